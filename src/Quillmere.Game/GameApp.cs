@@ -1,0 +1,6 @@
+namespace Quillmere.Game;
+
+public static class GameApp
+{
+    public const string Title = "Quillmere";
+}

@@ -1,0 +1,5 @@
+namespace Quillmere.Testing;
+
+public sealed partial class Harness
+{
+}
