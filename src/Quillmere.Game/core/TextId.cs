@@ -1,0 +1,19 @@
+namespace Quillmere.Game;
+
+/// <summary>Names for the ids of "text.csv". Each subsystem adds its own in a file of its own.</summary>
+public static partial class TextId
+{
+    public const int Cancel = 1042;
+    public const int Ok = 1043;
+    public const int LoginFailed = 1120;
+
+    public const int ProfileTitle = 2000;
+    public const int ProfileExplanation = 2001;
+    public const int ProfileName = 2002;
+    public const int ProfilePassphrase = 2003;
+    public const int ProfileWarning = 2004;
+    public const int ProfileSignIn = 2005;
+    public const int ProfileNameMissing = 2006;
+    public const int ProfilePassphraseShort = 2007;
+    public const int LinkCopied = 2008;
+}

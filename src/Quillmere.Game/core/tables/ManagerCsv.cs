@@ -1,0 +1,76 @@
+using System.Text;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The base of every table. A file holds two header rows and then data rows; blank and comment rows may stand anywhere.
+/// A manager supplies <see cref="Clear"/> and <see cref="AddRow"/>.
+/// </summary>
+public abstract class ManagerCsv
+{
+    public const int HeaderRows = 2;
+
+    /// <summary>The table has been parsed to its end.</summary>
+    public bool inited { get; set; }
+
+    /// <summary>Header rows still to be skipped.</summary>
+    public int skipNumber { get; set; } = HeaderRows;
+
+    /// <summary>How many data rows the last parse stored.</summary>
+    public int RowCount { get; private set; }
+
+    /// <summary>Parses the table unless that is done. A bad row throws a <see cref="FormatException"/>; the rows before it stay.</summary>
+    public void Init(byte[] file, string source_encoding)
+    {
+        if (inited)
+        {
+            return;
+        }
+
+        Clear();
+        RowCount = 0;
+        using var reader = new CsvReader(new MemoryStream(file), Encoding.GetEncoding(source_encoding));
+        foreach (var fields in reader.RowEnumerator.Where(fields => !CsvReader.IsComment(fields)))
+        {
+            if (skipNumber > 0)
+            {
+                skipNumber--;
+            }
+            else
+            {
+                Store(fields, reader.RowIndex);
+            }
+        }
+
+        inited = true;
+    }
+
+    /// <summary>Parses UTF-8 bytes in place of whatever the table held.</summary>
+    public void Reload(byte[] file)
+    {
+        skipNumber = HeaderRows;
+        inited = false;
+        Init(file, "UTF-8");
+    }
+
+    public bool LoadFinished() => inited;
+
+    /// <summary>Forgets the rows of an earlier parse.</summary>
+    protected abstract void Clear();
+
+    /// <summary>Stores one data row; throws when it is unusable.</summary>
+    protected abstract void AddRow(CsvRow row);
+
+    private void Store(string[] fields, long rowNumber)
+    {
+        try
+        {
+            AddRow(new CsvRow(fields));
+            RowCount++;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
+        {
+            throw new FormatException($"row {rowNumber}: {error.Message}", error);
+        }
+    }
+}

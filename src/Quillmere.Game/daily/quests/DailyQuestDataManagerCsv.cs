@@ -1,0 +1,16 @@
+namespace Quillmere.Game;
+
+/// <summary>The table "daily quest.csv".</summary>
+// PENDING(daily)
+public sealed class DailyQuestDataManagerCsv : ManagerCsv
+{
+    public static DailyQuestDataManagerCsv instance { get; } = new();
+
+    protected override void Clear()
+    {
+    }
+
+    protected override void AddRow(CsvRow row)
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quillmere.Game;
+
+/// <summary>The table "event.csv".</summary>
+// PENDING(events)
+public sealed class EventDataManagerCsv : ManagerCsv
+{
+    public static EventDataManagerCsv instance { get; } = new();
+
+    protected override void Clear()
+    {
+    }
+
+    protected override void AddRow(CsvRow row)
+    {
+    }
+}
