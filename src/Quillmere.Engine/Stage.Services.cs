@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Quillmere.Engine;
+
+public sealed partial class Stage
+{
+    private readonly ConcurrentQueue<Action> arrivals = new();
+
+    public StageOptions Options { get; private set; } = null!;
+
+    public Mixer Audio { get; } = new();
+
+    /// <summary>Set when the game asks its host to close it.</summary>
+    public bool QuitRequested { get; set; }
+
+    /// <summary>Whether an HTTP call is still waiting for its answer.</summary>
+    public bool HasOpenCalls => OpenCalls.Count > 0;
+
+    internal PreferenceStore Preferences { get; private set; } = null!;
+
+    internal Random Dice { get; private set; } = null!;
+
+    internal List<HttpCall> OpenCalls { get; } = [];
+
+    /// <summary>Runs an action on the main thread in a later step. Any thread may call this.</summary>
+    public void Post(Action action) => arrivals.Enqueue(action);
+
+    private void OpenServices(StageOptions options)
+    {
+        Options = options;
+        Dice = new Random(options.Seed);
+        Preferences = new PreferenceStore(options.DataDirectory);
+    }
+
+    private void DeliverArrivals()
+    {
+        // Counted first: what a handler posts waits for the next step.
+        for (var left = arrivals.Count; left > 0 && arrivals.TryDequeue(out var arrival); left--)
+        {
+            try
+            {
+                arrival();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        OpenCalls.RemoveAll(call => call.IsDone);
+        OpenCalls.ForEach(call => call.CheckDeadline());
+    }
+
+    private void AfterStep()
+    {
+        Preferences.SaveIfDue(RealTime);
+        Audio.ForgetFinished(RealTime);
+    }
+
+    private void CloseServices()
+    {
+        OpenCalls.ForEach(call => call.Abort());
+        OpenCalls.Clear();
+        arrivals.Clear();
+        Preferences.Dispose();
+    }
+}

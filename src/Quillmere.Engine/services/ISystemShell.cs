@@ -1,0 +1,17 @@
+namespace Quillmere.Engine;
+
+/// <summary>What the game asks of the desktop around it.</summary>
+public interface ISystemShell
+{
+    string Clipboard { get; set; }
+
+    void OpenUrl(string url);
+
+    void Notify(string title, string message);
+
+    /// <summary>Turns typing on while a text field has the focus.</summary>
+    void SetTextInput(bool on);
+
+    /// <summary>Facts about the window, the display and the renderer, by name.</summary>
+    IReadOnlyDictionary<string, string> Describe();
+}

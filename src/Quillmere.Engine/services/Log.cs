@@ -1,0 +1,49 @@
+namespace Quillmere.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+public sealed record LogEntry(LogKind Kind, string Text, string Stack)
+{
+    public bool IsFailure => Kind is LogKind.Error or LogKind.Exception;
+}
+
+/// <summary>The log of the whole process. Any thread may write, and subscribers are called on the thread that wrote.</summary>
+public static class Log
+{
+    private static volatile bool enabled = true;
+
+    public static event Action<LogEntry>? Message;
+
+    /// <summary>Gates information and warnings. Errors and exceptions always get through.</summary>
+    public static bool Enabled
+    {
+        get => enabled;
+        set => enabled = value;
+    }
+
+    public static void Info(string text) => Note(LogKind.Info, text);
+
+    public static void Warn(string text) => Note(LogKind.Warning, text);
+
+    public static void Error(string text) => Message?.Invoke(new LogEntry(LogKind.Error, text, Environment.StackTrace));
+
+    public static void Exception(Exception exception, string? context = null)
+    {
+        var text = $"{exception.GetType().Name}: {exception.Message}";
+        Message?.Invoke(new LogEntry(LogKind.Exception, context == null ? text : $"{context}: {text}", exception.ToString()));
+    }
+
+    private static void Note(LogKind kind, string text)
+    {
+        if (enabled)
+        {
+            Message?.Invoke(new LogEntry(kind, text, ""));
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Quillmere.Engine;
+
+/// <summary>The preferences on disk: the current file, the one before it, and the lock that keeps a second game out.</summary>
+public sealed class PreferenceFile : IDisposable
+{
+    public const string Name = "preferences.json";
+    public const string PreviousName = "preferences.previous.json";
+    public const string TemporaryName = "preferences.tmp";
+
+    private readonly string folder;
+    private readonly FileStream folderLock;
+
+    /// <exception cref="DataFolderException">The folder cannot be written, or another game has it.</exception>
+    public PreferenceFile(string folder)
+    {
+        this.folder = folder;
+        var lockPath = Path.Combine(folder, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DataFolderException($"The data folder {folder} cannot be written: {exception.Message}", exception);
+        }
+
+        try
+        {
+            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            var reason = exception is IOException ? "is in use by another copy of the game." : $"cannot be written: {exception.Message}";
+            throw new DataFolderException($"The data folder {folder} {reason}", exception);
+        }
+    }
+
+    /// <summary>The newest values that can be read. A damaged file is renamed, never overwritten.</summary>
+    /// <exception cref="DataFolderException">A file is there but may not be read.</exception>
+    public Dictionary<string, string> Load()
+    {
+        try
+        {
+            return LoadOrSetAside(Name) ?? LoadOrSetAside(PreviousName) ?? [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"The saved game in {folder} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Whenever this is interrupted, one of the two files is whole.</summary>
+    public void Save(IEnumerable<KeyValuePair<string, string>> values)
+    {
+        var temporary = Path.Combine(folder, TemporaryName);
+        using (var stream = File.Create(temporary))
+        {
+            Write(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+
+        var current = Path.Combine(folder, Name);
+        if (File.Exists(current))
+        {
+            File.Replace(temporary, current, Path.Combine(folder, PreviousName));
+        }
+        else
+        {
+            File.Move(temporary, current);
+        }
+    }
+
+    public void Dispose() => folderLock.Dispose();
+
+    private static void Write(Stream stream, IEnumerable<KeyValuePair<string, string>> values)
+    {
+        using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            writer.WriteString(key, value);
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private Dictionary<string, string>? LoadOrSetAside(string name)
+    {
+        var path = Path.Combine(folder, name);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(free => !File.Exists(free));
+            File.Move(path, aside);
+            Log.Error($"{path} is damaged and was set aside as {Path.GetFileName(aside)}. The save before it is used, if there is one.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Quillmere.Engine;
+
+/// <summary>The player's saved values. A change reaches the disk within a second, whether or not it is flushed.</summary>
+public static class Prefs
+{
+    private static PreferenceStore Store => Stage.Current.Preferences;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static bool Has(string key) => Store.Get(key) != null;
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Saves when this step ends, so that the file never holds half of a step's changes.</summary>
+    public static void Flush() => Store.Flush();
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Quillmere.Engine;
+
+/// <summary>Addresses, links and cipher values: the host's overrides, then <c>QUILLMERE_NAME</c>, then <c>assets/settings.json</c>.</summary>
+public static class Settings
+{
+    private static readonly Lazy<Dictionary<string, string>> Stored = new(Load);
+
+    /// <summary>The setting's value, or "" when it has none.</summary>
+    public static string Get(string name) =>
+        Stage.Current?.Options?.SettingOverrides.GetValueOrDefault(name)
+        ?? Environment.GetEnvironmentVariable($"QUILLMERE_{name.ToUpperInvariant()}")
+        ?? Stored.Value.GetValueOrDefault(name)
+        ?? "";
+
+    /// <summary>Reads the file now, so that a host can report a damaged one before anything depends on it.</summary>
+    /// <exception cref="InvalidDataException">The file is not a JSON object of texts.</exception>
+    public static void Check() => _ = Stored.Value;
+
+    private static Dictionary<string, string> Load()
+    {
+        var path = Path.Combine(AssetFolder.Root, "settings.json");
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quillmere.Engine;
+
+/// <summary>Requests from the main thread. Each is answered there in a later step, even when it fails at once.</summary>
+public static class Http
+{
+    /// <summary>A time-out of 0 waits for ever.</summary>
+    public const double DefaultTimeout = 30;
+
+    public static HttpCall PostForm(
+        string url, IEnumerable<KeyValuePair<string, string>> fields, Action<HttpResult>? done = null, double timeoutSeconds = DefaultTimeout)
+    {
+        var call = new HttpCall(done, timeoutSeconds);
+        Send(call, url, address => new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) });
+        return call;
+    }
+
+    /// <summary>Fetches an <c>http</c>, <c>https</c> or <c>file</c> address. Check one that came from outside with <see cref="IsWebAddress"/>.</summary>
+    public static HttpCall Get(
+        string url,
+        Action<HttpResult>? done = null,
+        IEnumerable<KeyValuePair<string, string>>? headers = null,
+        double timeoutSeconds = DefaultTimeout)
+    {
+        var call = new HttpCall(done, timeoutSeconds);
+        if (url.StartsWith("file://", StringComparison.OrdinalIgnoreCase) && Uri.TryCreate(url, UriKind.Absolute, out var file))
+        {
+            call.Answer(ReadFile(file.LocalPath));
+            return call;
+        }
+
+        Send(call, url, address =>
+        {
+            var request = new HttpRequestMessage(HttpMethod.Get, address);
+            foreach (var (name, value) in headers ?? [])
+            {
+                request.Headers.Add(name, value);
+            }
+
+            return request;
+        });
+        return call;
+    }
+
+    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private static void Send(HttpCall call, string url, Func<Uri, HttpRequestMessage> create)
+    {
+        if (IsWebAddress(url))
+        {
+            Stage.Current.Options.Transport.Send(create(new Uri(url)), call.Cancellation, call.Answer);
+        }
+        else
+        {
+            call.Answer(HttpResult.Failed($"Not a web address: \"{url}\""));
+        }
+    }
+
+    private static HttpResult ReadFile(string path)
+    {
+        try
+        {
+            return new HttpResult { Status = 200, Bytes = File.ReadAllBytes(path) };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return HttpResult.Failed(exception.Message);
+        }
+    }
+}
