@@ -1,0 +1,130 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Game;
+
+/// <summary>
+/// The client of the account server. Commands go out one at a time, in the order given, and are never repeated.
+/// After a failure the queue stands still until the next command is given or the queue is reset.
+/// </summary>
+public static partial class NetMill
+{
+    /// <summary>A command that has no answer after this many seconds fails like one that could not be sent.</summary>
+    public const double CommandTimeout = 15;
+
+    private static readonly Queue<NetPackage> sendQueue = new();
+    private static readonly Dictionary<string, CommandCallback?> defaultCallbacks = [];
+
+    /// <summary>The transfer of the queue's head; it stays set while the callbacks of its reply run.</summary>
+    private static HttpCall? inFlight;
+
+    /// <summary>Gets the reply, or null when the request failed. The result is not used.</summary>
+    public delegate bool CommandCallback(JsonNode? data);
+
+    /// <summary>Queues a command, such as "login". The callbacks run in a later step, in the order given.</summary>
+    public static void Send(string command, JsonObject request, params CommandCallback[] callbacks)
+    {
+        sendQueue.Enqueue(new NetPackage(command, request.ToJsonString(), callbacks));
+        if (inFlight == null)
+        {
+            SendHead();
+        }
+    }
+
+    /// <summary>Abandons the command in flight and drops those that wait. None of their callbacks runs.</summary>
+    public static void ResetSendQueue()
+    {
+        inFlight?.Abort();
+        inFlight = null;
+        sendQueue.Clear();
+    }
+
+    /// <summary>Listens for every failure of one kind: <see cref="ProtoKeys.NetworkError"/> or <see cref="ProtoKeys.DataError"/>.</summary>
+    public static void RegisterDefaultCallback(string name, CommandCallback callback) =>
+        defaultCallbacks[name] = defaultCallbacks.GetValueOrDefault(name) + callback;
+
+    public static void UnregisterDefaultCallback(string name, CommandCallback callback) =>
+        defaultCallbacks[name] = defaultCallbacks.GetValueOrDefault(name) - callback;
+
+    public static bool IsError(JsonNode? data) =>
+        data is not JsonObject reply || reply.ContainsKey(ProtoKeys.ErrorMessage) || reply.ContainsKey(ProtoKeys.ErrorNumber);
+
+    public static string ParseErrorMsg(JsonNode? data) =>
+        data.GetText(ProtoKeys.ErrorMessage) ?? (data.Get(ProtoKeys.ErrorNumber) != null ? "" : "Unknown");
+
+    /// <summary>True for a reply that is an object and no refusal.</summary>
+    public static bool IsAccepted([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] JsonNode? data) =>
+        data is JsonObject reply && (!reply.ContainsKey(ProtoKeys.ErrorCode) || reply.GetInt(ProtoKeys.ErrorCode) == 0);
+
+    private static void SendHead()
+    {
+        if (!sendQueue.TryPeek(out var package))
+        {
+            inFlight = null;
+            return;
+        }
+
+        // The request itself stays out of the log: it holds the account id, which is the player's only credential.
+        Log.Info("Send " + package.Command);
+        KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", Sign(package.Data))];
+        inFlight = Http.PostForm(Settings.Get("AccountServer") + package.Command, form, result => Receive(package, result), CommandTimeout);
+    }
+
+    private static void Receive(NetPackage package, HttpResult result)
+    {
+        sendQueue.Dequeue();
+        if (result.Error != null)
+        {
+            Log.Warn($"{package.Command} error:{result.Error}");
+            var error = new JsonObject { [ProtoKeys.Error] = ProtoKeys.NetworkError, [ProtoKeys.ErrorMessage] = result.Error };
+            Fail(package, ProtoKeys.NetworkError, error);
+        }
+        else if (Json.TryParse(result.Text) is not { } reply)
+        {
+            Log.Warn($"{package.Command}: the reply is not JSON (status {result.Status}, {result.Bytes.Length} bytes)");
+            Fail(package, ProtoKeys.DataError, null);
+        }
+        else
+        {
+            var call = inFlight;
+            Deliver(package.Callbacks, reply);
+
+            // A callback may have reset the queue, and even have started it again.
+            if (inFlight == call)
+            {
+                SendHead();
+            }
+        }
+    }
+
+    private static void Fail(NetPackage package, string errorName, JsonNode? error)
+    {
+        inFlight = null;
+        if (defaultCallbacks.GetValueOrDefault(errorName) is { } listener)
+        {
+            Deliver([listener], error);
+        }
+
+        Deliver(package.Callbacks, null);
+    }
+
+    private static void Deliver(CommandCallback[] callbacks, JsonNode? reply)
+    {
+        foreach (var callback in callbacks)
+        {
+            try
+            {
+                callback(reply);
+            }
+            catch (Exception exception)
+            {
+                // One faulty handler must not block the queue.
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    // PENDING(core): WordGlobal.GetCrcHash
+    private static string Sign(string data) => data;
+
+    private sealed record NetPackage(string Command, string Data, CommandCallback[] Callbacks);
+}
