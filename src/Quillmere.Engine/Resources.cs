@@ -1,0 +1,31 @@
+using System.Collections.Concurrent;
+
+namespace Quillmere.Engine;
+
+/// <summary>What ships with the game, by resource path without extension: "Image/Icon/coin". A path with no file gives null.</summary>
+public static class Resources
+{
+    private static readonly string[] PictureTypes = [".svg", ".png", ".jpg"];
+    private static readonly string[] TextTypes = [".csv", ".json", ".txt"];
+    private static readonly ConcurrentDictionary<string, Sprite?> Sprites = new();
+    private static readonly ConcurrentDictionary<string, Sound?> Sounds = new();
+
+    public static Sprite? LoadSprite(string path) =>
+        Sprites.GetOrAdd(path, static path => Locate(path, PictureTypes) is { } file ? Sprite.FromFile(path, file) : null);
+
+    public static Sound? LoadSound(string path) =>
+        Sounds.GetOrAdd(path, static path => Locate(path, ".wav") is { } file ? Sound.FromFile(Path.GetFileName(path), file) : null);
+
+    /// <summary>A table or another text resource; here the path may carry its extension.</summary>
+    public static byte[]? LoadBytes(string path) => Locate(path, ["", .. TextTypes]) is { } file ? File.ReadAllBytes(file) : null;
+
+    public static string? LoadText(string path) => Locate(path, ["", .. TextTypes]) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>Frees the pixels of every picture; those still in use are rasterised again.</summary>
+    public static void ReleaseUnused() => RasterCache.Clear();
+
+    // Paths can come from downloaded tables, so none may climb out of the folder.
+    private static string? Locate(string path, params string[] extensions) => path.Contains("..") || Path.IsPathRooted(path)
+        ? null
+        : extensions.Select(extension => Path.Combine(AssetFolder.Resources, path + extension)).FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>
+/// What a graphic paints with. The canvas is in the node's own units with the origin at its pivot, but with y downward,
+/// as the drawing library has it.
+/// </summary>
+/// <param name="Canvas">Where to draw.</param>
+/// <param name="Rect">The node's rectangle.</param>
+/// <param name="Opacity">That of the node and its ancestors; the graphic's own colour is not in it.</param>
+/// <param name="Density">Device pixels per unit, for choosing a picture's resolution.</param>
+public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float Opacity, float Density)
+{
+    private static readonly SKPaint Shared = new();
+
+    /// <summary>The one shared paint, reset to a smooth fill of this colour at the context's opacity.</summary>
+    public SKPaint Fill(Color color)
+    {
+        Shared.Reset();
+        Shared.IsAntialias = true;
+        Shared.Color = color.ToSkia(Opacity);
+        return Shared;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        return paint;
+    }
+}
+
+internal static class Painter
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    public static void Paint(DrawList list, SKCanvas canvas, SKRect viewport)
+    {
+        var density = viewport.Width / Canvas.Width;
+        var toDevice = Matrix3x2.CreateScale(density, -viewport.Height / Canvas.Height) * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
+        var outside = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear(new SKColor(0x27, 0x36, 0x4f));
+        var unclipped = canvas.Save();
+        var clip = DrawList.NoClip;
+        foreach (ref readonly var entry in list.Entries)
+        {
+            if (!entry.IsPainted)
+            {
+                continue;
+            }
+
+            if (entry.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(list, clip = entry.Clip, canvas, toDevice);
+            }
+
+            // A node that is popping in is drawn from the picture of its resting size.
+            var zoom = Math.Max(1, new Vector2(entry.Matrix.M11, entry.Matrix.M12).Length());
+            canvas.SetMatrix(ToSkia(FlipY * entry.PaintMatrix * toDevice));
+            var context = new PaintContext(canvas, PaintRect(entry.Node), entry.Opacity, density * zoom);
+            Guard.Run(static job => job.Graphic.Paint(job.Context), (Graphic: (Graphic)entry.Node, Context: context));
+        }
+
+        canvas.RestoreToCount(outside);
+        RasterCache.Trim();
+    }
+
+    private static void ApplyClip(DrawList list, int index, SKCanvas canvas, Matrix3x2 toDevice)
+    {
+        for (; index != DrawList.NoClip; index = list.Clip(index).Outer)
+        {
+            var (node, matrix, _) = list.Clip(index);
+            canvas.SetMatrix(ToSkia(FlipY * matrix * toDevice));
+            if (node.ClipRadius > 0)
+            {
+                using var shape = new SKRoundRect(PaintRect(node), node.ClipRadius);
+                canvas.ClipRoundRect(shape, antialias: true);
+            }
+            else
+            {
+                canvas.ClipRect(PaintRect(node));
+            }
+        }
+    }
+
+    private static SKRect PaintRect(Node node)
+    {
+        var (min, max) = node.LocalRect;
+        return new(min.X, -max.Y, max.X, -min.Y);
+    }
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>The pixels of the sprites, one picture per size in use. Beyond a budget, those unused for longest go.</summary>
+internal static class RasterCache
+{
+    private const long BudgetBytes = 24 << 20;
+
+    private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+    private static long _bytes;
+    private static long _paint;
+
+    public static SKImage Get(Sprite sprite, float scale)
+    {
+        if (!Rasters.TryGetValue(sprite, out var rasters))
+        {
+            Rasters[sprite] = rasters = [];
+        }
+
+        foreach (var raster in rasters)
+        {
+            if (raster.Scale >= scale * 0.98f && raster.Scale <= scale * 1.3f)
+            {
+                raster.LastUse = _paint;
+                return raster.Image;
+            }
+        }
+
+        // A second size means that the picture is changing size, so leave it room to grow.
+        scale = rasters.Count == 0 ? scale : sprite.LimitScale(scale * 1.15f);
+        var image = sprite.Rasterise(scale);
+        rasters.Add(new(scale, image) { LastUse = _paint });
+        _bytes += image.Info.BytesSize;
+        return image;
+    }
+
+    /// <summary>Called after each paint. What that paint used always stays.</summary>
+    public static void Trim()
+    {
+        if (_bytes > BudgetBytes)
+        {
+            var unused = Rasters.SelectMany(pair => pair.Value.Select(raster => (pair.Key, raster)))
+                .Where(pair => pair.raster.LastUse < _paint).OrderBy(pair => pair.raster.LastUse).ToList();
+            foreach (var (sprite, raster) in unused.TakeWhile(_ => _bytes > BudgetBytes * 3 / 4))
+            {
+                Drop(sprite, raster);
+            }
+        }
+
+        _paint++;
+    }
+
+    public static void Clear()
+    {
+        foreach (var (sprite, rasters) in Rasters.ToList())
+        {
+            rasters.ToList().ForEach(raster => Drop(sprite, raster));
+        }
+    }
+
+    private static void Drop(Sprite sprite, Raster raster)
+    {
+        _bytes -= raster.Image.Info.BytesSize;
+        raster.Image.Dispose();
+        Rasters[sprite].Remove(raster);
+        if (Rasters[sprite].Count == 0)
+        {
+            Rasters.Remove(sprite);
+        }
+    }
+
+    private sealed class Raster(float scale, SKImage image)
+    {
+        public float Scale => scale;
+        public SKImage Image => image;
+        public long LastUse { get; set; }
+    }
+}

@@ -1,0 +1,141 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quillmere.Engine;
+
+/// <summary>A picture of any resolution: SVG, PNG, JPG or drawn by code. It is decoded when first needed.</summary>
+public sealed class Sprite
+{
+    private const float MaxRasterSide = 4096;
+    private const float BlurredSide = 160;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly Lazy<Source> _source;
+
+    private Sprite(string name, Func<Source> load) => (Name, _source) = (name, new(load));
+
+    /// <summary>What an undecodable picture becomes: 8 x 8 and transparent.</summary>
+    public static Sprite Placeholder { get; } = new("placeholder", () => Source.Broken);
+
+    public string Name { get; }
+
+    /// <summary>The natural size: pixels for a bitmap, units for the others.</summary>
+    public Vector2 Size => _source.Value.Size;
+
+    /// <summary>A small, heavily blurred copy, cheap to stretch over a screen.</summary>
+    public Sprite Blurred => field ??= new(Name + " blurred", () => new(Size, DrawBlurred, BlurredSide / Math.Max(Size.X, Size.Y)));
+
+    public static Sprite FromFile(string name, string file) => new(name, () => Decode(name, File.ReadAllBytes(file)));
+
+    public static Sprite FromBytes(string name, byte[] bytes) => new(name, () => Decode(name, bytes));
+
+    /// <summary>A picture painted by code, y downward from its top left corner.</summary>
+    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) => new(name, () => new(new(width, height), draw));
+
+    /// <summary>A part of the picture, from its top left corner, clamped to it.</summary>
+    public Sprite Cropped(float left, float top, float width, float height) => new(Name, () =>
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Min(new(width, height), Size - new Vector2(left, top)));
+        return _source.Value with
+        {
+            Size = size,
+            Draw = canvas =>
+            {
+                canvas.Translate(-left, -top);
+                _source.Value.Draw(canvas);
+            },
+        };
+    });
+
+    /// <summary>The picture cut to the shape of another, which is stretched over it.</summary>
+    public Sprite Masked(Sprite mask) => new(Name, () => _source.Value with
+    {
+        Draw = canvas =>
+        {
+            canvas.Save();
+            _source.Value.Draw(canvas);
+            canvas.Restore();
+            using var keepInside = new SKPaint { BlendMode = SKBlendMode.DstIn };
+            canvas.SaveLayer(keepInside);
+            canvas.Scale(Size.X / mask.Size.X, Size.Y / mask.Size.Y);
+            mask._source.Value.Draw(canvas);
+            canvas.Restore();
+        },
+        IsOpaque = false,
+    });
+
+    /// <summary>Pixels for drawing at this many device pixels per natural unit. The cache owns them: do not keep or dispose them.</summary>
+    public SKImage Raster(float scale) => RasterCache.Get(this, LimitScale(scale));
+
+    public override string ToString() => Name;
+
+    internal float LimitScale(float scale) => Math.Min(Math.Max(scale, 0.02f), Math.Min(_source.Value.MaxScale, MaxRasterSide / Math.Max(Size.X, Size.Y)));
+
+    internal SKImage Rasterise(float scale)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        var alpha = _source.Value.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        _source.Value.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private static Source Decode(string name, byte[] bytes)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        if (codec is null)
+        {
+            return DecodeSvg(name, bytes);
+        }
+
+        var size = new Vector2(codec.Info.Width, codec.Info.Height);
+        return new(size, canvas => DrawBitmap(canvas, bytes, size), MaxScale: 1, IsOpaque: codec.Info.IsOpaque);
+    }
+
+    private static Source DecodeSvg(string name, byte[] bytes)
+    {
+        try
+        {
+            if (bytes.AsSpan().IndexOf("<svg"u8) >= 0 && new SKSvg() is var svg && svg.Load(new MemoryStream(bytes)) is { } picture)
+            {
+                return new(new(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture));
+            }
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Warn($"The picture {name} is not sound SVG: {exception.Message}");
+        }
+
+        return Source.Broken;
+    }
+
+    /// <summary>Only the encoded bytes are kept. A JPG decodes straight to about the size wanted, which is far quicker.</summary>
+    private static void DrawBitmap(SKCanvas canvas, byte[] bytes, Vector2 size)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        var decoded = codec.GetScaledDimensions(Math.Min(1, MathF.Ceiling(canvas.TotalMatrix.ScaleX * 8 - 0.01f) / 8));
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(decoded.Width, decoded.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (bitmap is not null)
+        {
+            bitmap.SetImmutable();
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+        }
+    }
+
+    private void DrawBlurred(SKCanvas canvas)
+    {
+        var sigma = Math.Max(Size.X, Size.Y) / 70;
+        var bounds = SKRect.Create(Size.X, Size.Y);
+        using var sharp = Rasterise(LimitScale(canvas.TotalMatrix.ScaleX));
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, bounds);
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.DrawImage(sharp, bounds, Smooth, paint);
+    }
+
+    private sealed record Source(Vector2 Size, Action<SKCanvas> Draw, float MaxScale = float.MaxValue, bool IsOpaque = false)
+    {
+        public static readonly Source Broken = new(new(8, 8), static _ => { }, MaxScale: 1);
+    }
+}

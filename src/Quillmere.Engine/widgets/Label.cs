@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>
+/// Text. A side of size 0 follows the text. With a width it wraps, and with <see cref="BestFit"/> it shrinks until it
+/// fits its rectangle.
+/// </summary>
+public class Label : Graphic
+{
+    private TextLayout? _layout;
+    private Vector2 _laidOutFor;
+    private List<(SKTextBlob Blob, Color? Color)>? _runs;
+    private bool _hasBeenInScene;
+
+    public Label(string text = "", float fontSize = 32) => (Text, FontSize) = (text, fontSize);
+
+    public string Text
+    {
+        get;
+        set
+        {
+            HasLayoutText = !_hasBeenInScene;
+            Restyle(ref field, value ?? "");
+        }
+    } = "";
+
+    /// <summary>Whether the text is still the one that the layout gave it, rather than a live value.</summary>
+    public bool HasLayoutText { get; private set; }
+
+    public float FontSize { get; set => Restyle(ref field, value); }
+    public bool Wraps { get; set => Restyle(ref field, value); } = true;
+    public bool BestFit { get; set => Restyle(ref field, value); } = true;
+    public float MinFontSize { get; set => Restyle(ref field, value); } = 20;
+    public float LineSpacing { get; set => Restyle(ref field, value); } = 1;
+
+    /// <summary>Reads &lt;color=#rrggbb&gt; and &lt;size=n&gt; tags. Never for text from a server or a player.</summary>
+    public bool Markup { get; set => Restyle(ref field, value); }
+
+    /// <summary>Where the text sits in its rectangle, as an <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => Restyle(ref field, value); } = Anchor.Center;
+
+    public float Outline { get; set => Set(ref field, value); }
+    public Color OutlineColor { get; set => Set(ref field, value); } = Color.Black;
+
+    /// <summary>How far below the text its shadow lies; 0 for none.</summary>
+    public float Shadow { get; set => Set(ref field, value); }
+
+    public Color ShadowColor { get; set => Set(ref field, value); } = new(0, 0, 0, 0.22f);
+
+    /// <summary>The size of the text as it is laid out.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    public int LineCount => Layout.LineCount;
+    public float LineHeight => FontSize * TextLayout.LineHeight;
+
+    /// <summary>Whether the text sticks out of its rectangle even at the smallest size allowed.</summary>
+    public bool Overflows => !Fits(Layout, GivenSize);
+
+    private TextLayout Layout => _layout is not null && _laidOutFor == GivenSize ? _layout : LayOut();
+
+    /// <summary>The top left corner of the text block, in the node's own space.</summary>
+    private Vector2 Origin => LocalRect.Min + (Size - TextSize) * Alignment + new Vector2(0, TextSize.Y);
+
+    /// <summary>The top left corner of the character at an index, in the node's own space.</summary>
+    public Vector2 CharacterPosition(int index) => Origin + Layout.CaretAt(index, Alignment.X) * new Vector2(1, -1);
+
+    protected internal override void Paint(PaintContext context)
+    {
+        var origin = Origin;
+        _runs ??= Layout.Shape(Alignment.X);
+        var faded = context with { Opacity = context.Opacity * Alpha };
+        if (Shadow > 0)
+        {
+            PaintRuns(context.Canvas, origin.WithY(origin.Y - Shadow), Outline > 0 ? faded.Stroke(ShadowColor, Outline * 2) : faded.Fill(ShadowColor));
+        }
+
+        if (Outline > 0)
+        {
+            PaintRuns(context.Canvas, origin, faded.Stroke(OutlineColor, Outline * 2));
+        }
+
+        foreach (var (blob, color) in _runs)
+        {
+            context.Canvas.DrawText(blob, origin.X, -origin.Y, faded.Fill(color ?? Color.WithAlpha(1)));
+        }
+    }
+
+    protected override Vector2 Measure(Vector2 given) =>
+        given is { X: > 0, Y: > 0 } ? given : new(given.X > 0 ? given.X : TextSize.X, given.Y > 0 ? given.Y : TextSize.Y);
+
+    protected override void OnDestroyed() => DropRuns();
+
+    private protected override void OnEnteredScene() => _hasBeenInScene = true;
+
+    // A line's box is taller than its ink, so the height may be exceeded by the spare space above and below.
+    private bool Fits(TextLayout layout, Vector2 room) =>
+        (room.X <= 0 || layout.Size.X <= room.X + 0.5f) && (room.Y <= 0 || layout.Size.Y <= room.Y + FontSize * (TextLayout.LineHeight - 1) + 0.5f);
+
+    private TextLayout LayOut()
+    {
+        DropRuns();
+        var room = _laidOutFor = GivenSize;
+        _layout = new(Text, FontSize, Markup);
+        for (var size = FontSize; ; size = Math.Max(MinFontSize, size - Math.Max(1, size / 24)))
+        {
+            _layout.Flow(Wraps && room.X > 0 ? room.X : float.MaxValue, size / FontSize, LineSpacing);
+            if (!BestFit || size <= MinFontSize || (Fits(_layout, room) && !_layout.BreaksAWord))
+            {
+                return _layout;
+            }
+        }
+    }
+
+    private void PaintRuns(SKCanvas canvas, Vector2 origin, SKPaint paint)
+    {
+        foreach (var (blob, _) in _runs!)
+        {
+            canvas.DrawText(blob, origin.X, -origin.Y, paint);
+        }
+    }
+
+    private void DropRuns()
+    {
+        _runs?.ForEach(static run => run.Blob.Dispose());
+        _runs = null;
+    }
+
+    private void Restyle<T>(ref T storage, T value)
+    {
+        if (Set(ref storage, value))
+        {
+            _layout = null;
+            OnResized();
+        }
+    }
+}
+
+public static class LabelExtensions
+{
+    extension(Label label)
+    {
+        /// <summary>Aligns the text and moves the pivot to the same place, so that <c>At</c> names that edge.</summary>
+        public Label Aligned(Vector2 anchor) => label.Configured(self => self.Alignment = self.Pivot = anchor);
+
+        public Label Outlined(float width, Color color) => label.Configured(self => (self.Outline, self.OutlineColor) = (width, color));
+
+        public Label Shadowed(float distance = 3) => label.Configured(self => self.Shadow = distance);
+
+        public Label WithMarkup() => label.Configured(self => self.Markup = true);
+
+        /// <summary>Shrinks rather than wraps.</summary>
+        public Label OnOneLine() => label.Configured(self => self.Wraps = false);
+    }
+}
