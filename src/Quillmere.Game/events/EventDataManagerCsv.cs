@@ -6,6 +6,8 @@ public sealed class EventDataManagerCsv : ManagerCsv
 {
     public static EventDataManagerCsv instance { get; } = new();
 
+    public int GetMinLevel(int type) => 6;
+
     protected override void Clear()
     {
     }

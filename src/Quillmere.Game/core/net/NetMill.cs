@@ -65,8 +65,8 @@ public static partial class NetMill
 
         // The request itself stays out of the log: it holds the account id, which is the player's only credential.
         Log.Info("Send " + package.Command);
-        KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", Sign(package.Data))];
-        inFlight = Http.PostForm(Settings.Get("AccountServer") + package.Command, form, result => Receive(package, result), CommandTimeout);
+        KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", WordGlobal.GetCrcHash(package.Data))];
+        inFlight = Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
     }
 
     private static void Receive(NetPackage package, HttpResult result)
@@ -122,9 +122,6 @@ public static partial class NetMill
             }
         }
     }
-
-    // PENDING(core): WordGlobal.GetCrcHash
-    private static string Sign(string data) => data;
 
     private sealed record NetPackage(string Command, string Data, CommandCallback[] Callbacks);
 }

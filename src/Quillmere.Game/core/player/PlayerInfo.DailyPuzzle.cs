@@ -1,0 +1,148 @@
+namespace Quillmere.Game;
+
+public sealed partial class PlayerInfo
+{
+    private const int NoPiece = -1;
+
+    private int curDailyDayId;
+    private DailyPuzzleDataItem? curDailyPuzzleItem;
+    private DailyPuzzleMonthDataItem? curDailyMonthItem;
+
+    /// <summary>The stars that each further piece of a month's picture costs.</summary>
+    public static IReadOnlyList<int> openPuzzleStarNum { get; } = [3, 4, 4, 5, 5, 6, 6, 8, 9];
+
+    /// <summary>Today as yyMMdd. It is fixed for the run, and never earlier than the time mark.</summary>
+    public int GetDailyDayId()
+    {
+        if (curDailyDayId < 1)
+        {
+            var now = Clock.Now;
+            var today = (now.Year % 2000 * 10000) + (now.Month * 100) + now.Day;
+            curDailyDayId = Math.Max(today, GetDailyPuTimeMarkData().DailyPuzzleLevel);
+        }
+
+        return curDailyDayId;
+    }
+
+    public int GetDailyMonthId() => GetDailyDayId() / 100;
+
+    public DailyPuzzleTimeMarkData GetDailyPuTimeMarkData() => puzzleTimeMark.Value;
+
+    public void SetDailyTimeMark()
+    {
+        puzzleTimeMark.Value.VersionCode = App.Version;
+        puzzleTimeMark.Value.DailyPuzzleLevel = GetDailyDayId();
+        if (WordGlobal.IsShowDailyPuzzleBtn)
+        {
+            puzzleTimeMark.Save();
+        }
+    }
+
+    public DailyPuzzleDataItem GetDailyPuzzleItem() => curDailyPuzzleItem ??= GetDailyPuzzleItemById(GetDailyDayId());
+
+    /// <summary>The stored result of a day, or a new one without stars.</summary>
+    public DailyPuzzleDataItem GetDailyPuzzleItemById(int id) =>
+        puzzleDays.Read().DailyPuzzleItemList.Find(day => day.ID == id) ?? new DailyPuzzleDataItem { ID = id };
+
+    public void ChangeDailyPuzzleItem(int starNum)
+    {
+        var today = GetDailyPuzzleItem();
+        today.Stars = starNum;
+        today.IsFinished = 1;
+        var days = puzzleDays.Read();
+        ReplaceOrAdd(days.DailyPuzzleItemList, today, day => day.ID == today.ID);
+        puzzleDays.Write(days);
+    }
+
+    public DailyPuzzleMonthDataItem GetDailyPuzzleMonthItem()
+    {
+        var id = GetDailyMonthId();
+        return curDailyMonthItem ??= puzzleMonths.Read().DailyPuzzleMonthList.Find(month => month.ID == id) ?? new() { ID = id };
+    }
+
+    public void ChangeDailyMonthItem(int starNum, List<int> puzzleList)
+    {
+        var month = GetDailyPuzzleMonthItem();
+        month.StarNum = starNum;
+        month.PuzzleList = puzzleList;
+        StoreMonth(month);
+    }
+
+    public void CHangeDailyMonthItemReward(bool isGot)
+    {
+        var month = GetDailyPuzzleMonthItem();
+        month.isGotReward = isGot;
+        StoreMonth(month);
+    }
+
+    public DailyPuzzleGetImageData GetDailyPuzzleImageData() => puzzlePictures.Value;
+
+    public void AddDailyImageData(int imageId)
+    {
+        ReplaceOrAdd(puzzlePictures.Value.ImageList, imageId, id => id == imageId);
+        puzzlePictures.Save();
+    }
+
+    public void SetDailyImageDataTutorial(int tutorial)
+    {
+        puzzlePictures.Value.Tutorial = tutorial;
+        puzzlePictures.Save();
+    }
+
+    /// <summary>Records today's finished puzzle, and awards one picture piece when the month's stars pay for it.</summary>
+    public void SavePuzzleResultData(int today_get_starNum)
+    {
+        ChangeDailyPuzzleItem(today_get_starNum);
+        var month = GetDailyPuzzleMonthItem();
+        var stars = month.StarNum + today_get_starNum;
+        var piece = PiecesPaidBy(stars) > month.PuzzleList.Count ? DrawMissingPiece(month.PuzzleList) : NoPiece;
+        DPCollectPicUIScript.NEW_PUZZLEIDX = piece;
+        if (piece != NoPiece)
+        {
+            month.PuzzleList.Add(piece);
+            if (month.PuzzleList.Count >= openPuzzleStarNum.Count)
+            {
+                AddDailyImageData(month.ID);
+            }
+        }
+
+        ChangeDailyMonthItem(stars, month.PuzzleList);
+    }
+
+    private static int PiecesPaidBy(int stars)
+    {
+        var pieces = 0;
+        while (pieces < openPuzzleStarNum.Count && stars >= openPuzzleStarNum[pieces])
+        {
+            stars -= openPuzzleStarNum[pieces++];
+        }
+
+        return pieces;
+    }
+
+    private static int DrawMissingPiece(List<int> owned)
+    {
+        var missing = Enumerable.Range(0, openPuzzleStarNum.Count).Except(owned).ToList();
+        return missing[Rng.Range(0, missing.Count)];
+    }
+
+    private static void ReplaceOrAdd<T>(List<T> list, T item, Predicate<T> isSame)
+    {
+        var index = list.FindIndex(isSame);
+        if (index < 0)
+        {
+            list.Add(item);
+        }
+        else
+        {
+            list[index] = item;
+        }
+    }
+
+    private void StoreMonth(DailyPuzzleMonthDataItem item)
+    {
+        var months = puzzleMonths.Read();
+        ReplaceOrAdd(months.DailyPuzzleMonthList, item, month => month.ID == item.ID);
+        puzzleMonths.Write(months);
+    }
+}

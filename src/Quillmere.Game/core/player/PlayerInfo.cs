@@ -1,0 +1,192 @@
+using System.Security.Cryptography;
+
+namespace Quillmere.Game;
+
+/// <summary>Everything that the game remembers about the player. Values go to the preferences as they are set.</summary>
+public sealed partial class PlayerInfo
+{
+    /// <summary>The <see cref="TutorialStep"/> of a player who has finished the tutorial.</summary>
+    public const int TutorialFinished = 999;
+
+    /// <summary>The level that unlocks the first-letter hint.</summary>
+    public const int FirstTipsUnlockLevel = 55;
+
+    public const int UUIDLength = 72;
+
+    private const string UUIDAlphabet = "0123456789abcdefghijklmnopqrstuvwxyz";
+    private const int BonusWordsPerReward = 5;
+    private const int FestivalEventType = 1;
+
+    private static PlayerInfo? instance;
+
+    private readonly PrefGroup secretBare = new("", encrypted: true);
+
+    public static PlayerInfo Instance => instance ??= new PlayerInfo();
+
+    /// <summary>Coins per bonus reward.</summary>
+    public int BonusGoldNumber => 5;
+
+    /// <summary><see cref="MaxPlayLevel"/> as it was at start-up.</summary>
+    public int LastPlayLevel { get; set; }
+
+    /// <summary>Asks the level screen to introduce the first-letter hint once.</summary>
+    public bool NeedTutorialFirstTips { get; set; }
+
+    /// <summary>Counters of this run only.</summary>
+    public Dictionary<string, int> TmpKeyValue { get; } = [];
+
+    /// <summary>The definitions fetched in this run, by word.</summary>
+    public Dictionary<string, WordInfo> WordInfoList { get; } = [];
+
+    /// <summary>The highest level reached.</summary>
+    public int MaxPlayLevel
+    {
+        get => secret.GetInt(fallback: 1);
+        set
+        {
+            secret.Set(value);
+            if (value >= 2)
+            {
+                LevelMapUIScript.Instance?.RefreshPointItemIcon(value - 1);
+            }
+
+            if (value >= FirstTipsUnlockLevel && FirstTipButtonUnlock == 0)
+            {
+                UnlockFirstTips();
+            }
+        }
+    }
+
+    /// <summary>The level to play next. It is never above <see cref="MaxPlayLevel"/>: setting it higher raises that.</summary>
+    public int CurrentLevel
+    {
+        get
+        {
+            if (secret.GetInt(fallback: 1) > MaxPlayLevel)
+            {
+                secret.Set(MaxPlayLevel);
+            }
+
+            return secret.GetInt(fallback: 1);
+        }
+        set
+        {
+            if (value > MaxPlayLevel)
+            {
+                ReachLevel(value);
+            }
+
+            secret.Set(value);
+        }
+    }
+
+    private static string NowStamp => WordGlobal.GetTimeStamp(Clock.Now);
+
+    public static PlayerInfo GetInstance() => Instance;
+
+    /// <summary>The id is the account's only credential, so it does not come from the game's seeded random source.</summary>
+    public static string CreateUUID(int len = UUIDLength) => RandomNumberGenerator.GetString(UUIDAlphabet, len);
+
+    /// <summary>The account id, made and stored on first need.</summary>
+    public string EnsureUUID()
+    {
+        if (UUID.Length == 0)
+        {
+            UUID = CreateUUID();
+        }
+
+        return UUID;
+    }
+
+    /// <summary>Drops the unfinished normal and daily levels, and this object with all that it has cached.</summary>
+    public void Restart()
+    {
+        GameSaveDatas = "";
+        DailyGameSaveDatas = "";
+        instance = null;
+        Prefs.Flush();
+    }
+
+    /// <summary>Stores a text encrypted.</summary>
+    public void SaveString(string key, string text) => secretBare.Set(text, key);
+
+    public string GetSaveString(string key) => secretBare.GetText(name: key);
+
+    public long GetSaveLong(string id, long defaultvalue) => secretBare.GetLong(defaultvalue, id);
+
+    public int GetTmpKeyValue(string key) => TmpKeyValue.GetValueOrDefault(key);
+
+    public void SetTmpKeyValue(string key, int value) => TmpKeyValue[key] = value;
+
+    public int GetApplicationVNum() =>
+        WordGlobal.VersionParts(App.Version) is [var major, var minor, var patch, ..] ? (major * 1000) + (minor * 100) + patch : 0;
+
+    /// <summary>Remembers the first rewarded video that the player has seen.</summary>
+    public void SetFirstTapAdStr(string str)
+    {
+        if (FirstTapAdStr.Length == 0)
+        {
+            FirstTapAdStr = str;
+        }
+    }
+
+    public long TipsCountBuffTimeLeft() => SecondsUntil(TipsCountBuffDateTime);
+
+    public long ClickTipsCountBuffTimeLeft() => SecondsUntil(ClickTipsCountBuffDateTime);
+
+    public long FirstTipsCountBuffTimeLeft() => SecondsUntil(FirstTipsCountBuffDateTime);
+
+    /// <summary>Turns the debug console on or off.</summary>
+    public void SetShowTestLog()
+    {
+        showTestLog = showTestLog == 0 ? 1 : 0;
+        ShowTestLog();
+    }
+
+    /// <summary>Opens or closes the debug console as <see cref="showTestLog"/> says.</summary>
+    public void ShowTestLog()
+    {
+        if (showTestLog <= 0)
+        {
+            TestLog.isDestroy = true;
+        }
+
+        // PENDING(screens): otherwise, unless "TestLog" exists, ResourceLoadManager.LoadUI("UI/TestLog") without a parent
+    }
+
+    private static long SecondsUntil(string stamp)
+    {
+        try
+        {
+            return (long)(WordGlobal.ConvertStringToDateTime(stamp) - Clock.Now).TotalSeconds;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentOutOfRangeException)
+        {
+            Log.Warn($"The stored time \"{stamp}\" is damaged; it counts as passed.");
+            return 0;
+        }
+    }
+
+    private void UnlockFirstTips()
+    {
+        FirstTipButtonUnlock = 1;
+        if (FirstTipsCount == 0)
+        {
+            FirstTipsCount = 1;
+        }
+    }
+
+    private void ReachLevel(int level)
+    {
+        var wasLocked = FirstTipButtonUnlock == 0;
+        MaxPlayLevel = level;
+        if (level == FirstTipsUnlockLevel)
+        {
+            NeedTutorialFirstTips |= wasLocked;
+        }
+        else if (level == EventDataManagerCsv.instance.GetMinLevel(FestivalEventType))
+        {
+            WordFaceBook.Instance.GetHuoDongData();
+        }
+    }
+}

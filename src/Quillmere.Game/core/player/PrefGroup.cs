@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+
+namespace Quillmere.Game;
+
+/// <summary>Typed preferences whose keys share a prefix. The rest of a key is the calling property's name unless one is given.</summary>
+public sealed class PrefGroup(string prefix, bool encrypted = false)
+{
+    private readonly Dictionary<string, string> keys = [];
+
+    // Screens read the coins and the level every frame. An entry counts only while the store still holds its cipher text.
+    private readonly Dictionary<string, (string Cipher, string Clear)> decrypted = [];
+
+    public string GetText(string fallback = "", [CallerMemberName] string name = "")
+    {
+        var key = KeyOf(name);
+        if (!encrypted)
+        {
+            return Prefs.GetString(key, fallback);
+        }
+
+        var clear = Decrypt(key, Prefs.GetString(key, ""));
+        return clear.Length == 0 ? fallback : clear;
+    }
+
+    public int GetInt(int fallback = 0, [CallerMemberName] string name = "") =>
+        encrypted ? unchecked((int)GetLong(fallback, name)) : Prefs.GetInt(KeyOf(name), fallback);
+
+    public long GetLong(long fallback = 0, [CallerMemberName] string name = "") =>
+        long.TryParse(GetText("", name), out var value) ? value : fallback;
+
+    /// <summary>Floats are never encrypted.</summary>
+    public float GetFloat([CallerMemberName] string name = "") => Prefs.GetFloat(KeyOf(name), 0);
+
+    public void Set(string? value, [CallerMemberName] string name = "")
+    {
+        var key = KeyOf(name);
+        var text = value ?? "";
+        if (encrypted)
+        {
+            decrypted[key] = (PBEWithMD5AndDESEncryption.EncryptTxt(text), text);
+            text = decrypted[key].Cipher;
+        }
+
+        Prefs.SetString(key, text);
+    }
+
+    public void Set(int value, [CallerMemberName] string name = "")
+    {
+        if (encrypted)
+        {
+            Set((long)value, name);
+        }
+        else
+        {
+            Prefs.SetInt(KeyOf(name), value);
+        }
+    }
+
+    public void Set(long value, [CallerMemberName] string name = "") => Set(value.ToString(), name);
+
+    public void Set(float value, [CallerMemberName] string name = "") => Prefs.SetFloat(KeyOf(name), value);
+
+    private string KeyOf(string name) => keys.TryGetValue(name, out var key) ? key : keys[name] = prefix + name;
+
+    private string Decrypt(string key, string cipher)
+    {
+        if (decrypted.TryGetValue(key, out var known) && known.Cipher == cipher)
+        {
+            return known.Clear;
+        }
+
+        if (!PBEWithMD5AndDESEncryption.TryDecryptTxt(cipher, out var clear))
+        {
+            Log.Warn($"The stored value \"{key}\" is damaged; its default is used.");
+        }
+
+        decrypted[key] = (cipher, clear);
+        return clear;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quillmere.Game;
+
+// PENDING(levelmap)
+/// <summary>The level map.</summary>
+public sealed partial class LevelMapUIScript
+{
+    public static LevelMapUIScript? Instance { get; set; }
+
+    public void RefreshPointItemIcon(int level)
+    {
+    }
+}
