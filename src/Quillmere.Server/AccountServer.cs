@@ -1,0 +1,110 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Quillmere.Server;
+
+/// <summary>A running account server: commands by POST, files and profile pictures by GET.</summary>
+public sealed class AccountServer : IDisposable
+{
+    /// <summary>The name of the database within <see cref="ServerOptions.DataDirectory"/>.</summary>
+    public const string DatabaseFile = "server.db";
+
+    private static readonly TimeSpan ShutdownLimit = TimeSpan.FromSeconds(1);
+
+    private readonly WebApplication host;
+    private readonly Database database;
+    private bool disposed;
+
+    private AccountServer(WebApplication host, Database database, EventCalendar calendar)
+    {
+        this.host = host;
+        this.database = database;
+        Calendar = calendar;
+        Url = host.Urls.First() + "/";
+    }
+
+    /// <summary>The base address, ending in "/".</summary>
+    public string Url { get; }
+
+    public EventCalendar Calendar { get; }
+
+    /// <summary>Returns once the server listens. Throws when an asset, the database or the address cannot be used.</summary>
+    public static AccountServer Start(ServerOptions options)
+    {
+        var address = IPAddress.TryParse(options.Bind, out var parsed)
+            ? parsed
+            : throw new ArgumentException($"\"{options.Bind}\" is not an IP address.");
+        var endPoint = new IPEndPoint(address, options.Port);
+        var assets = new ServerAssets(options.AssetDirectory);
+        var signer = new Signer(options.HashStr ?? assets.ReadHashStr());
+        var calendar = options.Calendar ?? EventCalendar.Load(assets.Calendar);
+        var offers = Offer.LoadAll(assets.Offers);
+        var files = new FileFolder(assets.Files);
+
+        var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
+        try
+        {
+            var commands = new CommandTable(database, options, signer, calendar, offers, files);
+            var host = Listen(endPoint, new Router(commands, signer, files, options.Log).Handle);
+            return new AccountServer(host, database, calendar);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        using var limit = new CancellationTokenSource(ShutdownLimit);
+        Await(() => host.StopAsync(limit.Token));
+        Await(() => host.DisposeAsync().AsTask());
+        database.Dispose();
+    }
+
+    private static WebApplication Listen(IPEndPoint endPoint, RequestDelegate handler)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(endPoint);
+        });
+
+        var host = builder.Build();
+        host.Run(handler);
+        try
+        {
+            Await(() => host.StartAsync());
+            return host;
+        }
+        catch
+        {
+            ((IDisposable)host).Dispose();
+            throw;
+        }
+    }
+
+    // On the thread pool, so that the caller's synchronisation context cannot deadlock the wait.
+    private static void Await(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>Leaves Ctrl+C and SIGTERM to the program that started the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

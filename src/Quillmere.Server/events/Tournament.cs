@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Server;
+
+/// <summary>The leaderboard of cups. Of two players with equal cups, the one who got there first ranks higher.</summary>
+internal sealed class Tournament(Database database, EventCalendar calendar)
+{
+    private const int ResultSeconds = 172_800;
+    private const int MaxRows = 50;
+    private const int MinNameLength = 3;
+    private const int AvatarCount = 12;
+    private const int NoRound = 0;
+
+    public JsonObject Check(Call call)
+    {
+        var player = Rename(call.Player, call.Fields.Name("currentname", Player.MaxNameLength));
+        var (date, cups) = (call.Fields.Count("date"), call.Fields.Count("cups"));
+        var round = calendar.RoundAt(CalendarEvent.Tournament, call.Now);
+        var stamp = round?.Stamp ?? NoRound;
+        var secondsLeft = round?.SecondsLeft(call.Now) ?? EventClocks.Closed;
+
+        // Cups under another date were won in an earlier round.
+        if (date == stamp && secondsLeft > ResultSeconds && cups > 0)
+        {
+            RaiseCups(call, stamp, cups);
+        }
+
+        var best = Best(stamp);
+        return new()
+        {
+            ["date"] = date,
+            ["maxdate"] = stamp,
+            ["timeleft"] = secondsLeft,
+            ["myrank"] = best.FindIndex(row => row.Id == player.Id) + 1,
+            ["mycups"] = database.Number($"SELECT cups FROM cups WHERE round = {stamp} AND player = {player.Id}"),
+            ["currentname"] = Player.ShownName(player.Id, player.Nickname, player.SocialName),
+            ["ranklist"] = best.Index().ToJsonArray(entry => entry.Item.ToJson(rank: entry.Index + 1)),
+        };
+    }
+
+    private Player Rename(Player player, string name)
+    {
+        if (name.Length < MinNameLength)
+        {
+            return player;
+        }
+
+        database.Execute($"UPDATE players SET nickname = {name} WHERE id = {player.Id}");
+        return player with { Nickname = name };
+    }
+
+    // A total never falls: a second device, or one restored from an older save, reports fewer cups than were won.
+    private void RaiseCups(Call call, int round, int cups) => database.Execute($"""
+        INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {cups}, {call.UnixTime})
+        ON CONFLICT DO UPDATE SET cups = excluded.cups, reached = excluded.reached WHERE excluded.cups > cups
+        """);
+
+    private List<Row> Best(int round) => database.Query(
+        $"""
+        SELECT id, nickname, social_name, level, cups, vip FROM cups JOIN players ON id = player
+        WHERE round = {round} ORDER BY cups DESC, reached, player LIMIT {MaxRows}
+        """,
+        row => new Row(
+            row.GetInt64(0),
+            Player.ShownName(row.GetInt64(0), row.GetString(1), row.GetString(2)),
+            Level: row.GetInt32(3),
+            Cups: row.GetInt32(4),
+            Vip: row.GetInt32(5)));
+
+    private sealed record Row(long Id, string Name, int Level, int Cups, int Vip)
+    {
+        public JsonArray ToJson(int rank) =>
+            new(Player.AliasOf(Id), (Id % AvatarCount).ToString(CultureInfo.InvariantCulture), Name, Level, Cups, rank, Vip);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Server;
+
+/// <summary>Players, and the social profiles that lead back to them.</summary>
+internal sealed class Accounts(Database database, Mailbox mailbox)
+{
+    public static JsonObject Login(Call call) => new()
+    {
+        ["errcode"] = 0,
+        ["uuid"] = call.Player.Uuid,
+        ["fbid"] = call.Player.SocialId,
+        ["fbname"] = call.Player.SocialName,
+    };
+
+    public Player FindOrCreate(string uuid, DateTimeOffset now)
+    {
+        if (Find(database.Number($"SELECT id FROM players WHERE uuid = {uuid}")) is { } known)
+        {
+            return known;
+        }
+
+        var id = database.Number($"INSERT INTO players (uuid, created) VALUES ({uuid}, {now.ToUnixTimeSeconds()}) RETURNING id");
+        mailbox.Welcome(id);
+        return Find(id)!;
+    }
+
+    public Player? FindByProfile(string socialId) => Find(database.Number($"SELECT player FROM profiles WHERE social_id = {socialId}"));
+
+    /// <summary>Binds a new profile to the caller, or names the account that a known one belongs to.</summary>
+    public JsonObject BindProfile(Call call)
+    {
+        var socialId = call.Fields.Id("fbid");
+        var name = call.Fields.Name("fbname", Player.MaxNameLength);
+        var known = FindByProfile(socialId);
+        var owner = known ?? call.Player;
+
+        database.Execute($"INSERT OR IGNORE INTO profiles (social_id, player) VALUES ({socialId}, {owner.Id})");
+        database.Execute($"UPDATE players SET social_id = {socialId}, social_name = {name} WHERE id = {owner.Id}");
+        return new() { ["uuid"] = owner.Uuid, ["newbind"] = known == null ? 1 : 0 };
+    }
+
+    private Player? Find(long id) => database.Query(
+        $"SELECT uuid, created, social_id, social_name, nickname, score, vip FROM players WHERE id = {id}",
+        row => new Player(
+            id,
+            Uuid: row.GetString(0),
+            Created: row.GetInt64(1),
+            SocialId: row.GetString(2),
+            SocialName: row.GetString(3),
+            Nickname: row.GetString(4),
+            Score: row.IsDBNull(5) ? null : row.GetInt32(5),
+            IsVip: row.GetBoolean(6))).SingleOrDefault();
+}

@@ -1,0 +1,44 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Server;
+
+/// <summary>What the game tells the server: statistics, its version and players' messages. Only the newest are kept.</summary>
+internal sealed class Reports(Database database, Shop shop)
+{
+    private const int KeptReports = 20_000;
+    private const int KeptMessages = 10_000;
+    private const int MaxReportLength = 1000;
+    private const int MaxMessageLength = 4000;
+    private const int MaxLineLength = 256;
+    private const int MaxLabelLength = 32;
+
+    public JsonObject Track(Call call)
+    {
+        var text = call.Fields.Text("eventdata", MaxReportLength);
+        var day = call.Fields.Text("eventdata_time", MaxLabelLength);
+        var id = database.Number(
+            $"INSERT INTO reports (player, time, day, text) VALUES ({call.Player.Id}, {call.UnixTime}, {day}, {text}) RETURNING id");
+        database.Execute($"DELETE FROM reports WHERE id <= {id - KeptReports}");
+        shop.NotePurchase(call.Player, text);
+        return [];
+    }
+
+    public JsonObject RecordVersion(Call call)
+    {
+        database.Execute($"UPDATE players SET app_version = {call.Fields.Text("appVer", MaxLabelLength)} WHERE id = {call.Player.Id}");
+        return [];
+    }
+
+    public JsonObject StoreFeedback(Call call)
+    {
+        var name = call.Fields.Text("name", MaxLineLength);
+        var email = call.Fields.Text("email", MaxLineLength);
+        var message = call.Fields.Text("title", MaxMessageLength);
+        var id = database.Number($"""
+            INSERT INTO feedback (player, time, name, email, message)
+            VALUES ({call.Player.Id}, {call.UnixTime}, {name}, {email}, {message}) RETURNING id
+            """);
+        database.Execute($"DELETE FROM feedback WHERE id <= {id - KeptMessages}");
+        return [];
+    }
+}

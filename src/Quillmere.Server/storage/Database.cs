@@ -1,0 +1,153 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Quillmere.Server;
+
+/// <summary>
+/// The SQLite file, used by one transaction at a time. Statements are interpolated strings whose holes become
+/// parameters, so no value ever reaches the SQL text.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly SqliteConnection connection;
+    private readonly bool skipFsync;
+
+    public Database(string path, bool skipFsync)
+    {
+        this.skipFsync = skipFsync;
+        CreatePrivateFile(path);
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            SetFlush(false);
+            Script("PRAGMA journal_mode = WAL");
+            Transact(() => Migrate(path));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Tells whoever keeps a copy of stored data that the copy may be ahead.</summary>
+    public event Action? RolledBack;
+
+    /// <summary>Runs all of <paramref name="work"/> or none. Every commit survives a killed process; a flushed one also a power cut.</summary>
+    public T Transact<T>(Func<T> work, bool flush = false)
+    {
+        lock (gate)
+        {
+            SetFlush(flush);
+            Execute($"BEGIN IMMEDIATE");
+            try
+            {
+                var result = work();
+                Execute($"COMMIT");
+                return result;
+            }
+            catch
+            {
+                RollBack();
+                throw;
+            }
+        }
+    }
+
+    public void Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
+
+    /// <summary>The first column of the first row, or 0 when there is none.</summary>
+    public long Number(FormattableString sql) => Bind(sql).ExecuteScalar() as long? ?? 0;
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var reader = Bind(sql).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var command in prepared.Values)
+            {
+                command.Dispose();
+            }
+
+            connection.Dispose();
+        }
+    }
+
+    // The file holds every player's uuid, which is as good as a password.
+    private static void CreatePrivateFile(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            File.Create(path).Dispose();
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
+    private long Migrate(string path)
+    {
+        var version = Number($"PRAGMA user_version");
+        if (version > Schema.Version)
+        {
+            throw new InvalidDataException($"{path} was written by a newer server.");
+        }
+
+        if (version == 0)
+        {
+            Script($"{Schema.Create} PRAGMA user_version = {Schema.Version};");
+        }
+
+        return version;
+    }
+
+    private void SetFlush(bool flush) => Script($"PRAGMA synchronous = {(skipFsync ? "OFF" : flush ? "FULL" : "NORMAL")}");
+
+    private void RollBack()
+    {
+        RolledBack?.Invoke();
+
+        // After some errors, a full disk among them, SQLite has rolled back by itself.
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        {
+            Execute($"ROLLBACK");
+        }
+    }
+
+    private void Script(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Bind(FormattableString sql)
+    {
+        if (!prepared.TryGetValue(sql.Format, out var command))
+        {
+            var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"$p{index}").ToArray();
+            command = new SqliteCommand(string.Format(CultureInfo.InvariantCulture, sql.Format, [.. names]), connection);
+            command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
+            prepared.Add(sql.Format, command);
+        }
+
+        for (var index = 0; index < sql.ArgumentCount; index++)
+        {
+            command.Parameters[index].Value = sql.GetArgument(index);
+        }
+
+        return command;
+    }
+}

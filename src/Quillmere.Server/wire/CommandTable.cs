@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Server;
+
+/// <summary>Every command by name. Those of a player run in one transaction each, so a refused command changes nothing.</summary>
+internal sealed class CommandTable
+{
+    private readonly Database database;
+    private readonly TimeProvider clock;
+    private readonly Accounts accounts;
+    private readonly Dictionary<string, Handler> handlers;
+
+    public CommandTable(Database database, ServerOptions options, Signer signer, EventCalendar calendar, List<Offer> offers, FileFolder files)
+    {
+        this.database = database;
+        clock = options.Clock;
+
+        var mailbox = new Mailbox(database);
+        var ranking = new WorldRanking(database);
+        var saves = new CloudSaves(database, signer, ranking);
+        var shop = new Shop(database, offers);
+        var reports = new Reports(database, shop);
+        var tournament = new Tournament(database, calendar);
+        accounts = new Accounts(database, mailbox);
+
+        handlers = new()
+        {
+            ["login"] = ForPlayer(Accounts.Login),
+            ["loginfb"] = ForPlayer(accounts.BindProfile, flush: true),
+            ["updateuserdata"] = ForPlayer(saves.Upload, flush: true),
+            ["getuserdata"] = ForPlayer(saves.Download),
+            ["getrank"] = ForPlayer(ranking.List),
+            ["getgiftlist"] = ForPlayer(mailbox.List),
+            ["acceptgift"] = ForPlayer(mailbox.Accept, flush: true),
+            ["sendgift"] = ForPlayer(mailbox.Send),
+            ["getofferlist"] = ForPlayer(shop.ListOffers),
+            ["tracktaskevent"] = ForPlayer(reports.Track),
+            ["appVer"] = ForPlayer(reports.RecordVersion),
+            ["feedback"] = ForPlayer(reports.StoreFeedback, flush: true),
+            ["checktournament"] = ForPlayer(tournament.Check),
+            ["checkxmasnew"] = (_, _) => EventClocks.Read(calendar, clock.GetUtcNow()),
+            ["checkhotfix"] = files.ListNewTables,
+            ["queryword"] = (fields, _) => Definitions.Query(fields, options.WordNetDirectory),
+            ["checkwords"] = (fields, _) => WordList.Check(fields, options.WordListDirectory),
+        };
+    }
+
+    private delegate JsonObject Handler(Fields fields, string baseUrl);
+
+    public JsonObject Run(string name, Fields fields, string baseUrl) =>
+        handlers.TryGetValue(name, out var handler)
+            ? handler(fields, baseUrl)
+            : throw new Refusal("There is no such command.", ErrorCode.UnknownCommand);
+
+    /// <summary>The alias behind a social id, so that players see the same picture of themselves as everybody else does.</summary>
+    public string PublicId(string id) => database.Transact(() => accounts.FindByProfile(id)?.Alias ?? id);
+
+    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _) => database.Transact(
+        () =>
+        {
+            var now = clock.GetLocalNow();
+            return command(new Call(accounts.FindOrCreate(fields.Id("uuid"), now), fields, now));
+        },
+        flush);
+}

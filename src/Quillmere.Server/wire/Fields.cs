@@ -1,0 +1,73 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Quillmere.Server;
+
+/// <summary>Reads the members of a JSON object from outside, and refuses those of a wrong type or size.</summary>
+internal sealed class Fields
+{
+    private const int MaxIdLength = 256;
+
+    private readonly JsonElement json;
+
+    public Fields(JsonElement json) =>
+        this.json = json.ValueKind == JsonValueKind.Object ? json : throw new Refusal("A JSON object was expected.");
+
+    /// <summary>The object exactly as it was sent.</summary>
+    public string RawText => json.GetRawText();
+
+    public Fields Object(string key) => new(Member(key, JsonValueKind.Object, "an object"));
+
+    public List<Fields> Objects(string key) => [.. Array(key).Select(element => new Fields(element))];
+
+    public List<string> Texts(string key) => [.. Array(key).Select(element => TextOf(element, key))];
+
+    /// <summary>A text that names something, and so may be neither empty nor shortened.</summary>
+    public string Id(string key) =>
+        Text(key) is { Length: > 0 and <= MaxIdLength } id && !id.Any(char.IsControl)
+            ? id
+            : throw Expected(key, $"1 to {MaxIdLength} printable characters");
+
+    /// <summary>A text, empty when absent.</summary>
+    public string Text(string key) => Has(key) ? TextOf(json.GetProperty(key), key) : "";
+
+    /// <summary>A text cut to <paramref name="limit"/> characters.</summary>
+    public string Text(string key, int limit) => string.Concat(Text(key).EnumerateRunes().Take(limit));
+
+    /// <summary>A text that other players will see: one trimmed line of at most <paramref name="limit"/> characters.</summary>
+    public string Name(string key, int limit) =>
+        string.Concat(Text(key).Trim().EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(limit)).Trim();
+
+    public long Integer(string key) =>
+        Member(key, JsonValueKind.Number, "an integer").TryGetInt64(out var value) ? value : throw Expected(key, "an integer");
+
+    /// <summary>An integer brought into the range that the game can read back: 0 to 2^31 - 1. It is 0 when absent.</summary>
+    public int Count(string key) => Has(key) ? (int)Math.Clamp(Integer(key), 0, int.MaxValue) : 0;
+
+    public decimal Number(string key) =>
+        Member(key, JsonValueKind.Number, "a number").TryGetDecimal(out var value) ? value : throw Expected(key, "a number");
+
+    public bool IsTrue(string key) => json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.True;
+
+    private static Refusal Expected(string key, string what) => new($"\"{key}\" must be {what}.");
+
+    private static string TextOf(JsonElement element, string key)
+    {
+        try
+        {
+            return element.GetString() ?? throw Expected(key, "text");
+        }
+        catch (InvalidOperationException)
+        {
+            // Another kind of value, or half a surrogate pair.
+            throw Expected(key, "text");
+        }
+    }
+
+    private bool Has(string key) => json.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null;
+
+    private JsonElement.ArrayEnumerator Array(string key) => Member(key, JsonValueKind.Array, "an array").EnumerateArray();
+
+    private JsonElement Member(string key, JsonValueKind kind, string what) =>
+        json.TryGetProperty(key, out var value) && value.ValueKind == kind ? value : throw Expected(key, what);
+}

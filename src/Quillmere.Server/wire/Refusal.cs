@@ -1,0 +1,16 @@
+namespace Quillmere.Server;
+
+/// <summary>The "errcode" of a refused command.</summary>
+internal enum ErrorCode
+{
+    BadRequest = 1,
+    BadDigest = 2,
+    UnknownCommand = 3,
+    Unavailable = 4,
+}
+
+/// <summary>Ends a command without effect. The message goes to the client, so it never quotes a value.</summary>
+internal sealed class Refusal(string message, ErrorCode code = ErrorCode.BadRequest) : Exception(message)
+{
+    public ErrorCode Code => code;
+}

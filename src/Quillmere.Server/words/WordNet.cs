@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Quillmere.Server;
+
+/// <summary>One meaning of a base form. <c>Uses</c> counts it in WordNet's sample texts; <c>Order</c> is its place within its class.</summary>
+internal sealed record Sense(string Lemma, WordClass Class, string Gloss, int Uses, int Order);
+
+/// <summary>Looks words up in the installed WordNet database, leaving out names, slurs and obscenities.</summary>
+internal sealed partial class WordNet(string directory) : IDisposable
+{
+    private const int SensesPerClass = 6;
+    private const int ShortestNoun = 3;
+
+    private static readonly string[] OffensiveUsages = ["ethnic_slur", "disparagement", "obscenity"];
+
+    private readonly Dictionary<string, LineFile> files = [];
+
+    /// <summary>The senses of a lower-case word and of the base forms that it may be an inflection of.</summary>
+    public List<Sense> Look(string word)
+    {
+        var senses = WordClass.All.SelectMany(wordClass => SensesOf(word, wordClass)).ToList();
+
+        // A word in its own right that ends in "er" is seldom a comparative: CORNER, FLOWER.
+        var classes = senses.Count > 0 ? WordClass.All.Except([WordClass.Adjective]) : WordClass.All;
+        senses.AddRange(classes.SelectMany(wordClass => BaseForms(word, wordClass).SelectMany(lemma => SensesOf(lemma, wordClass))));
+        return senses;
+    }
+
+    public void Dispose()
+    {
+        foreach (var file in files.Values)
+        {
+            file.Dispose();
+        }
+    }
+
+    // Not every such sense is tagged with its usage; these say so in their gloss.
+    [GeneratedRegex(@"\b(offensive|derogatory|disparaging|pejorative|obscene|vulgar|insulting|contemptuous)\)? (terms?|names?|words?|slang|reference)\b"
+        + @"|\bslur\)|\bterms? of (abuse|disparagement|contempt)|\bslang (terms? )?for\b|\bused (disparagingly|offensively|pejoratively)"
+        + @"|\((often |sometimes |usually )?(offensive|derogatory|pejorative|vulgar|obscene)|\bconsidered offensive")]
+    private static partial Regex OffensiveGloss();
+
+    private static string[] Columns(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private IEnumerable<string> BaseForms(string word, WordClass wordClass)
+    {
+        var irregular = Open($"{wordClass.FileName}.exc").LinesStartingWith(word + " ");
+        if (irregular.Count > 0)
+        {
+            return irregular.SelectMany(Columns).Where(lemma => lemma != word).Distinct();
+        }
+
+        // The first rule that fits wins: HOPED comes from "hope" and not from "hop".
+        return wordClass.Inflections
+            .Where(rule => word.EndsWith(rule.Ending, StringComparison.Ordinal) && !word.EndsWith("ss", StringComparison.Ordinal))
+            .Select(rule => word[..^rule.Ending.Length] + rule.Base)
+            .Where(lemma => lemma.Length >= (wordClass == WordClass.Noun ? ShortestNoun : 1) && Offsets(lemma, wordClass).Length > 0)
+            .Take(1);
+    }
+
+    /// <summary>Where a lemma's senses lie in the data file, the commonest first. An index line ends with them; its third column counts them.</summary>
+    private string[] Offsets(string lemma, WordClass wordClass) =>
+        Open($"index.{wordClass.FileName}").LinesStartingWith(lemma + " ") is [var line] && Columns(line) is var columns
+            ? columns[^Number(columns[2])..]
+            : [];
+
+    private IEnumerable<Sense> SensesOf(string lemma, WordClass wordClass)
+    {
+        var uses = Open("cntlist.rev").LinesStartingWith(lemma + "%")
+            .Where(line => wordClass.KeyDigits.Contains(line[lemma.Length + 1]))
+            .Select(line => Number(Columns(line)[^1]))
+            .OrderDescending()
+            .ToList();
+
+        foreach (var (order, offset) in Offsets(lemma, wordClass).Take(SensesPerClass).Index())
+        {
+            if (Open($"data.{wordClass.FileName}").LineAt(Number(offset)).Split('|', 2) is [var head, var gloss]
+                && IsFit(lemma, Columns(head))
+                && !OffensiveGloss().IsMatch(gloss))
+            {
+                yield return new Sense(lemma, wordClass, gloss.Trim(), uses.ElementAtOrDefault(order), order);
+            }
+        }
+    }
+
+    /// <summary>Whether a sense spells the lemma in lower case, unlike a name or an abbreviation, and points to no offensive usage.</summary>
+    private bool IsFit(string lemma, string[] columns)
+    {
+        const int FirstWordColumn = 4;
+        var usages = columns.Zip(columns.Skip(1))
+            .Where(pointer => pointer.First == ";u")
+            .Select(pointer => Columns(Open("data.noun").LineAt(Number(pointer.Second)))[FirstWordColumn]);
+        return columns.Skip(FirstWordColumn).Any(word => word.Split('(')[0] == lemma) && !usages.Any(OffensiveUsages.Contains);
+    }
+
+    private LineFile Open(string name) =>
+        files.TryGetValue(name, out var file) ? file : files[name] = new LineFile(Path.Combine(directory, name));
+}
