@@ -37,7 +37,7 @@ internal sealed class Portrait(SKCanvas canvas)
         (0xfff08a3c, (portrait, fur) => portrait.Fox(fur)),
         (0xffa9744f, (portrait, fur) => portrait.Bear(fur)),
         (0xfff1e6d6, (portrait, fur) => portrait.Rabbit(fur)),
-        (0xff8d6e9e, (portrait, fur) => portrait.Owl(fur)),
+        (0xffc99a62, (portrait, fur) => portrait.Owl(fur)),
         (0xff6cc96f, (portrait, fur) => portrait.Frog(fur)),
         (0xff9aa7bd, (portrait, fur) => portrait.Cat(fur)),
     ];
@@ -62,7 +62,8 @@ internal sealed class Portrait(SKCanvas canvas)
 
     private void Scenery((uint Top, uint Horizon, uint Ridge) sky, float sunX)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 150), [new SKColor(sky.Top), new SKColor(sky.Horizon)], SKShaderTileMode.Clamp);
+        SKColor[] colors = [sky.Top, sky.Horizon];
+        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 150), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
         Oval(0x33fff8ec, sunX, 62, 26, 26);

@@ -11,6 +11,9 @@ internal sealed partial class WordNet(string directory) : IDisposable
 {
     private const int SensesPerClass = 6;
     private const int ShortestNoun = 3;
+    private const int TopicColumn = 1;
+    private const int FirstWordColumn = 4;
+    private const string PersonTopic = "18";
 
     private static readonly string[] OffensiveUsages = ["ethnic_slur", "disparagement", "obscenity"];
 
@@ -36,9 +39,11 @@ internal sealed partial class WordNet(string directory) : IDisposable
     }
 
     // Not every such sense is tagged with its usage; these say so in their gloss.
-    [GeneratedRegex(@"\b(offensive|derogatory|disparaging|pejorative|obscene|vulgar|insulting|contemptuous)\)? (terms?|names?|words?|slang|reference)\b"
+    [GeneratedRegex(
+        @"\b(offensive|derogatory|disparaging|pejorative|obscene|vulgar|insulting|contemptuous)\)? (terms?|names?|words?|slang|reference)\b"
         + @"|\bslur\)|\bterms? of (abuse|disparagement|contempt)|\bslang (terms? )?for\b|\bused (disparagingly|offensively|pejoratively)"
-        + @"|\((often |sometimes |usually )?(offensive|derogatory|pejorative|vulgar|obscene)|\bconsidered offensive")]
+        + @"|\((often |sometimes |usually )?(offensive|derogatory|pejorative|vulgar|obscene)|\bconsidered offensive"
+        + @"|\bsexual intercourse|\bprostitute|\bpromiscuous|\badulter(er|ess)")]
     private static partial Regex OffensiveGloss();
 
     private static string[] Columns(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -77,11 +82,15 @@ internal sealed partial class WordNet(string directory) : IDisposable
 
         foreach (var (order, offset) in Offsets(lemma, wordClass).Take(SensesPerClass).Index())
         {
-            if (Open($"data.{wordClass.FileName}").LineAt(Number(offset)).Split('|', 2) is [var head, var gloss]
-                && IsFit(lemma, Columns(head))
-                && !OffensiveGloss().IsMatch(gloss))
+            var halves = Open($"data.{wordClass.FileName}").LineAt(Number(offset)).Split('|', 2);
+            var columns = Columns(halves[0]);
+            var sense = new Sense(lemma, wordClass, halves[^1].Trim(), uses.ElementAtOrDefault(order), order);
+
+            // A rare side meaning that stands for a person is nearly always an insult: DOG, COW, BAG.
+            var isNameCalling = sense is { Uses: 0, Order: > 0 } && columns[TopicColumn] == PersonTopic;
+            if (!isNameCalling && IsFit(lemma, columns) && !OffensiveGloss().IsMatch(sense.Gloss))
             {
-                yield return new Sense(lemma, wordClass, gloss.Trim(), uses.ElementAtOrDefault(order), order);
+                yield return sense;
             }
         }
     }
@@ -89,7 +98,6 @@ internal sealed partial class WordNet(string directory) : IDisposable
     /// <summary>Whether a sense spells the lemma in lower case, unlike a name or an abbreviation, and points to no offensive usage.</summary>
     private bool IsFit(string lemma, string[] columns)
     {
-        const int FirstWordColumn = 4;
         var usages = columns.Zip(columns.Skip(1))
             .Where(pointer => pointer.First == ";u")
             .Select(pointer => Columns(Open("data.noun").LineAt(Number(pointer.Second)))[FirstWordColumn]);
