@@ -2,7 +2,7 @@ namespace Quillmere.Game;
 
 // PENDING(levelmap)
 /// <summary>The level map.</summary>
-public sealed partial class LevelMapUIScript
+public sealed partial class LevelMapUIScript : Behaviour
 {
     public static LevelMapUIScript? Instance { get; set; }
 

@@ -5,6 +5,8 @@ namespace Quillmere.Game;
 
 public static partial class WordGlobal
 {
+    private const int FirstTextId = 1000;
+
     public static string ReadText(int id) => TextLibraryDataManagerCsv.instance.GetText(id);
 
     /// <summary>The text whose id is written in <paramref name="id"/>; "" when that is no number.</summary>

@@ -58,9 +58,6 @@ public static partial class WordGlobal
     public static bool isHaveVIP = true;
     public static bool isHaveLuckyDraw = true;
 
-    /// <summary>The back-key stack: the open panels, the top one last.</summary>
-    public static List<Node> BackKeyObjList = [];
-
     public static List<TournamentInfoData> TournamentInfoList = [];
 
     /// <summary>The table version that the server has announced.</summary>
@@ -119,9 +116,6 @@ public static partial class WordGlobal
 
     public static bool DisableBackKey { get; set; }
 
-    /// <summary>The name of the top panel of the back-key stack, or "".</summary>
-    public static string UI_CurrentUI => BackKeyObjList.Count == 0 ? "" : BackKeyObjList[^1].Name;
-
     /// <summary>The game has no editor to run in.</summary>
     public static bool IsEditorPlatform => false;
 
@@ -154,7 +148,7 @@ public static partial class WordGlobal
     public static void RestartGame()
     {
         Restarting = true;
-        // PENDING(core): stop every tween
+        Tween.KillAll();
         DisableBackKey = false;
         BackKeyObjList.Clear();
         // PENDING(shop): AdsManager.Instance?.DestroyBannerAD()
@@ -164,7 +158,7 @@ public static partial class WordGlobal
         GardenClock.Expire();
         SunClock.Expire();
         LevelMapMoveAnim_StartLevel = -1;
-        // PENDING(core): load SCENE_LOADING
+        Scene.Load(SCENE_LOADING);
     }
 
     private static string Address(string setting) => Settings.Get(setting).TrimEnd('/') + "/";

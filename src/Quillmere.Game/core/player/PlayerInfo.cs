@@ -32,6 +32,9 @@ public sealed partial class PlayerInfo
     /// <summary>Asks the level screen to introduce the first-letter hint once.</summary>
     public bool NeedTutorialFirstTips { get; set; }
 
+    /// <summary>The player's own profile picture, once it has been fetched.</summary>
+    public Sprite? FBHeadIconSpr { get; set; }
+
     /// <summary>Counters of this run only.</summary>
     public Dictionary<string, int> TmpKeyValue { get; } = [];
 
@@ -47,7 +50,7 @@ public sealed partial class PlayerInfo
             secret.Set(value);
             if (value >= 2)
             {
-                LevelMapUIScript.Instance?.RefreshPointItemIcon(value - 1);
+                LevelMapUIScript.Instance.Live()?.RefreshPointItemIcon(value - 1);
             }
 
             if (value >= FirstTipsUnlockLevel && FirstTipButtonUnlock == 0)
@@ -103,6 +106,7 @@ public sealed partial class PlayerInfo
     {
         GameSaveDatas = "";
         DailyGameSaveDatas = "";
+        Scene.Root.Cancel(nameof(GetMailFailNext));
         instance = null;
         Prefs.Flush();
     }
