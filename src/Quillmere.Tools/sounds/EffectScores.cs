@@ -43,7 +43,9 @@ internal static class EffectScores
             .Play(Harp, "C4 G4", gain: 0.5)
             .Play(Bell, "E5 G5 C6", gap: 0.06)),
         Recording.Once("SF_WrongWord", Soft, Close, Score.Play(Marimba, "E4 C4", gap: 0.13, held: 0.06)),
-        Recording.Once("SF_WordDuplicate", Soft, Close, Score.Play(Kalimba, "A4 A4 A4", gap: 0.1, held: 0.02, fade: 0.7)),
+        Recording.Once("SF_WordDuplicate", Soft, Close, Score
+            .Play(Marimba, "G4 G4", gap: 0.14, held: 0.02)
+            .Play(Bell, "D5 D5", gap: 0.14, gain: 0.8, held: 0)),
         Recording.Once("SF_GetScore", Soft, Room, Score.Drop("G5", "D6", 0.07).Play(Bell, "D6", at: 0.04, gain: 0.6, held: 0.05)),
 
         // A note for each cell as the glow walks along the missing word.
