@@ -1,0 +1,49 @@
+namespace Quillmere.Game;
+
+/// <summary>The main levels and the daily puzzles.</summary>
+public sealed class WordJsonDataManager
+{
+    /// <summary>A day id is year, month and day as yyMMdd.</summary>
+    private const int YearPlace = 10000;
+
+    private LevelFile? mainLevels;
+    private LevelFile? dailyPuzzles;
+
+    public static WordJsonDataManager instance { get; } = new();
+
+    public bool inited => dailyPuzzles != null;
+
+    private LevelFile MainLevels => mainLevels ??= Open("words.json", level => level);
+
+    /// <summary>The same puzzles serve every year: their keys take the year in which the game was started.</summary>
+    private LevelFile DailyPuzzles =>
+        dailyPuzzles ??= Open("dailypuzzlelevel.json", date => (date % YearPlace) + (Clock.Now.Year % 2000 * YearPlace));
+
+    /// <summary>Fixes the year of the daily puzzles. The far larger file of main levels waits until one is asked for.</summary>
+    public void Init() => _ = DailyPuzzles;
+
+    /// <summary>A main level, decrypted; an empty item when there is none.</summary>
+    public WordListItem GetItemByLevel(int level) => MainLevels.Get(level);
+
+    /// <summary>The daily puzzle of a day id; an empty item when there is none.</summary>
+    public WordListItem GetDailyItemByLevel(int level) => DailyPuzzles.Get(level);
+
+    /// <summary>The first day id that has a puzzle, or -1.</summary>
+    public int GetDailyMinLevel() => DailyPuzzles.Keys.DefaultIfEmpty(-1).Min();
+
+    /// <summary>The last day id that has a puzzle, or -1.</summary>
+    public int GetDailyMaxLevel() => DailyPuzzles.Keys.DefaultIfEmpty(-1).Max();
+
+    public bool IsOpenDailyPuzzle() => WordGlobal.IsShowDailyPuzzleBtn && PlayerInfo.Instance.GetDailyDayId() >= GetDailyMinLevel();
+
+    private static LevelFile Open(string fileName, Func<int, int> keyOf)
+    {
+        // PENDING(core): drop this guard once the level files are there
+        if (!File.Exists(Path.Combine(AssetFolder.Resources, BuiltInData.Folder, fileName)))
+        {
+            return new("{}"u8.ToArray(), keyOf);
+        }
+
+        return new(BuiltInData.Read(fileName), keyOf);
+    }
+}

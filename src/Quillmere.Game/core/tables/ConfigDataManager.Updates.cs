@@ -1,0 +1,118 @@
+namespace Quillmere.Game;
+
+// Newer tables from the server.
+public sealed partial class ConfigDataManager
+{
+    /// <summary>A download carries this suffix until it has parsed, so that it never replaces a sound one with rubbish.</summary>
+    private const string Unchecked = ".new";
+
+    /// <summary>The addresses of the tables to download.</summary>
+    private readonly List<string> updateFileNames = [];
+
+    /// <summary>The file name at the end of an address.</summary>
+    public static string UpdateFileNamesToLoacal(string updateFileName) =>
+        Uri.UnescapeDataString(updateFileName[(updateFileName.LastIndexOf('/') + 1)..]);
+
+    /// <summary>Keeps, for <see cref="LoadData"/>, those addresses that name a registered table.</summary>
+    public void setUpdateFiles(IEnumerable<string> fileNames)
+    {
+        updateFileNames.Clear();
+        updateFileNames.AddRange(fileNames.Where(address => managerCsvs.ContainsKey(UpdateFileNamesToLoacal(address))));
+    }
+
+    /// <summary>Returns the names of the tables on their way. The server's version is stored once all of them are in use.</summary>
+    private List<string> StartDownloads()
+    {
+        var downloads = updateFileNames
+            .Select(address => (Address: address, Name: UpdateFileNamesToLoacal(address)))
+            .Where(download => download.Name != TextTable)
+            .DistinctBy(download => download.Name)
+            .ToList();
+        var version = WordGlobal.DownEndFileVersion;
+        var outstanding = downloads.Count;
+
+        foreach (var (address, name) in downloads)
+        {
+            NetMill.Download(address, DownloadPath(name) + Unchecked, bytes => Arrived(name, bytes), (_, why) => DownloadFailed(name, why));
+        }
+
+        return [.. downloads.Select(download => download.Name)];
+
+        void Arrived(string name, byte[] bytes)
+        {
+            if (!TryAdopt(name, bytes, out var why))
+            {
+                DownloadFailed(name, why);
+                return;
+            }
+
+            if (--outstanding == 0 && version != 0)
+            {
+                PlayerInfo.Instance.CsvFileVersion = version;
+            }
+
+            MarkParsed(name);
+        }
+    }
+
+    private bool TryAdopt(string name, byte[] bytes, out string why)
+    {
+        var path = DownloadPath(name);
+        try
+        {
+            ParseDownload(name, bytes);
+            File.Move(path + Unchecked, path, overwrite: true);
+            why = "";
+            return true;
+        }
+        catch (Exception error) when (IsTableFault(error))
+        {
+            DataFile.TryDelete(path + Unchecked);
+            why = error.Message;
+            return false;
+        }
+    }
+
+    private void DownloadFailed(string name, string why)
+    {
+        Log.Warn($"The update of {name} failed, so the built-in table is used: {why}");
+        PlayerInfo.Instance.CsvFileVersion--;
+        WordGlobal.GameStop = true;
+        loadLocalCsvFile(name);
+    }
+
+    private bool TryParseStoredDownload(string name)
+    {
+        var path = DownloadPath(name);
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            ParseDownload(name, File.ReadAllBytes(path));
+            return true;
+        }
+        catch (Exception error) when (IsTableFault(error))
+        {
+            Log.Warn($"The stored {name} is damaged, so the built-in table is used: {error.Message}");
+            DataFile.TryDelete(path);
+
+            // Without a version the server offers the table again.
+            PlayerInfo.Instance.CsvFileVersion = 0;
+            return false;
+        }
+    }
+
+    /// <summary>An empty file or a short error page parses as headers alone, so a table without rows counts as damaged.</summary>
+    private void ParseDownload(string name, byte[] bytes)
+    {
+        var manager = managerCsvs[name];
+        manager.Reload(bytes);
+        if (manager.RowCount == 0)
+        {
+            throw new FormatException("it has no rows");
+        }
+    }
+}
