@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Game;
+
+// The social login, and the binding of it to an account.
+public sealed partial class WordFaceBook
+{
+    private const int FirstBindingCoins = 200;
+
+    public static string? appLinkUrl { get; private set; }
+
+    public bool CheckFBIsLoggedIn() => Platform.Social.IsLoggedIn;
+
+    public void FaceBookLogOut() => Platform.Social.LogOut();
+
+    /// <summary>Logs in, then either rewards a first binding or fetches the account's save and restarts the game.</summary>
+    public void FaceBookLogin()
+    {
+        if (Platform.Social.IsInitialized)
+        {
+            AskForLogin();
+            return;
+        }
+
+        Platform.Social.Init(() =>
+        {
+            if (Platform.Social.IsInitialized)
+            {
+                AskForLogin();
+            }
+            else
+            {
+                Log.Warn("Facebook init error!");
+            }
+        });
+    }
+
+    /// <summary>Sends no invitation; it only learns the game's link.</summary>
+    public void FBInvite() => FBGetAPPLinkUrl();
+
+    public void FBGetAPPLinkUrl() => Platform.Social.GetAppLink(link => appLinkUrl = link);
+
+    public void LoginfbMill()
+    {
+        Send("loginfb", LoginfbCallback, ("fbid", Player.FaceBookID), ("fbname", Player.FaceBookName));
+        // PENDING(screens): the wait screen, and LoginfbMillFailed after 3 s
+    }
+
+    private static void ShowLoginFailure()
+    {
+        // PENDING(screens): toast TextId.LoginFailed
+    }
+
+    private static void MarkLoginQuests()
+    {
+        if (Player.MaxPlayLevel >= WordGlobal.OpenDailyQuestLevel)
+        {
+            Player.GetDailyQuestSaveData().ChangeFBState();
+            Player.SetDailyQuestSaveData();
+        }
+    }
+
+    private void AskForLogin()
+    {
+        // PENDING(screens): ShowNetWaiting(30)
+        Platform.Social.LogIn(["public_profile", "email"], LoginFinished);
+    }
+
+    private void LoginFinished(string error)
+    {
+        // PENDING(screens): HideNetWaiting
+        if (!Platform.Social.IsLoggedIn || error != "")
+        {
+            Log.Warn("fbLogin:" + error);
+            ShowLoginFailure();
+            return;
+        }
+
+        Platform.Social.GetProfile(profile =>
+        {
+            if (profile != null)
+            {
+                Player.FaceBookID = profile.Id;
+                Player.FaceBookName = profile.Name;
+                LoginfbMill();
+            }
+        });
+    }
+
+    private void LoginfbMillFailed()
+    {
+        ShowLoginFailure();
+        NetMill.ResetSendQueue();
+    }
+
+    private bool LoginfbCallback(JsonNode? data)
+    {
+        // PENDING(screens): cancel LoginfbMillFailed, close the wait screen
+        if (data == null)
+        {
+            return true;
+        }
+
+        if (!NetMill.IsAccepted(data) || data.GetText("uuid") is not { Length: > 0 } accountId)
+        {
+            ShowLoginFailure();
+        }
+        else if (data.GetInt("newbind") == 1 && accountId == Player.UUID)
+        {
+            RewardFirstBinding();
+        }
+        else
+        {
+            GetUserdataMill(accountId);
+        }
+
+        return true;
+    }
+
+    private void RewardFirstBinding()
+    {
+        // PENDING(shop): the first GoldScript in the scene: CollectGold(new Vector2(0.8f, 0.3f), 5, 1)
+        Player.AddGold(FirstBindingCoins, CoinSource.FirstBinding);
+        MarkLoginQuests();
+        Player.LoggedFaceBook = 1;
+        // PENDING(levelmap): BtnsCtrlUIScript.Instance?.SetFBBtn(); FaceBookLoginUIScript.Instance?.BtnCloseClick()
+        UpdateUserdataMill();
+    }
+}
