@@ -7,6 +7,7 @@ public interface ISystemShell
 
     void OpenUrl(string url);
 
+    /// <summary>Any thread may call this.</summary>
     void Notify(string title, string message);
 
     /// <summary>Turns typing on while a text field has the focus.</summary>

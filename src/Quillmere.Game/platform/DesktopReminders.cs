@@ -1,39 +1,50 @@
 namespace Quillmere.Game;
 
-/// <summary>Keeps reminders by id, and shows each as a desktop notification when it falls due while the game runs.</summary>
+/// <summary>
+/// Keeps reminders by id, and shows each as a desktop notification if it falls due while the game runs.
+/// They run on the wall clock's timers, because the game's own time stands still while its window is in the background.
+/// </summary>
 public sealed class DesktopReminders : IReminders
 {
-    private readonly SortedDictionary<int, Reminder> pending = [];
+    private readonly SortedDictionary<int, (Reminder Reminder, ITimer Timer)> scheduled = [];
+    private Node? lifetime;
 
-    public IReadOnlyDictionary<int, Reminder> Pending => pending;
+    /// <summary>The reminders that are yet to be shown, by id.</summary>
+    public IEnumerable<Reminder> Pending => scheduled.Values.Select(entry => entry.Reminder).Where(reminder => reminder.DueUtc > Clock.UtcNow);
 
     public void Init()
     {
-        // PENDING(core): call ShowDue every second
-    }
-
-    public void Schedule(int id, TimeSpan delay, string title, string message) => pending[id] = new(Clock.UtcNow + delay, title, message);
-
-    public void Cancel(int id) => pending.Remove(id);
-
-    public void ClearShown() => TakeDue();
-
-    /// <summary>After a long sleep several are due at once, and only the latest is worth showing.</summary>
-    private void ShowDue()
-    {
-        if (TakeDue().MaxBy(reminder => reminder.DueUtc) is { } latest)
+        if (lifetime == null)
         {
-            App.Shell.Notify(latest.Title, latest.Message);
+            lifetime = new Node("Reminders").Having(new CancelOnQuit(this));
+            lifetime.KeepAcrossScenes();
         }
     }
 
-    private List<Reminder> TakeDue()
+    public void Schedule(int id, TimeSpan delay, string title, string message)
     {
-        var now = Clock.UtcNow;
-        var due = pending.Where(entry => entry.Value.DueUtc <= now).ToList();
-        due.ForEach(entry => pending.Remove(entry.Key));
-        return [.. due.Select(entry => entry.Value)];
+        Cancel(id);
+        var shell = App.Shell;
+        var timer = Stage.Current.Options.Clock.CreateTimer(_ => shell.Notify(title, message), null, delay, Timeout.InfiniteTimeSpan);
+        scheduled[id] = (new Reminder(id, Clock.UtcNow + delay, title, message), timer);
     }
 
-    public sealed record Reminder(DateTime DueUtc, string Title, string Message);
+    public void Cancel(int id)
+    {
+        if (scheduled.Remove(id, out var entry))
+        {
+            entry.Timer.Dispose();
+        }
+    }
+
+    public void ClearShown() => CancelAll(scheduled.Keys.Except(Pending.Select(reminder => reminder.Id)));
+
+    private void CancelAll(IEnumerable<int> ids) => ids.ToList().ForEach(Cancel);
+
+    public sealed record Reminder(int Id, DateTime DueUtc, string Title, string Message);
+
+    private sealed class CancelOnQuit(DesktopReminders reminders) : Behaviour
+    {
+        protected override void OnDestroyed() => reminders.CancelAll(reminders.scheduled.Keys);
+    }
 }

@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 /// <summary>One-shot notifications, kept by id.</summary>
 public interface IReminders
 {
-    /// <summary>Starts showing reminders as they fall due.</summary>
+    /// <summary>Readies the service. It may be called again.</summary>
     void Init();
 
     /// <summary>Replaces a pending reminder of the same id.</summary>

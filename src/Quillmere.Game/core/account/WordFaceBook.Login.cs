@@ -6,6 +6,7 @@ namespace Quillmere.Game;
 public sealed partial class WordFaceBook
 {
     private const int FirstBindingCoins = 200;
+    private const float BindingPatience = 3;
 
     public static string? appLinkUrl { get; private set; }
 
@@ -43,7 +44,8 @@ public sealed partial class WordFaceBook
     public void LoginfbMill()
     {
         Send("loginfb", LoginfbCallback, ("fbid", Player.FaceBookID), ("fbname", Player.FaceBookName));
-        // PENDING(screens): the wait screen, and LoginfbMillFailed after 3 s
+        // PENDING(screens): the wait screen
+        After(BindingPatience, LoginfbMillFailed);
     }
 
     private static void ShowLoginFailure()
@@ -95,7 +97,8 @@ public sealed partial class WordFaceBook
 
     private bool LoginfbCallback(JsonNode? data)
     {
-        // PENDING(screens): cancel LoginfbMillFailed, close the wait screen
+        Cancel(nameof(LoginfbMillFailed));
+        // PENDING(screens): close the wait screen
         if (data == null)
         {
             return true;

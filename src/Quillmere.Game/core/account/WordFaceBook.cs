@@ -3,14 +3,14 @@ using System.Text.Json.Nodes;
 namespace Quillmere.Game;
 
 /// <summary>The player's account on the server: the social login, the cloud save, reports and the event queries.</summary>
-public sealed partial class WordFaceBook
+public sealed partial class WordFaceBook : Behaviour
 {
     /// <summary>Events are asked for from this highest level on.</summary>
     public const int huodong_minLv = 6;
 
     private static WordFaceBook? instance;
 
-    public static WordFaceBook Instance => instance ??= new();
+    public static WordFaceBook Instance => instance.Live() ?? Create();
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -51,8 +51,18 @@ public sealed partial class WordFaceBook
     }
 
     /// <summary>For the level tools: the reply's "wordlist" holds 1 for each word that is real.</summary>
-    public void CheckWordIsReal(IEnumerable<string> words, NetMill.CommandCallback? callBack = null) =>
-        NetMill.Send("checkwords", new() { ["wordlist"] = new JsonArray([.. words.Select(word => (JsonNode)word)]) }, callBack ?? CheckWordIsRealCallBack);
+    public void CheckWordIsReal(IEnumerable<string> words, NetMill.CommandCallback? callBack = null)
+    {
+        var wordlist = new JsonArray([.. words.Select(word => (JsonNode)word)]);
+        NetMill.Send("checkwords", new() { ["wordlist"] = wordlist }, callBack ?? CheckWordIsRealCallBack);
+    }
+
+    private static WordFaceBook Create()
+    {
+        instance = new WordFaceBook();
+        new Node(nameof(WordFaceBook)).Having(instance).KeepAcrossScenes();
+        return instance;
+    }
 
     /// <summary>Sends a command that starts with the account id.</summary>
     private static void Send(string command, NetMill.CommandCallback? callback, params (string Key, JsonNode Value)[] fields)

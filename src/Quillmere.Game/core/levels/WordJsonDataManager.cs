@@ -34,6 +34,10 @@ public sealed class WordJsonDataManager
     /// <summary>The last day id that has a puzzle, or -1.</summary>
     public int GetDailyMaxLevel() => DailyPuzzles.Keys.DefaultIfEmpty(-1).Max();
 
+    /// <summary>The background of this month's daily puzzles.</summary>
+    // PENDING(screens): through ResourceLoadManager
+    public Sprite? GetDailyPuzzleBg() => Resources.LoadSprite($"Image/DailyPuzzle/puzzle_bg_{PlayerInfo.Instance.GetDailyMonthId() % 100}");
+
     public bool IsOpenDailyPuzzle() => WordGlobal.IsShowDailyPuzzleBtn && PlayerInfo.Instance.GetDailyDayId() >= GetDailyMinLevel();
 
     private static LevelFile Open(string fileName, Func<int, int> keyOf)

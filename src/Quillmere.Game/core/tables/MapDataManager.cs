@@ -71,6 +71,13 @@ public sealed class MapDataManager : ManagerCsv
     /// <summary><see cref="GetChapterRange"/> as text, such as "19_54".</summary>
     public string? GetChapterStartEndLevel(int chapterId) => GetChapterRange(chapterId) is var (start, end) ? $"{start}_{end}" : null;
 
+    /// <summary>A level's background, or null when it has none.</summary>
+    // PENDING(screens): through ResourceLoadManager.LoadSpriteByPath
+    public Sprite? GetLevelSprite(int level) => BackgroundOf(level) is { } name ? Resources.LoadSprite(PictureFolder + name) : null;
+
+    /// <summary>Creates the effect that plays over a level's background, or gives null when it has none.</summary>
+    public Node? GetLevelSpriteEffect(int level) => BackgroundOf(level) is { } name ? Templates.Find("FX/BFX_" + name)?.Instantiate() : null;
+
     public List<string> GetAllMapStyleName() => [.. MapList.Select(row => "style_" + row.Style)];
 
     /// <summary>Lists the missing pictures, those of the chapters that the player has not yet finished first.</summary>

@@ -6,6 +6,8 @@ public sealed class DailyQuestDataManagerCsv : ManagerCsv
 {
     public static DailyQuestDataManagerCsv instance { get; } = new();
 
+    public DailyQuestDataCsv? GetItemByID(int id) => null;
+
     protected override void Clear()
     {
     }
