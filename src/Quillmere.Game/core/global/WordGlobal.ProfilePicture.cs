@@ -10,7 +10,8 @@ public static partial class WordGlobal
         // The id may be a server's. Escaping leaves dots alone, and an id of only dots would climb the path.
         if (fbID.Trim('.').Length > 0)
         {
-            DownloadFBHeadIcon($"{Address("ProfilePictureUrl")}{Uri.EscapeDataString(fbID)}/picture?type=large", img, isSelf);
+            var folder = Address("ProfilePictureUrl", "avatar/");
+            DownloadFBHeadIcon($"{folder}{Uri.EscapeDataString(fbID)}/picture?type=large", img, isSelf);
         }
     }
 

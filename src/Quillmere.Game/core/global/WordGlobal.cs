@@ -124,9 +124,9 @@ public static partial class WordGlobal
 
     public static string HttpAccountServer => Address(isDebugBuild ? "DevAccountServer" : "AccountServer");
 
-    public static string FileServerUrl => Address("FileServerUrl");
+    public static string FileServerUrl => Address("FileServerUrl", "files/hotfix/");
 
-    public static string DownLoadFileUrl => Address("DownLoadFileUrl");
+    public static string DownLoadFileUrl => Address("DownLoadFileUrl", "files/");
 
     /// <summary>The folder of downloaded pictures, ending in "/".</summary>
     public static string DataPath => App.DataPath + "/quillmere/";
@@ -162,4 +162,7 @@ public static partial class WordGlobal
     }
 
     private static string Address(string setting) => Settings.Get(setting).TrimEnd('/') + "/";
+
+    /// <summary>An address that is not set is a folder of the account server.</summary>
+    private static string Address(string setting, string folder) => Settings.Get(setting) == "" ? HttpAccountServer + folder : Address(setting);
 }
