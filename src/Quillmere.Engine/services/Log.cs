@@ -20,16 +20,22 @@ public static class Log
 
     public static event Action<LogEntry>? Message;
 
-    /// <summary>Gates information and warnings. Errors and exceptions always get through.</summary>
+    /// <summary>Gates information. Warnings, errors and exceptions always get through.</summary>
     public static bool Enabled
     {
         get => enabled;
         set => enabled = value;
     }
 
-    public static void Info(string text) => Note(LogKind.Info, text);
+    public static void Info(string text)
+    {
+        if (enabled)
+        {
+            Message?.Invoke(new LogEntry(LogKind.Info, text, ""));
+        }
+    }
 
-    public static void Warn(string text) => Note(LogKind.Warning, text);
+    public static void Warn(string text) => Message?.Invoke(new LogEntry(LogKind.Warning, text, ""));
 
     public static void Error(string text) => Message?.Invoke(new LogEntry(LogKind.Error, text, Environment.StackTrace));
 
@@ -37,13 +43,5 @@ public static class Log
     {
         var text = $"{exception.GetType().Name}: {exception.Message}";
         Message?.Invoke(new LogEntry(LogKind.Exception, context == null ? text : $"{context}: {text}", exception.ToString()));
-    }
-
-    private static void Note(LogKind kind, string text)
-    {
-        if (enabled)
-        {
-            Message?.Invoke(new LogEntry(kind, text, ""));
-        }
     }
 }
