@@ -1,0 +1,63 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using SDL;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The clipboard, links, notifications and typing of the desktop that the window is on.</summary>
+internal sealed unsafe class DesktopShell : ISystemShell
+{
+    /// <summary>Set once the window is open, which is before the game runs.</summary>
+    public NativeWindow Window { get; set; } = null!;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenUrl(string url)
+    {
+        // The system's opener would just as gladly run a file.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Error($"Only web and mail links are opened, not \"{url}\".");
+        }
+        else if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Error($"The link {url} could not be opened: {SDL_GetError()}");
+        }
+    }
+
+    public void Notify(string title, string message)
+    {
+        try
+        {
+            Process.Start("notify-send", ["--app-name", SDL_GetWindowTitle(Window.Handle) ?? "", "--", title, message]).Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Console.WriteLine($"{title}: {message}");
+            SDL_FlashWindow(Window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+        }
+    }
+
+    public void SetTextInput(bool on) => _ = on ? SDL_StartTextInput(Window.Handle) : SDL_StopTextInput(Window.Handle);
+
+    public IReadOnlyDictionary<string, string> Describe()
+    {
+        var display = SDL_GetDisplayForWindow(Window.Handle);
+        var mode = SDL_GetCurrentDisplayMode(display);
+        return new Dictionary<string, string>
+        {
+            ["Window"] = $"{Window.Pixels.Width} x {Window.Pixels.Height}",
+            ["Viewport"] = $"{Window.Viewport.Width} x {Window.Viewport.Height}",
+            ["Display"] = mode == null ? "unknown" : $"{mode->w} x {mode->h} at {mode->refresh_rate:0.#} Hz",
+            ["Display scale"] = SDL_GetWindowDisplayScale(Window.Handle).ToString("0.##", CultureInfo.InvariantCulture),
+            ["Video driver"] = SDL_GetCurrentVideoDriver() ?? "none",
+            ["Renderer"] = Window.Surface.Renderer,
+            ["Audio driver"] = SDL_GetCurrentAudioDriver() ?? "none",
+        };
+    }
+}
