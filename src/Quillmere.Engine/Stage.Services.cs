@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 
 public sealed partial class Stage
 {
-    private readonly ConcurrentQueue<Action> arrivals = new();
+    private readonly ConcurrentQueue<Action> _arrivals = new();
 
     public StageOptions Options { get; private set; } = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class Stage
     internal List<HttpCall> OpenCalls { get; } = [];
 
     /// <summary>Runs an action on the main thread in a later step. Any thread may call this.</summary>
-    public void Post(Action action) => arrivals.Enqueue(action);
+    public void Post(Action action) => _arrivals.Enqueue(action);
 
     private void OpenServices(StageOptions options)
     {
@@ -35,7 +35,7 @@ public sealed partial class Stage
     private void DeliverArrivals()
     {
         // Counted first: what a handler posts waits for the next step.
-        for (var left = arrivals.Count; left > 0 && arrivals.TryDequeue(out var arrival); left--)
+        for (var left = _arrivals.Count; left > 0 && _arrivals.TryDequeue(out var arrival); left--)
         {
             try
             {
@@ -61,7 +61,7 @@ public sealed partial class Stage
     {
         OpenCalls.ForEach(call => call.Abort());
         OpenCalls.Clear();
-        arrivals.Clear();
+        _arrivals.Clear();
         Preferences.Dispose();
     }
 }

@@ -9,13 +9,13 @@ public sealed class PreferenceFile : IDisposable
     public const string PreviousName = "preferences.previous.json";
     public const string TemporaryName = "preferences.tmp";
 
-    private readonly string folder;
-    private readonly FileStream folderLock;
+    private readonly string _folder;
+    private readonly FileStream _folderLock;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another game has it.</exception>
     public PreferenceFile(string folder)
     {
-        this.folder = folder;
+        _folder = folder;
         var lockPath = Path.Combine(folder, "game.lock");
         try
         {
@@ -29,7 +29,7 @@ public sealed class PreferenceFile : IDisposable
 
         try
         {
-            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -48,24 +48,24 @@ public sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The saved game in {folder} cannot be read: {exception.Message}", exception);
+            throw new DataFolderException($"The saved game in {_folder} cannot be read: {exception.Message}", exception);
         }
     }
 
     /// <summary>Whenever this is interrupted, one of the two files is whole.</summary>
     public void Save(IEnumerable<KeyValuePair<string, string>> values)
     {
-        var temporary = Path.Combine(folder, TemporaryName);
+        var temporary = Path.Combine(_folder, TemporaryName);
         using (var stream = File.Create(temporary))
         {
             Write(stream, values);
             stream.Flush(flushToDisk: true);
         }
 
-        var current = Path.Combine(folder, Name);
+        var current = Path.Combine(_folder, Name);
         if (File.Exists(current))
         {
-            File.Replace(temporary, current, Path.Combine(folder, PreviousName));
+            File.Replace(temporary, current, Path.Combine(_folder, PreviousName));
         }
         else
         {
@@ -73,7 +73,7 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    public void Dispose() => folderLock.Dispose();
+    public void Dispose() => _folderLock.Dispose();
 
     private static void Write(Stream stream, IEnumerable<KeyValuePair<string, string>> values)
     {
@@ -89,7 +89,7 @@ public sealed class PreferenceFile : IDisposable
 
     private Dictionary<string, string>? LoadOrSetAside(string name)
     {
-        var path = Path.Combine(folder, name);
+        var path = Path.Combine(_folder, name);
         if (!File.Exists(path))
         {
             return null;

@@ -8,106 +8,106 @@ internal sealed class PreferenceStore : IDisposable
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
-    private readonly PreferenceFile file;
-    private readonly Dictionary<string, string> values;
-    private readonly Thread writer;
-    private readonly object gate = new();
-    private KeyValuePair<string, string>[]? unwritten;
-    private double? changedAt;
-    private bool changed;
-    private bool flushWanted;
-    private bool closing;
-    private bool failing;
+    private readonly PreferenceFile _file;
+    private readonly Dictionary<string, string> _values;
+    private readonly Thread _writer;
+    private readonly object _gate = new();
+    private KeyValuePair<string, string>[]? _unwritten;
+    private double? _changedAt;
+    private bool _changed;
+    private bool _flushWanted;
+    private bool _closing;
+    private bool _failing;
 
     public PreferenceStore(string folder)
     {
-        file = new PreferenceFile(folder);
+        _file = new PreferenceFile(folder);
         try
         {
-            values = file.Load();
+            _values = _file.Load();
         }
         catch (DataFolderException)
         {
-            file.Dispose();
+            _file.Dispose();
             throw;
         }
 
-        writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
-        writer.Start();
+        _writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
+        _writer.Start();
     }
 
     public string? Get(string key)
     {
-        lock (gate)
+        lock (_gate)
         {
-            return values.GetValueOrDefault(key);
+            return _values.GetValueOrDefault(key);
         }
     }
 
     public void Set(string key, string value)
     {
-        lock (gate)
+        lock (_gate)
         {
-            changed |= values.GetValueOrDefault(key) != value;
-            values[key] = value;
+            _changed |= _values.GetValueOrDefault(key) != value;
+            _values[key] = value;
         }
     }
 
     public void Delete(string key)
     {
-        lock (gate)
+        lock (_gate)
         {
-            changed |= values.Remove(key);
+            _changed |= _values.Remove(key);
         }
     }
 
     public void DeleteAll()
     {
-        lock (gate)
+        lock (_gate)
         {
-            values.Clear();
-            changed = true;
+            _values.Clear();
+            _changed = true;
         }
     }
 
-    public void Flush() => flushWanted = true;
+    public void Flush() => _flushWanted = true;
 
     public void SaveIfDue(double now)
     {
-        if (changed && (flushWanted || now - (changedAt ??= now) >= SaveDelay))
+        if (_changed && (_flushWanted || now - (_changedAt ??= now) >= SaveDelay))
         {
             Snapshot();
         }
 
-        flushWanted = false;
+        _flushWanted = false;
     }
 
     /// <summary>Hands whatever has changed to the writer.</summary>
     public void Snapshot()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (changed)
+            if (_changed)
             {
-                unwritten = [.. values];
-                changed = false;
-                changedAt = null;
-                Monitor.Pulse(gate);
+                _unwritten = [.. _values];
+                _changed = false;
+                _changedAt = null;
+                Monitor.Pulse(_gate);
             }
         }
     }
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
         {
             Snapshot();
-            closing = true;
-            Monitor.Pulse(gate);
+            _closing = true;
+            Monitor.Pulse(_gate);
         }
 
-        writer.Join();
-        file.Dispose();
+        _writer.Join();
+        _file.Dispose();
     }
 
     private void WriteUntilClosed()
@@ -119,12 +119,12 @@ internal sealed class PreferenceStore : IDisposable
                 continue;
             }
 
-            lock (gate)
+            lock (_gate)
             {
-                unwritten ??= snapshot;
-                if (!closing)
+                _unwritten ??= snapshot;
+                if (!_closing)
                 {
-                    Monitor.Wait(gate, RetryDelay);
+                    Monitor.Wait(_gate, RetryDelay);
                 }
             }
         }
@@ -132,15 +132,15 @@ internal sealed class PreferenceStore : IDisposable
 
     private KeyValuePair<string, string>[]? WaitForSnapshot(out bool isLast)
     {
-        lock (gate)
+        lock (_gate)
         {
-            while (unwritten == null && !closing)
+            while (_unwritten == null && !_closing)
             {
-                Monitor.Wait(gate);
+                Monitor.Wait(_gate);
             }
 
-            isLast = closing;
-            return Interlocked.Exchange(ref unwritten, null);
+            isLast = _closing;
+            return Interlocked.Exchange(ref _unwritten, null);
         }
     }
 
@@ -148,20 +148,20 @@ internal sealed class PreferenceStore : IDisposable
     {
         try
         {
-            file.Save(snapshot);
-            failing = false;
+            _file.Save(snapshot);
+            _failing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A full disk is reported once, not every second.
-            if (!failing || isLast)
+            if (!_failing || isLast)
             {
                 Log.Error($"The game could not be saved{(isLast ? "" : " and will keep trying")}: {exception.Message}");
             }
 
-            failing = true;
+            _failing = true;
         }
 
-        return !failing;
+        return !_failing;
     }
 }

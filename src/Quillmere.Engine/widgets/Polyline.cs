@@ -33,6 +33,9 @@ public class Polyline : Graphic
         }
     }
 
+    /// <summary>Where a node is, as a point of this line.</summary>
+    public Vector2 PointOf(Node node) => UsesWorldSpace ? node.Position : ToLocal(node.CanvasPosition);
+
     public void Clear() => SetPoints([]);
 
     protected internal override void Paint(PaintContext context)

@@ -13,8 +13,8 @@ public sealed class Mixer
     /// <summary>How far a device may lag behind the stage without losing the end of a sound.</summary>
     private const double LagSeconds = 1;
 
-    private readonly List<Playback> playing = [];
-    private readonly Lock gate = new();
+    private readonly List<Playback> _playing = [];
+    private readonly Lock _gate = new();
 
     /// <summary>Raised on the main thread whenever a voice starts a sound.</summary>
     public event Action<Sound>? Started;
@@ -24,13 +24,13 @@ public sealed class Mixer
     {
         stereo.Clear();
         var mix = MemoryMarshal.Cast<float, Vector2>(stereo);
-        lock (gate)
+        lock (_gate)
         {
-            for (var index = playing.Count - 1; index >= 0; index--)
+            for (var index = _playing.Count - 1; index >= 0; index--)
             {
-                if (!playing[index].MixInto(mix))
+                if (!_playing[index].MixInto(mix))
                 {
-                    playing.RemoveAt(index);
+                    _playing.RemoveAt(index);
                 }
             }
         }
@@ -43,9 +43,9 @@ public sealed class Mixer
 
     internal void Add(Playback playback)
     {
-        lock (gate)
+        lock (_gate)
         {
-            playing.Add(playback);
+            _playing.Add(playback);
         }
 
         Started?.Invoke(playback.Sound);
@@ -54,9 +54,9 @@ public sealed class Mixer
     /// <summary>Without a device nothing is rendered, and so nothing would ever leave the list.</summary>
     internal void ForgetFinished(double now)
     {
-        lock (gate)
+        lock (_gate)
         {
-            playing.RemoveAll(playback => now > playback.EndsAt + LagSeconds);
+            _playing.RemoveAll(playback => now > playback.EndsAt + LagSeconds);
         }
     }
 

@@ -6,12 +6,12 @@ internal sealed class Playback(Sound sound, float volume, bool loop, double star
     /// <summary>The gain takes 10 ms from full to nothing, which is too slow to click.</summary>
     private const float GainStep = 1 / (0.01f * Mixer.SampleRate);
 
-    private readonly Pcm pcm = sound.Pcm;
-    private readonly double startedAt = startedAt;
-    private volatile bool loops = loop;
-    private volatile bool stopped;
-    private double position;
-    private float gain = volume;
+    private readonly Pcm _pcm = sound.Pcm;
+    private readonly double _startedAt = startedAt;
+    private volatile bool _loops = loop;
+    private volatile bool _stopped;
+    private double _position;
+    private float _gain = volume;
 
     public Sound Sound { get; } = sound;
 
@@ -24,47 +24,47 @@ internal sealed class Playback(Sound sound, float volume, bool loop, double star
     {
         if (now < EndsAt)
         {
-            loops = loop;
-            EndsAt = loop ? double.PositiveInfinity : now + Sound.Seconds - ((now - startedAt) % Sound.Seconds);
+            _loops = loop;
+            EndsAt = loop ? double.PositiveInfinity : now + Sound.Seconds - ((now - _startedAt) % Sound.Seconds);
         }
     }
 
     public void Stop(double now)
     {
-        stopped = true;
+        _stopped = true;
         EndsAt = Math.Min(EndsAt, now);
     }
 
     /// <summary>Adds the next frames to the mix. False once there is nothing more to hear.</summary>
     public bool MixInto(Span<Vector2> mix)
     {
-        if (stopped && position == 0)
+        if (_stopped && _position == 0)
         {
             return false;
         }
 
-        var target = stopped ? 0 : Volume;
-        var stride = (double)pcm.Rate / Mixer.SampleRate;
-        var frames = pcm.Frames;
+        var target = _stopped ? 0 : Volume;
+        var stride = (double)_pcm.Rate / Mixer.SampleRate;
+        var frames = _pcm.Frames;
         foreach (ref var frame in mix)
         {
-            if (position >= frames)
+            if (_position >= frames)
             {
-                if (!loops)
+                if (!_loops)
                 {
                     return false;
                 }
 
-                position %= frames;
+                _position %= frames;
             }
 
-            var index = (int)position;
-            var next = index + 1 < frames ? index + 1 : loops ? 0 : index;
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            frame += Vector2.Lerp(pcm.Frame(index), pcm.Frame(next), (float)(position - index)) * gain;
-            position += stride;
+            var index = (int)_position;
+            var next = index + 1 < frames ? index + 1 : _loops ? 0 : index;
+            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+            frame += Vector2.Lerp(_pcm.Frame(index), _pcm.Frame(next), (float)(_position - index)) * _gain;
+            _position += stride;
         }
 
-        return !stopped || gain > 0;
+        return !_stopped || _gain > 0;
     }
 }

@@ -3,19 +3,19 @@ namespace Quillmere.Engine;
 /// <summary>A piece of music or an effect. One that cannot be decoded is reported once and is silent.</summary>
 public sealed class Sound
 {
-    private readonly Lazy<Pcm> pcm;
+    private readonly Lazy<Pcm> _pcm;
 
     private Sound(string name, Func<byte[]> read)
     {
         Name = name;
-        pcm = new Lazy<Pcm>(() => Decode(read));
+        _pcm = new Lazy<Pcm>(() => Decode(read));
     }
 
     public string Name { get; }
 
     public float Seconds => (float)Pcm.Frames / Pcm.Rate;
 
-    internal Pcm Pcm => pcm.Value;
+    internal Pcm Pcm => _pcm.Value;
 
     public static Sound FromWav(string name, byte[] bytes) => new(name, () => bytes);
 

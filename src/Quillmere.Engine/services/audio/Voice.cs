@@ -3,8 +3,8 @@ namespace Quillmere.Engine;
 /// <summary>Plays one sound at a time through the stage's mixer.</summary>
 public sealed class Voice
 {
-    private readonly Stage stage = Stage.Current;
-    private Playback? playback;
+    private readonly Stage _stage = Stage.Current;
+    private Playback? _playback;
 
     /// <summary>Changing it stops what is playing.</summary>
     public Sound? Clip
@@ -26,7 +26,7 @@ public sealed class Voice
         set
         {
             field = Math.Clamp(value, 0, 1);
-            playback?.Volume = field;
+            _playback?.Volume = field;
         }
     } = 1;
 
@@ -36,12 +36,12 @@ public sealed class Voice
         set
         {
             field = value;
-            playback?.SetLoop(value, stage.RealTime);
+            _playback?.SetLoop(value, _stage.RealTime);
         }
     }
 
     /// <summary>Judged by the stage's time, so the game behaves the same with no audio device.</summary>
-    public bool IsPlaying => stage.RealTime < playback?.EndsAt;
+    public bool IsPlaying => _stage.RealTime < _playback?.EndsAt;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
@@ -49,14 +49,14 @@ public sealed class Voice
         Stop();
         if (Clip is { Seconds: > 0 })
         {
-            playback = new Playback(Clip, Volume, Loop, stage.RealTime);
-            stage.Audio.Add(playback);
+            _playback = new Playback(Clip, Volume, Loop, _stage.RealTime);
+            _stage.Audio.Add(_playback);
         }
     }
 
     public void Stop()
     {
-        playback?.Stop(stage.RealTime);
-        playback = null;
+        _playback?.Stop(_stage.RealTime);
+        _playback = null;
     }
 }
