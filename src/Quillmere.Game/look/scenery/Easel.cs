@@ -16,7 +16,10 @@ public sealed class Easel(SKCanvas canvas, Scenery scenery, int seed)
     public T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
 
     /// <summary>A daylight colour as it looks at the scenery's hour.</summary>
-    public Pigment Lit(Pigment colour) => colour.Mix(Palette.Glow, 0.08f).Mix(Palette.Near, Palette.Dark * 0.6f);
+    public Pigment Lit(Pigment colour) => colour.Mix(Palette.Glow, 0.08f).Mix(Palette.Near, Palette.Dark * 0.5f);
+
+    /// <summary>Snow takes the colour of the sky, where other whites would turn grey.</summary>
+    public Pigment Snow => Pigment.White.Mix(Palette.Glow, 0.15f).Mix(Palette.Far.Mix(0x4f9cf0, 0.45f), Palette.Dark * 0.75f);
 
     /// <summary>The same colour on the side away from the light.</summary>
     public Pigment Shaded(Pigment colour) => Lit(colour).Mix(Palette.Shore.Mix(Palette.Zenith, 0.4f), 0.26f);

@@ -19,7 +19,7 @@ public static partial class Figures
             easel.Place(figure, 0, -17);
         }
 
-        var ground = palette.Snow ? easel.Lit(0xf2f7fe) : palette.Near.Mix(palette.Glow, 0.1f);
+        var ground = palette.Snow ? easel.Snow : palette.Near.Mix(palette.Glow, 0.1f);
         easel.Wash("M-138 0C-96 -18 -60 -21 0 -21S96 -18 138 0Z", [ground, ground.Mix(palette.Shore, 0.35f)]);
         easel.Place(Stones, -104, 0, 0.5f);
         easel.Place(Stones, 84, 0, -0.4f);
@@ -27,7 +27,7 @@ public static partial class Figures
 
     public static void Stones(Easel easel)
     {
-        var stone = easel.Palette.Near.Mix(easel.Lit(0xa8a6b4), 0.5f);
+        var stone = easel.Palette.Near.Mix(easel.Lit(0xa8b0c4), 0.32f);
         easel.Wash("M-36 0Q-32 -26 -8 -28Q16 -28 22 0Z", [stone, stone.Mix(easel.Palette.Shore, 0.45f)]);
         easel.Wash("M10 0Q14 -15 28 -15Q42 -13 46 0Z", [stone, stone.Mix(easel.Palette.Shore, 0.55f)]);
     }
@@ -35,7 +35,7 @@ public static partial class Figures
     public static void Cabin(Easel easel)
     {
         Pigment wall = 0xc4503f;
-        var roof = easel.Lit(easel.Palette.Snow ? 0xffffff : 0x4d4660);
+        var roof = easel.Palette.Snow ? easel.Snow : easel.Lit(0x4d4660);
         easel.Stroke("M27 -84C16 -102 44 -110 34 -128S52 -150 60 -160", Pigment.White.Alpha(0.4f), 9, blur: 4);
         easel.Box(21, -80, 12, 24, easel.Shaded(0x8d8590));
         easel.Box(0, -38, 54, 40, easel.Shaded(wall));

@@ -93,7 +93,7 @@ public static partial class Figures
     {
         var (coat, cream) = (easel.Lit(0xee7a34), easel.Lit(0xfff4e2));
         const string Tail = "M-10 0C-70 6 -84 -36 -66 -70C-56 -40 -34 -36 -14 -26Z";
-        easel.Fill(Tail, easel.Shaded(0xf58438));
+        easel.Fill(Tail, easel.Lit(0xdc6428));
         using (easel.Inside(Tail))
         {
             easel.Fill("M-90 -80H-44L-54 -46L-61 -49L-64 -39L-71 -45L-90 -30Z", cream);
@@ -163,7 +163,7 @@ public static partial class Figures
     public static void FestiveTree(Easel easel)
     {
         easel.Glow(0, -45, 90, Lamplight.Alpha(0.35f));
-        Flora.Pine(easel, 0x1f7a5c);
+        Flora.Pine(easel, 0x1f8a62, snowy: false);
         for (var garland = 0; garland < 5; garland++)
         {
             var half = 6 + garland * 4.2f;
@@ -188,7 +188,7 @@ public static partial class Figures
     public static Action<Easel> Knoll(Action<Easel> figure) => easel =>
     {
         var palette = easel.Palette;
-        var ground = palette.Snow ? easel.Lit(0xf6faff) : palette.Shore.Mix(palette.Near, 0.45f);
+        var ground = palette.Snow ? easel.Snow : palette.Shore.Mix(palette.Near, 0.45f);
         easel.Wash("M-230 90C-130 30 -100 -8 0 -8S130 30 230 90Z", [ground, ground.Mix(palette.Shore, palette.Snow ? 0.2f : 0.9f)]);
         figure(easel);
     };

@@ -12,7 +12,7 @@ public static class Flora
         using var place = easel.At(x, y, height / 100);
         if (woods is Woods.Pines or Woods.None || (woods == Woods.Mixed && easel.Between(0, 1) < 0.35f))
         {
-            Pine(easel, palette.Near.Mix(palette.Far, haze).Mix(palette.Shore, easel.Between(0, 0.18f)));
+            Pine(easel, palette.Near.Mix(palette.Far, haze).Mix(palette.Shore, easel.Between(0, 0.18f)), snowy: palette.Snow && height > 70);
         }
         else if (woods == Woods.Cypresses && easel.Between(0, 1) < 0.5f)
         {
@@ -37,9 +37,9 @@ public static class Flora
         }
     }
 
-    public static void Pine(Easel easel) => Pine(easel, easel.Palette.Near.Mix(easel.Palette.Shore, 0.4f));
+    public static void Pine(Easel easel) => Pine(easel, easel.Palette.Near.Mix(easel.Palette.Shore, 0.4f), easel.Palette.Snow);
 
-    public static void Pine(Easel easel, Pigment colour)
+    public static void Pine(Easel easel, Pigment colour, bool snowy)
     {
         easel.Box(-2, -14, 4, 14, colour.Mix(easel.Palette.Shore, 0.5f));
         for (var tier = 4; tier >= 0; tier--)
@@ -47,10 +47,11 @@ public static class Flora
             var (top, half, drop) = (-100 + tier * 14f, 9 + tier * 4.6f, 24 + tier * 3f);
             var bough = $"M0 {top}q{half * 0.35f} {drop * 0.65f} {half} {drop}q{-half} 5 {-2 * half} 0q{half * 0.65f} {-drop * 0.35f} {half} {-drop}Z";
             easel.Wash(bough, [colour.Mix(easel.Palette.Shore, 0.2f), colour.Mix(easel.Palette.Far, 0.07f)]);
-            if (easel.Palette.Snow)
+            if (snowy)
             {
                 using var clip = easel.Inside(bough);
-                easel.Fill($"M{-half} {top}H{half}v{drop * 0.85f}q{-half * 0.5f} -7 {-half} -3t{-half} -4Z", easel.Lit(0xf2f8ff).Mix(colour, 0.15f));
+                var hem = $"l{-half * 0.45f} -3l{-half * 0.2f} 2l{-half * 0.25f} -5l{-half * 0.25f} 2l{-half * 0.3f} -7";
+                easel.Fill($"M0 {top - 1}H{half}v{drop + 1}{hem}Z", easel.Snow.Mix(colour, 0.12f));
             }
         }
     }
@@ -78,7 +79,7 @@ public static class Flora
             Tree(easel, x, -3 - (200 - x) * 0.07f, (150 - x * 0.55f) * easel.Between(0.7f, 1.1f), 0);
         }
 
-        var ground = palette.Snow ? easel.Lit(0xeef5fd) : palette.Near.Mix(palette.Shore, 0.2f);
+        var ground = palette.Snow ? easel.Snow : palette.Near.Mix(palette.Shore, 0.2f);
         easel.Wash("M-20 0V-26C70 -28 170 -16 250 0Z", [ground, ground.Mix(palette.Shore, 0.3f)]);
     }
 
@@ -136,13 +137,13 @@ public static class Flora
 
     public static void Birch(Easel easel)
     {
-        const string Trunk = "M-11 0C-4 -200 -14 -420 4 -720H10C0 -420 13 -200 12 0Z";
+        const string Trunk = "M-14 130L-11 0C-4 -200 -14 -420 4 -720H10C0 -420 13 -200 12 0L15 130Z";
         easel.Stroke("M2 -470Q36 -520 70 -600M0 -540Q-30 -580 -48 -650", easel.Shaded(0xf4f1e6), 4);
-        easel.Fill(Trunk, easel.Lit(0xf7f4ea));
+        easel.Wash(Trunk, [easel.Lit(0xf7f4ea), easel.Lit(0xe9ead9), easel.Shaded(0xb9c8bc)]);
         using (easel.Inside(Trunk))
         {
-            easel.Stroke("M-11 0C-4 -200 -14 -420 4 -720", easel.Shaded(0xf7f4ea), 10);
-            for (var y = -20f; y > -700; y -= easel.Between(18, 46))
+            easel.Stroke("M-14 130L-11 0C-4 -200 -14 -420 4 -720", easel.Palette.Shore.Alpha(0.25f), 10);
+            for (var y = 110f; y > -700; y -= easel.Between(18, 46))
             {
                 easel.Oval(easel.OneOf(-9, 8), y, easel.Between(5, 11), easel.Between(1.2f, 3), easel.Palette.Shore.Alpha(0.8f));
             }

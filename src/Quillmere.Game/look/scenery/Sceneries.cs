@@ -12,8 +12,8 @@ public static partial class Sceneries
     [
         new("dawn", 3, SceneryPalette.Dawn, Landform.SnowyPeaks, Woods.Pines)
         {
-            Horizon = 0.57f, Light = (530, -235, 52), Focus = (450, -130),
-            Motifs = [Afar(Birds, 330, -370), Afar(Mist, 360, -14, 0.9f), Afloat(Headland, 0, 46), Afloat(Headland, 720, 26, -0.62f)],
+            Horizon = 0.57f, Light = (530, -235, 52), Focus = (490, -185),
+            Motifs = [Afar(Birds, 330, -370), Afloat(Headland, 0, 46), Afloat(Headland, 720, 26, -0.62f)],
         },
         new("blossom", 8, SceneryPalette.Spring, Landform.SnowyPeaks, Woods.Leafy)
         {
@@ -26,17 +26,17 @@ public static partial class Sceneries
         },
         new("heron", 14, SceneryPalette.Teal, Landform.Peaks, Woods.Pines)
         {
-            Horizon = 0.5f, Light = (530, -280, 54), Focus = (560, 40), Relief = 0.92f,
+            Horizon = 0.5f, Light = (530, -320, 54), Focus = (560, 55), Relief = 0.92f,
             Motifs = [Afar(Birds, 250, -350), Afloat(Headland, 0, 40, 1.1f), Afloat(Heron, 625, 150, -1.05f), Afloat(Stones, 680, 160), Above(LilyPads, 120, 300, 0.7f)],
         },
         new("jetty", 5, SceneryPalette.Sunset, Landform.Hills, Woods.Pines)
         {
-            Light = (440, -150, 66), Focus = (330, -30), Clouds = 5,
+            Light = (440, -150, 66), Focus = (380, -130), Clouds = 5,
             Motifs = [Afar(Birds, 540, -330), Afloat(Headland, 720, 30, -0.8f), Afloat(Jetty, 0, 104), Afloat(Rowboat, 345, 108, 0.9f)],
         },
         new("lanterns", 21, SceneryPalette.Violet, Landform.Pillars, Woods.Pines)
         {
-            Light = (560, -440, 40), Focus = (360, -110), Clouds = 2, Relief = 0.85f,
+            Light = (560, -440, 40), Focus = (500, -370), Clouds = 2, Relief = 0.85f,
             Motifs = [Afar(SkyLanterns, 360, -300), Afloat(Headland, 720, 36, -0.9f), .. LanternsOnTheWater],
         },
         new("birches", 6, SceneryPalette.Summer, Landform.Hills, Woods.Leafy)
@@ -44,8 +44,8 @@ public static partial class Sceneries
             Light = (470, -330, 46), Focus = (450, -40),
             Motifs =
             [
-                Afloat(Islet(), 470, 44, 0.75f), Afloat(Ducks, 300, 96, 0.55f),
-                Ashore(Birch, 62, -100, 1.15f), Ashore(Birch, 14, -90, -1.35f), Ashore(Birch, 696, -70, -1.3f),
+                Afloat(Islet(Cabin), 500, 44, 0.8f), Afloat(Ducks, 300, 96, 0.55f),
+                Ashore(Birch, 4, -90, -1.25f), Ashore(Birch, 718, -70, -1.35f),
             ],
         },
         new("autumn", 11, SceneryPalette.Autumn, Landform.Peaks, Woods.Mixed)
@@ -65,7 +65,7 @@ public static partial class Sceneries
         },
         new("lighthouse", 2, SceneryPalette.Seaside, Landform.Sea, Woods.None)
         {
-            Light = (250, -70, 56), Focus = (520, -80), Clouds = 5,
+            Light = (250, -70, 56), Focus = (560, -105), Clouds = 5,
             Motifs = [Afar(Birds, 330, -280), Afloat(Sailboat(0xf0654f), 130, 36, 0.5f), Afloat(Lighthouse, 590, 62, 1.2f), Afloat(Stones, 660, 190)],
         },
         new("lilies", 12, SceneryPalette.Pond, Landform.Hills, Woods.Leafy)
@@ -79,22 +79,22 @@ public static partial class Sceneries
         },
         new("waterfall", 17, SceneryPalette.Alpine, Landform.SnowyPeaks, Woods.Pines)
         {
-            Light = (130, -400, 40), Focus = (450, -110), Relief = 1.2f,
+            Light = (170, -470, 40), Focus = (450, -110), Relief = 1.2f,
             Motifs = [Afloat(Waterfall, 450, 26, 1.05f), Afloat(Headland, 0, 60, 0.9f), Afloat(Stones, 640, 150)],
         },
         new("windmill", 7, SceneryPalette.Meadow, Landform.Hills, Woods.Leafy)
         {
-            Light = (160, -300, 48), Focus = (520, -80), Relief = 0.75f, Clouds = 5,
+            Light = (160, -300, 48), Focus = (540, -75), Relief = 0.75f, Clouds = 5,
             Motifs = [Afar(Windmill, 190, -24, 0.45f), Afloat(Islet(Windmill), 540, 44, 1.15f), .. TulipBeds],
         },
         new("moonrise", 15, SceneryPalette.Midnight, Landform.Sea, Woods.None)
         {
-            Light = (400, -170, 104), Focus = (380, -90), Clouds = 4, Relief = 1.5f,
+            Light = (400, -170, 104), Focus = (380, -170), Clouds = 4, Relief = 1.5f,
             Motifs = [Afloat(Headland, 0, 30, 0.9f), Afloat(Sailboat(0xfff0d0), 330, 50, 0.9f), Afloat(Headland, 720, 60, -0.7f)],
         },
         new("balloons", 19, SceneryPalette.Peach, Landform.Peaks, Woods.Cypresses)
         {
-            Light = (330, -170, 54), Focus = (520, -300), Relief = 0.8f,
+            Light = (330, -170, 54), Focus = (540, -325), Relief = 0.8f,
             Motifs =
             [
                 Afar(Mist, 360, -50), Afar(Balloon(0xf0654f, 0xfff3dc), 570, -350, 1.15f), Afar(Balloon(0x1f8fa3, 0xfff3dc), 130, -280, 0.7f),
@@ -103,7 +103,7 @@ public static partial class Sceneries
         },
         new("canyon", 23, SceneryPalette.Canyon, Landform.Mesas, Woods.None)
         {
-            Light = (380, -330, 48), Focus = (380, -140), Relief = 1.25f, Clouds = 3,
+            Light = (380, -330, 48), Focus = (380, -220), Relief = 1.25f, Clouds = 3,
             Motifs = [Afar(Birds, 520, -400), Afloat(Rowboat, 560, 70, 0.7f), Afloat(Stones, 70, 90, 1.5f)],
         },
         new("mist", 26, SceneryPalette.Haze, Landform.Pillars, Woods.Pines)
@@ -127,17 +127,17 @@ public static partial class Sceneries
         },
         new("rainbow", 33, SceneryPalette.Shower, Landform.Hills, Woods.Mixed)
         {
-            Light = (360, 0, 0), Focus = (560, -220), Clouds = 5, Relief = 0.85f,
-            Motifs = [Beyond(Rainbow, 380, -30), Afloat(Headland, 0, 40), Afloat(Ducks, 640, 100, 0.7f)],
+            Light = (360, 0, 0), Focus = (200, -250), Clouds = 5, Relief = 0.85f,
+            Motifs = [Beyond(Rainbow, 440, -30, 1.15f), Afloat(Headland, 0, 40), Afloat(Ducks, 640, 100, 0.7f)],
         },
         new("fireflies", 35, SceneryPalette.Marsh, Landform.Hills, Woods.Leafy)
         {
-            Light = (250, -300, 46), Focus = (280, -180), Clouds = 2,
+            Light = (250, -300, 46), Focus = (280, -255), Clouds = 2,
             Motifs = [Afloat(Headland, 0, 44, 1.15f), Afloat(Heron, 630, 120, -0.75f), Above(LilyPads, 100, 260, 0.8f), Above(Fireflies, 360, 20), Overhead(Willow, 720, -10, -1)],
         },
         new("glacier", 37, SceneryPalette.Ice, Landform.SnowyPeaks, Woods.None)
         {
-            Light = (360, -350, 42), Focus = (520, -50), Relief = 1.1f, Clouds = 3,
+            Light = (360, -350, 42), Focus = (520, -10), Relief = 1.1f, Clouds = 3,
             Motifs = [Afloat(Iceberg, 310, 20, 0.4f), Afloat(Iceberg, 560, 76, 1.3f), Afloat(Iceberg, 80, 120, -0.8f), Afloat(Iceberg, 660, 280, -0.45f)],
         },
         new("maple", 39, SceneryPalette.Crimson, Landform.Pillars, Woods.Leafy)
@@ -166,12 +166,12 @@ public static partial class Sceneries
         new("lavender", 45, SceneryPalette.Lavender, Landform.Hills, Woods.Cypresses)
         {
             Light = (520, -260, 56), Focus = (240, -50), Relief = 1.1f,
-            Motifs = [Afar(Birds, 330, -350), Afloat(Islet(Cabin), 210, 40, 0.85f), Afloat(Headland, 720, 56, -1)],
+            Motifs = [Afar(Birds, 330, -350), Afloat(Islet(Castle), 210, 40, 0.75f), Afloat(Headland, 720, 56, -1)],
         },
         new("stag", 47, SceneryPalette.Gold, Landform.Peaks, Woods.Mixed)
         {
-            Light = (400, -240, 58), Focus = (500, -60), Clouds = 2,
-            Motifs = [Afar(Sunbeams, 400, -240), Afloat(Headland, 0, 60, 1.3f), Afloat(Islet(Stag), 540, 70, -1)],
+            Light = (400, -240, 58), Focus = (520, 10), Clouds = 2,
+            Motifs = [Afar(Sunbeams, 400, -240), Afloat(Headland, 0, 60, 1.3f), Afloat(Stag, 580, 120, -1.05f)],
         },
         new("camp", 49, SceneryPalette.Starry, Landform.Peaks, Woods.Pines)
         {

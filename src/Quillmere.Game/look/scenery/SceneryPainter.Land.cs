@@ -8,7 +8,7 @@ public sealed partial class SceneryPainter
         {
             case Landform.Peaks or Landform.SnowyPeaks:
                 PaintRange(easel, height: 330, nearness: 0, snowy: scenery.Land == Landform.SnowyPeaks);
-                PaintRange(easel, height: 215, nearness: 0.3f, snowy: palette.Snow);
+                PaintRange(easel, height: 215, nearness: 0.3f, snowy: false);
                 PaintRidge(easel, Rolling(easel, 115), nearness: 0.58f);
                 break;
             case Landform.Hills:
@@ -68,8 +68,8 @@ public sealed partial class SceneryPainter
         if (snowy)
         {
             var snowline = Enumerable.Range(-8, 17).Select(step =>
-                new Vector2(peak.X + step * height * 0.075f, peak.Y + height * (step % 2 == 0 ? easel.Between(0.3f, 0.44f) : easel.Between(0.2f, 0.3f))));
-            var snow = easel.Lit(Pigment.White).Mix(LandColour(nearness), 0.12f);
+                new Vector2(peak.X + step * height * easel.Between(0.09f, 0.1f), peak.Y + height * (easel.Between(0.2f, 0.32f) + (step & 1) * 0.08f)));
+            var snow = easel.Snow.Mix(LandColour(nearness), 0.12f);
             easel.Fill(Easel.Polygon([peak + new Vector2(-height, -20), .. snowline, peak + new Vector2(height, -20)]), snow);
         }
 
@@ -108,7 +108,7 @@ public sealed partial class SceneryPainter
     {
         var crest = Enumerable.Range(-1, 363).Select(step => new Vector2(step * 2, -BelowLight(step * 2, heightAt(step * 2)))).ToList();
         var outline = Easel.Polygon([new(-2, 2), .. crest, new(Width + 2, 2)]);
-        var colour = palette.Snow ? LandColour(nearness).Mix(easel.Lit(Pigment.White), 0.6f) : LandColour(nearness);
+        var colour = palette.Snow ? LandColour(nearness).Mix(easel.Snow, 0.6f) : LandColour(nearness);
         if (nearness > 0.4f && scenery.Woods != Woods.None)
         {
             var grove = Wave(easel, 260);
@@ -197,7 +197,7 @@ public sealed partial class SceneryPainter
                 Flora.Tree(easel, x, Ground(x) + 5, height, haze);
             }
 
-            easel.Wash(Easel.Rectangle(0, -46, Width, 48), [palette.Glow.Alpha(0), palette.Glow.Alpha(haze * 0.7f)]);
+            easel.Wash(Easel.Rectangle(0, -46, Width, 48), [palette.Glow.Alpha(0), palette.Glow.Mix(palette.Far, 0.4f).Alpha(haze * 0.5f)]);
         }
     }
 }

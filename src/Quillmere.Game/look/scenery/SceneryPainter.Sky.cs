@@ -51,7 +51,7 @@ public sealed partial class SceneryPainter
     private void PaintClouds(Easel easel)
     {
         var tint = palette.Glow.Mix(Pigment.White, 0.8f - palette.Dark);
-        var strength = 0.78f - palette.Dark * 0.62f;
+        var strength = 0.86f - palette.Dark * 0.72f;
         for (var wisp = 0; wisp < scenery.Clouds * 2; wisp++)
         {
             var y = -skyHeight * easel.Between(0.25f, 0.72f);
@@ -62,7 +62,14 @@ public sealed partial class SceneryPainter
         {
             var share = (cloud + easel.Between(0.2f, 0.8f)) / scenery.Clouds;
             var x = cloud % 2 == 0 ? easel.Between(20, 250) : easel.Between(480, 710);
-            using var place = easel.At(x, -skyHeight * float.Lerp(0.76f, 0.38f, share), easel.Between(0.95f, 1.2f) - share * 0.4f);
+            var y = -skyHeight * float.Lerp(0.76f, 0.38f, share);
+            var (lightX, lightY, lightRadius) = scenery.Light;
+            if (lightRadius > 0 && Math.Abs(x - lightX) < 130 && Math.Abs(y - 30 - lightY) < lightRadius + 40)
+            {
+                continue;
+            }
+
+            using var place = easel.At(x, y, easel.Between(0.95f, 1.2f) - share * 0.4f);
             var outline = "M-112 -18h224a9 9 0 0 1 0 18h-224a9 9 0 0 1 0 -18Z";
             for (var puff = -84f; puff < 90; puff += easel.Between(24, 36))
             {

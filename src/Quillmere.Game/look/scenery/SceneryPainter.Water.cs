@@ -27,9 +27,9 @@ public sealed partial class SceneryPainter
         for (var row = 0; row < Math.Min(top, depth * pixelsPerUnit); row++)
         {
             var distance = row / pixelsPerUnit;
-            var reach = Math.Min(7, distance * 0.06f) * pixelsPerUnit;
+            var reach = Math.Min(6, distance * 0.045f) * pixelsPerUnit;
             var phase = MathF.Pow(distance, 0.72f) * 2.1f;
-            var sway = reach * (0.6f * MathF.Sin(phase) + 0.4f * MathF.Sin(phase * 0.43f + 1));
+            var sway = reach * (0.45f * MathF.Sin(phase) + 0.4f * MathF.Sin(phase * 0.43f + 1));
             paint.Color = Pigment.White.Alpha(strength * (1 - distance / depth)).Color;
             canvas.DrawImage(
                 picture,
@@ -63,21 +63,25 @@ public sealed partial class SceneryPainter
     {
         // A square picture has less room for its foreground than a tall one.
         var scale = Math.Clamp(waterDepth / 520, 0.55f, 1);
-        var ground = palette.Snow ? easel.Lit(0xe6f0fb).Mix(palette.Water, 0.22f) : palette.Shore;
-        foreach (var side in new[] { -1, 1 })
+        var ground = palette.Snow ? easel.Snow.Mix(palette.Water, 0.22f) : palette.Shore;
+        var tallSide = easel.OneOf(-1, 1);
+        foreach (var side in new[] { -tallSide, tallSide })
         {
             using var corner = easel.At(side > 0 ? 0 : Width, waterDepth, side * scale);
-            var height = side > 0 ? 150 : 115;
-            var behind = palette.Shore.Mix(palette.Water, 0.42f);
-            Flora.Reeds(easel, 80, -height + 40, 16, behind);
-            easel.Fill($"M0 {-height - 14}C130 {-height - 20} 230 -46 400 0H0Z", ground.Mix(palette.Water, 0.42f));
-            easel.Oval(268, -48, 30, 17, behind);
-            easel.Oval(302, -36, 17, 10, behind);
+            var height = side == tallSide ? 160 : 115;
+            var middle = Width / 2 / scale + 1;
+            Flora.Reeds(easel, 80, -height + 40, 16, palette.Shore.Mix(palette.Water, 0.42f));
+            easel.Fill($"M0 {-height - 10}C170 {-height - 16} 190 -42 {middle} -42V0H0Z", ground.Mix(palette.Water, 0.42f));
+            if (side == tallSide)
+            {
+                easel.Place(Figures.Stones, 235, -36, 1.1f);
+            }
+
             Flora.Reeds(easel, 45, -height + 40, 15, palette.Shore);
-            easel.Wash($"M0 {-height + 12}C110 {-height + 6} 180 -22 {Width / 2 / scale + 40} -8V0H0Z", [ground, ground.Mix(palette.Shore, 0.3f)]);
+            easel.Fill($"M0 {-height + 16}C130 {-height + 10} 140 -20 {middle} -20V0H0Z", ground);
             for (var flower = 0; flower < 20 && palette.Flowers.Length > 0; flower++)
             {
-                var x = easel.Between(6, 220);
+                var x = easel.Between(6, 200);
                 easel.Place(Flora.Flower, x, -(height - 30) * (1 - x / 260) * easel.Between(0.15f, 1.1f), easel.Between(0.55f, 1), easel.Between(-12, 16));
             }
         }

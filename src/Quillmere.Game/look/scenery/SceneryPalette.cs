@@ -22,9 +22,9 @@ public sealed record SceneryPalette(Pigment Zenith, Pigment Sky, Pigment Glow, P
 
     public static SceneryPalette Dawn => new(0x3a72c6, 0x8db6ea, 0xffdfb8, 0xb0abdc, 0x35598a, 0x2f66a3, 0x18304f) { Dark = 0.15f };
 
-    public static SceneryPalette Teal => new(0x1f9cc4, 0x8edbdf, 0xf8f2cc, 0xa3d4c4, 0x2b7a68, 0x17869b, 0x114a4b);
+    public static SceneryPalette Teal => new(0x1890bf, 0x8edbdf, 0xf8f2cc, 0xa3d4c4, 0x2b7a68, 0x17869b, 0x114a4b);
 
-    public static SceneryPalette Spring => new(0x4f86d4, 0xb3c6f2, 0xffe3e4, 0xbdb4e4, 0x5c8a94, 0x4c80bd, 0x25455e)
+    public static SceneryPalette Spring => new(0x497fd0, 0xb3c6f2, 0xffe3e4, 0xbdb4e4, 0x5c8a94, 0x4c80bd, 0x25455e)
     {
         Leaves = [0xf7a8c4, 0xfbc6d8, 0xec8fb4],
         Flowers = [0xffc9dc, 0xffffff],
@@ -60,7 +60,7 @@ public sealed record SceneryPalette(Pigment Zenith, Pigment Sky, Pigment Glow, P
 
     public static SceneryPalette Alpine => new(0x2470b8, 0x7cc2e6, 0xe6f7ee, 0x8db4d2, 0x256a66, 0x148c9c, 0x103f48) { Flowers = [0xffffff] };
 
-    public static SceneryPalette Meadow => new(0x3b8fd8, 0xa2d5f2, 0xfff4cf, 0xb9d9b0, 0x55a04e, 0x3a8cba, 0x1f5a3c)
+    public static SceneryPalette Meadow => new(0x3085d2, 0xa2d5f2, 0xfff4cf, 0xb9d9b0, 0x55a04e, 0x3a8cba, 0x1f5a3c)
     {
         Leaves = [0x56a553, 0x7fc25b, 0x3e8f50],
         Flowers = [0xf4566a, 0xffd043, 0xff9ec0],
@@ -68,13 +68,13 @@ public sealed record SceneryPalette(Pigment Zenith, Pigment Sky, Pigment Glow, P
 
     public static SceneryPalette Midnight => new(0x0e1a48, 0x244589, 0x7ba0d6, 0x4a6bac, 0x18295a, 0x142a60, 0x0a1330) { Dark = 0.8f };
 
-    public static SceneryPalette Peach => new(0x4a8fbf, 0xf0c4c0, 0xffe8b8, 0xdfb0b8, 0x6a6a9a, 0x557fae, 0x2d3358) { Dark = 0.1f };
+    public static SceneryPalette Peach => new(0x3f82b8, 0xf0c4c0, 0xffe8b8, 0xdfb0b8, 0x6a6a9a, 0x557fae, 0x2d3358) { Dark = 0.1f };
 
     public static SceneryPalette Canyon => new(0x2a8aa8, 0x9bd2cf, 0xffdfa6, 0xf0b48e, 0xa8472f, 0x1d7f86, 0x4a2229) { Dark = 0.05f };
 
     public static SceneryPalette Haze => new(0x56849a, 0xb0ccce, 0xfbeedb, 0xb4ccc8, 0x38646c, 0x477c88, 0x1c3a44) { Dark = 0.1f };
 
-    public static SceneryPalette Lagoon => new(0x158fd0, 0x74d6ee, 0xfff6d6, 0x8fd0d4, 0x23907a, 0x0fa9b4, 0x0c5560)
+    public static SceneryPalette Lagoon => new(0x1086ca, 0x74d6ee, 0xfff6d6, 0x8fd0d4, 0x23907a, 0x0fa9b4, 0x0c5560)
     {
         Flowers = [0xff7a8a, 0xffc94d],
     };
