@@ -8,7 +8,7 @@ public sealed record ServerOptions
     /// <summary>Where the database lives. It is created when missing.</summary>
     public required string DataDirectory { get; init; }
 
-    /// <summary>The <c>assets</c> folder, which holds <c>settings.json</c> and <c>server/</c>. Unset, it is looked for above the program.</summary>
+    /// <summary>The <c>assets</c> folder, which holds <c>settings.json</c> and <c>server/</c>. Unset, it is searched for.</summary>
     public string? AssetDirectory { get; init; }
 
     public string Bind { get; init; } = IPAddress.Loopback.ToString();

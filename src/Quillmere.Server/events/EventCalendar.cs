@@ -45,7 +45,7 @@ public sealed class EventCalendar
     /// <summary>A calendar on which nothing ever opens.</summary>
     public static EventCalendar Closed { get; } = new(DateTimeOffset.UnixEpoch, TimeSpan.FromDays(1));
 
-    /// <summary>A calendar on which just these events are open, in rounds of a week that follow one another from <paramref name="start"/>.</summary>
+    /// <summary>A calendar with just these events open, in rounds of a week that follow on from <paramref name="start"/>.</summary>
     public static EventCalendar Open(DateTimeOffset start, params IEnumerable<CalendarEvent> events)
     {
         var week = TimeSpan.FromDays(7);

@@ -51,7 +51,7 @@ internal static class Definitions
     private static JsonObject Entry(string title, string word, IEnumerable<string> lines) =>
         new() { ["title"] = title, ["word"] = word, ["text"] = lines.ToJsonArray(line => line) };
 
-    /// <summary>Each base form gets its best sense, so that SAW is a tool as well as the past of "see". Rare senses only fill a thin entry.</summary>
+    /// <summary>Each base form gets its best sense: LEAVES has "leave" and "leaf". Rare senses only fill a thin entry.</summary>
     private static List<Sense> Choose(List<Sense> all)
     {
         var ranked = all.OrderByDescending(sense => sense.Uses).ThenBy(sense => sense.Order).DistinctBy(sense => sense.Gloss).ToList();

@@ -1,6 +1,6 @@
 namespace Quillmere.Server;
 
-/// <summary>A part of speech: its name in WordNet's file names, its digits in sense keys, and its regular endings with what they replace.</summary>
+/// <summary>A part of speech: its name in WordNet's files, its digits in sense keys, and its regular endings.</summary>
 internal sealed record WordClass(string Name, string FileName, string KeyDigits, (string Ending, string Base)[] Inflections)
 {
     public static readonly WordClass Noun = new("noun", "noun", "1",

@@ -66,7 +66,7 @@ internal sealed partial class WordNet(string directory) : IDisposable
             .Take(1);
     }
 
-    /// <summary>Where a lemma's senses lie in the data file, the commonest first. An index line ends with them; its third column counts them.</summary>
+    /// <summary>Where a lemma's senses lie in the data file. An index line ends with them, and its third column counts them.</summary>
     private string[] Offsets(string lemma, WordClass wordClass) =>
         Open($"index.{wordClass.FileName}").LinesStartingWith(lemma + " ") is [var line] && Columns(line) is var columns
             ? columns[^Number(columns[2])..]

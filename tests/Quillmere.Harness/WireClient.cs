@@ -1,0 +1,33 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Testing;
+
+/// <summary>Speaks to an account server over plain HTTP, without a game: another player, or an intruder.</summary>
+public sealed class WireClient(string url, string hashStr) : IDisposable
+{
+    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(url) };
+
+    public string Sign(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text + hashStr)));
+
+    public FormUrlEncodedContent Form(string data, string? crc = null) => new([new("data", data), new("crc", crc ?? Sign(data))]);
+
+    /// <summary>Sends a command that must be accepted.</summary>
+    public JsonObject Send(string command, object request)
+    {
+        var reply = Post(command, Form(JsonSerializer.Serialize(request)));
+        return reply.ContainsKey("errmsg") ? throw new InvalidOperationException($"{command} was refused: {reply["errmsg"]}") : reply;
+    }
+
+    /// <summary>Posts anything at all. The reply must still be a JSON object, with no HTTP error.</summary>
+    public JsonObject Post(string command, HttpContent content)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, command) { Content = content };
+        using var response = Http.Send(request).EnsureSuccessStatusCode();
+        return JsonNode.Parse(response.Content.ReadAsStream())!.AsObject();
+    }
+
+    public void Dispose() => Http.Dispose();
+}

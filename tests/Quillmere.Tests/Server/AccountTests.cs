@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Tests.Server;
+
+public class AccountTests
+{
+    private const string VipRecord = """{"isBoughtVip":true}""";
+
+    [Fact]
+    public void AProfileBindsOnceAndLeadsASecondDeviceToTheSave()
+    {
+        using var server = new TestServer();
+        var guest = server.Send("login", new { uuid = "first" });
+        Assert.Equal((0, "first", "", ""), (guest.Int("errcode"), guest.Text("uuid"), guest.Text("fbid"), guest.Text("fbname")));
+        Assert.Equal("", server.Send("getuserdata", new { uuid = "first", crc = "crc" }).Text("userdata"));
+
+        var bound = server.Send("loginfb", new { uuid = "first", fbid = "profile", fbname = "Zoë" });
+        Assert.Equal(("first", 1), (bound.Text("uuid"), bound.Int("newbind")));
+        const string Save = """{"Score":7,"NoPayPopCount":1,"NoPayPopCount ":1,"Gold":9007199254740993,"Note":"é & + \" %"}""";
+        server.Client.Post("updateuserdata", server.Client.Form($$"""{"uuid":"first","userdata":{{Save}}}"""));
+
+        foreach (var device in new[] { "second", "first" })
+        {
+            var known = server.Send("loginfb", new { uuid = device, fbid = "profile", fbname = "Zoë" });
+            Assert.Equal(("first", 0), (known.Text("uuid"), known.Int("newbind")));
+        }
+
+        var download = server.Send("getuserdata", new { uuid = "first", crc = "crc" });
+        Assert.Equal((Save, server.Client.Sign(Save)), (download.Text("userdata"), download.Text("crc")));
+        var login = server.Send("login", new { uuid = "first" });
+        Assert.Equal(("profile", "Zoë"), (login.Text("fbid"), login.Text("fbname")));
+    }
+
+    [Fact]
+    public void TheWelcomeGiftComesOnceAndOnlyItsOwnerCanAcceptIt()
+    {
+        using var server = new TestServer();
+        var key = Assert.Single(server.Gifts("ann")).Text("key");
+
+        server.Send("acceptgift", new { uuid = "ben", key });
+        Assert.Single(server.Gifts("ann"));
+
+        server.Send("acceptgift", new { uuid = "ann", key });
+        server.Send("acceptgift", new { uuid = "ann", key });
+        server.Clock.Advance(TimeSpan.FromDays(3));
+        Assert.Empty(server.Gifts("ann"));
+    }
+
+    [Fact]
+    public void APlayerSendsAnotherOneGiftADay()
+    {
+        using var server = new TestServer();
+        server.Upload("ann", new { Score = 1 });
+        Claim(server, "ann");
+        var toAnn = new { uuid = "ben", frienduuid = server.Rank("ben").Column(0).Single() };
+
+        server.Send("sendgift", toAnn);
+        server.Send("sendgift", toAnn);
+        Assert.Single(Claim(server, "ann"));
+        server.Send("sendgift", toAnn);
+        Assert.Empty(Claim(server, "ann"));
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        server.Send("sendgift", toAnn);
+        Assert.Single(Claim(server, "ann"));
+        Assert.Throws<InvalidOperationException>(() => server.Send("sendgift", toAnn with { uuid = "ann" }));
+    }
+
+    [Fact]
+    public void AVipIsMailedCoinsAndAHintOnceADay()
+    {
+        using var server = new TestServer();
+        server.Upload("ann", new { PlayerOtherInfoSaveDataJson = "{damaged" });
+        Assert.Single(Claim(server, "ann"));
+
+        server.Upload("ann", new { PlayerOtherInfoSaveDataJson = VipRecord });
+        for (var day = 0; day < 3; day++)
+        {
+            var gifts = Claim(server, "ann").Select(gift => (gift.Int("type"), gift.Int("toolid"), gift.Int("toolnum")));
+            Assert.Equal([(2, 1004, 150), (2, 1003, 1)], gifts);
+            Assert.Empty(server.Gifts("ann"));
+            server.Clock.Advance(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void ReportsAndFeedbackAreStoredWithinBounds()
+    {
+        using var server = new TestServer();
+        server.Send("feedback", new { uuid = "ann", title = "'); DROP TABLE players; --", email = "a@example.org", name = "" });
+        server.Send("appVer", new { uuid = "ann", appVer = "1.0.0" });
+        server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = "OTA:Complete" });
+        server.Rows("INSERT INTO reports VALUES (1000000, 1, 0, '', 'much later')");
+        server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = new string('x', 50_000) });
+
+        Assert.Equal(["a@example.org|'); DROP TABLE players; --"], server.Rows("SELECT email, message FROM feedback"));
+        Assert.Equal(["1.0.0"], server.Rows("SELECT app_version FROM players"));
+        Assert.Equal(["10", "1000"], server.Rows("SELECT length(text) FROM reports"));
+    }
+
+    [Fact]
+    public void ARestartKeepsEverything()
+    {
+        using var server = TestServer.WithTournament();
+        server.Send("loginfb", new { uuid = "ann", fbid = "profile", fbname = "Ann" });
+        server.Upload("ann", new { Score = 40, MaxPlayLevel = 9, PlayerOtherInfoSaveDataJson = VipRecord });
+        server.Send("acceptgift", new { uuid = "ann", key = server.Gifts("ann")[0].Text("key") });
+        server.Tournament("ann", server.Tournament("ann").Int("maxdate"), cups: 12, "Heron");
+        ShopTests.Buy(server, "ann", ShopTests.Offers(server, "ann", type: 1).Single());
+
+        string[] commands = ["login", "getuserdata", "getrank", "getgiftlist", "getofferlist", "checktournament"];
+        List<string> Ask() => [.. commands.Select(command => server.Send(command, new { uuid = "ann" }).ToJsonString())];
+        var before = Ask();
+        server.Restart();
+        Assert.Equal(before, Ask());
+    }
+
+    [Fact]
+    public void AnAcknowledgedUploadSurvivesAKilledProcess()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-server-");
+        try
+        {
+            RunAndKill(folder, client => client.Send("updateuserdata", new { uuid = "ann", userdata = new { Score = 77 } }));
+            var reply = RunAndKill(folder, client => client.Send("getuserdata", new { uuid = "ann" }));
+            Assert.Equal("""{"Score":77}""", reply.Text("userdata"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static JsonObject RunAndKill(DirectoryInfo folder, Func<WireClient, JsonObject> ask)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder.FullName, "--port", "0"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["QUILLMERE_HASHSTR"] = "from-the-environment" },
+        })!;
+        try
+        {
+            var url = process.StandardOutput.ReadLine()!.Split(' ')[^1];
+            Assert.StartsWith("http://127.0.0.1:", url);
+            using var client = new WireClient(url, "from-the-environment");
+            return ask(client);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    private static List<JsonNode> Claim(TestServer server, string uuid)
+    {
+        var gifts = server.Gifts(uuid);
+        gifts.ForEach(gift => server.Send("acceptgift", new { uuid, key = gift.Text("key") }));
+        return gifts;
+    }
+}

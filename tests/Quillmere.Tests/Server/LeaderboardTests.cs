@@ -1,0 +1,101 @@
+namespace Quillmere.Tests.Server;
+
+public class LeaderboardTests
+{
+    [Fact]
+    public void TwoPlayersShareBothBoardsAndLearnNoneOfEachOthersSecrets()
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("secret-ann").Int("maxdate");
+        server.Send("loginfb", new { uuid = "secret-ann", fbid = "secret-profile", fbname = "Ann" });
+        server.Upload("secret-ann", new { Score = 900, MaxPlayLevel = 30, PlayerOtherInfoSaveDataJson = """{"isBoughtVip":true}""" });
+        server.Upload("ben", new { Score = 500, MaxPlayLevel = 12 });
+        server.Tournament("secret-ann", date, cups: 10);
+
+        var rank = server.Rank("ben");
+        Assert.Equal("""[["1001",900,"1001","Ann"],["1002",500,"",""]]""", rank["ranklist"]!.ToJsonString());
+        Assert.Equal(2, rank.Int("myrank"));
+
+        var board = server.Tournament("ben", date, cups: 25);
+        Assert.Equal("""[["1002","2","Player 1002",12,25,1,0],["1001","1","Ann",30,10,2,1]]""", board["ranklist"]!.ToJsonString());
+        Assert.Equal((1, 25, "Player 1002"), (board.Int("myrank"), board.Int("mycups"), board.Text("currentname")));
+
+        server.Send("sendgift", new { uuid = "secret-ann", frienduuid = "1002" });
+        Assert.All(server.Gifts("ben"), gift => Assert.DoesNotContain("secret", gift.ToJsonString()));
+
+        // An alias is no key to anything.
+        Assert.Equal("", server.Send("getuserdata", new { uuid = "1001" }).Text("userdata"));
+        Assert.Equal("ben", server.Send("loginfb", new { uuid = "ben", fbid = "1001", fbname = "" }).Text("uuid"));
+    }
+
+    [Fact]
+    public void TheRankingLists200AndFollowsThePlayersBeyondThem()
+    {
+        using var server = new TestServer();
+        for (var place = 1; place <= 210; place++)
+        {
+            server.Upload($"p{place}", new { Score = 1000 - place });
+        }
+
+        Assert.Equal(Enumerable.Range(1, 200).Select(place => $"{1000 - place}"), server.Rank("p1").Column(1));
+        Assert.Equal((207, 211), (server.Rank("p207").Int("myrank"), server.Rank("newcomer").Int("myrank")));
+
+        server.Upload("p210", new { Score = 5_000_000_000 });
+        server.Upload("p1", new { Score = 0 });
+        server.Upload("p2", new { Score = 0 });
+        Assert.Equal(int.MaxValue.ToString(), server.Rank("p210").Column(1)[0]);
+        Assert.Equal((206, 209), (server.Rank("p207").Int("myrank"), server.Rank("p1").Int("myrank")));
+    }
+
+    [Fact]
+    public void CupsAreARunningTotalOfTheCurrentRoundsPlayPhase()
+    {
+        using var server = TestServer.WithTournament();
+        var first = server.Tournament("ann", date: 0, cups: 99);
+        var date = first.Int("maxdate");
+        Assert.Equal((0, 0, 7 * 86400), (first.Int("mycups"), first.Int("myrank"), first.Int("timeleft")));
+        Assert.Equal([5, 5, 8, 8], new[] { 5, 5, 8, 2 }.Select(cups => server.Tournament("ann", date, cups).Int("mycups")));
+
+        server.Clock.Advance(TimeSpan.FromDays(5) - TimeSpan.FromSeconds(1));
+        Assert.Equal(9, server.Tournament("ann", date, cups: 9).Int("mycups"));
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        var results = server.Tournament("ann", date, cups: 50);
+        Assert.Equal((172800, 9, 1), (results.Int("timeleft"), results.Int("mycups"), results.Int("myrank")));
+
+        server.Clock.Advance(TimeSpan.FromDays(2));
+        var next = server.Tournament("ann", date, cups: 50);
+        Assert.True(next.Int("maxdate") > date);
+        Assert.Equal((0, 0), (next.Int("mycups"), next.Items("ranklist").Count));
+    }
+
+    [Fact]
+    public void EqualCupsGetUniqueRanksInOrderOfArrivalAndOnly50AreRanked()
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("late").Int("maxdate");
+        for (var place = 1; place <= 50; place++)
+        {
+            Assert.Equal(place, server.Tournament($"p{place}", date, cups: 7).Int("myrank"));
+            server.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        var late = server.Tournament("late", date, cups: 7);
+        Assert.Equal((0, 7), (late.Int("myrank"), late.Int("mycups")));
+        Assert.Equal(Enumerable.Range(1, 50).Select(rank => $"{rank}"), late.Column(5));
+        Assert.All(late.Column(1), avatar => Assert.InRange(int.Parse(avatar), 0, 11));
+        Assert.Equal(1, server.Tournament("p1", date, cups: 7).Int("myrank"));
+    }
+
+    [Theory]
+    [InlineData("  Heron ", "Heron")]
+    [InlineData("Two\nlines", "Twolines")]
+    [InlineData("A name that goes on and on", "A name that goes")]
+    [InlineData("fifteen letters🦆🦆", "fifteen letters🦆")]
+    [InlineData("    ", "Player 1001")]
+    public void ARenameIsTidiedAndKept(string asked, string kept)
+    {
+        using var server = TestServer.WithTournament();
+        Assert.Equal(kept, server.Tournament("ann", currentname: asked).Text("currentname"));
+        Assert.Equal(kept, server.Tournament("ann").Text("currentname"));
+    }
+}

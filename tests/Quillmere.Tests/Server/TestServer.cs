@@ -1,0 +1,92 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+using Quillmere.Server;
+
+namespace Quillmere.Tests.Server;
+
+/// <summary>A real server on a temporary folder and a fake clock.</summary>
+internal sealed class TestServer : IDisposable
+{
+    public const string HashStr = "test-suffix";
+
+    public static readonly DateTimeOffset Start = new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillmere-server-");
+    private readonly ServerOptions options;
+    private readonly List<string> log = [];
+
+    public TestServer(Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        options = new ServerOptions { DataDirectory = folder.FullName, Clock = Clock, HashStr = HashStr, SkipFsync = true, Log = log.Add };
+        options = configure?.Invoke(options) ?? options;
+        Server = AccountServer.Start(options);
+        Client = new WireClient(Server.Url, HashStr);
+    }
+
+    public FakeTimeProvider Clock { get; } = new(Start);
+
+    public AccountServer Server { get; private set; }
+
+    public WireClient Client { get; private set; }
+
+    public static TestServer WithTournament() =>
+        new(options => options with { Calendar = EventCalendar.Open(Start, CalendarEvent.Tournament) });
+
+    public JsonObject Send(string command, object request) => Client.Send(command, request);
+
+    public void Upload(string uuid, object userdata) => Send("updateuserdata", new { uuid, userdata });
+
+    public JsonObject Tournament(string uuid, int date = 0, int cups = 0, string currentname = "") =>
+        Send("checktournament", new { uuid, date, cups, rank = 1, currentname });
+
+    public JsonNode Rank(string uuid) => Send("getrank", new { uuid, ranktype = 1 })["world_rank"]!;
+
+    public List<JsonNode> Gifts(string uuid) => Send("getgiftlist", new { uuid }).Items("giftlist");
+
+    public void Restart()
+    {
+        Client.Dispose();
+        Server.Dispose();
+        Server = AccountServer.Start(options);
+        Client = new WireClient(Server.Url, HashStr);
+    }
+
+    /// <summary>Reads the database behind the server's back, a row to a line.</summary>
+    public List<string> Rows(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+        {
+            rows.Add(string.Join('|', Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue)));
+        }
+
+        return rows;
+    }
+
+    public List<string> Dump() => [.. Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").SelectMany(name => Rows($"SELECT * FROM {name}"))];
+
+    public void Dispose()
+    {
+        Client.Dispose();
+        Server.Dispose();
+        folder.Delete(recursive: true);
+        Assert.Empty(log);
+    }
+}
+
+internal static class ReplyExtensions
+{
+    public static int Int(this JsonNode node, string key) => (int)node[key]!;
+
+    public static string Text(this JsonNode node, string key) => (string)node[key]!;
+
+    public static List<JsonNode> Items(this JsonNode node, string key) => [.. node[key]!.AsArray().Select(item => item!)];
+
+    /// <summary>One column of the "ranklist", as text.</summary>
+    public static List<string> Column(this JsonNode node, int index) => [.. node.Items("ranklist").Select(row => row[index]!.ToString())];
+}
