@@ -19,7 +19,7 @@ public sealed class AccountServer : IDisposable
     private readonly Database database;
     private bool disposed;
 
-    private AccountServer(WebApplication host, Database database, EventCalendar calendar)
+    private AccountServer(WebApplication host, Database database, ServerCalendar calendar)
     {
         this.host = host;
         this.database = database;
@@ -30,7 +30,7 @@ public sealed class AccountServer : IDisposable
     /// <summary>The base address, ending in "/".</summary>
     public string Url { get; }
 
-    public EventCalendar Calendar { get; }
+    public ServerCalendar Calendar { get; }
 
     /// <summary>Returns once the server listens. Throws when an asset, the database or the address cannot be used.</summary>
     public static AccountServer Start(ServerOptions options)
@@ -41,7 +41,7 @@ public sealed class AccountServer : IDisposable
         var endPoint = new IPEndPoint(address, options.Port);
         var assets = new ServerAssets(options.AssetDirectory);
         var signer = new Signer(options.HashStr ?? assets.ReadHashStr());
-        var calendar = options.Calendar ?? EventCalendar.Load(assets.Calendar);
+        var calendar = options.Calendar ?? ServerCalendar.Load(assets.Calendar);
         var offers = Offer.LoadAll(assets.Offers);
         var files = new FileFolder(assets.Files);
 

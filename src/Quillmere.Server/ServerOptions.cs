@@ -22,7 +22,7 @@ public sealed record ServerOptions
     public string? HashStr { get; init; }
 
     /// <summary>Takes the place of <c>server/calendar.json</c>.</summary>
-    public EventCalendar? Calendar { get; init; }
+    public ServerCalendar? Calendar { get; init; }
 
     /// <summary>Never waits for the disk. Data then survives a killed process but not a power cut, which suits tests.</summary>
     public bool SkipFsync { get; init; }

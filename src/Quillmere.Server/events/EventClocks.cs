@@ -10,7 +10,7 @@ internal static class EventClocks
     private static readonly (CalendarEvent Event, string Prefix)[] Keys =
         [(CalendarEvent.Festival, ""), (CalendarEvent.Garden, "garden"), (CalendarEvent.Sun, "sun"), (CalendarEvent.WordFind, "wordfind")];
 
-    public static JsonObject Read(EventCalendar calendar, DateTimeOffset now)
+    public static JsonObject Read(ServerCalendar calendar, DateTimeOffset now)
     {
         var reply = new JsonObject { ["popreview"] = 1, ["vipbonus"] = 1, ["luckywheel"] = 1 };
         foreach (var (kind, prefix) in Keys)

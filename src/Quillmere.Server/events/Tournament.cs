@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Quillmere.Server;
 
 /// <summary>The leaderboard of cups. Of two players with equal cups, the one who got there first ranks higher.</summary>
-internal sealed class Tournament(Database database, EventCalendar calendar)
+internal sealed class Tournament(Database database, ServerCalendar calendar)
 {
     private const int ResultSeconds = 172_800;
     private const int MaxRows = 50;

@@ -10,7 +10,7 @@ internal sealed class CommandTable
     private readonly Accounts accounts;
     private readonly Dictionary<string, Handler> handlers;
 
-    public CommandTable(Database database, ServerOptions options, Signer signer, EventCalendar calendar, List<Offer> offers, FileFolder files)
+    public CommandTable(Database database, ServerOptions options, Signer signer, ServerCalendar calendar, List<Offer> offers, FileFolder files)
     {
         this.database = database;
         clock = options.Clock;

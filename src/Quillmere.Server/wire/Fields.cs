@@ -29,7 +29,7 @@ internal sealed class Fields
             : throw Expected(key, $"1 to {MaxIdLength} printable characters");
 
     /// <summary>A text, empty when absent.</summary>
-    public string Text(string key) => Has(key) ? TextOf(json.GetProperty(key), key) : "";
+    public string Text(string key) => Has(key) ? TextOf(Find(key), key) : "";
 
     /// <summary>A text cut to <paramref name="limit"/> characters.</summary>
     public string Text(string key, int limit) => string.Concat(Text(key).EnumerateRunes().Take(limit));
@@ -47,7 +47,7 @@ internal sealed class Fields
     public decimal Number(string key) =>
         Member(key, JsonValueKind.Number, "a number").TryGetDecimal(out var value) ? value : throw Expected(key, "a number");
 
-    public bool IsTrue(string key) => json.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.True;
+    public bool IsTrue(string key) => Find(key).ValueKind == JsonValueKind.True;
 
     private static Refusal Expected(string key, string what) => new($"\"{key}\" must be {what}.");
 
@@ -64,10 +64,22 @@ internal sealed class Fields
         }
     }
 
-    private bool Has(string key) => json.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null;
+    private bool Has(string key) => Find(key).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
 
     private JsonElement.ArrayEnumerator Array(string key) => Member(key, JsonValueKind.Array, "an array").EnumerateArray();
 
     private JsonElement Member(string key, JsonValueKind kind, string what) =>
-        json.TryGetProperty(key, out var value) && value.ValueKind == kind ? value : throw Expected(key, what);
+        Find(key) is var value && value.ValueKind == kind ? value : throw Expected(key, what);
+
+    private JsonElement Find(string key)
+    {
+        try
+        {
+            return json.TryGetProperty(key, out var value) ? value : default;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new Refusal("A key is not valid text.");
+        }
+    }
 }

@@ -55,7 +55,7 @@ public static class ServerBench
         public CrowdedServer(int players)
         {
             var now = DateTimeOffset.UtcNow;
-            var calendar = EventCalendar.Open(now, CalendarEvent.Tournament);
+            var calendar = ServerCalendar.Open(now, CalendarEvent.Tournament);
             round = calendar.RoundAt(CalendarEvent.Tournament, now)!.Stamp;
             server = AccountServer.Start(new() { DataDirectory = folder.FullName, HashStr = HashStr, Calendar = calendar });
             client = new WireClient(server.Url, HashStr);

@@ -9,7 +9,7 @@ public class CalendarTests
     [InlineData(2040)]
     public void TheShippedCalendarIsNeverEmptyAndGivesEveryEventDaysOfItsOwn(int year)
     {
-        var calendar = EventCalendar.Load(Path.Combine(AssetFolder.Root, "server", "calendar.json"));
+        var calendar = ServerCalendar.Load(Path.Combine(AssetFolder.Root, "server", "calendar.json"));
         var start = new DateTimeOffset(year, 2, 20, 0, 0, 0, TimeSpan.Zero);
         var kinds = Enum.GetValues<CalendarEvent>();
 

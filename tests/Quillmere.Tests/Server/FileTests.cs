@@ -13,7 +13,7 @@ public sealed class FileTests : IDisposable
     public FileTests()
     {
         Write("offers.json", "[]");
-        server = new TestServer(options => options with { AssetDirectory = assets.FullName, Calendar = EventCalendar.Closed });
+        server = new TestServer(options => options with { AssetDirectory = assets.FullName, Calendar = ServerCalendar.Closed });
     }
 
     public void Dispose()

@@ -31,7 +31,7 @@ internal sealed class TestServer : IDisposable
     public WireClient Client { get; private set; }
 
     public static TestServer WithTournament() =>
-        new(options => options with { Calendar = EventCalendar.Open(Start, CalendarEvent.Tournament) });
+        new(options => options with { Calendar = ServerCalendar.Open(Start, CalendarEvent.Tournament) });
 
     public JsonObject Send(string command, object request) => Client.Send(command, request);
 

@@ -25,13 +25,13 @@ public sealed record CalendarRound(DateTimeOffset Start, DateTimeOffset End)
 }
 
 /// <summary>When the events are open: a cycle of windows that repeats for ever, before and after its start.</summary>
-public sealed class EventCalendar
+public sealed class ServerCalendar
 {
     private readonly DateTimeOffset start;
     private readonly TimeSpan cycle;
     private readonly CalendarWindow[] windows;
 
-    public EventCalendar(DateTimeOffset start, TimeSpan cycle, params IEnumerable<CalendarWindow> windows)
+    public ServerCalendar(DateTimeOffset start, TimeSpan cycle, params IEnumerable<CalendarWindow> windows)
     {
         this.start = start;
         this.cycle = cycle;
@@ -43,19 +43,19 @@ public sealed class EventCalendar
     }
 
     /// <summary>A calendar on which nothing ever opens.</summary>
-    public static EventCalendar Closed { get; } = new(DateTimeOffset.UnixEpoch, TimeSpan.FromDays(1));
+    public static ServerCalendar Closed { get; } = new(DateTimeOffset.UnixEpoch, TimeSpan.FromDays(1));
 
     /// <summary>A calendar with just these events open, in rounds of a week that follow on from <paramref name="start"/>.</summary>
-    public static EventCalendar Open(DateTimeOffset start, params IEnumerable<CalendarEvent> events)
+    public static ServerCalendar Open(DateTimeOffset start, params IEnumerable<CalendarEvent> events)
     {
         var week = TimeSpan.FromDays(7);
         return new(start, week, events.Select(kind => new CalendarWindow(kind, TimeSpan.Zero, week)));
     }
 
-    public static EventCalendar Load(string path) => ServerAssets.Read(path, json =>
+    public static ServerCalendar Load(string path) => ServerAssets.Read(path, json =>
     {
         var file = new Fields(json);
-        return new EventCalendar(
+        return new ServerCalendar(
             DateTimeOffset.Parse(file.Text("start"), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal),
             Days(file, "cycleDays"),
             file.Objects("windows").Select(window =>
