@@ -38,5 +38,6 @@ public sealed partial class WordListItem
     [JsonIgnore]
     public CrossWordItem? MoneyWordItem => WordList.Find(item => item.Word == MoneyWord);
 
-    private static List<string> SplitWords(string words) => [.. words.Split(',', StringSplitOptions.RemoveEmptyEntries)];
+    /// <summary>Empty pieces stay, so that the level tool can report a stray comma.</summary>
+    private static List<string> SplitWords(string words) => [.. words.Split(',')];
 }

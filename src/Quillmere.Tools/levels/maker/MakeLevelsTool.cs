@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Spectre.Console;
+
+namespace Quillmere.Tools;
+
+/// <summary>Remakes the authors' tables and both level files from a seed.</summary>
+public sealed class MakeLevelsTool : ITool
+{
+    private const int ShippedSeed = 1;
+    private const int ShippedTries = 1200;
+
+    public Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Decides every word and grid.", DefaultValueFactory = _ => ShippedSeed };
+        var tries = new Option<int>("--tries") { Description = "Layouts tried for each level.", DefaultValueFactory = _ => ShippedTries };
+        var dataPath = LevelCommands.DataPathOption();
+        var command = new Command("make-levels", "Pick the words of every level and lay them out.") { seed, tries, dataPath };
+        command.SetAction(given => LevelCommands.Guarded(() => AnsiConsole.Progress().Start(progress =>
+            Make(given.GetRequiredValue(dataPath), new LayoutOptions(given.GetValue(seed), Tries: given.GetValue(tries)), progress))));
+        return command;
+    }
+
+    private static void Make(string dataPath, LayoutOptions options, ProgressContext progress)
+    {
+        var random = new Random(options.Seed);
+        List<LevelPlan>[] series = [[.. Curve.Map(random)], [.. Curve.Sun()], [.. Curve.Garden()], [.. Curve.Daily(random)]];
+        var total = series.Sum(plans => plans.Count);
+        var picking = progress.AddTask("Picking words", maxValue: total);
+        var layingOut = progress.AddTask("Laying out", maxValue: total);
+
+        var wheels = Wheel.AllOf(WordLists.Load());
+        var rows = series.Select(plans =>
+        {
+            var picker = new WordPicker(wheels, options, random);
+            return plans.ConvertAll(plan =>
+            {
+                picking.Increment(1);
+                return picker.Pick(plan);
+            });
+        }).ToArray();
+        WriteTables(dataPath, [.. rows[..^1].SelectMany(each => each)], rows[^1]);
+
+        var levels = LayOut(dataPath, isDaily: false, options, layingOut);
+        var dailyPuzzles = LayOut(dataPath, isDaily: true, options, layingOut);
+        new LevelFile(dataPath, isDaily: false).Write(levels);
+        new LevelFile(dataPath, isDaily: true).Write(dailyPuzzles);
+    }
+
+    private static void WriteTables(string dataPath, List<WordListItem> levels, List<WordListItem> dailyPuzzles)
+    {
+        LevelFile.Replace(WordDataManager.PathIn(dataPath), "level,words,moneyword,bonus\nint,list,string,list\n"
+            + string.Concat(levels.Select(row => $"{row.Level},{Cell(row.Words)},{Cell([row.MoneyWord])},{Cell(row.Bonus)}\n")));
+        LevelFile.Replace(DailyPuzzleDataManager.PathIn(dataPath), "month,day,words,bonus\nyyMM,int,list,list\n"
+            + string.Concat(dailyPuzzles.Select(row => $"{row.Level / 100},{row.Level % 100},{Cell(row.Words)},{Cell(row.Bonus)}\n")));
+
+        static string Cell(List<string> words) => Csv.Escape(string.Join(',', words).ToLowerInvariant());
+    }
+
+    /// <summary>Unlike an author's run, this one accepts no finding at all.</summary>
+    private static WordJsonList LayOut(string dataPath, bool isDaily, LayoutOptions options, ProgressTask progress)
+    {
+        var findings = new List<string>();
+        var workshop = new LevelWorkshop(dataPath, (_, message) => findings.Add(message)) { isDaily = isDaily };
+        var run = workshop.LayOut(1, int.MaxValue, options, () => progress.Increment(1));
+        findings.AddRange(run.Flags);
+        return findings.Count == 0
+            ? new WordJsonList { Words = run.Records }
+            : throw new InvalidOperationException("The level files are unchanged; try another seed.\n" + string.Join('\n', findings));
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tools;
+
+/// <summary>
+/// The level tool without its screen: lays the authors' tables out into the level files, edits and checks them.
+/// Every operation reads its files afresh and writes at its end, so one that fails has changed nothing.
+/// </summary>
+/// <param name="dataPath">The folder that holds <c>_Game</c>.</param>
+/// <param name="report">Takes the findings and the progress messages.</param>
+public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, string> report)
+{
+    /// <summary>Works on the daily table and the daily file instead of the levels'.</summary>
+    public bool isDaily { get; set; }
+
+    private LevelFile CurrentFile => new(dataPath, isDaily);
+
+    /// <summary>The stored records of the current mode.</summary>
+    public WordJsonList InitItem() => CurrentFile.Read();
+
+    /// <summary>Lays out the levels from min to max and writes the level file. A level that fails keeps its earlier record.</summary>
+    /// <returns>The time taken and the levels that break a limit.</returns>
+    public string CalWords(int min, int max, LayoutOptions options)
+    {
+        var clock = Stopwatch.StartNew();
+        var list = InitItem();
+        var run = LayOut(min, max, options);
+        foreach (var record in run.Records)
+        {
+            var index = list.Words.FindIndex(stored => stored.Level == record.Level);
+            if (index < 0)
+            {
+                list.Words.Add(record);
+            }
+            else
+            {
+                list.Words[index] = record;
+            }
+        }
+
+        Write(list);
+        var flags = run.Flags.Count == 0 ? "" : "不符合的关卡，需重新检查！！\n" + string.Concat(run.Flags.Select(flag => flag + "\n"));
+        return $"计算完成！！！！耗时：{clock.ElapsedMilliseconds}ms\n{flags}";
+    }
+
+    /// <summary>The layout run alone, without the level file.</summary>
+    public LayoutRun LayOut(int min, int max, LayoutOptions options, Action? onLevelDone = null)
+    {
+        var rows = RowsBetween(min, max);
+        var run = new LayoutRun(rows, options, onLevelDone);
+        run.Failures.ForEach(Error);
+        rows.ForEach(CheckItem);
+        return run;
+    }
+
+    /// <summary>Gives the stored levels from min to max the bonus words of the authors' table, and keeps their grids.</summary>
+    public string EditBonus(int min, int max)
+    {
+        var list = InitItem();
+        foreach (var row in RowsBetween(min, max))
+        {
+            var index = list.Words.FindIndex(stored => stored.Level == row.Level);
+            if (index >= 0)
+            {
+                var record = list.Words[index].Plain();
+                ReportPlacedBonus(row.Level, row.Bonus, record.Words);
+                record.Bonus = row.Bonus.FindAll(word => word != "" && !record.Words.Contains(word));
+                record.EncryptTxt();
+                list.Words[index] = record;
+            }
+        }
+
+        Write(list);
+        return "bonus 修改完成！！！！";
+    }
+
+    /// <summary>Encrypts every stored record that still holds plain words.</summary>
+    public void ReCal()
+    {
+        var list = InitItem();
+        foreach (var record in list.Words.Where(record => record.Words.Count > 0 && record.WordList.Count > 0))
+        {
+            record.DecryptTxt();
+            record.EncryptTxt();
+        }
+
+        Write(list);
+    }
+
+    private List<WordListItem> RowsBetween(int min, int max)
+    {
+        LevelTable table = isDaily ? new DailyPuzzleDataManager(dataPath) : ReadLevelTable();
+        return [.. table.ItemList.Values.Where(row => row.Level >= min && row.Level <= max).OrderBy(row => row.Level)];
+    }
+
+    private WordDataManager ReadLevelTable()
+    {
+        var table = new WordDataManager(dataPath);
+        foreach (var message in table.RepeatedWords())
+        {
+            Error(message);
+        }
+
+        return table;
+    }
+
+    private void Write(WordJsonList list)
+    {
+        report(LogKind.Info, dataPath);
+        CurrentFile.Write(list);
+    }
+
+    private void Error(string message) => report(LogKind.Error, message);
+}
