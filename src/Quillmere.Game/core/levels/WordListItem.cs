@@ -30,7 +30,9 @@ public sealed partial class WordListItem
     public WordListItem(IReadOnlyList<string> values, bool isDaily)
     {
         Level = int.Parse(isDaily ? values[0] + values[1].PadLeft(2, '0') : values[0]);
-        Words = SplitWords(values[isDaily ? 2 : 1].ToUpperInvariant());
+
+        // Empty pieces stay, so that the level tool can report a stray comma.
+        Words = [.. values[isDaily ? 2 : 1].ToUpperInvariant().Split(',')];
         MoneyWord = isDaily ? "" : values[2].ToUpperInvariant();
         Bonus = SplitWords(values[3].ToUpperInvariant());
     }
@@ -38,6 +40,5 @@ public sealed partial class WordListItem
     [JsonIgnore]
     public CrossWordItem? MoneyWordItem => WordList.Find(item => item.Word == MoneyWord);
 
-    /// <summary>Empty pieces stay, so that the level tool can report a stray comma.</summary>
-    private static List<string> SplitWords(string words) => [.. words.Split(',')];
+    private static List<string> SplitWords(string words) => [.. words.Split(',', StringSplitOptions.RemoveEmptyEntries)];
 }
