@@ -6,7 +6,6 @@ internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout
     /// <summary>How many wheels compete for a level. More would spend all the best ones early.</summary>
     private const int Contenders = 14;
     private const int ProbeTries = 25;
-    private const int TallestGrid = 8;
     private const double KeyWordWeight = 0.6;
     private const double MissingWordPenalty = 0.09;
     private const double Whim = 0.15;
@@ -98,7 +97,7 @@ internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout
     private bool LaysOutWell(WordListItem row)
     {
         var probe = (layout with { Tries = ProbeTries }).GeneratorFor(row.Level);
-        return probe.ComputeCrossWord(row.Words) && probe.Rows <= TallestGrid && probe.Cols <= LayoutRun.MaxGridSide;
+        return probe.ComputeCrossWord(row.Words) && probe.Rows <= PanelFit.MostRows && probe.Cols <= PanelFit.MostCols;
     }
 
     private sealed record Choice(Wheel Wheel, List<FamiliarWord> Words, double Worth);
