@@ -10,14 +10,14 @@ public sealed class LevelWorkshopTests : IDisposable
     private readonly string _root = Directory.CreateTempSubdirectory("quillmere-levels").FullName;
     private readonly List<string> _errors = [];
     private readonly LevelWorkshop _workshop;
-    private readonly LevelFile _file;
+    private readonly EditableLevelFile _file;
 
     public LevelWorkshopTests()
     {
         _workshop = new LevelWorkshop(_root, (kind, text) => _errors.AddRange(kind == LogKind.Error ? [text] : []));
-        _file = new LevelFile(_root, isDaily: false);
+        _file = new EditableLevelFile(_root, isDaily: false);
         _file.Write(new WordJsonList());
-        LevelFile.Replace(DailyPuzzleDataManager.PathIn(_root), "a\nb\n2102,7,\"sun,nuts\",nut\n");
+        EditableLevelFile.Replace(DailyPuzzleDataManager.PathIn(_root), "a\nb\n2102,7,\"sun,nuts\",nut\n");
     }
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
@@ -161,7 +161,7 @@ public sealed class LevelWorkshopTests : IDisposable
     }
 
     private void WriteTable(params string[] rows) =>
-        LevelFile.Replace(WordDataManager.PathIn(_root), "# A comment is no header.\na\nb\n" + string.Join('\n', rows));
+        EditableLevelFile.Replace(WordDataManager.PathIn(_root), "# A comment is no header.\na\nb\n" + string.Join('\n', rows));
 
     private WordListItem Stored(int level) => _file.Read().Words.Single(stored => stored.Level == level).Plain();
 }

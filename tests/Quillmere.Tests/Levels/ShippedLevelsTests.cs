@@ -87,6 +87,6 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
         public List<WordListItem> Daily { get; } = Read(isDaily: true);
 
         private static List<WordListItem> Read(bool isDaily) =>
-            new LevelFile(AssetFolder.Root, isDaily).Read().Words.ConvertAll(stored => stored.Plain());
+            new EditableLevelFile(AssetFolder.Root, isDaily).Read().Words.ConvertAll(stored => stored.Plain());
     }
 }

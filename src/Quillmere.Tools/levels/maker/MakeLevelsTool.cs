@@ -42,15 +42,15 @@ public sealed class MakeLevelsTool : ITool
 
         var levels = LayOut(dataPath, isDaily: false, options, layingOut);
         var dailyPuzzles = LayOut(dataPath, isDaily: true, options, layingOut);
-        new LevelFile(dataPath, isDaily: false).Write(levels);
-        new LevelFile(dataPath, isDaily: true).Write(dailyPuzzles);
+        new EditableLevelFile(dataPath, isDaily: false).Write(levels);
+        new EditableLevelFile(dataPath, isDaily: true).Write(dailyPuzzles);
     }
 
     private static void WriteTables(string dataPath, List<WordListItem> levels, List<WordListItem> dailyPuzzles)
     {
-        LevelFile.Replace(WordDataManager.PathIn(dataPath), "level,words,moneyword,bonus\nint,list,string,list\n"
+        EditableLevelFile.Replace(WordDataManager.PathIn(dataPath), "level,words,moneyword,bonus\nint,list,string,list\n"
             + string.Concat(levels.Select(row => $"{row.Level},{Cell(row.Words)},{Cell([row.MoneyWord])},{Cell(row.Bonus)}\n")));
-        LevelFile.Replace(DailyPuzzleDataManager.PathIn(dataPath), "month,day,words,bonus\nyyMM,int,list,list\n"
+        EditableLevelFile.Replace(DailyPuzzleDataManager.PathIn(dataPath), "month,day,words,bonus\nyyMM,int,list,list\n"
             + string.Concat(dailyPuzzles.Select(row => $"{row.Level / 100},{row.Level % 100},{Cell(row.Words)},{Cell(row.Bonus)}\n")));
 
         static string Cell(List<string> words) => Csv.Escape(string.Join(',', words).ToLowerInvariant());

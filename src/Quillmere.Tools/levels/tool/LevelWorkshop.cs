@@ -13,7 +13,7 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
     /// <summary>Works on the daily table and the daily file instead of the levels'.</summary>
     public bool isDaily { get; set; }
 
-    private LevelFile CurrentFile => new(dataPath, isDaily);
+    private EditableLevelFile CurrentFile => new(dataPath, isDaily);
 
     /// <summary>The stored records of the current mode.</summary>
     public WordJsonList InitItem() => CurrentFile.Read();

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Quillmere.Tools;
 
 /// <summary>One of the two level files that the game ships.</summary>
-public sealed class LevelFile(string dataPath, bool isDaily)
+public sealed class EditableLevelFile(string dataPath, bool isDaily)
 {
     public string FullPath { get; } = Path.Combine(dataPath, "_Game", "Resources", "Data", isDaily ? "dailypuzzlelevel.json" : "words.json");
 
