@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
@@ -95,13 +96,24 @@ public static class Json
                 {
                     if (value != null)
                     {
-                        set(record, value);
+                        set(record, WithoutNulls(value));
                     }
                 };
             }
 
             type.Properties.Add(field);
         }
+    }
+
+    /// <summary>A null among a list's items would fail whoever walks the list, on every start.</summary>
+    private static object WithoutNulls(object value)
+    {
+        while (value is IList { IsFixedSize: false } list && list.Contains(null))
+        {
+            list.Remove(null);
+        }
+
+        return value;
     }
 
     private static int InheritanceDepth(JsonPropertyInfo member)

@@ -45,7 +45,8 @@ public static class EventCalendar
     private static bool IsSound(JsonObject reply, Entry[] events) =>
         NetMill.IsAccepted(reply)
         && SwitchKeys.All(key => !reply.ContainsKey(key) || reply.GetInt(key) is not null)
-        && events.All(entry => !reply.ContainsKey(entry.LeftKey) || (reply.GetInt(entry.LeftKey), reply.GetLong(entry.OpenKey)) is ({ }, { }));
+        && events.Where(entry => reply.ContainsKey(entry.LeftKey))
+            .All(entry => reply.GetInt(entry.LeftKey) is not null && reply.GetLong(entry.OpenKey) is not null);
 
     private static void ApplyEvent(JsonObject reply, Entry entry)
     {

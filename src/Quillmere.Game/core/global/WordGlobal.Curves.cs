@@ -4,7 +4,7 @@ public static partial class WordGlobal
 {
     private const int ArcSteps = 100;
 
-    /// <summary>The Catmull-Rom point between <paramref name="point1"/> and <paramref name="point2"/> at <paramref name="i"/> in 0..1.</summary>
+    /// <summary>The Catmull-Rom point between the two middle points, at <paramref name="i"/> in 0..1.</summary>
     public static Vector2 interpolatedPosition(Vector2 point0, Vector2 point1, Vector2 point2, Vector2 point3, float i)
     {
         var square = i * i;
@@ -16,7 +16,8 @@ public static partial class WordGlobal
     }
 
     /// <summary>The point of a quadratic curve whose control point is <paramref name="p1"/>.</summary>
-    public static Vector2 Bezier(Vector2 p0, Vector2 p1, Vector2 p2, float t) => Vector2.Lerp(Vector2.Lerp(p0, p1, t), Vector2.Lerp(p1, p2, t), t);
+    public static Vector2 Bezier(Vector2 p0, Vector2 p1, Vector2 p2, float t) =>
+        Vector2.Lerp(Vector2.Lerp(p0, p1, t), Vector2.Lerp(p1, p2, t), t);
 
     /// <summary>101 points of an arc that sets out vertically, or sideways when <paramref name="dir"/> is 1.</summary>
     public static Vector2[] CountCirclePoints(Vector2 start_pos, Vector2 end_pos, float y_offset = 0, int dir = 0)

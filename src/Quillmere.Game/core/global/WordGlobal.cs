@@ -164,5 +164,6 @@ public static partial class WordGlobal
     private static string Address(string setting) => Settings.Get(setting).TrimEnd('/') + "/";
 
     /// <summary>An address that is not set is a folder of the account server.</summary>
-    private static string Address(string setting, string folder) => Settings.Get(setting) == "" ? HttpAccountServer + folder : Address(setting);
+    private static string Address(string setting, string folder) =>
+        Settings.Get(setting) == "" ? HttpAccountServer + folder : Address(setting);
 }

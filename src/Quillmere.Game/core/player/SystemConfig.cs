@@ -15,5 +15,6 @@ public sealed class SystemConfig
 
     public long GetTipsPrice() => Timers.getHalfPayFirstTipLastTime() > 0 ? TipsPrice / 2 : TipsPrice;
 
-    public long GetFirstLetterTipsPrice() => Timers.getHalfPayAllFirstLetterLastTime() > 0 ? FirstLetterTipsPrice / 2 : FirstLetterTipsPrice;
+    public long GetFirstLetterTipsPrice() =>
+        Timers.getHalfPayAllFirstLetterLastTime() > 0 ? FirstLetterTipsPrice / 2 : FirstLetterTipsPrice;
 }

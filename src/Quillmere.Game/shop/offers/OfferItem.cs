@@ -90,7 +90,8 @@ public sealed class OfferItem
         }
     }
 
-    internal static float? ReadPrice(JsonNode? value) => float.TryParse(value.AsText(), out var price) && float.IsFinite(price) ? price : null;
+    internal static float? ReadPrice(JsonNode? value) =>
+        float.TryParse(value.AsText(), out var price) && float.IsFinite(price) ? price : null;
 
     private static FormatException Unreadable(string key) => new($"An offer has no sound \"{key}\".");
 }
