@@ -13,6 +13,9 @@ public sealed class Clip(string name)
     public float Seconds { get; private set; }
     public bool Loops { get; private set; }
 
+    /// <summary>Runs on while game time is held.</summary>
+    public bool IsUnscaled { get; init; }
+
     public Clip Scale(Node node, params (float Time, float Scale)[] keys) => Track(value => node.UniformScale = value, keys);
 
     public Clip Squash(Node node, params (float Time, float X, float Y)[] keys) =>

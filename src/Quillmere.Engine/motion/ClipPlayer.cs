@@ -48,7 +48,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Behaviour
             }
 
             clip.RunCues(previous, time);
-        }).Eased(Ease.Linear).Looped(clip.Loops ? Tween.Forever : 1).OnComplete(done);
+        }).Eased(Ease.Linear).Looped(clip.Loops ? Tween.Forever : 1).Unscaled(clip.IsUnscaled).OnComplete(done);
     }
 
     /// <summary>Jumps to the end and calls back. A looping clip returns to its first pose.</summary>

@@ -55,7 +55,7 @@ public sealed class Tween
     public Tween Looped(int times = Forever, bool yoyo = false) => Chain(() => (_loops, _yoyo) = (times, yoyo));
 
     /// <summary>Runs on while game time is held.</summary>
-    public Tween Unscaled() => Chain(() => _unscaled = true);
+    public Tween Unscaled(bool unscaled = true) => Chain(() => _unscaled = unscaled);
 
     public Tween OnStart(Action action) => Chain(() => _started += action);
 

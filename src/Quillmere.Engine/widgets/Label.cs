@@ -32,6 +32,10 @@ public class Label : Graphic
     public bool Wraps { get; set => Restyle(ref field, value); } = true;
     public bool BestFit { get; set => Restyle(ref field, value); } = true;
     public float MinFontSize { get; set => Restyle(ref field, value); } = 20;
+
+    /// <summary>For a label whose width follows its text: the width at which it starts to wrap or shrink.</summary>
+    public float MaxWidth { get; set => Restyle(ref field, value); }
+
     public float LineSpacing { get; set => Restyle(ref field, value); } = 1;
 
     /// <summary>Reads &lt;color=#rrggbb&gt; and &lt;size=n&gt; tags. Never for text from a server or a player.</summary>
@@ -55,9 +59,11 @@ public class Label : Graphic
     public float LineHeight => FontSize * TextLayout.LineHeight;
 
     /// <summary>Whether the text sticks out of its rectangle even at the smallest size allowed.</summary>
-    public bool Overflows => !Fits(Layout, GivenSize);
+    public bool Overflows => !Fits(Layout, Room);
 
-    private TextLayout Layout => _layout is not null && _laidOutFor == GivenSize ? _layout : LayOut();
+    private Vector2 Room => GivenSize.X > 0 ? GivenSize : GivenSize.WithX(MaxWidth);
+
+    private TextLayout Layout => _layout is not null && _laidOutFor == Room ? _layout : LayOut();
 
     /// <summary>The top left corner of the text block, in the node's own space.</summary>
     private Vector2 Origin => LocalRect.Min + (Size - TextSize) * Alignment + new Vector2(0, TextSize.Y);
@@ -100,7 +106,7 @@ public class Label : Graphic
     private TextLayout LayOut()
     {
         DropRuns();
-        var room = _laidOutFor = GivenSize;
+        var room = _laidOutFor = Room;
         _layout = new(Text, FontSize, Markup);
         for (var size = FontSize; ; size = Math.Max(MinFontSize, size - Math.Max(1, size / 24)))
         {

@@ -1,0 +1,10 @@
+namespace Quillmere.Game;
+
+public static class MainSceneLayout
+{
+    public static Node Build() => Kit.Overlay(
+        new Node("BackKeyManager").Having(new BackKeyManager()),
+        Template.Wire<UIManager>(ui => Kit.Overlay(
+            ui.LevelMapBgCanvas = Kit.Overlay().Named("LevelMapBgCanvas").Sorted(Layer.MapBackground),
+            ui.PopRoot = Kit.Overlay().Named("PopRoot").Sorted(Layer.PopUps)).Named("Canvas"))).Named("MainScene");
+}

@@ -1,0 +1,18 @@
+namespace Quillmere.Game;
+
+public static partial class TextId
+{
+    public const int Claim = 1016;
+    public const int QuitQuestion = 1044;
+
+    /// <summary>Takes the number of coins.</summary>
+    public const int CoinsWon = 1112;
+
+    public const int QuestComplete = 1164;
+    public const int Dismiss = 1279;
+    public const int RewardTitle = 2100;
+    public const int GoToLevels = 2101;
+    public const int TermsNotice = 2102;
+    public const int TermsOfService = 2103;
+    public const int PrivacyPolicy = 2104;
+}

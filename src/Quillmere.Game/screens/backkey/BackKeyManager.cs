@@ -1,0 +1,91 @@
+namespace Quillmere.Game;
+
+/// <summary>Hands the back key to the top panel, and keeps track of pause and resume.</summary>
+public sealed class BackKeyManager : Behaviour
+{
+    private const string PauseTimeKey = "UserPauseTime";
+    private const string FirstLoadingKey = "FirstLoading";
+
+    private static BackKeyManager? instance;
+
+    private static List<Node> Panels => WordGlobal.BackKeyObjList;
+
+    private static bool KeyActs => Input.BackReleased && !WordGlobal.DisableBackKey && !DPCTutorialUI.isDPCTutorialShow
+        && PlayerInfo.Instance.TutorialStep == PlayerInfo.TutorialFinished && UIManager.Instance != null;
+
+    protected override void OnCreated()
+    {
+        if (instance != null)
+        {
+            Node.DestroyNow();
+            return;
+        }
+
+        instance = this;
+        Node.KeepAcrossScenes();
+    }
+
+    protected override void Update()
+    {
+        if (KeyActs)
+        {
+            GoBack();
+        }
+
+        RestMapEffectsUnderPanels();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            Prefs.SetString(PauseTimeKey, Clock.Now.Ticks.ToString());
+            return;
+        }
+
+        if (Platform.Social.IsInitialized)
+        {
+            Platform.Social.ActivateApp();
+        }
+        else
+        {
+            Platform.Social.Init(Platform.Social.ActivateApp);
+        }
+
+        // Start-up has only just asked for the event clocks.
+        if (Prefs.GetInt(FirstLoadingKey) == 1)
+        {
+            Prefs.SetInt(FirstLoadingKey, 0);
+        }
+        else if (Prefs.GetString(PauseTimeKey) != "")
+        {
+            WordFaceBook.Instance.GetHuoDongData();
+        }
+    }
+
+    private static void GoBack()
+    {
+        if (Panels.Count > 1 && Panels[^1] == null)
+        {
+            Panels.RemoveAt(Panels.Count - 1);
+        }
+        else if (Panels.Count > 1 ? WordGlobal.UI_CurrentUI != WordGlobal.UI_LevelMap : WordGlobal.UI_CurrentUI is not ("" or WordGlobal.UI_LevelMap))
+        {
+            Panels[^1].Get<BackKey>()?.Press();
+        }
+        else if (Panels.Count <= 1 && !DailyRewardUI_New.isShow)
+        {
+            ResourceLoadManager.GetInstance().ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Quit, TextId.QuitQuestion, TextId.Ok);
+        }
+    }
+
+    private static void RestMapEffectsUnderPanels()
+    {
+        var isUncovered = Panels.Count == 1;
+        if (Panels.Count > 0 && isUncovered != WordGlobal.IsShowLevelMapEff && LevelMapUIScript.Instance.Live() is { } map)
+        {
+            map.SetAllItemEffect(isUncovered);
+            WordGlobal.IsShowLevelMapEff = isUncovered;
+        }
+    }
+}

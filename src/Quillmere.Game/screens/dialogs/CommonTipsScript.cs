@@ -1,0 +1,89 @@
+namespace Quillmere.Game;
+
+/// <summary>The claim dialog: a picture, a line of text and one button.</summary>
+public sealed class CommonTipsScript : Behaviour
+{
+    public const string Path = "UI/TipsUI";
+
+    /// <summary>Raise to close the dialog from outside.</summary>
+    public static bool isAutoHide;
+
+    public Image m_ImgIcon = null!;
+    public Label m_TxtTitle = null!;
+    public PillButton m_ObjConfirmBtn = null!;
+    public Button m_ObjCloseBtn = null!;
+    public Sprite[] m_Icons = [];
+
+    private Action<Vector2>? _callBack;
+    private Action? _closeAction;
+    private bool _hadPaidBefore;
+
+    /// <summary>Every read opens a new dialog.</summary>
+    public static CommonTipsScript Instance => UIManager.Instance.LoadMainUI(Path, isPop: true).Require<CommonTipsScript>();
+
+    private static bool HasPaid => PlayerInfo.Instance.LastOfferPayValue > 0;
+
+    /// <summary><paramref name="callback"/> gets the picture's world position, for coins to fly from.</summary>
+    public void ShowUI(Caption title, int iconid, Caption btnTxt, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null)
+    {
+        m_TxtTitle.Text = title.ToString();
+        m_ImgIcon.Sprite = m_Icons.ElementAtOrDefault(iconid) ?? m_ImgIcon.Sprite;
+        m_ObjConfirmBtn.Text = btnTxt.ToString();
+        m_ObjCloseBtn.SetActive(showClose);
+        WordGlobal.DisableBackKey = !showClose;
+        (_callBack, _closeAction) = (callback, closeAction);
+    }
+
+    public void ShowClaimUI(long gold, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null) =>
+        ShowUI(Caption.Format(TextId.CoinsWon, gold), 0, TextId.Claim, callback, showClose, closeAction);
+
+    public void BtnConfirmClick()
+    {
+        if (Dismiss())
+        {
+            _callBack?.Invoke(m_ImgIcon.Position);
+        }
+    }
+
+    public void BtnCloseClick()
+    {
+        if (Dismiss())
+        {
+            _closeAction?.Invoke();
+            WordGlobal.LogEvent("Adpop_Close");
+        }
+    }
+
+    /// <summary>The key closes only a dialog that has a close button, so that it cannot throw a reward away.</summary>
+    public void BackKeyPressed()
+    {
+        if (m_ObjCloseBtn.ActiveSelf)
+        {
+            BtnCloseClick();
+        }
+    }
+
+    protected override void OnFirstFrame() => (isAutoHide, _hadPaidBefore) = (false, HasPaid);
+
+    // A purchase takes away the offer of coins for an ad, but not a reward that a paying player has earned.
+    protected override void Update()
+    {
+        if (Signals.Take(ref isAutoHide) || (HasPaid && !_hadPaidBefore && m_ObjCloseBtn.ActiveSelf))
+        {
+            BtnCloseClick();
+        }
+    }
+
+    /// <summary>False if the dialog has been answered already.</summary>
+    private bool Dismiss()
+    {
+        if (Node.IsDoomed)
+        {
+            return false;
+        }
+
+        WordGlobal.DisableBackKey = false;
+        Node.Destroy();
+        return true;
+    }
+}
