@@ -1,1 +1,20 @@
-return 0;
+using System.CommandLine;
+using Quillmere.Testing;
+
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+var only = new Option<string>("--only") { Description = "Only the tours whose name holds this text.", DefaultValueFactory = _ => "" };
+var gallery = new Command("gallery", "One PNG for each screen.") { folder, only };
+gallery.SetAction(arguments =>
+{
+    var pictures = new Gallery(arguments.GetRequiredValue(folder));
+    foreach (var tour in Gallery.Tours.Keys.Where(name => name.Contains(arguments.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)))
+    {
+        pictures.Take(tour);
+    }
+
+    pictures.Faults.ForEach(Console.Error.WriteLine);
+    Console.WriteLine($"{pictures.Pictures} pictures, {pictures.Faults.Count} faults");
+    return pictures.Faults.Count == 0 ? 0 : 1;
+});
+
+return new RootCommand("Quillmere without a window.") { gallery }.Parse(args).Invoke();

@@ -83,7 +83,7 @@ public sealed partial class UIManager : Behaviour
     public Node LoadLevelMapUI(string path = Path_LevelMapUI, LevelMapUIType type = LevelMapUIType.Type_Normal)
     {
         CurLevelMapUIType = type;
-        AudioControl.GetInstance().PlayBG(AudioControl.GetInstance().Music_Main2);
+        AudioControl.PlayMusic(audio => audio.Music_Main2);
         if (LevelMapBgCanvas.Children.Count == 0)
         {
             ResourceLoadManager.GetInstance().LoadUI(Path_LevelMapBg, LevelMapBgCanvas);
@@ -137,7 +137,7 @@ public sealed partial class UIManager : Behaviour
     protected override void OnFirstFrame()
     {
         var player = PlayerInfo.Instance;
-        AudioControl.GetInstance().PlayBG(AudioControl.GetInstance().Music_Main1);
+        AudioControl.PlayMusic(audio => audio.Music_Main1);
         if (player.TutorialStep > 1 || player.MaxPlayLevel != 1)
         {
             LoadLevelMapUI();

@@ -65,10 +65,10 @@ public sealed class CommonTipsScript : Behaviour
 
     protected override void OnFirstFrame() => (isAutoHide, _hadPaidBefore) = (false, HasPaid);
 
-    // A purchase takes away the offer of coins for an ad, but not a reward that a paying player has earned.
+    // Paying players are not offered ads, but one who has earned a reward all the same may still claim it.
     protected override void Update()
     {
-        if (Signals.Take(ref isAutoHide) || (HasPaid && !_hadPaidBefore && m_ObjCloseBtn.ActiveSelf))
+        if (Signals.Take(ref isAutoHide) || (HasPaid && (m_ObjCloseBtn.ActiveSelf || !_hadPaidBefore)))
         {
             BtnCloseClick();
         }

@@ -1,0 +1,37 @@
+namespace Quillmere.Testing;
+
+internal static class DialogTour
+{
+    [GalleryTour]
+    private static void Dialogs(Gallery gallery)
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        var open = ResourceLoadManager.GetInstance();
+
+        game.Escape();
+        Shoot("ConfirmUI");
+        CommonTipsScript.Instance.ShowClaimUI(25, null, showClose: true);
+        Shoot("TipsUI");
+        open.ShowNoBtnTipsUI(TextId.LoginFailed);
+        Shoot("TipsUI_NoBtn");
+        UIManager.Instance.ShowTip_DesClose(WordGlobal.ReadText(TextId.LinkCopied));
+        Shoot("Tip_DesClose");
+        open.ShowGotoTipsUI();
+        Shoot("GotoTipsUI");
+        open.Open_ResultTipUI(TextId.GoToLevels, ResultTipUIManager.TipsType.TYPE_21, "Buy", cost: 150);
+        Shoot("TipsUI_Normal");
+        open.ShowTips(TextId.LoginFailed);
+        Shoot("CommTips");
+        WaitLoadingUI.ShowUI();
+        Shoot("WaitLoadingUI");
+        open.ShowNetWaiting();
+        game.Wait(3);
+        Shoot("NetWaiting");
+
+        void Shoot(string name)
+        {
+            gallery.Shoot(game, name);
+            game.Find(name).DestroyNow();
+        }
+    }
+}
