@@ -34,7 +34,7 @@ command.SetAction(arguments => GameWindow.Run(
         DataDirectory = arguments.GetRequiredValue(dataDirectory),
         Server = arguments.GetValue(server) is { } address ? new Uri(address) : null,
     },
-    _ => _.Root.Name = GameApp.Title)); // PENDING(core): GameApp.Launch
+    GameApp.Launch));
 
 var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])

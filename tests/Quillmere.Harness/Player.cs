@@ -26,7 +26,7 @@ public sealed partial class Player
     public Player WithCoins(long coins)
     {
         Info.FirstOpen = 0;
-        Info.SaveString("Player.Gold", coins.ToString());
+        Info.SaveString("PlayerInfo.Gold", coins.ToString());
         return this;
     }
 

@@ -9,4 +9,12 @@ public sealed partial class LevelMapUIScript : Behaviour
     public void RefreshPointItemIcon(int level)
     {
     }
+
+    public void ShowLevelMapUI() => Node.SetActive(true);
+
+    public void SetAllItemEffect(bool isShow)
+    {
+    }
+
+    protected override void OnCreated() => Instance = this;
 }

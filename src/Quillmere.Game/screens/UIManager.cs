@@ -150,7 +150,7 @@ public sealed partial class UIManager : Behaviour
 
         if (WordGlobal.IsNeedDownLoadImage)
         {
-            ThreadManager.Instance.AddLevelMapImageDl();
+            ThreadManager.Instance?.AddLevelMapImageDl();
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class ResourceLoadManager
     /// <summary>A picture of the map: built in, else downloaded, else the default of its kind.</summary>
     public Sprite LoadSpriteByPath(string path, SP_LEVELMAP_TYPE type) =>
         LoadObjByPath<Sprite>(path)
-        ?? ThreadManager.Instance.LoadSprite(WordGlobal.DataPath + path + (type == SP_LEVELMAP_TYPE.BG ? ".jpg" : ".png"))
+        ?? ThreadManager.Instance?.LoadSprite(WordGlobal.DataPath + path + (type == SP_LEVELMAP_TYPE.BG ? ".jpg" : ".png"))
         ?? DefaultSprite(type);
 
     /// <summary>A routine that shows a picture file in an image. A chapter picture that cannot be read gives way to the default.</summary>
@@ -77,7 +77,7 @@ public sealed partial class ResourceLoadManager
             if (sprite is not null)
             {
                 // The downloader deletes a broken file and fetches it again.
-                ThreadManager.Instance.LoadSprite(path);
+                ThreadManager.Instance?.LoadSprite(path);
             }
         }
     }

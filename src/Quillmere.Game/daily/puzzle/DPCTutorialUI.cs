@@ -1,0 +1,7 @@
+namespace Quillmere.Game;
+
+// PENDING(daily)
+public sealed partial class DPCTutorialUI : Behaviour
+{
+    public static bool isDPCTutorialShow;
+}
