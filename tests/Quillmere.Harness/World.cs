@@ -14,7 +14,7 @@ public sealed class World : IDisposable
 
     /// <param name="calendar">When the events run; none of them unless given.</param>
     /// <param name="start">The moment at which the clock starts. The local time zone is UTC.</param>
-    public World(Server.EventCalendar? calendar = null, DateTimeOffset? start = null)
+    public World(ServerCalendar? calendar = null, DateTimeOffset? start = null)
     {
         Clock = new(start ?? DefaultStart);
         _server = new(() => AccountServer.Start(new()
@@ -22,7 +22,7 @@ public sealed class World : IDisposable
             DataDirectory = Path.Combine(Folder, "server"),
             AssetDirectory = AssetFolder.Root,
             Clock = Clock,
-            Calendar = calendar ?? Quillmere.Server.EventCalendar.Closed,
+            Calendar = calendar ?? ServerCalendar.Closed,
             SkipFsync = true,
         }));
     }
@@ -32,11 +32,11 @@ public sealed class World : IDisposable
     public AccountServer Server => _server.Value;
 
     /// <summary>A world in which these events have just opened.</summary>
-    public static World WithEvents(params CalendarEvent[] events) => new(Quillmere.Server.EventCalendar.Open(DefaultStart, events));
+    public static World WithEvents(params CalendarEvent[] events) => new(ServerCalendar.Open(DefaultStart, events));
 
     /// <summary>A world on the calendar that the game ships with.</summary>
     public static World WithShippedCalendar(DateTimeOffset? start = null) =>
-        new(Quillmere.Server.EventCalendar.Load(Path.Combine(AssetFolder.Root, "server", "calendar.json")), start);
+        new(ServerCalendar.Load(Path.Combine(AssetFolder.Root, "server", "calendar.json")), start);
 
     public string NewDataFolder() => Path.Combine(Folder, $"player{++_players}");
 
