@@ -6,9 +6,6 @@ namespace Quillmere.Tools;
 /// <summary>Bakes every scenery into the backgrounds, icons and month pictures that the game loads.</summary>
 public sealed class MakeSceneryTool : ITool
 {
-    /// <summary>The pictures of later chapters are downloaded.</summary>
-    private const int LastBuiltInChapter = 5;
-
     private const int JpegQuality = 86;
     private const int MonthPictureSide = 1000;
 
@@ -52,15 +49,18 @@ public sealed class MakeSceneryTool : ITool
         Console.WriteLine($"Painted the sceneries into {root}.");
     }
 
-    /// <summary>Where each picture of the chapter table belongs. One that both early and late chapters show goes into both folders.</summary>
-    private static ILookup<string, string> MapPictureFolders(string builtIn, string downloads) =>
-        File.ReadLines(Path.Combine(AssetFolder.Resources, "Data", "maps.csv"))
-            .Skip(2)
-            .Select(line => line.Split(','))
-            .SelectMany(row => new[] { row[2], row[4], row[5] }.Select(name => (name, int.Parse(row[0]) <= LastBuiltInChapter ? builtIn : downloads)))
-            .Concat([("bg_default", builtIn), ("map_default", builtIn), ("icon_default", builtIn)])
+    /// <summary>Where each picture of the chapter table belongs: both folders, if early and late chapters share it.</summary>
+    private static ILookup<string, string> MapPictureFolders(string builtIn, string downloads)
+    {
+        var table = new MapDataManager();
+        table.Init(File.ReadAllBytes(Path.Combine(AssetFolder.Resources, "Data", "maps.csv")), "UTF-8");
+        string FolderOf(MapDataCsv row) => row.ChapterID > WordGlobal.LevelMapImgDLMinNum ? downloads : builtIn;
+        return table.MapList
+            .SelectMany(row => new[] { row.CIcon, row.LIcon, row.Image }.Select(name => (Name: name, Folder: FolderOf(row))))
+            .Concat(new[] { "map_default", "icon_default", "bg_default" }.Select(name => (Name: name, Folder: builtIn)))
             .Distinct()
-            .ToLookup(home => home.Item1, home => home.Item2);
+            .ToLookup(home => home.Name, home => home.Folder);
+    }
 
     /// <summary>The part of the picture around the scenery's focus, <paramref name="unitsWide"/> across.</summary>
     private static SKImage Crop(SKImage picture, Scenery scenery, float unitsWide, SKSizeI size)

@@ -96,14 +96,16 @@ public sealed class Easel(SKCanvas canvas, Scenery scenery, int seed)
     /// <summary>Light that fades out from a point.</summary>
     public void Glow(float x, float y, float radius, Pigment colour)
     {
-        SKColor[] falloff = [colour.Color, colour.Alpha(0.5f).Color, colour.Alpha(0.2f).Color, colour.Alpha(0.05f).Color, colour.Alpha(0).Color];
+        SKColor[] falloff =
+            [colour.Color, colour.Alpha(0.5f).Color, colour.Alpha(0.2f).Color, colour.Alpha(0.05f).Color, colour.Alpha(0).Color];
         using var paint = Brush(Pigment.White, 0);
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, falloff, SKShaderTileMode.Clamp);
         paint.Shader = shader;
         canvas.DrawCircle(x, y, radius, paint);
     }
 
-    public static string Polygon(IEnumerable<Vector2> points) => $"M{string.Join('L', points.Select(point => $"{point.X:F2} {point.Y:F2}"))}Z";
+    public static string Polygon(IEnumerable<Vector2> points) =>
+        $"M{string.Join('L', points.Select(point => $"{point.X:F2} {point.Y:F2}"))}Z";
 
     public static string Rectangle(float left, float top, float width, float height) => $"M{left} {top}h{width}v{height}h{-width}Z";
 

@@ -80,7 +80,8 @@ public static partial class Figures
         var (coat, dark) = (easel.Lit(0x9c5a34), easel.Shaded(0x6a3c28));
         easel.Stroke("M-24 -56L-20 -30L-24 0M16 -56L15 0", dark, 4.5f);
         easel.Stroke("M-34 -58L-40 -30L-37 0M25 -58L28 -28L27 0", coat, 5);
-        easel.Fill("M-44 -66C-44 -84 -20 -80 8 -82Q22 -88 26 -112L42 -116L60 -105Q60 -99 44 -99Q42 -70 30 -54Q0 -46 -22 -53L-38 -40Z", coat);
+        easel.Fill("M-44 -66C-44 -84 -20 -80 8 -82Q22 -88 26 -112L42 -116L60 -105Q60 -99 44 -99Q42 -70 30 -54Q0 -46 -22 -53L-38 -40Z",
+            coat);
         easel.Fill("M44 -99Q42 -72 31 -56Q31 -80 44 -99ZM-42 -74Q-54 -80 -51 -66L-44 -62Z", easel.Lit(0xfbe8cc));
         easel.Fill("M30 -111Q16 -112 14 -122Q28 -122 30 -111Z", dark);
         easel.Stroke("M33 -115Q14 -134 18 -160M24 -127L8 -134M18 -143L6 -152M19 -140L28 -152M38 -116Q54 -134 50 -160M46 -127L60 -133M51 -143L62 -152M50 -140L41 -152",
@@ -132,7 +133,8 @@ public static partial class Figures
         easel.Stroke("M0 -60Q0 -72 9 -76", 0x5f7a3c, 7);
         foreach (var x in new[] { -24, 24, -12, 12, 0 })
         {
-            easel.Wash($"M{x - 21} -32a21 32 0 0 1 42 0a21 32 0 0 1 -42 0Z", [((Pigment)0xffa03c).Mix(0xd95f28, Math.Abs(x) / 36f), 0xc24e26]);
+            easel.Wash($"M{x - 21} -32a21 32 0 0 1 42 0a21 32 0 0 1 -42 0Z",
+                [((Pigment)0xffa03c).Mix(0xd95f28, Math.Abs(x) / 36f), 0xc24e26]);
         }
 
         easel.Fill("M-24 -34l8 -13l8 13ZM8 -34l8 -13l8 13ZM-25 -24L-12 -21L-8 -16L-4 -20H4L8 -16L12 -21L25 -24Q0 6 -25 -24Z", 0xffec9e);
@@ -141,7 +143,8 @@ public static partial class Figures
     public static void Snowman(Easel easel)
     {
         easel.Oval(6, -2, 62, 9, easel.Palette.Water.Alpha(0.3f), blur: 3);
-        easel.Stroke("M-28 -96L-70 -118M-58 -112L-62 -128M-58 -112L-74 -106M28 -96L68 -124M57 -116L58 -132M57 -116L74 -114", 0x6a4636, 3.4f);
+        easel.Stroke("M-28 -96L-70 -118M-58 -112L-62 -128M-58 -112L-74 -106M28 -96L68 -124M57 -116L58 -132M57 -116L74 -114", 0x6a4636,
+            3.4f);
         foreach (var (y, radius) in new[] { (-40, 46), (-94, 34), (-140, 26) })
         {
             easel.Wash(Easel.Circle(0, y, radius), [Pigment.White, Pigment.White, 0xc4d8f2]);
@@ -169,7 +172,8 @@ public static partial class Figures
             var half = 6 + garland * 4.2f;
             for (var x = -half; x <= half; x += 4.6f)
             {
-                var (y, colour) = (-78 + garland * 16.5f + x * 0.16f - x * x * 0.006f, easel.OneOf<Pigment>(0xffc233, 0xff5f55, 0xffc233, 0x4cc4ff));
+                var (y, colour) =
+                    (-78 + garland * 16.5f + x * 0.16f - x * x * 0.006f, easel.OneOf<Pigment>(0xffc233, 0xff5f55, 0xffc233, 0x4cc4ff));
                 easel.Glow(x, y, 5, colour.Alpha(0.7f));
                 easel.Dot(x, y, 1.35f, colour);
             }

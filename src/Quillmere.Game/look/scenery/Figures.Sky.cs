@@ -15,7 +15,8 @@ public static partial class Figures
     {
         for (var bird = 0; bird < 5; bird++)
         {
-            using var place = easel.At(bird * 26 - 52, Math.Abs(bird - 1) * 13 + easel.Between(-9, 9), easel.Between(0.6f, 1), easel.Between(-16, 10));
+            using var place = easel.At(bird * 26 - 52, Math.Abs(bird - 1) * 13 + easel.Between(-9, 9), easel.Between(0.6f, 1),
+                easel.Between(-16, 10));
             easel.Fill("M0 3Q-6 -5 -14 -2Q-6 -9 0 -1Q6 -9 14 -3Q6 -5 0 3Z", easel.Palette.Near.Alpha(0.75f));
         }
     }
@@ -59,7 +60,8 @@ public static partial class Figures
                 var hem = y + 52 * MathF.Sin(x / 115 + phase) + 14 * MathF.Sin(x / 41 + phase) - x * 0.14f;
                 var height = 150 + 40 * MathF.Sin(x / 60 + phase * 2) + easel.Between(-22, 22);
                 var light = colour.Alpha(0.2f + 0.11f * MathF.Sin(x / 83 + phase * 3));
-                easel.Wash(Easel.Rectangle(x, hem - height, 8, height), [light.Alpha(0), light.Alpha(0.4f), light, light.Alpha(0)], 2, [0, 0.55f, 0.9f, 1]);
+                easel.Wash(Easel.Rectangle(x, hem - height, 8, height), [light.Alpha(0), light.Alpha(0.4f), light, light.Alpha(0)], 2,
+                    [0, 0.55f, 0.9f, 1]);
             }
         }
     }
@@ -103,7 +105,8 @@ public static partial class Figures
         using var clip = easel.Inside(Envelope);
         foreach (var (index, half) in new[] { 80, 54, 34, 12 }.Index())
         {
-            easel.Fill($"M0 -68C{half} -68 {half * 1.2f} 0 {half / 7f} 60H{-half / 7f}C{-half * 1.2f} 0 {-half} -68 0 -68Z", easel.Lit(index % 2 == 0 ? cloth : stripe));
+            easel.Fill($"M0 -68C{half} -68 {half * 1.2f} 0 {half / 7f} 60H{-half / 7f}C{-half * 1.2f} 0 {-half} -68 0 -68Z",
+                easel.Lit(index % 2 == 0 ? cloth : stripe));
         }
 
         easel.Oval(-52, 20, 34, 80, easel.Palette.Shore.Alpha(0.25f), blur: 12);
@@ -126,7 +129,8 @@ public static partial class Figures
     {
         for (var lantern = 0; lantern < 13; lantern++)
         {
-            using var place = easel.At(lantern * 52 - 312 + easel.Between(-16, 16), easel.Between(-150, 150), easel.Between(0.3f, 0.9f), easel.Between(-9, 9));
+            using var place = easel.At(lantern * 52 - 312 + easel.Between(-16, 16), easel.Between(-150, 150), easel.Between(0.3f, 0.9f),
+                easel.Between(-9, 9));
             easel.Glow(0, 0, 62, ((Pigment)0xffa648).Alpha(0.5f));
             easel.Wash("M-9 17L-14 -10Q0 -27 14 -10L9 17Z", [0xf58345, 0xffe9a0]);
             easel.Oval(0, 17, 9, 2.6f, 0xfff8d8);
@@ -147,7 +151,8 @@ public static partial class Figures
     {
         for (var flake = 0; flake < 130; flake++)
         {
-            easel.Dot(easel.Between(-360, 360), easel.Between(-420, 300), easel.Between(1, 3.2f), Pigment.White.Alpha(easel.Between(0.35f, 0.9f)));
+            easel.Dot(easel.Between(-360, 360), easel.Between(-420, 300), easel.Between(1, 3.2f),
+                Pigment.White.Alpha(easel.Between(0.35f, 0.9f)));
         }
     }
 }

@@ -12,7 +12,8 @@ public static class Flora
         using var place = easel.At(x, y, height / 100);
         if (woods is Woods.Pines or Woods.None || (woods == Woods.Mixed && easel.Between(0, 1) < 0.35f))
         {
-            Pine(easel, palette.Near.Mix(palette.Far, haze).Mix(palette.Shore, easel.Between(0, 0.18f)), snowy: palette.Snow && height > 70);
+            Pine(easel, palette.Near.Mix(palette.Far, haze).Mix(palette.Shore, easel.Between(0, 0.18f)),
+                snowy: palette.Snow && height > 70);
         }
         else if (woods == Woods.Cypresses && easel.Between(0, 1) < 0.5f)
         {
@@ -131,9 +132,12 @@ public static class Flora
     }
 
     public static void BlossomBough(Easel easel) =>
-        Bough(easel, (x, y) => Bloom(easel, x, y, easel.Between(7, 13), easel.OneOf(easel.Palette.Leaves).Mix(Pigment.White, easel.Between(0, 0.5f))));
+        Bough(easel,
+            (x, y) => Bloom(easel, x, y, easel.Between(7, 13),
+                easel.OneOf(easel.Palette.Leaves).Mix(Pigment.White, easel.Between(0, 0.5f))));
 
-    public static void LeafyBough(Easel easel) => Bough(easel, (x, y) => easel.Place(Leaf, x, y, easel.Between(0.7f, 1.15f), easel.Between(60, 260)));
+    public static void LeafyBough(Easel easel) =>
+        Bough(easel, (x, y) => easel.Place(Leaf, x, y, easel.Between(0.7f, 1.15f), easel.Between(60, 260)));
 
     public static void Birch(Easel easel)
     {

@@ -12,7 +12,10 @@ public static partial class Sceneries
         new("loading", 61, SceneryPalette.Dawn with { Zenith = 0x2a7fb8, Water = 0x1f7d9c }, Landform.SnowyPeaks, Woods.Pines)
         {
             Horizon = 0.62f, Light = (360, -170, 64), Relief = 0.95f,
-            Motifs = [Afar(Birds, 520, -330), Afloat(Headland, 0, 44, 1.1f), Afloat(Islet(Cabin), 600, 44, -0.8f), Afloat(Heron, 120, 210, 0.9f)],
+            Motifs =
+            [
+                Afar(Birds, 520, -330), Afloat(Headland, 0, 44, 1.1f), Afloat(Islet(Cabin), 600, 44, -0.8f), Afloat(Heron, 120, 210, 0.9f),
+            ],
         },
         new("daily", 62, SceneryPalette.Twilight, Landform.Hills, Woods.Pines)
         {
@@ -31,12 +34,21 @@ public static partial class Sceneries
         new("garden", 64, SceneryPalette.Meadow with { Zenith = 0x218cac, Water = 0x2f9590 }, Landform.Hills, Woods.Leafy)
         {
             Light = (200, -300, 50), Relief = 0.8f,
-            Motifs = [Afloat(Headland, 0, 40), Afloat(Headland, 720, 50, -0.9f), Above(LilyPads, 620, 190, 0.8f), Above(LilyPads, 90, 240, -0.8f), .. TulipBeds],
+            Motifs =
+            [
+                Afloat(Headland, 0, 40), Afloat(Headland, 720, 50, -0.9f), Above(LilyPads, 620, 190, 0.8f), Above(LilyPads, 90, 240, -0.8f),
+                .. TulipBeds,
+            ],
         },
-        new("sun", 65, SceneryPalette.Sunset with { Zenith = 0xd9683f, Sky = 0xf9ad58, Glow = 0xffe79a, Water = 0xb0584e }, Landform.Sea, Woods.None)
+        new("sun", 65, SceneryPalette.Sunset with { Zenith = 0xd9683f, Sky = 0xf9ad58, Glow = 0xffe79a, Water = 0xb0584e }, Landform.Sea,
+            Woods.None)
         {
             Light = (360, -120, 92), Clouds = 3, Relief = 1.3f,
-            Motifs = [Beyond(Sunbeams, 360, -120), Afar(Birds, 540, -320), Afloat(Islet(PalmGrove), 90, 50, 0.9f), Afloat(Sailboat(0xf0654f), 610, 50, -0.7f)],
+            Motifs =
+            [
+                Beyond(Sunbeams, 360, -120), Afar(Birds, 540, -320), Afloat(Islet(PalmGrove), 90, 50, 0.9f),
+                Afloat(Sailboat(0xf0654f), 610, 50, -0.7f),
+            ],
         },
         new("tournament", 66, SceneryPalette.Evening with { Zenith = 0x2a2a80, Sky = 0x6a5cb8 }, Landform.SnowyPeaks, Woods.Pines)
         {
@@ -51,7 +63,8 @@ public static partial class Sceneries
         {
             Motifs = [Afar(Mist, 360, -60), Afar(Balloon(0xf0654f, 0xfff3dc), 110, -420, 0.6f), Afloat(Islet(), 580, 50, 0.8f)],
         },
-        new("shop", 69, SceneryPalette.Teal with { Zenith = 0x17708f, Sky = 0x5fbcc4, Glow = 0xffe2a8, Dark = 0.25f }, Landform.Hills, Woods.Cypresses)
+        new("shop", 69, SceneryPalette.Teal with { Zenith = 0x17708f, Sky = 0x5fbcc4, Glow = 0xffe2a8, Dark = 0.25f }, Landform.Hills,
+            Woods.Cypresses)
         {
             Light = (540, -230, 54),
             Motifs = [Afloat(Village, 250, 20, 1.1f), Afloat(Sailboat(0xffc233), 620, 80, -0.85f)],
@@ -76,8 +89,10 @@ public static partial class Sceneries
             Afloat(Headland, 0, 50, 1.2f), Afloat(Headland, 720, 50, -1.2f), Afloat(Bridge, 360, 130, 1.75f), Afloat(Swan, 370, 215, 0.75f),
             Overhead(BlossomBough, 0, 50, 1.3f), Overhead(BlossomBough, 720, 80, -1.05f)),
         Month(6, SceneryPalette.Lavender, Landform.Hills, Woods.Cypresses, (570, -180, 48),
-            Afar(Balloon(0x1f8fa3, 0xfff3dc), 110, -290, 0.9f), Afar(Balloon(0xffc233, 0xf0654f), 620, -330, 0.65f), Afloat(Headland, 720, 44, -1),
-            Afloat(Islet(Cabin), 150, 70, 1), Afloat(Sailboat(0xffc233), 500, 190, 1.1f), Above(Balloon(0xf0654f, 0xfff3dc), 360, -235, 2.35f)),
+            Afar(Balloon(0x1f8fa3, 0xfff3dc), 110, -290, 0.9f), Afar(Balloon(0xffc233, 0xf0654f), 620, -330, 0.65f),
+            Afloat(Headland, 720, 44, -1),
+            Afloat(Islet(Cabin), 150, 70, 1), Afloat(Sailboat(0xffc233), 500, 190, 1.1f),
+            Above(Balloon(0xf0654f, 0xfff3dc), 360, -235, 2.35f)),
         Month(7, SceneryPalette.Noon, Landform.Sea, Woods.None, (120, -310, 44),
             Afar(Birds, 290, -230, 1.4f), Afloat(Sailboat(0xffc233), 320, 20, 0.5f), Afloat(Lighthouse, 510, 100, 1.95f),
             Afloat(Sailboat(0xf0654f), 170, 170, 1.7f)),
@@ -88,7 +103,8 @@ public static partial class Sceneries
             Afar(Sunbeams, 400, -170), Afloat(Headland, 0, 44, 1.3f), Afloat(Headland, 720, 30, -1), Ashore(Knoll(Stag), 340, -84, 2.5f),
             Overhead(LeafyBough, 720, 50, -1.1f)),
         Month(10, SceneryPalette.Harvest, Landform.Hills, Woods.Mixed, (250, -230, 122),
-            Afar(Birds, 560, -310, 1.2f), Afloat(Islet(Castle), 570, 24, 0.85f), Overhead(LeafyBough, 0, 230, 1.45f), Overhead(Owl, 250, 270, 1.7f),
+            Afar(Birds, 560, -310, 1.2f), Afloat(Islet(Castle), 570, 24, 0.85f), Overhead(LeafyBough, 0, 230, 1.45f),
+            Overhead(Owl, 250, 270, 1.7f),
             Ashore(Knoll(Pumpkin), 430, -60, 2.1f), Ashore(Pumpkin, 270, -26, 1.25f), Ashore(Pumpkin, 590, -22, -1.05f)),
         Month(11, SceneryPalette.Autumn, Landform.Peaks, Woods.Mixed, (540, -230, 50),
             Afar(Birds, 400, -320, 1.3f), Afar(Mist, 360, -10), Afloat(Islet(Cabin), 590, 40, 0.85f), Overhead(LeafyBough, 0, 60, 1.3f),
@@ -111,7 +127,8 @@ public static partial class Sceneries
         ],
     };
 
-    private static Scenery Month(int month, SceneryPalette palette, Landform land, Woods woods, (float, float, float) light, params Motif[] motifs) =>
+    private static Scenery Month(int month, SceneryPalette palette, Landform land, Woods woods, (float, float, float) light,
+        params Motif[] motifs) =>
         new($"{month}", 100 + month, palette, land, woods)
         {
             Horizon = 0.58f,

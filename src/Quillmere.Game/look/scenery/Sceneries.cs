@@ -27,7 +27,11 @@ public static partial class Sceneries
         new("heron", 14, SceneryPalette.Teal, Landform.Peaks, Woods.Pines)
         {
             Horizon = 0.5f, Light = (530, -320, 54), Focus = (560, 55), Relief = 0.92f,
-            Motifs = [Afar(Birds, 250, -350), Afloat(Headland, 0, 40, 1.1f), Afloat(Heron, 625, 150, -1.05f), Afloat(Stones, 680, 160), Above(LilyPads, 120, 300, 0.7f)],
+            Motifs =
+            [
+                Afar(Birds, 250, -350), Afloat(Headland, 0, 40, 1.1f), Afloat(Heron, 625, 150, -1.05f), Afloat(Stones, 680, 160),
+                Above(LilyPads, 120, 300, 0.7f),
+            ],
         },
         new("jetty", 5, SceneryPalette.Sunset, Landform.Hills, Woods.Pines)
         {
@@ -51,7 +55,11 @@ public static partial class Sceneries
         new("autumn", 11, SceneryPalette.Autumn, Landform.Peaks, Woods.Mixed)
         {
             Light = (190, -260, 50), Focus = (510, -30),
-            Motifs = [Afar(Birds, 380, -390), Afloat(Headland, 0, 34, 0.85f), Afloat(Islet(Cabin), 530, 58, 1.05f), Overhead(LeafyBough, 720, 190, -0.9f)],
+            Motifs =
+            [
+                Afar(Birds, 380, -390), Afloat(Headland, 0, 34, 0.85f), Afloat(Islet(Cabin), 530, 58, 1.05f),
+                Overhead(LeafyBough, 720, 190, -0.9f),
+            ],
         },
         new("snow", 4, SceneryPalette.Winter, Landform.SnowyPeaks, Woods.Pines)
         {
@@ -66,14 +74,19 @@ public static partial class Sceneries
         new("lighthouse", 2, SceneryPalette.Seaside, Landform.Sea, Woods.None)
         {
             Light = (250, -70, 56), Focus = (560, -105), Clouds = 5,
-            Motifs = [Afar(Birds, 330, -280), Afloat(Sailboat(0xf0654f), 130, 36, 0.5f), Afloat(Lighthouse, 590, 62, 1.2f), Afloat(Stones, 660, 190)],
+            Motifs =
+            [
+                Afar(Birds, 330, -280), Afloat(Sailboat(0xf0654f), 130, 36, 0.5f), Afloat(Lighthouse, 590, 62, 1.2f),
+                Afloat(Stones, 660, 190),
+            ],
         },
         new("lilies", 12, SceneryPalette.Pond, Landform.Hills, Woods.Leafy)
         {
             Horizon = 0.5f, Light = (450, -250, 50), Focus = (560, 20), Clouds = 3,
             Motifs =
             [
-                Afloat(Headland, 720, 24, -0.8f), Above(LilyPads, 300, 80, 0.55f), Above(LilyPads, 590, 120, -0.95f), Above(LilyPads, 90, 190, 0.9f),
+                Afloat(Headland, 720, 24, -0.8f), Above(LilyPads, 300, 80, 0.55f), Above(LilyPads, 590, 120, -0.95f),
+                Above(LilyPads, 90, 190, 0.9f),
                 Above(LilyPads, 620, 350, 1.1f), Above(LilyPads, 260, 450, -1.1f), Overhead(Willow, 0, -10),
             ],
         },
@@ -97,7 +110,8 @@ public static partial class Sceneries
             Light = (330, -170, 54), Focus = (540, -325), Relief = 0.8f,
             Motifs =
             [
-                Afar(Mist, 360, -50), Afar(Balloon(0xf0654f, 0xfff3dc), 570, -350, 1.15f), Afar(Balloon(0x1f8fa3, 0xfff3dc), 130, -280, 0.7f),
+                Afar(Mist, 360, -50), Afar(Balloon(0xf0654f, 0xfff3dc), 570, -350, 1.15f),
+                Afar(Balloon(0x1f8fa3, 0xfff3dc), 130, -280, 0.7f),
                 Afar(Balloon(0xffc233, 0xf0654f), 420, -250, 0.4f), Afar(Balloon(0x8d6be0, 0xffd9e6), 260, -440, 0.36f),
             ],
         },
@@ -111,7 +125,8 @@ public static partial class Sceneries
             Light = (250, -380, 48), Focus = (470, -70), Clouds = 2, Relief = 1.15f,
             Motifs =
             [
-                Afar(Mist, 360, -130), Afar(Mist, 340, -20), Afar(Birds, 430, -420), Afloat(Islet(), 150, 36, 0.55f), Afloat(Islet(), 560, 84, 0.95f),
+                Afar(Mist, 360, -130), Afar(Mist, 340, -20), Afar(Birds, 430, -420), Afloat(Islet(), 150, 36, 0.55f),
+                Afloat(Islet(), 560, 84, 0.95f),
                 Afloat(Rowboat, 340, 80, 0.5f), Above(Mist, 360, 110),
             ],
         },
@@ -133,12 +148,20 @@ public static partial class Sceneries
         new("fireflies", 35, SceneryPalette.Marsh, Landform.Hills, Woods.Leafy)
         {
             Light = (250, -300, 46), Focus = (280, -255), Clouds = 2,
-            Motifs = [Afloat(Headland, 0, 44, 1.15f), Afloat(Heron, 630, 120, -0.75f), Above(LilyPads, 100, 260, 0.8f), Above(Fireflies, 360, 20), Overhead(Willow, 720, -10, -1)],
+            Motifs =
+            [
+                Afloat(Headland, 0, 44, 1.15f), Afloat(Heron, 630, 120, -0.75f), Above(LilyPads, 100, 260, 0.8f), Above(Fireflies, 360, 20),
+                Overhead(Willow, 720, -10, -1),
+            ],
         },
         new("glacier", 37, SceneryPalette.Ice, Landform.SnowyPeaks, Woods.None)
         {
             Light = (360, -350, 42), Focus = (520, -10), Relief = 1.1f, Clouds = 3,
-            Motifs = [Afloat(Iceberg, 310, 20, 0.4f), Afloat(Iceberg, 560, 76, 1.3f), Afloat(Iceberg, 80, 120, -0.8f), Afloat(Iceberg, 660, 280, -0.45f)],
+            Motifs =
+            [
+                Afloat(Iceberg, 310, 20, 0.4f), Afloat(Iceberg, 560, 76, 1.3f), Afloat(Iceberg, 80, 120, -0.8f),
+                Afloat(Iceberg, 660, 280, -0.45f),
+            ],
         },
         new("maple", 39, SceneryPalette.Crimson, Landform.Pillars, Woods.Leafy)
         {
@@ -176,7 +199,10 @@ public static partial class Sceneries
         new("camp", 49, SceneryPalette.Starry, Landform.Peaks, Woods.Pines)
         {
             Light = (360, 0, 0), Focus = (510, -40), Clouds = 0, Relief = 0.85f,
-            Motifs = [Beyond(MilkyWay, 380, -380), Beyond(ShootingStar, 130, -430), Afloat(Headland, 0, 36), Afloat(Islet(Camp), 530, 60, 1.1f)],
+            Motifs =
+            [
+                Beyond(MilkyWay, 380, -380), Beyond(ShootingStar, 130, -430), Afloat(Headland, 0, 36), Afloat(Islet(Camp), 530, 60, 1.1f),
+            ],
         },
         new("swans", 51, SceneryPalette.Rose, Landform.Hills, Woods.Leafy)
         {

@@ -68,7 +68,8 @@ public sealed partial class SceneryPainter
         if (snowy)
         {
             var snowline = Enumerable.Range(-8, 17).Select(step =>
-                new Vector2(peak.X + step * height * easel.Between(0.09f, 0.1f), peak.Y + height * (easel.Between(0.2f, 0.32f) + (step & 1) * 0.08f)));
+                new Vector2(peak.X + step * height * easel.Between(0.09f, 0.1f),
+                    peak.Y + height * (easel.Between(0.2f, 0.32f) + (step & 1) * 0.08f)));
             var snow = easel.Snow.Mix(LandColour(nearness), 0.12f);
             easel.Fill(Easel.Polygon([peak + new Vector2(-height, -20), .. snowline, peak + new Vector2(height, -20)]), snow);
         }
@@ -76,7 +77,8 @@ public sealed partial class SceneryPainter
         var away = peak.X < scenery.Light.X ? -1 : 1;
         var spine = Crag(easel, peak, new(peak.X - away * height * easel.Between(0.05f, 0.35f), 2), 0.26f);
         var shadow = palette.Near.Mix(palette.Zenith, 0.5f);
-        var flank = Easel.Polygon([.. spine, new(peak.X + away * Width, 2), new(peak.X + away * Width, peak.Y - 20), peak - new Vector2(0, 20)]);
+        var flank =
+            Easel.Polygon([.. spine, new(peak.X + away * Width, 2), new(peak.X + away * Width, peak.Y - 20), peak - new Vector2(0, 20)]);
         easel.Wash(flank, [shadow.Alpha(snowy ? 0.32f : 0.24f), shadow.Alpha(0.16f), shadow.Alpha(0)]);
     }
 
@@ -138,7 +140,8 @@ public sealed partial class SceneryPainter
             var nearness = dune * 0.1f;
             var slope = $"M{x - 380} 2C{x - 200} {top * 0.3f} {x - 90} {top * 0.95f} {x} {top}";
             easel.Wash($"{slope}C{x + 90} {top * 0.8f} {x + 190} {top * 0.25f} {x + 400} 2Z", [LandColour(nearness), Hazed(nearness)]);
-            easel.Fill($"{slope}C{x - 70} {top * 0.65f} {x + 70} {top * 0.45f} {x - 90} 2Z", palette.Near.Mix(palette.Shore, 0.25f).Alpha(0.3f));
+            easel.Fill($"{slope}C{x - 70} {top * 0.65f} {x + 70} {top * 0.45f} {x - 90} 2Z",
+                palette.Near.Mix(palette.Shore, 0.25f).Alpha(0.3f));
         }
     }
 

@@ -77,7 +77,8 @@ public sealed partial class SceneryPainter
                 outline += Easel.Circle(puff, -radius - (radius - 14) * 0.25f, radius);
             }
 
-            easel.Wash(outline, [tint.Alpha(strength), tint.Mix(palette.Sky, 0.2f).Alpha(strength * 0.75f), tint.Alpha(strength * 0.12f)], 0.8f);
+            easel.Wash(outline, [tint.Alpha(strength), tint.Mix(palette.Sky, 0.2f).Alpha(strength * 0.75f), tint.Alpha(strength * 0.12f)],
+                0.8f);
         }
     }
 }

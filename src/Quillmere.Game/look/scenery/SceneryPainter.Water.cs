@@ -11,7 +11,8 @@ public sealed partial class SceneryPainter
         var shallows = palette.Glow.Mix(palette.Sky, 0.45f);
         easel.Wash(lake, [shallows, palette.Sky.Mix(palette.Water, 0.45f), palette.Water]);
         Reflect(above, 0, depth: Math.Min(skyHeight, waterDepth * 1.15f), strength: 0.85f);
-        easel.Wash(lake, [palette.Water.Alpha(scenery.Land == Landform.Sea ? 0.4f : 0.1f), palette.Water.Alpha(0.3f), palette.Water.Alpha(0.8f)]);
+        easel.Wash(lake,
+            [palette.Water.Alpha(scenery.Land == Landform.Sea ? 0.4f : 0.1f), palette.Water.Alpha(0.3f), palette.Water.Alpha(0.8f)]);
         easel.Oval(Width / 2, 1, Width * 0.6f, 1.3f, LightColour.Alpha(0.5f - palette.Dark * 0.3f), blur: 0.7f);
         PaintRipples(easel);
     }
@@ -45,8 +46,10 @@ public sealed partial class SceneryPainter
         for (var ripple = 0; ripple < waterDepth / 9; ripple++)
         {
             var nearness = MathF.Pow(easel.Between(0.1f, 1), 1.5f);
-            var colour = ripple % 3 == 0 ? palette.Shore.Alpha(0.1f) : LightColour.Alpha(easel.Between(0.1f, 0.3f) * (1 - palette.Dark * 0.6f));
-            easel.Oval(easel.Between(0, Width), nearness * waterDepth, easel.Between(16, 44) * (0.6f + nearness * 1.4f), 0.7f + nearness * 1.2f, colour);
+            var colour =
+                ripple % 3 == 0 ? palette.Shore.Alpha(0.1f) : LightColour.Alpha(easel.Between(0.1f, 0.3f) * (1 - palette.Dark * 0.6f));
+            easel.Oval(easel.Between(0, Width), nearness * waterDepth, easel.Between(16, 44) * (0.6f + nearness * 1.4f),
+                0.7f + nearness * 1.2f, colour);
         }
 
         var (x, _, radius) = scenery.Light;
@@ -82,7 +85,8 @@ public sealed partial class SceneryPainter
             for (var flower = 0; flower < 20 && palette.Flowers.Length > 0; flower++)
             {
                 var x = easel.Between(6, 200);
-                easel.Place(Flora.Flower, x, -(height - 30) * (1 - x / 260) * easel.Between(0.15f, 1.1f), easel.Between(0.55f, 1), easel.Between(-12, 16));
+                easel.Place(Flora.Flower, x, -(height - 30) * (1 - x / 260) * easel.Between(0.15f, 1.1f), easel.Between(0.55f, 1),
+                    easel.Between(-12, 16));
             }
         }
     }

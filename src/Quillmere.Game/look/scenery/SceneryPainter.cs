@@ -53,7 +53,8 @@ public sealed partial class SceneryPainter
     }
 
     /// <summary>Each pass rolls its own dice, so that changing the clouds leaves the mountains as they were.</summary>
-    private Easel NewEasel(int pass, SKCanvas? canvas = null) => new(canvas ?? surface.Canvas, scenery, scenery.Seed * 7919 + pass * 104729);
+    private Easel NewEasel(int pass, SKCanvas? canvas = null) =>
+        new(canvas ?? surface.Canvas, scenery, scenery.Seed * 7919 + pass * 104729);
 
     private void MoveToHorizon(SKCanvas canvas)
     {

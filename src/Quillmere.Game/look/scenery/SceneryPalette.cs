@@ -48,7 +48,8 @@ public sealed record SceneryPalette(Pigment Zenith, Pigment Sky, Pigment Glow, P
 
     public static SceneryPalette Winter => new(0x4679c0, 0x9fc2ea, 0xfde9e6, 0xa9bce4, 0x3b6690, 0x4a7fb8, 0x24446e) { Snow = true };
 
-    public static SceneryPalette Polar => new(0x0b1740, 0x153c69, 0x3a93a0, 0x3d6d9b, 0x13304f, 0x0f2d52, 0x08162d) { Dark = 0.85f, Snow = true };
+    public static SceneryPalette Polar =>
+        new(0x0b1740, 0x153c69, 0x3a93a0, 0x3d6d9b, 0x13304f, 0x0f2d52, 0x08162d) { Dark = 0.85f, Snow = true };
 
     public static SceneryPalette Seaside => new(0x2b5a9e, 0x86a5d6, 0xffc9a0, 0xaf9cc0, 0x445580, 0x235a8c, 0x172a48) { Dark = 0.3f };
 
@@ -58,7 +59,8 @@ public sealed record SceneryPalette(Pigment Zenith, Pigment Sky, Pigment Glow, P
         Flowers = [0xb9a0f5, 0xfff1a8],
     };
 
-    public static SceneryPalette Alpine => new(0x2470b8, 0x7cc2e6, 0xe6f7ee, 0x8db4d2, 0x256a66, 0x148c9c, 0x103f48) { Flowers = [0xffffff] };
+    public static SceneryPalette Alpine =>
+        new(0x2470b8, 0x7cc2e6, 0xe6f7ee, 0x8db4d2, 0x256a66, 0x148c9c, 0x103f48) { Flowers = [0xffffff] };
 
     public static SceneryPalette Meadow => new(0x3085d2, 0xa2d5f2, 0xfff4cf, 0xb9d9b0, 0x55a04e, 0x3a8cba, 0x1f5a3c)
     {

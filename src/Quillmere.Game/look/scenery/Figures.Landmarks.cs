@@ -74,7 +74,8 @@ public static partial class Figures
         easel.Fill("M-17 -205Q-10 -220 0 -226Q10 -220 17 -205Z", easel.Lit(0xd9483f));
         var rock = easel.Palette.Near.Mix(easel.Lit(0x9a8f9c), 0.35f);
         easel.Wash("M-112 0L-88 -18L-66 -20L-48 -38L10 -35L84 -37L104 -20L126 -15L146 0Z", [rock, rock.Mix(easel.Palette.Shore, 0.5f)]);
-        easel.Fill("M-48 -38L-30 -14L-52 0H-80L-66 -20ZM30 -35L52 -16L38 0H8L20 -18ZM84 -37L104 -20L96 0H76Z", easel.Palette.Shore.Alpha(0.25f));
+        easel.Fill("M-48 -38L-30 -14L-52 0H-80L-66 -20ZM30 -35L52 -16L38 0H8L20 -18ZM84 -37L104 -20L96 0H76Z",
+            easel.Palette.Shore.Alpha(0.25f));
         easel.Place(Stones, -128, 0, 0.6f);
     }
 
@@ -103,7 +104,8 @@ public static partial class Figures
         {
             easel.Box(x - width / 2, -height, width, height + 2, easel.Lit(stone));
             easel.Box(x + width * 0.15f, -height, width * 0.35f, height + 2, easel.Shaded(stone));
-            easel.Fill($"M{x - width * 0.68f} {-height}q{width * 0.5f} -16 {width * 0.68f} -46q{width * 0.18f} 30 {width * 0.68f} 46Z", easel.Lit(0x4a5cb0));
+            easel.Fill($"M{x - width * 0.68f} {-height}q{width * 0.5f} -16 {width * 0.68f} -46q{width * 0.18f} 30 {width * 0.68f} 46Z",
+                easel.Lit(0x4a5cb0));
             easel.Fill($"M{x - 0.6f} {-height - 42}v-18l16 4.5l-14.8 4.5v9Z", easel.Lit(0xff7a66));
             Window(easel, x - 4, -height + 12, 6, 11);
         }
@@ -203,7 +205,8 @@ public static partial class Figures
             }
 
             easel.Wash("M0 0V-204L36 -218L120 -206L158 -190L170 -128L204 -110L218 -48L262 0Z", [rock, rock.Mix(palette.Shore, 0.4f)]);
-            easel.Fill("M36 -218L62 -150L50 -84L72 0H0V-204ZM120 -206L112 -140L140 -96L132 0H170L158 -110L138 -146Z", palette.Shore.Alpha(0.2f));
+            easel.Fill("M36 -218L62 -150L50 -84L72 0H0V-204ZM120 -206L112 -140L140 -96L132 0H170L158 -110L138 -146Z",
+                palette.Shore.Alpha(0.2f));
             easel.Fill("M30 -214L38 -222L122 -210L162 -190Q130 -184 112 -196Q70 -190 30 -214Z", palette.Near.Mix(0x7fc46b, 0.45f));
             for (var x = 110f; x < 260; x += easel.Between(16, 28))
             {
