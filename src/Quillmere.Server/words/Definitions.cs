@@ -1,9 +1,10 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Quillmere.Server;
 
 /// <summary>The definitions that the game shows: a few short senses of each word, the commonest first.</summary>
-internal static class Definitions
+internal static partial class Definitions
 {
     private const string UnknownWord = "The dictionary has no definition of this word.";
     private const string NoDictionary = "No dictionary is installed.";
@@ -32,7 +33,7 @@ internal static class Definitions
         List<Sense> senses;
         try
         {
-            senses = word.Length > 0 && word.All(char.IsAsciiLetter) ? Choose(wordNet.Look(word)) : [];
+            senses = word.Length > 0 && word.All(char.IsAsciiLetter) ? Choose(PreferInnocent(wordNet.Look(word))) : [];
         }
         catch (IOException)
         {
@@ -50,6 +51,13 @@ internal static class Definitions
 
     private static JsonObject Entry(string title, string word, IEnumerable<string> lines) =>
         new() { ["title"] = title, ["word"] = word, ["text"] = lines.ToJsonArray(line => line) };
+
+    [GeneratedRegex(@"\b((homo)?sexual|genital)")]
+    private static partial Regex AboutSex();
+
+    /// <summary>Children play too: such senses are left out wherever the word has another.</summary>
+    private static List<Sense> PreferInnocent(List<Sense> all) =>
+        all.FindAll(sense => !AboutSex().IsMatch(Shorten(sense.Gloss))) is { Count: > 0 } innocent ? innocent : all;
 
     /// <summary>Each base form gets its best sense: LEAVES has "leave" and "leaf". Rare senses only fill a thin entry.</summary>
     private static List<Sense> Choose(List<Sense> all)

@@ -9,7 +9,7 @@ internal sealed record Sense(string Lemma, WordClass Class, string Gloss, int Us
 /// <summary>Looks words up in the installed WordNet database, leaving out names, slurs and obscenities.</summary>
 internal sealed partial class WordNet(string directory) : IDisposable
 {
-    private const int SensesPerClass = 6;
+    private const int SensesPerClass = 8;
     private const int ShortestNoun = 3;
     private const int TopicColumn = 1;
     private const int FirstWordColumn = 4;
@@ -27,7 +27,7 @@ internal sealed partial class WordNet(string directory) : IDisposable
         // A word in its own right that ends in "er" is seldom a comparative: CORNER, FLOWER.
         var classes = senses.Count > 0 ? WordClass.All.Except([WordClass.Adjective]) : WordClass.All;
         senses.AddRange(classes.SelectMany(wordClass => BaseForms(word, wordClass).SelectMany(lemma => SensesOf(lemma, wordClass))));
-        return senses;
+        return senses.Count > 0 ? senses : NounUsedAsVerb(word);
     }
 
     public void Dispose()
@@ -50,6 +50,17 @@ internal sealed partial class WordNet(string directory) : IDisposable
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
+    private static IEnumerable<string> Stems(string word, WordClass wordClass) => wordClass.Inflections
+        .Where(rule => word.EndsWith(rule.Ending, StringComparison.Ordinal) && !word.EndsWith("ss", StringComparison.Ordinal))
+        .Select(rule => word[..^rule.Ending.Length] + rule.Base);
+
+    /// <summary>For a verb that WordNet knows only as a noun: GUSTING, DOLED, BOGGED.</summary>
+    private List<Sense> NounUsedAsVerb(string word) => Stems(word, WordClass.Verb)
+        .SelectMany<string, string>(stem => stem is [.., var before, var last] && before == last ? [stem, stem[..^1]] : [stem])
+        .Where(stem => stem.Length >= ShortestNoun)
+        .Select(stem => SensesOf(stem, WordClass.Noun).ToList())
+        .FirstOrDefault(senses => senses.Count > 0, []);
+
     private IEnumerable<string> BaseForms(string word, WordClass wordClass)
     {
         var irregular = Open($"{wordClass.FileName}.exc").LinesStartingWith(word + " ");
@@ -59,9 +70,7 @@ internal sealed partial class WordNet(string directory) : IDisposable
         }
 
         // The first rule that fits wins: HOPED comes from "hope" and not from "hop".
-        return wordClass.Inflections
-            .Where(rule => word.EndsWith(rule.Ending, StringComparison.Ordinal) && !word.EndsWith("ss", StringComparison.Ordinal))
-            .Select(rule => word[..^rule.Ending.Length] + rule.Base)
+        return Stems(word, wordClass)
             .Where(lemma => lemma.Length >= (wordClass == WordClass.Noun ? ShortestNoun : 1) && Offsets(lemma, wordClass).Length > 0)
             .Take(1);
     }
@@ -80,6 +89,7 @@ internal sealed partial class WordNet(string directory) : IDisposable
             .OrderDescending()
             .ToList();
 
+        var hasMainSense = false;
         foreach (var (order, offset) in Offsets(lemma, wordClass).Take(SensesPerClass).Index())
         {
             var halves = Open($"data.{wordClass.FileName}").LineAt(Number(offset)).Split('|', 2);
@@ -87,9 +97,10 @@ internal sealed partial class WordNet(string directory) : IDisposable
             var sense = new Sense(lemma, wordClass, halves[^1].Trim(), uses.ElementAtOrDefault(order), order);
 
             // A rare side meaning that stands for a person is nearly always an insult: DOG, COW, BAG.
-            var isNameCalling = sense is { Uses: 0, Order: > 0 } && columns[TopicColumn] == PersonTopic;
+            var isNameCalling = hasMainSense && sense.Uses == 0 && columns[TopicColumn] == PersonTopic;
             if (!isNameCalling && IsFit(lemma, columns) && !OffensiveGloss().IsMatch(sense.Gloss))
             {
+                hasMainSense = true;
                 yield return sense;
             }
         }

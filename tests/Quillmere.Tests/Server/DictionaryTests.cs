@@ -11,6 +11,8 @@ public class DictionaryTests
     [InlineData("GEESE", "goose", "web-footed")]
     [InlineData("BED", "bed", "furniture")]
     [InlineData("TALLEST", "tall", "vertical")]
+    [InlineData("GUSTING", "gust", "current of air")]
+    [InlineData("MASON", "mason", "stone")]
     [InlineData("ZYMURGY", "zymurgy", "fermentation")]
     public void AWordIsDefinedByItsBaseFormWithTheCommonestSenseFirst(string asked, string word, string firstSense)
     {
@@ -27,6 +29,7 @@ public class DictionaryTests
     [InlineData("FROG", "French")]
     [InlineData("TART", "woman")]
     [InlineData("COW", "woman")]
+    [InlineData("NECK", "sexual")]
     [InlineData("WHO", "United Nations")]
     public void SlursInsultsAndNamesAreLeftOut(string asked, string unwanted)
     {
