@@ -52,12 +52,12 @@ internal static partial class Definitions
     private static JsonObject Entry(string title, string word, IEnumerable<string> lines) =>
         new() { ["title"] = title, ["word"] = word, ["text"] = lines.ToJsonArray(line => line) };
 
-    [GeneratedRegex(@"\b((homo)?sexual|genital)")]
-    private static partial Regex AboutSex();
+    [GeneratedRegex(@"\b((homo)?sexual|genital|subnormal intelligence|uncivilized people|unable to walk normally)")]
+    private static partial Regex Coarse();
 
-    /// <summary>Children play too: such senses are left out wherever the word has another.</summary>
+    /// <summary>Children play too: sexual and demeaning senses are left out wherever the word has another.</summary>
     private static List<Sense> PreferInnocent(List<Sense> all) =>
-        all.FindAll(sense => !AboutSex().IsMatch(Shorten(sense.Gloss))) is { Count: > 0 } innocent ? innocent : all;
+        all.FindAll(sense => !Coarse().IsMatch(Shorten(sense.Gloss))) is { Count: > 0 } innocent ? innocent : all;
 
     /// <summary>Each base form gets its best sense: LEAVES has "leave" and "leaf". Rare senses only fill a thin entry.</summary>
     private static List<Sense> Choose(List<Sense> all)

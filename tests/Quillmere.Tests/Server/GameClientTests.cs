@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+using Quillmere.Server;
+
+namespace Quillmere.Tests.Server;
+
+/// <summary>The real game against the real server: each side must understand what the other writes.</summary>
+public class GameClientTests
+{
+    [Fact]
+    public void TwoPlayersMeetInTheRankingAndTheTournament()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        string annsId;
+        using (var ann = Harness.Start(player => player.AtLevel(30), world, seed: 1))
+        {
+            Compete(ann, "Ann", score: 900, cups: 10);
+            annsId = ann.Player.UUID;
+        }
+
+        using var ben = Harness.Start(player => player.AtLevel(20), world, seed: 50);
+        Compete(ben, "Ben", score: 500, cups: 25);
+
+        var board = WordGlobal.TournamentInfoList.Select(row => (row.rankNum, row.name, row.cupNum, row.openCurLevel));
+        Assert.Equal([(1, "Ben", 25, 20), (2, "Ann", 10, 30)], board);
+        Assert.Equal(1, ben.Player.GetHuoDongTournamentSaveData().MyRank);
+
+        var ranking = Ask(ben, "getrank")["world_rank"]!;
+        Assert.Equal(["900", "500"], ranking.Column(1));
+        Assert.Equal(2, ranking.Int("myrank"));
+        Assert.DoesNotContain(annsId, ranking.ToJsonString());
+    }
+
+    [Fact]
+    public void TheGamesClocksFollowTheCalendarThroughAWholeCycle()
+    {
+        using var world = World.WithShippedCalendar();
+        using var game = Harness.Start(player => player.AtLevel(30), world);
+        Dictionary<CalendarEvent, Func<int>> clocks = new()
+        {
+            [CalendarEvent.Festival] = WordGlobal.GetHuoDongTimeLeft,
+            [CalendarEvent.Garden] = WordGlobal.GetHuoDongGardonTimeLeft,
+            [CalendarEvent.Sun] = WordGlobal.GetHuoDongSunTimeLeft,
+            [CalendarEvent.Tournament] = WordGlobal.GetHuoDongTournamentTimeLeft,
+            [CalendarEvent.WordFind] = WordGlobal.GetHuoDongWordFindTimeLeft,
+        };
+
+        for (var day = 0; day <= 14; day++)
+        {
+            WordFaceBook.Instance.GetHuoDongData();
+            Ask(game, "login");
+            var now = world.Clock.GetUtcNow();
+            foreach (var (kind, secondsLeft) in clocks)
+            {
+                var expected = world.Server.Calendar.RoundAt(kind, now)?.SecondsLeft(now) ?? 0;
+                Assert.InRange(Math.Max(0, secondsLeft()), expected - 2, expected + 2);
+            }
+
+            game.MoveClock(TimeSpan.FromDays(1));
+        }
+    }
+
+    [Fact]
+    public void TheGamesOwnReportsAndUploadMakeAPayerAndAVip()
+    {
+        using var game = Harness.Start(player => player.AtLevel(30));
+        var offer = game.Player.CurrentOfferItem!;
+        game.Player.AddGold(offer.Coins, CoinSource.Purchase, false);
+        game.Player.GetPlayerOtherInfoSaveData().SetBoughtVip();
+        WordFaceBook.Instance.UpdateUserdataMill();
+        Assert.Equal(2, Ask(game, "getgiftlist").Items("giftlist").Count(gift => gift.Int("type") == 2));
+
+        game.Restart();
+        Assert.Equal([offer.ID], game.Player.BuyInOffers);
+        Assert.NotEqual(offer.ID, game.Player.CurrentOfferItem!.ID);
+        Assert.Contains(game.Player.OfferList, other => other.Type == 2);
+    }
+
+    private static void Compete(Harness game, string name, long score, int cups)
+    {
+        WordFaceBook.Instance.GetTournamentData();
+        Ask(game, "login");
+        game.Player.Score = score;
+        game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount = cups;
+        WordFaceBook.Instance.UpdateUserdataMill();
+        WordFaceBook.Instance.GetTournamentData(name);
+        Ask(game, "login");
+    }
+
+    /// <summary>Commands go out in order, so everything sent before this one has been answered too.</summary>
+    private static JsonNode Ask(Harness game, string command)
+    {
+        JsonNode? reply = null;
+        NetMill.Send(command, new() { ["uuid"] = game.Player.UUID }, data => (reply = data) != null);
+        game.WaitUntil(() => reply != null);
+        return reply!;
+    }
+}
