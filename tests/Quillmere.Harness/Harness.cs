@@ -13,6 +13,7 @@ public sealed partial class Harness : IDisposable
     private readonly List<string> _expectedErrors = [];
     private readonly bool _ownsWorld;
     private int _seed;
+    private bool _isBare;
 
     /// <summary>A game that has not been launched yet, for a test that scripts the network or watches start-up. See <see cref="Start"/>.</summary>
     public Harness(World? world = null, int seed = 1, string? dataFolder = null)
@@ -52,9 +53,8 @@ public sealed partial class Harness : IDisposable
     /// <summary>A stage with the game's templates and texts but no scene, for testing one widget or rule by itself.</summary>
     public static Harness Bare()
     {
-        var game = new Harness();
-        game.OpenStage("http://127.0.0.1:1/");
-        GameApp.Prepare(game.Stage);
+        var game = new Harness { _isBare = true };
+        game.OpenBareStage();
         return game;
     }
 
@@ -80,7 +80,14 @@ public sealed partial class Harness : IDisposable
         Stage.Quit();
         ThrowIfFailed();
         MoveClock(after);
-        Launch().WaitForMainScene();
+        if (_isBare)
+        {
+            OpenBareStage();
+        }
+        else
+        {
+            Launch().WaitForMainScene();
+        }
     }
 
     /// <summary>Moves the wall clock, forward or back, without playing.</summary>
@@ -157,6 +164,12 @@ public sealed partial class Harness : IDisposable
         {
             World.Dispose();
         }
+    }
+
+    private void OpenBareStage()
+    {
+        OpenStage("http://127.0.0.1:1/");
+        GameApp.Prepare(Stage);
     }
 
     private void OpenStage(string serverUrl)

@@ -47,13 +47,13 @@ public class EconomyTests : PlayerFixture
     {
         Player.AddItemByStr("1_2001_1800");
         Player.AddItemByStr("1_2003_86400");
-        QuitAndStartAgain();
+        Game.Restart();
         Assert.Equal((50, 150), Prices());
         Assert.Equal(1800, Other.getHalfPayFirstTipLastTime(), tolerance: 2);
 
-        Skip(TimeSpan.FromSeconds(1800));
+        Game.MoveClock(TimeSpan.FromSeconds(1800));
         Assert.Equal((100, 150), Prices());
-        Skip(TimeSpan.FromDays(1));
+        Game.MoveClock(TimeSpan.FromDays(1));
         Assert.Equal((100, 300), Prices());
 
         static (long, long) Prices() => (Player.systemConfig.GetTipsPrice(), Player.systemConfig.GetFirstLetterTipsPrice());
@@ -68,7 +68,7 @@ public class EconomyTests : PlayerFixture
         Player.RewardAdShowCount++;
         Assert.False(Player.ShowRewardAD);
 
-        Skip(TimeSpan.FromDays(1));
+        Game.MoveClock(TimeSpan.FromDays(1));
         Assert.Equal((true, 0, 0), Counts());
 
         static (bool, int, int) Counts() => (Player.ShowRewardAD, Player.BuyOfferCount, Player.OfferCloseCount);
@@ -107,7 +107,7 @@ public class EconomyTests : PlayerFixture
     {
         AskForOffers(Offers);
         var stored = Player.OfferListJson;
-        QuitAndStartAgain();
+        Game.Restart();
         var events = 0;
         PlayerInfo.GetOfferEvent += () => events++;
 
@@ -129,27 +129,27 @@ public class EconomyTests : PlayerFixture
     [Fact]
     public void TheMailCheckShowsTheButtonOrFreesTheQueue()
     {
-        Replies["getgiftlist"] = null;
+        Game.Network.Answer("getgiftlist", Reply.Never);
         Player.GetMailData();
-        Pass(seconds: 5.5f);
+        Game.Wait(5.5f);
         Assert.False(WordGlobal.IsShowMailBtn);
 
-        Replies["getgiftlist"] = """{"giftlist":[{}]}""";
+        Game.Network.Answer("getgiftlist", Reply.Text("""{"giftlist":[{}]}"""));
         Player.GetMailData();
-        Pass(seconds: 0.1f);
+        Game.Wait(0.1f);
         Assert.True(WordGlobal.IsShowMailBtn);
 
         // The answered check must not drop a later command that is still waiting.
-        Replies["slow"] = null;
+        Game.Network.Answer("slow", Reply.Never);
         NetMill.Send("slow", new JsonObject());
-        Pass(seconds: 5.5f);
+        Game.Wait(5.5f);
         Assert.True(Stage.Current.HasOpenCalls);
     }
 
     private void AskForOffers(string reply)
     {
-        Replies["getofferlist"] = reply;
+        Game.Network.Answer("getofferlist", Reply.Text(reply));
         Player.GetBuyOffers();
-        Pass(seconds: 0.1f);
+        Game.Wait(0.1f);
     }
 }

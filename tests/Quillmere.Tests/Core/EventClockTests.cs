@@ -24,10 +24,10 @@ public class EventClockTests : PlayerFixture
     {
         Assert.Equal([0, 0, 0, 0], SecondsLeft);
         CollectInEveryEvent();
-        Skip(TimeSpan.FromSeconds(150));
+        Game.MoveClock(TimeSpan.FromSeconds(150));
         Assert.Equal([-50, 50, 150, 250], SecondsLeft);
 
-        QuitAndStartAgain();
+        Game.Restart();
         Assert.True(Apply(AllRunning));
         Assert.Equal([1, 7, 3, 4], Items);
     }

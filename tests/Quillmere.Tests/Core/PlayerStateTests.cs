@@ -12,7 +12,7 @@ public class PlayerStateTests : PlayerFixture
         (Player.Score, Player.CurrentLevel) = (5_000_000_000, 4);
         (Player.TutorialStep, Player.IsGetDailyReward, Player.ResVersion) = (999, 11, -4);
         (Player.PlayerName, Player.DailyQuestDataJson, Player.LastOfferPayValue) = ("Wren", "{}", 1.5f);
-        QuitAndStartAgain();
+        Game.Restart();
 
         Assert.Equal((200, 5_000_000_000, 4, 1.5f), (Player.Gold, Player.Score, Player.MaxPlayLevel, Player.LastOfferPayValue));
         string[] encrypted = ["PlayerInfo.Gold", "PlayerInfo.Score", "PlayerInfo.CurrentLevel", "Player.DailyQuestDataJson"];
@@ -91,8 +91,8 @@ public class PlayerStateTests : PlayerFixture
         Assert.Matches("^[0-9a-z]{72}$", id);
         Assert.Equal(id, Player.EnsureUUID());
 
-        Prefs.DeleteAll();
-        QuitAndStartAgain();
+        Game.Stage.Quit();
+        using var sameSeed = Harness.Bare();
         Assert.NotEqual(id, Player.EnsureUUID());
     }
 
@@ -109,11 +109,11 @@ public class PlayerStateTests : PlayerFixture
     public void ThePuzzleDayHoldsOverMidnightAndNeverGoesBack()
     {
         Assert.Equal((250307, 2503), (Player.GetDailyDayId(), Player.GetDailyMonthId()));
-        Skip(TimeSpan.FromDays(1));
+        Game.MoveClock(TimeSpan.FromDays(1));
         Assert.Equal(250307, Player.GetDailyDayId());
 
         Player.DailyPuzzleTimeMarkJson = """{"VersionCode":"1.0.0","DailyPuzzleLevel":250310}""";
-        QuitAndStartAgain();
+        Game.Restart();
         Assert.Equal(250310, Player.GetDailyDayId());
     }
 
@@ -130,7 +130,7 @@ public class PlayerStateTests : PlayerFixture
             var pieces = Player.GetDailyPuzzleMonthItem().PuzzleList;
             Assert.Equal(pieces.Except(before).SingleOrDefault(-1), won);
             piecesAfterEachDay.Add(pieces.Count);
-            Skip(TimeSpan.FromDays(1));
+            Game.MoveClock(TimeSpan.FromDays(1));
             Player.Restart();
         }
 
@@ -155,9 +155,9 @@ public class PlayerStateTests : PlayerFixture
         Assert.Equal((true, true, false, false), Flags());
         Other.SetBoughtLuckyDraw();
         Other.OpenHuoDongUI(PlayerOtherInfo.Sun);
-        QuitAndStartAgain();
+        Game.Restart();
         Assert.Equal((false, false, false, true), Flags());
-        Skip(TimeSpan.FromDays(1));
+        Game.MoveClock(TimeSpan.FromDays(1));
         Assert.Equal((true, true, false, false), Flags());
 
         static (bool, bool, bool, bool) Flags() => (Other.ShowLuckyDrawTutorial(), Other.IsNeedLuckyDrawBtn(),

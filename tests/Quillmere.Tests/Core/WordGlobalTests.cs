@@ -96,9 +96,9 @@ public class WordGlobalTests : PlayerFixture
         var image = new Image().Under(Scene.Root);
         WordGlobal.LoadFBHeadIcon("../x?y#z", image, isSelf: true);
         WordGlobal.LoadFBHeadIcon("..", image, isSelf: true);
-        Pass(seconds: 0.1f);
+        Game.Wait(0.1f);
 
-        Assert.Equal("/avatar/..%2Fx%3Fy%23z/picture?type=large", Assert.Single(Requests).Address.PathAndQuery);
+        Assert.Equal("/avatar/..%2Fx%3Fy%23z/picture?type=large", Assert.Single(Game.Network.Sent("picture")).Address.PathAndQuery);
         Assert.Equal((null, null), (image.Sprite, Player.FBHeadIconSpr));
     }
 
@@ -115,10 +115,10 @@ public class WordGlobalTests : PlayerFixture
         timers.UnRegistTimerEvent(fired.Add);
         timers.RegistTimerEvent(soon.AddHours(-1), fired.Add, "past");
 
-        Pass(seconds: 0.1f);
+        Game.Wait(0.1f);
         Assert.Equal(["past"], fired);
-        Skip(TimeSpan.FromMinutes(1));
-        Pass(seconds: 0.1f);
+        Game.MoveClock(TimeSpan.FromMinutes(1));
+        Game.Wait(0.1f);
         Assert.Equal(["past", "first", "second"], fired);
     }
 }

@@ -32,7 +32,7 @@ public static partial class WordGlobal
 
     /// <summary>Puts a coin counter on a screen.</summary>
     public static GoldScript AddGoldUI(Node parent, float x, float y) =>
-        Templates.Get("UI/Main/Gold").Build().At(x, y).Under(parent).Require<GoldScript>();
+        ResourceLoadManager.GetInstance().LoadUI("UI/Main/Gold", parent).At(x, y).Require<GoldScript>();
 
     /// <summary>Lets the guide say something, unless it is speaking already.</summary>
     public static void ShowTutorialNPC(string talk_str)
@@ -101,9 +101,5 @@ public static partial class WordGlobal
     public static Dictionary<char, float> GetKeepCalm_Medium2_UpperSizeDic() =>
         KeepCalm_Medium2_UpperSize.Index().ToDictionary(letter => (char)('A' + letter.Index), letter => letter.Item);
 
-    private static void ShowAtOnce(string path)
-    {
-        // PENDING(screens): UIManager.LoadMainUI(path) as a pop-up, Type_Common, pop index 99
-        Templates.Instantiate(path);
-    }
+    private static void ShowAtOnce(string path) => UIManager.Instance.LoadMainUI(path, isPop: true, popIndex: PopIndex.AtOnce);
 }

@@ -152,7 +152,8 @@ public static partial class WordGlobal
         DisableBackKey = false;
         BackKeyObjList.Clear();
         // PENDING(shop): AdsManager.Instance?.DestroyBannerAD()
-        // PENDING(level): the level screen forgets its instance and destroys itself
+        // PENDING(level): MainUIScript.Instance.Live()?.Restart() in place of this
+        Scene.Find(UI_MAIN)?.Destroy();
         PlayerInfo.Instance.Restart();
         FestivalClock.Expire();
         GardenClock.Expire();

@@ -54,7 +54,7 @@ public sealed partial class PlayerInfo
             return true;
         }
 
-        // PENDING(screens): unless "ShopUI" exists, open "UI/ShopUI"
+        UIManager.Instance.FindOrOpen(UIManager.Path_ShopUI);
         return false;
     }
 

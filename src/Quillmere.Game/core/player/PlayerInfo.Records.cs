@@ -96,7 +96,16 @@ public sealed partial class PlayerInfo
     /// <summary>Notes a bonus word and tells whether it is new for that level. Garden levels repeat, so theirs are always new.</summary>
     public bool AddBonusWord(int level, string word)
     {
-        // PENDING(screens): Type_Daily files the word under GetDailyDayId(); Type_HDGardon returns true
+        if (UIManager.CurMainUIType == UIManager.MainUIType.Type_HDGardon)
+        {
+            return true;
+        }
+
+        if (UIManager.CurMainUIType == UIManager.MainUIType.Type_Daily)
+        {
+            level = GetDailyDayId();
+        }
+
         var collected = bonusWords.Read();
         if (collected.BonusList.Any(entry => entry.Level == level && entry.Word == word))
         {

@@ -154,8 +154,10 @@ public sealed partial class PlayerInfo
         {
             TestLog.isDestroy = true;
         }
-
-        // PENDING(screens): otherwise, unless "TestLog" exists, ResourceLoadManager.LoadUI("UI/TestLog") without a parent
+        else if (Scene.Find(nameof(TestLog)) == null)
+        {
+            ResourceLoadManager.GetInstance().LoadUI("UI/TestLog");
+        }
     }
 
     private static long SecondsUntil(string stamp)
