@@ -31,6 +31,9 @@ public sealed class ScriptedNetwork : IHttpTransport
     /// <summary>Decides the fate of each request; null lets the server answer.</summary>
     public Func<Request, Reply?> Script { get; set; } = _ => null;
 
+    /// <summary>Off until <see cref="Harness.FetchMapPictures"/>: the pictures are megabytes, and come on a thread of their own.</summary>
+    public bool CarriesMapPictures { get; set; }
+
     /// <summary>Every request so far with that command.</summary>
     public List<Request> Sent(string command)
     {
@@ -49,6 +52,12 @@ public sealed class ScriptedNetwork : IHttpTransport
 
     public void Send(HttpRequestMessage request, CancellationToken cancellation, Action<HttpResult> done)
     {
+        if (!CarriesMapPictures && request.RequestUri!.AbsolutePath.Contains(MapDataManager.PictureFolder))
+        {
+            done(Reply.Unreachable.Result!);
+            return;
+        }
+
         var form = HttpUtility.ParseQueryString(request.Content?.ReadAsStringAsync(CancellationToken.None).Result ?? "");
         var seen = new Request(request.RequestUri!.Segments[^1], form["data"] is { } data ? JsonNode.Parse(data) : null, request.RequestUri);
         var reply = Script(seen) ?? new Reply();

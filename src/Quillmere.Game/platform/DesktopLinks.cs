@@ -20,6 +20,6 @@ public sealed class DesktopLinks : ILinks
     public void Share(string text)
     {
         App.Shell.Clipboard = text;
-        // PENDING(screens): toast TextId.LinkCopied
+        ResourceLoadManager.GetInstance().ShowTips(TextId.LinkCopied);
     }
 }

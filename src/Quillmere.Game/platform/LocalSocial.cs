@@ -40,11 +40,15 @@ public sealed class LocalSocial : ISocial
 
     public void ActivateApp() => AnalyticsFile.Append("activate");
 
-    public void LogIn(IReadOnlyList<string> readPermissions, Action<string> finished)
+    public void LogIn(IReadOnlyList<string> readPermissions, Action<string> finished) => ProfileSheet.Open(chosen =>
     {
-        // PENDING(screens): the sheet
-        Stage.Current.Post(() => finished("cancelled"));
-    }
+        if (chosen != null)
+        {
+            Remember(chosen);
+        }
+
+        finished(chosen == null ? "cancelled" : "");
+    });
 
     public void LogOut()
     {

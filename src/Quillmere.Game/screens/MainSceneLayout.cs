@@ -3,6 +3,7 @@ namespace Quillmere.Game;
 public static class MainSceneLayout
 {
     public static Node Build() => Kit.Overlay(
+        new Node("ThreadManager").Having(new ThreadManager()),
         new Node("BackKeyManager").Having(new BackKeyManager()),
         Template.Wire<UIManager>(ui => Kit.Overlay(
             ui.LevelMapBgCanvas = Kit.Overlay().Named("LevelMapBgCanvas").Sorted(Layer.MapBackground),

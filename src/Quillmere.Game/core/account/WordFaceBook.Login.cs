@@ -7,6 +7,7 @@ public sealed partial class WordFaceBook
 {
     private const int FirstBindingCoins = 200;
     private const float BindingPatience = 3;
+    private const float LoginPatience = 30;
 
     public static string? appLinkUrl { get; private set; }
 
@@ -44,14 +45,12 @@ public sealed partial class WordFaceBook
     public void LoginfbMill()
     {
         Send("loginfb", LoginfbCallback, ("fbid", Player.FaceBookID), ("fbname", Player.FaceBookName));
-        // PENDING(screens): the wait screen
+        WaitLoadingUI.ShowUI();
+        WaitLoadingUI.instance?.SetUIBg(true);
         After(BindingPatience, LoginfbMillFailed);
     }
 
-    private static void ShowLoginFailure()
-    {
-        // PENDING(screens): toast TextId.LoginFailed
-    }
+    private static void ShowLoginFailure() => ResourceLoadManager.GetInstance().ShowTips(TextId.LoginFailed);
 
     private static void MarkLoginQuests()
     {
@@ -64,13 +63,13 @@ public sealed partial class WordFaceBook
 
     private void AskForLogin()
     {
-        // PENDING(screens): ShowNetWaiting(30)
+        ResourceLoadManager.GetInstance().ShowNetWaiting(LoginPatience);
         Platform.Social.LogIn(["public_profile", "email"], LoginFinished);
     }
 
     private void LoginFinished(string error)
     {
-        // PENDING(screens): HideNetWaiting
+        ResourceLoadManager.GetInstance().HideNetWaiting();
         if (!Platform.Social.IsLoggedIn || error != "")
         {
             Log.Warn("fbLogin:" + error);
@@ -98,7 +97,7 @@ public sealed partial class WordFaceBook
     private bool LoginfbCallback(JsonNode? data)
     {
         Cancel(nameof(LoginfbMillFailed));
-        // PENDING(screens): close the wait screen
+        WaitLoadingUI.instance.Live()?.CloseUI();
         if (data == null)
         {
             return true;

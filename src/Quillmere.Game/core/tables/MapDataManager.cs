@@ -72,11 +72,13 @@ public sealed class MapDataManager : ManagerCsv
     public string? GetChapterStartEndLevel(int chapterId) => GetChapterRange(chapterId) is var (start, end) ? $"{start}_{end}" : null;
 
     /// <summary>A level's background, or null when it has none.</summary>
-    // PENDING(screens): through ResourceLoadManager.LoadSpriteByPath
-    public Sprite? GetLevelSprite(int level) => BackgroundOf(level) is { } name ? Resources.LoadSprite(PictureFolder + name) : null;
+    public Sprite? GetLevelSprite(int level) => BackgroundOf(level) is { } name
+        ? ResourceLoadManager.GetInstance().LoadSpriteByPath(PictureFolder + name, ResourceLoadManager.SP_LEVELMAP_TYPE.BG)
+        : null;
 
     /// <summary>Creates the effect that plays over a level's background, or gives null when it has none.</summary>
-    public Node? GetLevelSpriteEffect(int level) => BackgroundOf(level) is { } name ? Templates.Find("FX/BFX_" + name)?.Instantiate() : null;
+    public Node? GetLevelSpriteEffect(int level) =>
+        BackgroundOf(level) is { } name ? ResourceLoadManager.GetInstance().LoadObjByPath("FX/BFX_" + name) : null;
 
     public List<string> GetAllMapStyleName() => [.. MapList.Select(row => "style_" + row.Style)];
 
