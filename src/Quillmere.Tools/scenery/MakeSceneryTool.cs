@@ -34,11 +34,8 @@ public sealed class MakeSceneryTool : ITool
             Save(card, $"map_{scenery.Name}.png", homes[$"map_{scenery.Name}"]);
             Save(icon, $"icon_{scenery.Name}.png", homes[$"icon_{scenery.Name}"]);
         });
-        Parallel.ForEach(Sceneries.Features, scenery =>
-        {
-            using var picture = SceneryPainter.Paint(scenery, Background.Width, Background.Height);
-            Save(picture, $"{scenery.Name}.jpg", [Path.Combine(shipped, "Scenery")]);
-        });
+        BakeBackgrounds(Sceneries.Features, Path.Combine(shipped, "Scenery"));
+        BakeBackgrounds(Sceneries.EventLevels, Path.Combine(shipped, "HuoDong"));
         Parallel.ForEach(Sceneries.MonthPictures, month =>
         {
             using var picture = SceneryPainter.Paint(month, MonthPictureSide, MonthPictureSide);
@@ -48,6 +45,12 @@ public sealed class MakeSceneryTool : ITool
         });
         Console.WriteLine($"Painted the sceneries into {root}.");
     }
+
+    private static void BakeBackgrounds(IEnumerable<Scenery> sceneries, string folder) => Parallel.ForEach(sceneries, scenery =>
+    {
+        using var picture = SceneryPainter.Paint(scenery, Background.Width, Background.Height);
+        Save(picture, $"{scenery.Name}.jpg", [folder]);
+    });
 
     /// <summary>Where each picture of the chapter table belongs: both folders, if early and late chapters share it.</summary>
     private static ILookup<string, string> MapPictureFolders(string builtIn, string downloads)

@@ -84,7 +84,8 @@ public static partial class Figures
             coat);
         easel.Fill("M44 -99Q42 -72 31 -56Q31 -80 44 -99ZM-42 -74Q-54 -80 -51 -66L-44 -62Z", easel.Lit(0xfbe8cc));
         easel.Fill("M30 -111Q16 -112 14 -122Q28 -122 30 -111Z", dark);
-        easel.Stroke("M33 -115Q14 -134 18 -160M24 -127L8 -134M18 -143L6 -152M19 -140L28 -152M38 -116Q54 -134 50 -160M46 -127L60 -133M51 -143L62 -152M50 -140L41 -152",
+        easel.Stroke("M33 -115Q14 -134 18 -160M24 -127L8 -134M18 -143L6 -152M19 -140L28 -152"
+            + "M38 -116Q54 -134 50 -160M46 -127L60 -133M51 -143L62 -152M50 -140L41 -152",
             dark, 2.6f);
         easel.Dot(43, -109, 1.5f, Coal);
         easel.Dot(59, -104, 2.2f, Coal);

@@ -71,6 +71,20 @@ public static partial class Sceneries
         },
     ];
 
+    /// <summary>The backgrounds of the events' levels, at "Image/HuoDong/" + name. Each of the garden's three stages has its own.</summary>
+    public static IEnumerable<Scenery> EventLevels
+    {
+        get
+        {
+            var garden = Features.Single(scenery => scenery.Name == "garden");
+            var blooms = garden.Palette.Flowers;
+            yield return garden with { Name = "garden_1" };
+            yield return garden with { Name = "garden_2", Seed = 70, Palette = SceneryPalette.Spring with { Flowers = blooms } };
+            yield return garden with { Name = "garden_3", Seed = 71, Palette = SceneryPalette.Lavender with { Flowers = blooms } };
+            yield return Features.Single(scenery => scenery.Name == "sun") with { Name = "collection activities_bg" };
+        }
+    }
+
     /// <summary>The daily puzzle's square pictures, January first.</summary>
     public static IReadOnlyList<Scenery> MonthPictures =>
     [

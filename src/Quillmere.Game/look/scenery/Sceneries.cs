@@ -49,7 +49,7 @@ public static partial class Sceneries
             Motifs =
             [
                 Afloat(Islet(Cabin), 500, 44, 0.8f), Afloat(Ducks, 300, 96, 0.55f),
-                Ashore(Birch, 4, -90, -1.25f), Ashore(Birch, 718, -70, -1.35f),
+                Ashore(Birch, 34, -90, -1.2f), Ashore(Birch, 690, -70, -1.3f),
             ],
         },
         new("autumn", 11, SceneryPalette.Autumn, Landform.Peaks, Woods.Mixed)
