@@ -37,6 +37,9 @@ public static class Fonts
         if (!Sized.TryGetValue(face, out var font))
         {
             Sized[face] = font = new(face) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+
+            // Even the bold cut is slender, and light letters on colour need more weight.
+            font.Embolden = true;
         }
 
         font.Size = size;

@@ -6,6 +6,10 @@ public static partial class Kit
     public static PillButton Button(Tone tone, Caption caption, Action? clicked, float width = 260, float height = 88, string? icon = null) =>
         new(tone, caption, clicked, width, height, icon is null ? null : Icon(icon));
 
+    /// <summary>The button for whatever plays a video.</summary>
+    public static PillButton VideoButton(Caption caption, Action? clicked, float width = 300, float height = 88) =>
+        new(Tone.Violet, caption, clicked, width, height, Glyph("play", color: Color.White).Scaled(0.8f));
+
     /// <summary>A paper disc with a picture on it. Give it a <see cref="Badge"/> or a <see cref="Tag"/> with <c>With</c>.</summary>
     public static Button RoundButton(Node picture, Action? clicked, float size = 88) =>
         new Button(clicked).Sized(size).With(Raised(Tone.Paper, size, size, lip: size / 14).Configured(box => box.Shadow = 5), picture);

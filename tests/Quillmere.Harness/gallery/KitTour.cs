@@ -22,7 +22,7 @@ internal static class KitTour
                 Kit.Row(16, Kit.Button(Tone.Teal, "Go", null, 170, 72), Kit.Button(Tone.Coral, "Stop", null, 170, 72), Kit.Button(Tone.Gold, "Buy", null, 200, 72, "coin")).At(0, 30),
                 Kit.Row(16,
                     Kit.Button(Tone.Quiet, "Later", null, 170, 72),
-                    Kit.Button(Tone.Violet, "Watch", null, 200, 72, "video").With(Effects.Shine(200, 72)),
+                    Kit.VideoButton("Watch", null, 200, 72).With(Effects.Shine(200, 72)),
                     Kit.Button(Tone.Go, "Done", null, 170, 72).Configured(button => button.Interactable = false)).At(0, -66),
                 Kit.Field(out _, "Your name").At(0, -170),
                 Kit.Row(20, Kit.Switch().Configured(toggle => toggle.IsOn = true), Kit.Switch(), Kit.Link("A link", null), Kit.Spinner(64, Theme.Teal)).At(0, -270),

@@ -10,7 +10,21 @@ public sealed class TextLibraryDataManagerCsv : ManagerCsv
     public static void Renew() => instance = new();
 
     /// <summary>The text of an id, or the id in decimal when the table lacks it.</summary>
-    public string GetText(int textId) => TextDataList.TryGetValue(textId, out var row) ? row.TextStr : textId.ToString();
+    public string GetText(int textId)
+    {
+        if (TextDataList.TryGetValue(textId, out var row))
+        {
+            return row.TextStr;
+        }
+
+        // The game's own ids have four digits; any other number is just a number.
+        if (TextDataList.Count > 0 && textId is >= 1000 and <= 9999)
+        {
+            Log.Error($"There is no text {textId}.");
+        }
+
+        return textId.ToString();
+    }
 
     public bool Contains(int textId) => TextDataList.ContainsKey(textId);
 
