@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tests.Desktop;
+
+/// <summary>An X server with no window manager, and the programs started on it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly List<Process> _programs = [];
+    private readonly Process _server;
+    private readonly string _name;
+
+    public VirtualDisplay()
+    {
+        _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -nolisten tcp -screen 0 1280x1024x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _name = $":{_server.StandardOutput.ReadLine() ?? throw new IOException(_server.StandardError.ReadToEnd())}";
+    }
+
+    /// <summary>Asks a process to end, as a shutdown would, and waits until it has.</summary>
+    public static void Signal(Process process, string signal)
+    {
+        Process.Start("bash", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
+        Eventually.True(() => process.HasExited, "the process has ended");
+    }
+
+    public Process Start(ProcessStartInfo start)
+    {
+        start.Environment["DISPLAY"] = _name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        _programs.Add(Process.Start(start)!);
+        return _programs[^1];
+    }
+
+    public string Xdotool(string arguments)
+    {
+        var xdotool = Start(new("xdotool", arguments) { RedirectStandardOutput = true });
+        Eventually.True(() => xdotool.HasExited, $"xdotool {arguments} is done");
+        return xdotool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public string WaitForWindow() => Xdotool($"search --sync --onlyvisible --name ^{GameApp.Title}$");
+
+    public void Dispose()
+    {
+        _programs.ForEach(program => program.Kill());
+        Signal(_server, "TERM");
+    }
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tests.Services;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void ValuesSurviveARestartWithoutAFlush()
+    {
+        using (new BareStage(_data.Root))
+        {
+            Prefs.SetInt("gone", 1);
+            Prefs.DeleteAll();
+            Prefs.SetString("name", "Zoë \"湖\"\n");
+            Prefs.SetInt("coins", -5);
+            Prefs.SetFloat("volume", 0.1f);
+        }
+
+        using (new BareStage(_data.Root))
+        {
+            Assert.Equal(("Zoë \"湖\"\n", -5, 0.1f), (Prefs.GetString("name"), Prefs.GetInt("coins"), Prefs.GetFloat("volume")));
+            Assert.Equal((false, 7), (Prefs.Has("gone"), Prefs.GetInt("name", 7)));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": \"2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"level\": {}}")]
+    [InlineData("\0\0\0\0")]
+    public void ADamagedFileIsSetAsideAndThePreviousOneUsed(string damage)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(_data[PreferenceFile.Name], damage);
+
+        using var bare = new BareStage(_data.Root);
+
+        Assert.Equal(1, Prefs.GetInt("level"));
+        Assert.Contains("damaged", Assert.Single(bare.TakeFailures()));
+        Assert.Equal(damage, File.ReadAllText(_data[PreferenceFile.Name + ".damaged-1"]));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndTriedAgain()
+    {
+        SaveLevel(1);
+        using var bare = new BareStage(_data.Root);
+        Directory.CreateDirectory(_data[PreferenceFile.TemporaryName]);
+
+        Prefs.SetInt("level", 2);
+        Prefs.Flush();
+        bare.Step();
+        Eventually.True(() => bare.HasFailures, "the failure is reported");
+        Directory.Delete(_data[PreferenceFile.TemporaryName]);
+
+        Eventually.True(() => File.ReadAllText(_data[PreferenceFile.Name]).Contains("\"2\""), "the write is repeated");
+        Assert.Contains("could not be saved", Assert.Single(bare.TakeFailures()));
+    }
+
+    [Fact]
+    public void AFolderServesOneGameAtATime()
+    {
+        using (new PreferenceFile(_data.Root))
+        {
+            Assert.Contains("in use", Assert.Throws<DataFolderException>(() => new PreferenceFile(_data.Root)).Message);
+        }
+
+        new PreferenceFile(_data.Root).Dispose();
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLosesAtMostItsLastSecond()
+    {
+        if (SecondProcess.Folder is { } folder)
+        {
+            _data.Dispose();
+            SaveUntilKilled(folder);
+        }
+
+        using (var victim = Process.Start(SecondProcess.For(_data.Root))!)
+        {
+            try
+            {
+                Eventually.True(() => File.Exists(_data[PreferenceFile.PreviousName]), "two saves are done");
+                Eventually.True(() => File.Exists(_data[PreferenceFile.TemporaryName]), "another is under way");
+            }
+            finally
+            {
+                victim.Kill();
+                victim.WaitForExit();
+            }
+        }
+
+        using var bare = new BareStage(_data.Root);
+        var stepsPlayed = new FileInfo(_data["steps"]).Length;
+        Assert.Equal(Prefs.GetInt("first"), Prefs.GetInt("last"));
+        Assert.InRange(Prefs.GetInt("last"), stepsPlayed - 60, stepsPlayed);
+    }
+
+    private static void SaveUntilKilled(string folder)
+    {
+        using var bare = new BareStage(folder);
+        Prefs.SetString("ballast", new string('x', 20_000_000));
+        for (var step = 1; ; step++)
+        {
+            File.AppendAllText(Path.Combine(folder, "steps"), ".");
+            Prefs.SetInt("first", step);
+            Thread.Sleep(16);
+            Prefs.SetInt("last", step);
+            bare.Step();
+
+            // A busy machine's disk must not decide the outcome.
+            Eventually.True(() => !File.Exists(Path.Combine(folder, PreferenceFile.TemporaryName)), "the save is done");
+        }
+    }
+
+    private void SaveLevel(int level)
+    {
+        using var bare = new BareStage(_data.Root);
+        Prefs.SetInt("level", level);
+    }
+}
