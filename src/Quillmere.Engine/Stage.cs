@@ -94,6 +94,9 @@ public sealed partial class Stage : IDisposable
         {
             IsPaused = paused;
             Broadcast(thing => thing.RunPause(paused));
+
+            // No step follows a pause, so nothing else would save.
+            Preferences.Flush();
             AfterStep();
         }
     }

@@ -105,6 +105,20 @@ public sealed class Tween
 
     private void Show(float progress)
     {
+        try
+        {
+            Apply(progress);
+        }
+        catch (Exception exception)
+        {
+            // Logic may be waiting for the end, so the tween runs on without its effect.
+            (_apply, _updated) = (static _ => { }, null);
+            Log.Exception(exception);
+        }
+    }
+
+    private void Apply(float progress)
+    {
         if (_apply is null)
         {
             _started?.Invoke();

@@ -106,6 +106,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public virtual void OnWheel(Vector2 notches)
     {
+        Velocity = Vector2.Zero;
         var turn = new Vector2(notches.X, notches.Y) * -UnitsPerNotch * WheelSensitivity;
         _wheelDistance += Horizontal == Vertical ? turn : Axes * (Math.Abs(turn.X) > Math.Abs(turn.Y) ? turn.X : Horizontal ? -turn.Y : turn.Y);
     }

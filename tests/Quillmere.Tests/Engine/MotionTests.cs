@@ -2,7 +2,9 @@ namespace Quillmere.Tests.Engine;
 
 public sealed class MotionTests : StageTest
 {
-    private readonly Node _node = new Node("a").Under(null);
+    private readonly Node _node;
+
+    public MotionTests() => _node = new Node("a").Under(null);
 
     [Fact]
     public void ARoutineRunsToItsFirstWaitAtOnceAndStopsWithItsNode()

@@ -68,6 +68,7 @@ public sealed class PagerTests : IDisposable
         _pager.NextPage();
         _pager.NextPage();
         _bare.Run(2);
+        _bare.Stage.Input.QueueMove(Vector2.Zero);
         _bare.Stage.Input.QueueWheel(new(0, -1));
         _bare.Run(2);
 

@@ -21,6 +21,7 @@ public sealed class SmallBehaviourTests : IDisposable
     [Fact]
     public void OnlyShortUnmarkedNumbersAreTakenForTextIds()
     {
+        GameApp.Prepare(_bare.Stage);
         Label[] labels = [new("1043"), new("12345"), new Label("1043").Having(new Hardcode()), new("")];
         Node.Group(Node.Group(labels).Hidden()).Having(new ConvertHardCode()).Under(null);
 
