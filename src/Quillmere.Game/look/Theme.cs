@@ -57,6 +57,7 @@ public static class Layer
     public const int MapBackground = -10;
     public const int PopUps = 10;
     public const int Lifted = 20;
+    public const int AdBanner = 100;
     public const int FlyingCoins = 105;
     public const int Toasts = 110;
 

@@ -11,5 +11,7 @@ public static partial class Platform
 
     public static ILinks Links { get; set; } = new DesktopLinks();
 
+    public static IAds Ads { get; set; } = new DesktopAds();
+
     public static INetwork Network { get; set; } = new DesktopNetwork();
 }

@@ -121,7 +121,7 @@ public sealed partial class WordFaceBook
 
     private void RewardFirstBinding()
     {
-        // PENDING(shop): the first GoldScript in the scene: CollectGold(new Vector2(0.8f, 0.3f), 5, 1)
+        GoldScript.Current?.CollectGold(new Vector2(0.8f, 0.3f));
         Player.AddGold(FirstBindingCoins, CoinSource.FirstBinding);
         MarkLoginQuests();
         Player.LoggedFaceBook = 1;

@@ -151,7 +151,7 @@ public static partial class WordGlobal
         Tween.KillAll();
         DisableBackKey = false;
         BackKeyObjList.Clear();
-        // PENDING(shop): AdsManager.Instance?.DestroyBannerAD()
+        AdsManager.Instance.Live()?.DestroyBannerAD();
         // PENDING(level): MainUIScript.Instance.Live()?.Restart() in place of this
         Scene.Find(UI_MAIN)?.Destroy();
         PlayerInfo.Instance.Restart();

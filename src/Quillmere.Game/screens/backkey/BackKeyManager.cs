@@ -10,7 +10,7 @@ public sealed class BackKeyManager : Behaviour
 
     private static List<Node> Panels => WordGlobal.BackKeyObjList;
 
-    private static bool KeyActs => Input.BackReleased && !WordGlobal.DisableBackKey && !DPCTutorialUI.isDPCTutorialShow
+    private static bool KeyActs => Input.BackReleased && !WordGlobal.DisableBackKey && !SystemSheet.IsOpen && !DPCTutorialUI.isDPCTutorialShow
         && PlayerInfo.Instance.TutorialStep == PlayerInfo.TutorialFinished && UIManager.Instance != null;
 
     protected override void OnCreated()

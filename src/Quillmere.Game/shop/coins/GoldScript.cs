@@ -1,7 +1,161 @@
 namespace Quillmere.Game;
 
-// PENDING(shop)
-/// <summary>The coin counter.</summary>
+/// <summary>The coin counter. It shows the balance, or while it is held a number of its own that climbs towards the balance.</summary>
 public sealed partial class GoldScript : Behaviour
 {
+    public const string Path = "UI/Main/Gold";
+
+    private const float SwellScale = 1.3f;
+    private const float SwellSeconds = 0.2f;
+    private const int StepsPerCountSecond = 30;
+    private const int SmallestStep = 3;
+
+    private static readonly Color CountingColor = Color.Hex(0xfdfb5d);
+
+    public Label m_TxtGold = null!;
+
+    /// <summary>The coin icon, which flying coins head for.</summary>
+    public Node m_ObjGold = null!;
+
+    /// <summary>Set to hold the counter: it keeps its number until a count-up ends or this is cleared.</summary>
+    public bool _isAddGold;
+
+    private long _gold;
+    private long? _written;
+    private int addNUmPerFps = 1;
+    private bool _isCounting;
+
+    /// <summary>The counter that lies on top, if any is showing.</summary>
+    public static GoldScript? Current =>
+        Scene.FindAll<GoldScript>().OrderBy(counter => counter.Node.EffectiveSortingOrder).LastOrDefault(counter => !counter.IsLeaving);
+
+    /// <summary>The number that the counter shows.</summary>
+    public long Shown => _isAddGold ? _gold : PlayerInfo.Instance.Gold;
+
+    private bool IsLeaving
+    {
+        get
+        {
+            var node = Node;
+            while (node is { IsDoomed: false })
+            {
+                node = node.Parent;
+            }
+
+            return node is not null;
+        }
+    }
+
+    /// <summary>Credits coins before it returns, also on a hidden counter, and counts the shown number up after a delay.</summary>
+    /// <param name="count">The coins.</param>
+    /// <param name="delayTime">Seconds before the count-up.</param>
+    /// <param name="animTotalTime">About how long the count-up takes. With 0 the coins are always credited, and counted one by one.</param>
+    /// <param name="isAdd2PlayerInfo">False for coins that are in the balance already.</param>
+    /// <param name="dyindex">Who pays; it is added to <see cref="CoinSource.CounterAnimation"/>.</param>
+    public void AddGold(int count, float delayTime, float animTotalTime, bool isAdd2PlayerInfo, int dyindex)
+    {
+        AudioControl.Play(audio => audio.SF_GetCoin);
+        _gold = Shown;
+        var isTimed = animTotalTime != 0;
+        if (isAdd2PlayerInfo || !isTimed)
+        {
+            PlayerInfo.Instance.AddGold(count, isTimed ? CoinSource.CounterAnimation + dyindex : CoinSource.CounterInstant);
+        }
+
+        _isAddGold = _isCounting = Node.IsActive;
+        if (!_isCounting)
+        {
+            return;
+        }
+
+        m_TxtGold.KillTweens();
+        m_TxtGold.ScaleTo(SwellScale, SwellSeconds);
+        m_TxtGold.Color = CountingColor;
+        addNUmPerFps = isTimed ? Math.Max(SmallestStep, (int)(count / animTotalTime / StepsPerCountSecond)) : 1;
+        Run(isTimed ? CountToBalance(delayTime) : CountOneByOne(count, delayTime));
+    }
+
+    /// <summary>Snaps the shown number to the balance. A held counter stays held.</summary>
+    public void ResetGold()
+    {
+        _gold = PlayerInfo.Instance.Gold;
+        WriteNumber();
+        ShowBanner();
+    }
+
+    public void BtnLoadShop() => ShopUIScript.Open();
+
+    protected override void OnCreated() => ResetGold();
+
+    protected override void OnEnabled() => ShowBanner();
+
+    protected override void OnFirstFrame()
+    {
+        PlayerInfo.GetOfferEvent += ShowBanner;
+        PayManager.PaymentVerifyEvnet += OnPurchase;
+        ShowBanner();
+    }
+
+    protected override void LateUpdate() => WriteNumber();
+
+    // Hiding stops the count-up, and the counter must not come back stuck on a number from half way.
+    protected override void OnDisabled()
+    {
+        if (_isCounting)
+        {
+            FinishCounting();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        PlayerInfo.GetOfferEvent -= ShowBanner;
+        PayManager.PaymentVerifyEvnet -= OnPurchase;
+    }
+
+    private void OnPurchase(StoreProduct product) => ShowBanner();
+
+    private void WriteNumber()
+    {
+        var shown = Shown;
+        if (_written != shown)
+        {
+            _written = shown;
+            m_TxtGold.Text = shown.ToString();
+        }
+    }
+
+    private IEnumerable<Wait> CountToBalance(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        var target = PlayerInfo.Instance.Gold;
+        do
+        {
+            _gold = Math.Min(_gold + addNUmPerFps, target);
+            yield return Wait.Frame;
+        }
+        while (_gold < target);
+
+        FinishCounting();
+    }
+
+    private IEnumerable<Wait> CountOneByOne(int count, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        for (var coin = 0; coin < count; coin++)
+        {
+            _gold++;
+            yield return Wait.Seconds(1f / count);
+        }
+
+        FinishCounting();
+    }
+
+    private void FinishCounting()
+    {
+        _isAddGold = _isCounting = false;
+        m_TxtGold.KillTweens();
+        m_TxtGold.ColorTo(Color.White, SwellSeconds);
+        m_TxtGold.ScaleTo(1, SwellSeconds);
+    }
 }

@@ -14,6 +14,19 @@ public sealed class OfferItem
     /// <summary>The <see cref="Type"/> of the offers that paying players see instead.</summary>
     public const int PayerType = 2;
 
+    /// <summary>The <see cref="Type"/> of coin packs and of the removal of ads.</summary>
+    public const int CoinPackType = 3;
+
+    public const int PiggyBankType = 4;
+    public const int VipType = 5;
+
+    /// <summary>The <see cref="Type"/> of an offer that grants no items: the spin.</summary>
+    public const int NoItemsType = 6;
+
+    public const string RemoveAdsProduct = "word.cross.game.tamborly.free.removeads";
+    public const string VipProduct = "word.cross.game.tamborly.free.vip";
+    public const string SpinProduct = "word.cross.game.tamborly.free.spin";
+
     public int ID;
     public float Price;
     public int Coins;
@@ -74,6 +87,9 @@ public sealed class OfferItem
         int Number(string key) => offer.GetInt(key) ?? throw Unreadable(key);
         int NumberOrZero(string key) => (offer.Get(key) ?? throw Unreadable(key)).AsInt() ?? 0;
     }
+
+    /// <summary>The first offer on sale for a store product.</summary>
+    public static OfferItem? OfProduct(string productId) => PlayerInfo.Instance.OfferList.Find(offer => offer.Productid == productId);
 
     /// <summary>The offers of a sale list; null, with a note in the log, unless all of them can be read.</summary>
     public static List<OfferItem>? ReadList(JsonNode? saleList)

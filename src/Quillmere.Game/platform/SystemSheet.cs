@@ -1,0 +1,32 @@
+namespace Quillmere.Game;
+
+/// <summary>Marks what a phone would show over the game: it lies on top, holds game time and takes the back key.</summary>
+public sealed class SystemSheet(Action onBack) : Behaviour
+{
+    private static int openSheets;
+
+    public static bool IsOpen => openSheets > 0;
+
+    protected override void OnCreated()
+    {
+        Node.SortingOrder = Layer.System;
+        openSheets++;
+        GameTime.Scale = 0;
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackReleased)
+        {
+            onBack();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (--openSheets == 0)
+        {
+            GameTime.Scale = 1;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quillmere.Game;
+
+public static partial class TextId
+{
+    public const int VideoInvitation = 1017;
+    public const int WatchVideo = 1018;
+    public const int CoinsBought = 1056;
+    public const int AdsRemoved = 1058;
+    public const int More = 1116;
+    public const int NoNetwork = 1118;
+    public const int OfferBought = 1199;
+    public const int PiggyFilling = 1224;
+    public const int PiggyCapacity = 1225;
+    public const int PiggyFull = 1226;
+    public const int PiggyFullHint = 1227;
+    public const int TakeALook = 1235;
+    public const int PiggySale = 1282;
+    public const int PiggyRegularPrice = 1283;
+    public const int PiggyOpen = 1284;
+    public const int VipTitle = 1307;
+    public const int VipJoin = 1308;
+    public const int VipPriceSuffix = 1309;
+    public const int VipBenefits = 1310;
+    public const int VipInstantRewards = 1311;
+    public const int VipCardText = 1312;
+    public const int VipCardButton = 1313;
+    public const int VipBenefitsNote = 1314;
+    public const int VipTerms = 1315;
+    public const int VipBought = 1316;
+    public const int SpinDescription = 1333;
+    public const int Spin = 1334;
+    public const int SpinFor = 1335;
+    public const int SpinInvitation = 1338;
+    public const int SaleLimited = 3300;
+    public const int SaleSale = 3301;
+    public const int SaleSpecial = 3302;
+    public const int SaleHotToday = 3303;
+    public const int SaleTodayOnly = 3304;
+    public const int AdMark = 3305;
+    public const int AdOwn = 3306;
+    public const int AdContinue = 3307;
+    public const int AdRewardIn = 3308;
+    public const int AdCloseEarly = 3309;
+    public const int AdTipShuffle = 3310;
+    public const int AdTipBonus = 3311;
+    public const int AdTipDaily = 3312;
+    public const int AdTipCombo = 3313;
+    public const int AdTipQuests = 3314;
+    public const int AdTipHints = 3315;
+    public const int StoreTitle = 3316;
+    public const int StoreNoCharge = 3317;
+    public const int StoreConfirm = 3318;
+    public const int ShopTitle = 3319;
+    public const int ShopPopular = 3320;
+    public const int ShopBest = 3321;
+    public const int ShopFreeCoins = 3322;
+    public const int ShopFreeCoinsNote = 3323;
+    public const int ShopNoAds = 3324;
+    public const int ShopNoAdsNote = 3325;
+    public const int ShopEmpty = 3326;
+    public const int OfferTitle = 3327;
+    public const int OfferMissing = 3328;
+    public const int VipCancelHelp = 3329;
+    public const int VipCoins = 3330;
+    public const int VipFlashItem = 3331;
+    public const int VipFlashHalfPrice = 3332;
+    public const int PiggyTitle = 3333;
+    public const int PiggyFullTitle = 3334;
+    public const int PiggyNext = 3335;
+    public const int PiggyBroken = 3336;
+    public const int PiggyBrokenHint = 3337;
+    public const int SpinTitle = 3338;
+    public const int SpinWon = 3339;
+
+    /// <summary>Titles of offers that the screens name without the catalogue.</summary>
+    public const int NoAdsTitle = 3492;
+}

@@ -1,0 +1,49 @@
+namespace Quillmere.Game;
+
+// Coins that fly to the counter. Every position is a world position.
+public sealed partial class GoldScript
+{
+    /// <summary>The usual length of a flight, and of the count-up that starts as the coin lands.</summary>
+    public const float FlightSeconds = 1;
+
+    private const float SecondsBetweenCoins = 0.2f;
+
+    /// <summary>Pays a reward through the counter that is on top. With none showing, it is credited under the same source.</summary>
+    public static void Pay(long coins, Vector2 from, int dyindex)
+    {
+        if (Current is { } counter)
+        {
+            counter.Receive(coins, from, dyindex);
+        }
+        else
+        {
+            PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + dyindex);
+        }
+    }
+
+    /// <summary>Flies a coin here and counts up as it lands. The coins are credited at once, unless <paramref name="credit"/> is false.</summary>
+    public void Receive(long coins, Vector2 from, int dyindex, bool credit = true)
+    {
+        CollectGoldNew(from);
+        AddGold((int)coins, FlightSeconds, FlightSeconds, credit, dyindex);
+    }
+
+    /// <summary>Flies one coin, whatever <paramref name="count"/> says.</summary>
+    public void CollectGold(Vector2 starPos, int count = 1, float moveTime = FlightSeconds, Action? callback = null) =>
+        CollectGoldNew(starPos, 1, moveTime, callback);
+
+    /// <summary>Flies so many coins, one after another. The last one calls back as it lands.</summary>
+    public void CollectGoldNew(Vector2 starPos, int count = 1, float moveTime = FlightSeconds, Action? callback = null)
+    {
+        Node.CompleteTweens();
+        AudioControl.Play(audio => audio.SF_GetCoin);
+        for (var index = 0; index < count; index++)
+        {
+            var coin = ResourceLoadManager.GetInstance().LoadUI(GetGoldEff.Path, UIManager.Instance.Live()?.Node).Require<GetGoldEff>();
+            coin.Node.Position = starPos;
+            coin.Init(m_ObjGold.Position, index * SecondsBetweenCoins, moveTime, WelcomeCoin + (index == count - 1 ? callback : null));
+        }
+    }
+
+    private void WelcomeCoin() => m_ObjGold.Live()?.Bump();
+}

@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+// PENDING(shop)
+public sealed class LuckyDrawTutorial : Behaviour
+{
+    public const string Path = "UI/LuckyDraw/LuckyDrawTutorial";
+
+    public static bool isHide;
+}

@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+// PENDING(shop)
+public sealed class PopOfferUIScript : Behaviour
+{
+    public static void ShowUI()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+// PENDING(shop)
+public sealed class VipUIScript : Behaviour
+{
+    public const string Path = "UI/Vip/VipUI";
+
+    public static bool isHide;
+}
