@@ -31,8 +31,8 @@ public static partial class WordGlobal
     }
 
     /// <summary>Puts a coin counter on a screen.</summary>
-    public static GoldScript AddGoldUI(Node parent, float x, float y) =>
-        ResourceLoadManager.GetInstance().LoadUI("UI/Main/Gold", parent).At(x, y).Require<GoldScript>();
+    public static GoldScript AddGoldUI(Node parent, float x = GoldLayout.CounterX, float y = Kit.TopBarY) =>
+        ResourceLoadManager.GetInstance().LoadUI(GoldScript.Path, parent).At(x, y).Require<GoldScript>();
 
     /// <summary>Lets the guide say something, unless it is speaking already.</summary>
     public static void ShowTutorialNPC(string talk_str)

@@ -14,7 +14,7 @@ public sealed partial class MainLoading
 
     private static void CreateLastingObjects()
     {
-        foreach (var path in (string[])[LastingHolderPath, "UI/AdsManager"])
+        foreach (var path in (string[])[LastingHolderPath, AdsManager.Path])
         {
             if (Scene.Find(UIManager.NameOf(path)) == null)
             {

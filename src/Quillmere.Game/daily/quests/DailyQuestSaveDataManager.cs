@@ -20,6 +20,9 @@ public sealed class DailyQuestSaveDataManager
     public int _outstanding_num;
     public int _wordsearch_num;
 
+    [System.Text.Json.Serialization.JsonIgnore]
+    public int WatchAD_num { get => _watchAD_num; set => _watchAD_num = value; }
+
     public List<DailyQuestSaveData> Getlist(int index = 0) => QuestList;
 
     public void RemoveADQuestInList()
