@@ -1,5 +1,4 @@
 using System.Text;
-using Quillmere.Game;
 
 namespace Quillmere.Tests.Startup;
 

@@ -1,0 +1,148 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Tests.Startup;
+
+public class AccountTests
+{
+    private const string OtherAccount = "other0account0other0account0other0account0other0account0other0account012";
+
+    [Fact]
+    public void AFirstBindingPaysOnceAndASecondDataFolderRestoresTheSameProgress()
+    {
+        using var world = new World();
+        string account;
+        JsonObject uploaded;
+        using (var first = Harness.Start(player => player.AtLevel(60).WithCoins(730).With(HaveABigScore), world))
+        {
+            LogIn(first);
+            Assert.Equal((930, 1), (first.Coins, first.Player.LoggedFaceBook));
+            Assert.Empty(first.Network.Sent("getuserdata"));
+
+            LogIn(first);
+            Assert.Equal(930, first.Coins);
+            account = first.Player.UUID;
+            uploaded = first.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!.AsObject();
+        }
+
+        using var second = Harness.Start(player => player.AtLevel(70), world);
+        LogIn(second, name: " wREN ");
+
+        Assert.Equal((account, 60, 930, 5_000_000_000), (second.Player.UUID, second.Player.MaxPlayLevel, second.Coins, second.Player.Score));
+        var restored = CloudSave.Capture(second.Player);
+        Assert.All(uploaded.Where(entry => !entry.Key.EndsWith("Json")), entry => Assert.Equal($"{entry.Value}", $"{restored[entry.Key]}"));
+
+        second.Restart();
+        Assert.True(WordFaceBook.Instance.CheckFBIsLoggedIn());
+
+        static void HaveABigScore(PlayerInfo info) => (info.Score, info.FirstTipsCount, info.TipsCount) = (5_000_000_000, 0, 4);
+    }
+
+    [Fact]
+    public void EverySavedValueComesBack()
+    {
+        using var game = Harness.Bare();
+        var save = CloudSave.Capture(game.Player);
+        var serial = 1;
+        foreach (var key in save.Select(entry => entry.Key).Where(key => !key.StartsWith("NoPayPop") && key != "MaxBonusCount").ToList())
+        {
+            save[key] = save[key]!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{++serial}" : ++serial;
+        }
+
+        save["NoPayPopCount"] = 3;
+        save["NoPayPopCount "] = 3;
+
+        CloudSave.Restore(Json.TryParse(save.ToJsonString())!.AsObject(), game.Player);
+        Assert.Equal(save.ToJsonString(), CloudSave.Capture(game.Player).ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("no reply", false)]
+    [InlineData("refusal", false)]
+    [InlineData("wrong digest", true)]
+    [InlineData("bad number", true)]
+    public void WhenAnotherAccountsSaveFailsNothingChanges(string fault, bool toast)
+    {
+        using var game = Harness.Start(player => player.AtLevel(4).WithCoins(333));
+        var account = game.Player.UUID;
+        KnownAs(game, OtherAccount, fault switch
+        {
+            "no reply" => Reply.Unreachable,
+            "refusal" => Reply.Text("""{"errcode":1}"""),
+            "wrong digest" => Save("""{"MaxPlayLevel":9}""", digest: "0123"),
+            _ => Save("""{"MaxPlayLevel":9,"TipsCount":"many"}"""),
+        });
+
+        WordFaceBook.Instance.FaceBookLogin();
+        game.SignIn();
+        game.Wait(1);
+
+        Assert.Equal(OtherAccount, game.Network.Sent("getuserdata")[0].Data.GetText("uuid"));
+        Assert.Equal((account, 0, 4, 333), (game.Player.UUID, game.Player.LoggedFaceBook, game.Player.MaxPlayLevel, game.Coins));
+        Assert.Equal(toast, game.Shows(TextId.LoginFailed));
+        Assert.Single(game.Network.Sent("login"));
+    }
+
+    [Fact]
+    public void AnotherAccountWithoutASaveStartsAFreshPlayer()
+    {
+        using var game = Harness.Start(player => player.AtLevel(4));
+        KnownAs(game, OtherAccount, Save(""));
+        LogIn(game);
+
+        Assert.Equal((OtherAccount, 1, 400, 1), (game.Player.UUID, game.Player.MaxPlayLevel, game.Coins, game.Player.LoggedFaceBook));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("""{"MaxPlayLevel":9,"Gold":1}""", "0123")]
+    [InlineData("""{"MaxPlayLevel":3,"Gold":1}""", null)]
+    public void AMissingBadOrOlderSaveOfTheSameAccountGivesWayToTheLocalProgress(string save, string? digest)
+    {
+        using var game = Harness.Start(player => player.AtLevel(4).WithCoins(333));
+        KnownAs(game, game.Player.UUID, Save(save, digest));
+        LogIn(game);
+
+        Assert.Equal((4, 333, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.LoggedFaceBook));
+        Assert.Equal(1, game.Network.Sent("updateuserdata")[^1].Data.Get("userdata").GetInt("LoggedFaceBook"));
+    }
+
+    [Fact]
+    public void AWeakPassphraseACancelAndASilentServerEachLeaveThePlayerFreeToGoOn()
+    {
+        using var game = Harness.Start(player => player.AtLevel(4));
+        WordFaceBook.Instance.FaceBookLogin();
+        game.SignIn(passphrase: "short");
+        Assert.True(game.Shows("at least 8"));
+
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.True(game.Shows(TextId.LoginFailed));
+        Assert.False(game.IsShowing("ProfileSheet") || game.IsShowing("NetWaiting"));
+
+        game.Wait(6);
+        game.Network.Answer("loginfb", Reply.Late(4));
+        WordFaceBook.Instance.FaceBookLogin();
+        game.SignIn();
+        game.Wait(3.5f);
+        Assert.True(game.Shows(TextId.LoginFailed));
+        game.WaitUntilGone("WaitLoadingUI");
+        Assert.Equal((200, 0), (game.Coins, game.Player.LoggedFaceBook));
+    }
+
+    private static void LogIn(Harness game, string name = "Wren")
+    {
+        WordFaceBook.Instance.FaceBookLogin();
+        game.SignIn(name);
+        game.Wait(1);
+        game.WaitForMainScene();
+    }
+
+    private static void KnownAs(Harness game, string account, Reply save)
+    {
+        game.Network.Answer("loginfb", Reply.Text($$"""{"uuid":"{{account}}","newbind":0}"""));
+        game.Network.Answer("getuserdata", save);
+    }
+
+    private static Reply Save(string text, string? digest = null) =>
+        Reply.Text(new JsonObject { ["userdata"] = text, ["crc"] = digest ?? WordGlobal.GetCrcHash(text) }.ToJsonString());
+}

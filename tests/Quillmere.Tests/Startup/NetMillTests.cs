@@ -1,0 +1,78 @@
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Tests.Startup;
+
+public sealed class NetMillTests : IDisposable
+{
+    private readonly Harness game = Harness.Bare();
+    private readonly List<string> heard = [];
+
+    public NetMillTests() => game.Network.Script = _ => Reply.Text("""{"ok":1}""");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void CommandsGoOutOneAtATimeAndOneSentFromACallbackGoesLast()
+    {
+        Send("a", then: () => Send("c"));
+        Send("b");
+        Assert.Empty(heard);
+        Assert.Empty(game.Network.Sent("b"));
+
+        game.Step(5);
+        Assert.Equal(["a", "b", "c"], heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAFailureOrATimeOutTheQueueWaitsForTheNextCommand(bool silent)
+    {
+        game.Network.Answer("a", silent ? Reply.Never : Reply.Text("not JSON"));
+        Send("a");
+        Send("b");
+
+        game.Wait((float)NetMill.CommandTimeout + 1);
+        Assert.Equal(["a failed"], heard);
+
+        Send("c");
+        game.Step(5);
+        Assert.Equal(["a failed", "b", "c"], heard);
+    }
+
+    [Fact]
+    public void AResetAbandonsTheReplyOnItsWay()
+    {
+        Send("a");
+        Send("b");
+        NetMill.ResetSendQueue();
+        Send("c");
+
+        game.Step(5);
+        Assert.Equal(["c"], heard);
+    }
+
+    [Fact]
+    public void ACallbackThatThrowsOrResetsDoesNotBreakTheQueue()
+    {
+        game.AllowError("faulty handler");
+        Send("a", then: () => throw new InvalidOperationException("faulty handler"));
+        Send("b", then: () =>
+        {
+            NetMill.ResetSendQueue();
+            Send("d");
+        });
+        Send("c");
+
+        game.Step(6);
+        Assert.Equal(["a", "b", "d"], heard);
+        Assert.Single(game.Network.Sent("d"));
+    }
+
+    private void Send(string command, Action? then = null) => NetMill.Send(command, new JsonObject(), reply =>
+    {
+        heard.Add(reply == null ? $"{command} failed" : command);
+        then?.Invoke();
+        return true;
+    });
+}

@@ -1,0 +1,66 @@
+namespace Quillmere.Tests.Startup;
+
+public sealed class TournamentQueryTests : IDisposable
+{
+    private const string Standing = """ "myrank":2,"mycups":5,"maxdate":7,"currentname":"Wren" """;
+    private const string Running = $$"""{{{Standing}},"timeleft":200000,"ranklist":[["a","3","Ash",12,9,1,0]]}""";
+
+    private readonly Harness game = Harness.Bare();
+
+    public TournamentQueryTests()
+    {
+        game.Network.Script = _ => Reply.Text("{}");
+        Ask(Running);
+        game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount = 5;
+        game.Player.SaveHuoDongTournamentSaveData();
+    }
+
+    private int Cups => game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewRoundIsAskedForOnceMoreUnderItsDate()
+    {
+        Assert.Equal([0, 7], game.Network.Sent("checktournament").Select(request => request.Data.GetInt("date")));
+        Assert.Equal(2, game.Player.GetHuoDongTournamentSaveData().MyRank);
+        Assert.Equal("Ash", Assert.Single(WordGlobal.TournamentInfoList).name);
+    }
+
+    [Fact]
+    public void AReplyWithoutTheTimeClosesTheClockAndClearsTheRecord()
+    {
+        Ask($"{{{Standing}}}");
+        Assert.True(WordGlobal.GetHuoDongTournamentTimeLeft() <= 0);
+        Assert.Equal(0, Cups);
+    }
+
+    [Theory]
+    [InlineData($$"""{"errcode":1,{{Standing}}}""")]
+    [InlineData("{}")]
+    [InlineData($$"""{{{Standing}},"timeleft":"soon","ranklist":[]}""")]
+    [InlineData($$"""{{{Standing}},"timeleft":-1,"ranklist":[["a"]]}""")]
+    public void ARefusalOrAMalformedReplyClearsNothing(string reply)
+    {
+        Ask(reply);
+        Assert.True(WordGlobal.GetHuoDongTournamentTimeLeft() > 199000);
+        Assert.Equal((5, 1), (Cups, WordGlobal.TournamentInfoList.Count));
+    }
+
+    [Theory]
+    [InlineData(172800, 2)]
+    [InlineData(172801, 0)]
+    public void TheRewardIsOpenedAgainOnlyInThePlayPhase(int secondsLeft, int rewardState)
+    {
+        game.Player.GetHuoDongTournamentSaveData().GetRewardState = 2;
+        Ask(Running.Replace("200000", $"{secondsLeft}"));
+        Assert.Equal(rewardState, game.Player.GetHuoDongTournamentSaveData().GetRewardState);
+    }
+
+    private void Ask(string reply)
+    {
+        game.Network.Answer("checktournament", Reply.Text(reply));
+        WordFaceBook.Instance.GetTournamentData();
+        game.Step(5);
+    }
+}
