@@ -6,10 +6,10 @@ internal static class MainLoadingLayout
 
     public static Node Build(MainLoading ui) => Kit.Screen(Art.Get("Image/Scenery/loading"),
         Effects.Glow(460).At(0, 420),
+        Effects.Sparkles(560, 280, rate: 4).At(0, 430),
         Kit.Picture("Image/Brand/emblem", 250).At(0, 420),
         Node.Group("Name", GameApp.Title.ToUpperInvariant().Select(NameTile)).At(0, 228),
-        Effects.Sparkles(640, 360, rate: 4).At(0, 370),
-        Kit.Plate(640, 168, Theme.Glass, radius: 44).At(0, -450).With(
+        Kit.Plate(640, 168, Theme.Glass, radius: 44).At(0, -500).With(
             ui.m_Slider = Kit.ProgressBar(560, 32, Tone.Gold, Theme.Ink.WithAlpha(0.7f)).At(0, 38),
             ui.m_Txt = Kit.Light(size: 28, width: 580, height: 76).At(0, -32)));
 
