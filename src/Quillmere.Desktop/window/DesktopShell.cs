@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Quillmere.Desktop;
@@ -34,13 +36,16 @@ internal sealed unsafe class DesktopShell : ISystemShell
     {
         try
         {
-            Process.Start("notify-send", ["--app-name", SDL_GetWindowTitle(Window.Handle) ?? "", "--", title, message]).Dispose();
+            Process.Start("notify-send", ["--app-name", Game.GameApp.Title, "--", title, message]).Dispose();
         }
         catch (Win32Exception)
         {
             Console.WriteLine($"{title}: {message}");
-            SDL_FlashWindow(Window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+            SDL_RunOnMainThread(&Flash, (nint)Window.Handle, wait_complete: false);
         }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Flash(nint window) => SDL_FlashWindow((SDL_Window*)window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 
     public void SetTextInput(bool on) => _ = on ? SDL_StartTextInput(Window.Handle) : SDL_StopTextInput(Window.Handle);

@@ -20,4 +20,17 @@ public class LevelFileTests
         Assert.Equal(["PLAIN", "KEPT"], [.. file.Get(8).Words, .. file.Get(8).Bonus]);
         Assert.Equal((0, 0), (file.Get(99).Level, file.Get(99).WordList.Count));
     }
+
+    [Fact]
+    public void TheDailyPuzzlesTakeTheYearOfTheStart()
+    {
+        using var game = Harness.Start(player => player.AtLevel(3));
+        var levels = WordJsonDataManager.instance;
+        game.MoveClock(TimeSpan.FromDays(365));
+
+        Assert.Equal((270101, 271231), (levels.GetDailyMinLevel(), levels.GetDailyMaxLevel()));
+        Assert.Equal(214, levels.GetDailyItemByLevel(270214).Level % 10000);
+        Assert.All(levels.GetDailyItemByLevel(270214).Words, word => Assert.Matches("^[A-Z]+$", word));
+        Assert.Empty(levels.GetDailyItemByLevel(280214).Words);
+    }
 }

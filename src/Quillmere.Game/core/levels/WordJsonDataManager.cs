@@ -40,14 +40,5 @@ public sealed class WordJsonDataManager
 
     public bool IsOpenDailyPuzzle() => WordGlobal.IsShowDailyPuzzleBtn && PlayerInfo.Instance.GetDailyDayId() >= GetDailyMinLevel();
 
-    private static LevelFile Open(string fileName, Func<int, int> keyOf)
-    {
-        // PENDING(core): drop this guard once the level files are there
-        if (!File.Exists(Path.Combine(AssetFolder.Resources, BuiltInData.Folder, fileName)))
-        {
-            return new("{}"u8.ToArray(), keyOf);
-        }
-
-        return new(BuiltInData.Read(fileName), keyOf);
-    }
+    private static LevelFile Open(string fileName, Func<int, int> keyOf) => new(BuiltInData.Read(fileName), keyOf);
 }
