@@ -21,8 +21,8 @@ public static class Resources
 
     public static string? LoadText(string path) => Locate(path, ["", .. TextTypes]) is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Frees the pixels of every picture; those still in use are rasterised again.</summary>
-    public static void ReleaseUnused() => RasterCache.Clear();
+    /// <summary>Frees the pixels of every picture that is not on screen.</summary>
+    public static void ReleaseUnused() => RasterCache.DropUnused();
 
     // Paths can come from downloaded tables, so none may climb out of the folder.
     private static string? Locate(string path, params string[] extensions) => path.Contains("..") || Path.IsPathRooted(path)

@@ -51,11 +51,12 @@ internal static class RasterCache
         _paint++;
     }
 
-    public static void Clear()
+    /// <summary>Keeps only what the last paint used.</summary>
+    public static void DropUnused()
     {
         foreach (var (sprite, rasters) in Rasters.ToList())
         {
-            rasters.ToList().ForEach(raster => Drop(sprite, raster));
+            rasters.FindAll(raster => raster.LastUse < _paint - 1).ForEach(raster => Drop(sprite, raster));
         }
     }
 
