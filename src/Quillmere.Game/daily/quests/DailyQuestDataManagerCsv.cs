@@ -1,18 +1,23 @@
 namespace Quillmere.Game;
 
 /// <summary>The table "daily quest.csv".</summary>
-// PENDING(daily)
 public sealed class DailyQuestDataManagerCsv : ManagerCsv
 {
-    public static DailyQuestDataManagerCsv instance { get; } = new();
+    public static DailyQuestDataManagerCsv instance { get; private set; } = new();
 
-    public DailyQuestDataCsv? GetItemByID(int id) => null;
+    public Dictionary<int, DailyQuestDataCsv> DQDataList { get; } = [];
 
-    protected override void Clear()
-    {
-    }
+    public static void Renew() => instance = new();
+
+    public Dictionary<int, DailyQuestDataCsv> GetList() => DQDataList;
+
+    public DailyQuestDataCsv? GetItemByID(int id) => DQDataList.GetValueOrDefault(id);
+
+    protected override void Clear() => DQDataList.Clear();
 
     protected override void AddRow(CsvRow row)
     {
+        var quest = new DailyQuestDataCsv(row);
+        DQDataList[quest.ID] = quest;
     }
 }

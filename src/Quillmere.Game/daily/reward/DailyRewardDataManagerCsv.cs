@@ -1,16 +1,30 @@
 namespace Quillmere.Game;
 
-/// <summary>The table "daily reward.csv".</summary>
-// PENDING(daily)
+/// <summary>The table "daily reward.csv": a reward for each day of a week and each tier of player.</summary>
 public sealed class DailyRewardDataManagerCsv : ManagerCsv
 {
     public static DailyRewardDataManagerCsv instance { get; } = new();
 
-    protected override void Clear()
-    {
-    }
+    public Dictionary<int, DailyRewardData> DataList { get; } = [];
+
+    public DailyRewardData? GetData(int day, int target) => DataList.GetValueOrDefault(KeyOf(day, target));
+
+    protected override void Clear() => DataList.Clear();
 
     protected override void AddRow(CsvRow row)
     {
+        var data = new DailyRewardData(row.Int(0), row.Int(1), row[2]);
+        if (!DataList.TryAdd(KeyOf(data.day, data.target), data))
+        {
+            throw new FormatException($"day {data.day} of target {data.target} is given twice");
+        }
     }
+
+    private static int KeyOf(int day, int target) => day + (target * 10);
+}
+
+/// <summary>One row of "daily reward.csv".</summary>
+public sealed record DailyRewardData(int day, int target, string reward)
+{
+    public RewardItem Item { get; } = RewardItem.Parse(reward);
 }

@@ -12,7 +12,12 @@ public sealed class TipsQuestScript() : Toast(showTime: 2, shownY: -16, hiddenY:
 
     public void ShowTips()
     {
-        // PENDING(daily): icon_img.Sprite and m_Txt.Text from the row and the record of Quest_id
+        if (DailyQuestDataManagerCsv.instance.GetItemByID(Quest_id) is { } quest)
+        {
+            icon_img.Sprite = quest.Icon;
+            m_Txt.Text = quest.Describe();
+        }
+
         Show();
     }
 }
