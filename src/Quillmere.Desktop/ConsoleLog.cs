@@ -1,6 +1,6 @@
 namespace Quillmere.Desktop;
 
-/// <summary>Prints the log's errors and exceptions to the terminal.</summary>
+/// <summary>Prints the log's warnings, errors and exceptions to the terminal.</summary>
 internal sealed class ConsoleLog : IDisposable
 {
     private string? _last;
@@ -12,7 +12,7 @@ internal sealed class ConsoleLog : IDisposable
     private void Print(LogEntry entry)
     {
         // A failing update would otherwise repeat itself sixty times a second.
-        if (entry.IsFailure && Interlocked.Exchange(ref _last, entry.Text) != entry.Text)
+        if (entry.Kind != LogKind.Info && Interlocked.Exchange(ref _last, entry.Text) != entry.Text)
         {
             Console.Error.WriteLine(entry.Kind == LogKind.Exception ? $"{entry.Text}\n{entry.Stack}" : entry.Text);
         }

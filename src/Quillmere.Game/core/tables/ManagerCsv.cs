@@ -68,8 +68,9 @@ public abstract class ManagerCsv
             AddRow(new CsvRow(fields));
             RowCount++;
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception error)
         {
+            // However a manager trips over a row, start-up must hear of a bad table and go on.
             throw new FormatException($"row {rowNumber}: {error.Message}", error);
         }
     }
