@@ -54,6 +54,7 @@ internal static class Curve
     {
         // Two guided words that repeat no letter, from a wheel that spells nothing else.
         1 => new(level, Letters: 3, Words: 2) { KeyWord = "CAT" },
+        2 => new(level, Letters: 4, Words: 3) { KeyWord = "STAR" },
         < 6 => new(level, Letters: 4, Words: 3),
         < 15 => new(level, Letters: 4, Words: 4),
         < 40 when level % 5 == 2 => new(level, Letters: 4, Words: 4),

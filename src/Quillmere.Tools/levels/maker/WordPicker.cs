@@ -3,11 +3,12 @@ namespace Quillmere.Tools;
 /// <summary>Chooses the wheels and words of one series of levels, in playing order. No wheel comes twice in a series.</summary>
 internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout, Random random)
 {
-    /// <summary>How many wheels compete for a level. More would spend all the best ones early.</summary>
-    private const int Contenders = 14;
+    /// <summary>How many wheels compete for a level. Beyond the first levels, more would spend all the best ones early.</summary>
+    private const int Contenders = 10;
+    private const int EarlyContenders = 40;
     private const int ProbeTries = 25;
     private const double KeyWordWeight = 0.6;
-    private const double MissingWordPenalty = 0.09;
+    private const double MissingWordPenalty = 0.12;
     private const double Whim = 0.15;
 
     private readonly Dictionary<int, List<Wheel>> _unused =
@@ -24,7 +25,7 @@ internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout
             .Where(wheel => plan.KeyWord is null || wheel.Letters == Wheel.LettersOf(plan.KeyWord))
             .Select(wheel => Choose(wheel, plan))
             .OfType<Choice>()
-            .Chunk(Contenders)
+            .Chunk(plan.EverydayOnly ? EarlyContenders : Contenders)
             .SelectMany(round => round.OrderByDescending(each => each.Worth))
             .FirstOrDefault(each => LaysOutWell(RowOf(each, plan)))
             ?? throw new InvalidOperationException($"No wheel is left for {plan}.");

@@ -4,7 +4,7 @@ namespace Quillmere.Tools;
 internal sealed class WordTaste
 {
     /// <summary>A word stays away for at least this many levels.</summary>
-    private const int RestLevels = 12;
+    private const int RestLevels = 18;
 
     /// <summary>Over about this many levels a word becomes fresh again.</summary>
     private const double FadeLevels = 45;
@@ -16,7 +16,7 @@ internal sealed class WordTaste
     /// <summary>From about 1 for the commonest words down to about 0.</summary>
     public static double Familiarity(FamiliarWord word)
     {
-        var known = word.Size switch { 10 => 1, 20 => 0.9, _ => 0.3 + (0.15 * Math.Min(3, Math.Log2(1 + word.Uses))) };
+        var known = word.Size switch { 10 => 0.68, 20 => 0.62, _ => 0.4 } + (0.08 * Math.Min(4, Math.Log2(1 + word.Uses)));
         return known - word.Form switch { WordForm.Plural => 0.65, WordForm.Inflected => 0.25, _ => 0 };
     }
 

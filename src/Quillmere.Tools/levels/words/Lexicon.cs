@@ -4,6 +4,8 @@ namespace Quillmere.Tools;
 internal sealed class Lexicon
 {
     private const string Folder = "/usr/share/wordnet";
+    private const int UsesForAComparative = 12;
+    private const int UsesForAVerbForm = 2;
     private static readonly string[] Classes = ["noun", "verb", "adj", "adv"];
 
     private static readonly (string Class, string Ending, string Replacement)[] Endings =
@@ -15,7 +17,7 @@ internal sealed class Lexicon
 
     private readonly HashSet<(string Class, string Word)> _headwords = [];
     private readonly Dictionary<string, (string Class, string Stem)> _irregular = [];
-    private readonly Dictionary<string, int> _uses = [];
+    private readonly Dictionary<(string Class, string Word), int> _uses = [];
 
     public static Lexicon Load()
     {
@@ -31,18 +33,20 @@ internal sealed class Lexicon
 
         foreach (var row in Rows("cntlist.rev"))
         {
-            var word = row[0].Split('%')[0].ToUpperInvariant();
-            lexicon._uses[word] = lexicon._uses.GetValueOrDefault(word) + int.Parse(row[2]);
+            // A sense key reads "lake%1:17:00::"; its first digit is the word class, and 5 a further kind of adjective.
+            var key = row[0].Split('%');
+            var entry = (key[1][0] == '5' ? "adj" : Classes[key[1][0] - '1'], key[0].ToUpperInvariant());
+            lexicon._uses[entry] = lexicon._uses.GetValueOrDefault(entry) + int.Parse(row[2]);
         }
 
         return lexicon;
     }
 
-    /// <summary>The word's entry, or null when neither it nor a stem of it is defined.</summary>
+    /// <summary>The word's entry, or null when it has no definition or is a form that nobody uses (APTER, HYMNED).</summary>
     public FamiliarWord? Describe(string word, int size)
     {
         var isHeadword = Classes.Any(wordClass => _headwords.Contains((wordClass, word)));
-        var (stemClass, stem) = StemsOf(word).Where(_headwords.Contains).OrderByDescending(each => Uses(each.Stem)).FirstOrDefault();
+        var (stemClass, stem) = StemsOf(word).Where(_headwords.Contains).OrderByDescending(UsesIn).FirstOrDefault();
 
         // ARMS and BAKED are headwords too, but a player sees ARM and BAKE in them. SEED and LOSS only look like forms.
         var looksInflected = word.Length > 4 ? !word.EndsWith("SS") && !word.EndsWith("ER") : word.EndsWith('S') && !word.EndsWith("SS");
@@ -52,7 +56,10 @@ internal sealed class Lexicon
         }
 
         var form = stemClass == "noun" || word.EndsWith('S') ? WordForm.Plural : WordForm.Inflected;
-        return new FamiliarWord(word, size, form, stem, Uses(stem));
+        var uses = UsesIn((stemClass, stem)) + Uses(word);
+        var usesNeeded = stemClass switch { "adj" or "adv" => UsesForAComparative, "verb" => UsesForAVerbForm, _ => 1 };
+        var entry = new FamiliarWord(word, size, form, stem, uses);
+        return entry.IsEveryday || uses >= usesNeeded ? entry : null;
     }
 
     private static IEnumerable<string[]> Rows(string file) =>
@@ -64,7 +71,9 @@ internal sealed class Lexicon
         .Where(word => word.All(char.IsAsciiLetterLower))
         .Select(word => word.ToUpperInvariant());
 
-    private int Uses(string word) => _uses.GetValueOrDefault(word);
+    private int Uses(string word) => Classes.Sum(wordClass => UsesIn((wordClass, word)));
+
+    private int UsesIn((string Class, string Word) entry) => _uses.GetValueOrDefault(entry);
 
     private IEnumerable<(string Class, string Stem)> StemsOf(string word)
     {
