@@ -142,7 +142,7 @@ public sealed class LevelWorkshopTests : IDisposable
         _workshop.CheckBonusError();
 
         const string PlacedBonus = "Level:1;bonus:ACT在单词列表中出现";
-        Assert.Equal([.. repeats, PlacedBonus, .. repeats, "Level 1,word:ACT in bonus", PlacedBonus, "检查完毕"], _errors);
+        Assert.Equal([.. repeats, PlacedBonus, .. repeats, "Level 1,word:ACT in bonus", PlacedBonus], _errors);
     }
 
     [Fact]

@@ -7,6 +7,10 @@ public sealed partial class LevelWorkshop
     /// <summary>The words of the latest meaning check, whose reply alone counts.</summary>
     private List<string> _askedWords = [];
 
+    /// <summary>The usual way for <see cref="CheckWordIsMean"/> to ask. It needs a running stage.</summary>
+    public static void AskAccountServer(List<string> words, Func<JsonNode?, bool> callback) =>
+        WordFaceBook.Instance.CheckWordIsReal(words, reply => callback(reply));
+
     /// <summary>Reports every bonus word of both tables that is also one of its level's words.</summary>
     public void CheckAllWord()
     {
@@ -33,7 +37,7 @@ public sealed partial class LevelWorkshop
             CheckItem(stored.Plain());
         }
 
-        Error("检查完毕");
+        report(LogKind.Info, "检查完毕");
     }
 
     /// <summary>Reports every word of the level table that is also one of its level's bonus words.</summary>

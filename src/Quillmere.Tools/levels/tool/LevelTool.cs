@@ -1,0 +1,98 @@
+using System.CommandLine;
+using Quillmere.Desktop;
+using Quillmere.Server;
+
+namespace Quillmere.Tools;
+
+/// <summary>Opens the level tool's window; its subcommands do the same work without one.</summary>
+public sealed class LevelTool : ITool
+{
+    private readonly Option<string> _dataPath = LevelCommands.DataPathOption();
+    private readonly Option<bool> _daily = new("--daily") { Description = "The daily puzzles, numbered yyMMdd." };
+    private readonly Option<int> _first = new("--first") { Description = "The first level.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _last = new("--last") { Description = "The last level.", DefaultValueFactory = _ => int.MaxValue };
+    private readonly Option<int> _seed = new("--seed") { Description = "Decides the grids.", DefaultValueFactory = _ => 1 };
+    private readonly Option<LayoutGoal> _goal = new("--goal") { Description = "Which layout to keep.", DefaultValueFactory = _ => LayoutGoal.FitPanel };
+
+    public Command Create()
+    {
+        _dataPath.Recursive = true;
+        var command = new Command("level-tool", "Browse, lay out and check the levels, in a window or by a subcommand.")
+        {
+            _dataPath,
+            Headless("lay-out", "Lay rows of the authors' table out into the level file.", [_daily, _first, _last, _seed, _goal], (workshop, given) =>
+                Console.Write(workshop.CalWords(given.GetValue(_first), given.GetValue(_last), new(given.GetValue(_seed), given.GetValue(_goal))))),
+            Headless("edit-bonus", "Copy bonus words from the authors' table into the level file.", [_daily, _first, _last], (workshop, given) =>
+                Console.WriteLine(workshop.EditBonus(given.GetValue(_first), given.GetValue(_last)))),
+            Headless("encrypt", "Encrypt the records of the level file that are still plain.", [_daily], (workshop, _) => workshop.ReCal()),
+            Headless("check", "Look for repeated words, and for bonus words that are also placed.", [], (workshop, _) =>
+            {
+                workshop.CheckAllWord();
+                workshop.CheckAllLevelRepateWord();
+                workshop.CheckBonusError();
+            }),
+            Headless("check-meanings", "Ask the account server whether the words are real.", [_daily, _first, _last], CheckMeanings),
+        };
+        command.SetAction(given => InScratchFolder(folder => GameWindow.Run(new() { DataDirectory = folder, Title = "Quillmere level tool" }, stage =>
+        {
+            GameApp.Prepare(stage);
+            LevToolsUIScript.Open(given.GetRequiredValue(_dataPath));
+        })));
+        return command;
+    }
+
+    /// <summary>A stage and a server need a data folder, and the player's own is none of the tool's business.</summary>
+    private static T InScratchFolder<T>(Func<string, T> work)
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-level-tool-");
+        try
+        {
+            return work(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A subcommand that prints the workshop's messages, and fails if any of them is a finding.</summary>
+    private Command Headless(string name, string description, Option[] options, Action<LevelWorkshop, ParseResult> work)
+    {
+        var command = new Command(name, description);
+        Array.ForEach(options, command.Add);
+        command.SetAction(given =>
+        {
+            var hasFindings = false;
+            var workshop = new LevelWorkshop(given.GetRequiredValue(_dataPath), (kind, text) =>
+            {
+                hasFindings |= kind == LogKind.Error;
+                Console.WriteLine(text);
+            });
+            workshop.isDaily = given.GetValue(_daily);
+            return Math.Max(LevelCommands.Guarded(() => work(workshop, given)), hasFindings ? 1 : 0);
+        });
+        return command;
+    }
+
+    private void CheckMeanings(LevelWorkshop workshop, ParseResult given) => InScratchFolder(folder =>
+    {
+        using var server = AccountServer.Start(new() { DataDirectory = folder });
+        using var stage = new Stage(new()
+        {
+            DataDirectory = folder,
+            Clock = TimeProvider.System,
+            Transport = new NetworkTransport(),
+            SettingOverrides = new Dictionary<string, string> { ["AccountServer"] = server.Url },
+        });
+        bool? isAnswered = null;
+        workshop.CheckWordIsMean(given.GetValue(_first), given.GetValue(_last), (words, callback) =>
+            LevelWorkshop.AskAccountServer(words, reply => (isAnswered = callback(reply)).Value));
+        while (isAnswered is null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1) / GameTime.StepsPerSecond);
+            stage.Step();
+        }
+
+        return isAnswered.Value ? 0 : throw new IOException("The account server gave no answer; try fewer levels.");
+    });
+}
