@@ -1,3 +1,4 @@
+using Quillmere.Tests.Server;
 using Quillmere.Tools;
 
 namespace Quillmere.Tests.Levels;
@@ -42,6 +43,15 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
             Assert.InRange(level.Words.Count + level.Bonus.Count, 2, 99);
             Assert.DoesNotContain(words, word => words.Exists(word.PairsWith) || (level.Level <= 100 && !word.IsEveryday));
         });
+    }
+
+    [Fact]
+    public void TheServerDefinesEveryPlacedWord()
+    {
+        using var server = new TestServer();
+        var words = files.Levels.Concat(files.Daily).SelectMany(level => level.Words).Distinct();
+
+        Assert.Equal("", string.Join(' ', words.Where(word => server.Send("queryword", new { uuid = "ann", word }).Items("wordlist").Count == 0)));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class MakeLevelsTool : ITool
     private const int ShippedSeed = 1;
     private const int ShippedTries = 1200;
 
+    /// <summary>Events and daily puzzles leave the wheels of these first levels alone: a player would meet both in the same week.</summary>
+    private const int LevelsKeptToTheMap = 300;
+
     public Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Decides every word and grid.", DefaultValueFactory = _ => ShippedSeed };
@@ -23,27 +26,31 @@ public sealed class MakeLevelsTool : ITool
     private static void Make(string dataPath, LayoutOptions options, ProgressContext progress)
     {
         var random = new Random(options.Seed);
-        List<LevelPlan>[] series = [[.. Curve.Map(random)], [.. Curve.Sun()], [.. Curve.Garden()], [.. Curve.Daily(random)]];
-        var total = series.Sum(plans => plans.Count);
+        List<LevelPlan> map = [.. Curve.Map(random)], sun = [.. Curve.Sun()], garden = [.. Curve.Garden()], daily = [.. Curve.Daily(random)];
+        var total = map.Count + sun.Count + garden.Count + daily.Count;
         var picking = progress.AddTask("Picking words", maxValue: total);
         var layingOut = progress.AddTask("Laying out", maxValue: total);
 
         var wheels = Wheel.AllOf(WordLists.Load());
-        var rows = series.Select(plans =>
-        {
-            var picker = new WordPicker(wheels, options, random);
-            return plans.ConvertAll(plan =>
-            {
-                picking.Increment(1);
-                return picker.Pick(plan);
-            });
-        }).ToArray();
-        WriteTables(dataPath, [.. rows[..^1].SelectMany(each => each)], rows[^1]);
+        var mapRows = Pick(map);
+        var metEarly = mapRows.Take(LevelsKeptToTheMap).Select(row => Wheel.LettersOf(row.Words[0])).ToHashSet();
+        wheels.RemoveAll(wheel => metEarly.Contains(wheel.Letters));
+        WriteTables(dataPath, [.. mapRows, .. Pick(sun), .. Pick(garden)], Pick(daily));
 
         var levels = LayOut(dataPath, isDaily: false, options, layingOut);
         var dailyPuzzles = LayOut(dataPath, isDaily: true, options, layingOut);
         new EditableLevelFile(dataPath, isDaily: false).Write(levels);
         new EditableLevelFile(dataPath, isDaily: true).Write(dailyPuzzles);
+
+        List<WordListItem> Pick(List<LevelPlan> series)
+        {
+            var picker = new WordPicker(wheels, options, random);
+            return series.ConvertAll(plan =>
+            {
+                picking.Increment(1);
+                return picker.Pick(plan);
+            });
+        }
     }
 
     private static void WriteTables(string dataPath, List<WordListItem> levels, List<WordListItem> dailyPuzzles)

@@ -22,18 +22,11 @@ public sealed partial class LevelWorkshop
         report(LogKind.Info, "检查结束");
     }
 
-    /// <summary>The same fault in the level file, from level 1 up to the first number that is missing.</summary>
+    /// <summary>The same fault in the level file.</summary>
     public void CheckBonusError()
     {
-        var list = InitItem();
-        var byLevel = list.Words.ToLookup(stored => stored.Level);
-        for (var level = 1; level <= list.Words.Count; level++)
+        foreach (var stored in InitItem().Words)
         {
-            if (byLevel[level].FirstOrDefault() is not { } stored)
-            {
-                return;
-            }
-
             CheckItem(stored.Plain());
         }
 
