@@ -1,11 +1,17 @@
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
 namespace Quillmere.Game;
 
-// PENDING(level): Grid, InitGrid and CheckGrid
 /// <summary>An unfinished level, as it is stored.</summary>
 public sealed class GameSaveData
 {
     public List<string> Words = [];
     public string CurrentTipsWord = "";
+
+    [JsonIgnore]
+    public List<List<string>> Grid = [];
+
     public string GridStr = "";
     public List<string> BonusList = [];
     public int Level;
@@ -20,4 +26,32 @@ public sealed class GameSaveData
     public string HDSunPos = "";
     public int CurSunScore;
     public List<string> DictList = [];
+
+    /// <summary>The record in a stored text, with its grid rebuilt; null when there is none or it cannot be read.</summary>
+    public static GameSaveData? Read(string text)
+    {
+        if (!Json.TryRead(text, out GameSaveData? save) || save is not { Words: not null, BonusList: not null, DictList: not null })
+        {
+            return null;
+        }
+
+        save.InitGrid();
+        return save;
+    }
+
+    public void InitGrid() => Grid = Json.TryParse(GridStr) is JsonArray rows && rows.All(row => row is JsonArray)
+        ? [.. rows.Select(row => row!.AsArray().Select(cell => cell.AsText() ?? "").ToList())]
+        : [];
+
+    /// <summary>Whether any letter is shown.</summary>
+    public bool CheckGrid() => Grid.Any(row => row.Any(cell => cell is not (Cell.None or Cell.Hidden)));
+
+    /// <summary>Whether the grid has the level's shape, and every shown letter is the level's.</summary>
+    public bool Fits(WordListItem level) =>
+        Grid.Count == level.MaxRow && Grid.All(row => row.Count == level.MaxCol) && level.Positions.All(at =>
+            (Grid[at.Row - 1][at.Col - 1], level.LetterAt(at.Row, at.Col)) switch
+            {
+                (var saved, "") => saved == Cell.None,
+                (var saved, var letter) => saved == Cell.Hidden || saved == letter,
+            });
 }

@@ -1,0 +1,136 @@
+namespace Quillmere.Game;
+
+// The finger hint: copies of the hidden cells stand above a shade, and the one that is tapped is revealed.
+public sealed partial class MainUIScript
+{
+    public const int PickShadeOrder = 15;
+    public const int PickButtonOrder = 18;
+
+    private const int PickTutorialStep = 3;
+
+    /// <summary>Whether a cell is being picked.</summary>
+    public bool cellTipsClick { get; private set; }
+
+    private BtnNumberPriceSet PickBadge => m_ObjBtnCellTipsClick.Require<BtnNumberPriceSet>();
+
+    public void BtnCellTipsClick()
+    {
+        if (CheckGridCompleted())
+        {
+            return;
+        }
+
+        SetLastOperationPoint();
+        var isTaught = Player.TutorialStep == PickTutorialStep;
+        if (cellTipsClick)
+        {
+            if (!isTaught)
+            {
+                ClosePickMode();
+            }
+
+            return;
+        }
+
+        Node.Child("TutorialLevel4")?.Destroy();
+        if (Player.ClickTipsCount > 0 || Player.TryDecGold(MainBtnsType.TipsClick.Price))
+        {
+            OpenPickMode();
+            m_ObjBtnCellTipsClick.Interactable = !isTaught;
+        }
+        else
+        {
+            LiftPickButton(false);
+        }
+    }
+
+    public void BtnItemClick(Node obj)
+    {
+        if (cellTipsClick && Cell.FromNodeName(obj.Name) is { } cell)
+        {
+            m_TxtConfirm.Text = WordGlobal.ReadText(TextId.CellPicked);
+            BtnCellTipsConfirmClick(cell);
+        }
+    }
+
+    public void BtnCellTipsCancelClick()
+    {
+        ClosePickMode();
+        m_PauseLetterTime = 0.2f;
+    }
+
+    private void OpenPickMode()
+    {
+        AudioControl.Play(audio => audio.SF_ItemSpecific);
+        NoteHintUsed();
+        cellTipsClick = true;
+        LiftPickButton(true);
+        m_TxtConfirm.Text = WordGlobal.ReadText(Player.TutorialStep > PickTutorialStep ? TextId.PickACell : TextId.PickACellForFree);
+        InitTipsClickItem();
+        m_ObjTipsClick.SetActive(true);
+        Templates.Instantiate("FX/acg_tips", m_ObjBtnTipsLight).Named("tips");
+    }
+
+    private void InitTipsClickItem()
+    {
+        foreach (var place in _item.Positions.Where(place => GetCell(place) == Cell.Hidden))
+        {
+            var (cell, copy) = (CellView(place)!, CreateCell(m_TfTipsClickRoot, place));
+            copy.SetImageState(ItemScript.PickTarget, false);
+            cell.SetHidden(true);
+            if (HasButterfly && place.Key == _curButterFlyPos)
+            {
+                cell.m_ItemButter?.Node.SetParent(copy.m_ObjImage);
+            }
+
+            if (cell.Node.Child(GoldItem.NodeName) is not null)
+            {
+                PlaceCoin(copy.Node).OnlyImg(PickShadeOrder + 1);
+            }
+        }
+    }
+
+    private void ClosePickMode()
+    {
+        foreach (var cell in CellViews)
+        {
+            cell.SetHidden(false);
+            if (cell.m_ItemButter?.Node is { } butterfly && butterfly.IsUnder(m_TfTipsClickRoot))
+            {
+                butterfly.SetParent(cell.m_ObjImage);
+            }
+        }
+
+        cellTipsClick = false;
+        m_TfTipsClickRoot.DestroyChildrenNow();
+        m_ObjBtnTipsLight.DestroyChildrenNow();
+        m_ObjTipsClick.SetActive(false);
+        m_ObjBtnCellTipsClick.Interactable = true;
+        LiftPickButton(false);
+    }
+
+    private void LiftPickButton(bool isLifted)
+    {
+        m_ObjBtnCellTipsClick.SortingOrder = isLifted ? PickButtonOrder : null;
+        PickBadge.ShowClostTip(isLifted);
+    }
+
+    private void BtnCellTipsConfirmClick(Cell cell)
+    {
+        ClosePickMode();
+        if (!IsTutorialOver)
+        {
+            // The first pick is free, and is the tutorial's last lesson.
+            Player.TutorialStep = PlayerInfo.TutorialFinished;
+        }
+        else if (!MainBtnsType.TipsClick.Pay())
+        {
+            return;
+        }
+
+        SetCell(cell.Col, cell.Row, Cell.Reserved);
+        NoticeLetter(cell);
+        WordGlobal.DisableBackKey = true;
+        FlyLetter(cell, m_ObjBtnCellTipsClick.Position, withTrail: true, () => WordGlobal.DisableBackKey = false);
+    }
+}

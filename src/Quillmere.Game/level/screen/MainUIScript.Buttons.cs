@@ -1,0 +1,166 @@
+namespace Quillmere.Game;
+
+// The buttons around the level: when they show, when they call for attention, and what they open.
+public sealed partial class MainUIScript
+{
+    private const float _noOperationTimes = 30;
+    private const int FirstLevelWithVideo = 6;
+    private const float QuestButtonInViewX = 300;
+    private const int VideoCoinIndex = 14;
+    private const int LevelCoinIndex = 15;
+
+    private float _noOperationFrame;
+    private float UpdateHalfPay_waitTime;
+
+    /// <summary>The player has done something: the idle clock starts again.</summary>
+    public void SetLastOperationPoint() => _noOperationFrame = _noOperationTimes;
+
+    public void AddGold(int count, float delayTime)
+    {
+        m_GoldItem.SetActive(true);
+        m_GoldItem.Require<GoldScript>().AddGold(count, delayTime, 1, true, LevelCoinIndex);
+    }
+
+    public void BtnSettingClick() => OpenScreen("UI/SettingUI");
+
+    public void BtnLoadShop()
+    {
+        if (Platform.Network.IsReachable)
+        {
+            OpenScreen("UI/ShopUI");
+        }
+        else
+        {
+            ResourceLoadManager.ShowTips(TextId.NoNetwork);
+        }
+    }
+
+    public void BtnDailyQuestClick() => ShowDailyQuest(-1);
+
+    public void ShowDailyQuest(int p_idx)
+    {
+        TutorialDailyQuestFinish.isHide = true;
+        OpenPopUp("UI/DailyQuestUI", p_idx);
+    }
+
+    public void BtnBonusClick()
+    {
+        GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
+        OpenPopUp("UI/Main/BonusUI", AtOnce)?.Get<BonusUIScript>()?.SetContent(_bonusList);
+    }
+
+    public void OpenUrl(string txt) => Platform.Links.Open(txt);
+
+    public void BtnWatchVideo() => WatchVideo("TapAdbutton", OfferVideoCoins);
+
+    public void BtnDengPaoVideo() => WatchVideo("HintAD_Tap", () => FreeDP(true));
+
+    private static void GetPopOfferEvent() => PopOfferUIScript.ShowUI();
+
+    private void WatchVideo(string eventName, Action reward)
+    {
+        GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
+        if (AdsManager.Instance?.ShowIncentivizedAd(eventName) == true)
+        {
+            BtnVideoScript.isStop = true;
+            AdsManager.ShowRewardVideoEvent += Ended;
+        }
+
+        void Ended(bool isRewarded)
+        {
+            AdsManager.ShowRewardVideoEvent -= Ended;
+            BtnVideoScript.isStop = false;
+            if (isRewarded && !IsDestroyed)
+            {
+                reward();
+            }
+        }
+    }
+
+    private void OfferVideoCoins()
+    {
+        var coins = (int)Player.systemConfig.WatchAdGold;
+        CommonTipsScript.Instance.ShowClaimUI(coins, from =>
+        {
+            effectControl.CollectGold(from, 5, 1);
+            m_GoldItem.Require<GoldScript>().AddGold(coins, 1, 1, true, VideoCoinIndex);
+        }, false, null);
+    }
+
+    private void InitUI()
+    {
+        if (_showResultUI)
+        {
+            return;
+        }
+
+        UpdateLightningButton();
+        m_ObjBtnWatchVideo.SetActive(IsTutorialOver && Player.MaxPlayLevel >= FirstLevelWithVideo && !IsGarden && !IsSun
+            && Player.LastOfferPayValue == 0 && AdsManager.Instance?.IncentivizedAdState == true);
+        m_ObjBtnAA.SetActive(_dictionaryList.Count > 0);
+    }
+
+    private void UpdateLightningButton()
+    {
+        if (!IsTutorialOver || (Player.FirstTipButtonUnlock != 1 && Player.FirstTipsCount <= 0))
+        {
+            m_ObjBtnFirstLetter.SetActive(false);
+        }
+        else if (!IsDaily || DailyTutorialStep >= DailyTutorialFinished)
+        {
+            if (Player.FirstTipButtonUnlock == 0)
+            {
+                IntroduceLightning();
+                Player.FirstTipButtonUnlock = 1;
+            }
+
+            m_ObjBtnFirstLetter.SetActive(true);
+        }
+    }
+
+    private void UpdateDailyQuestButton()
+    {
+        if (Quests.isCanClaim() <= 0)
+        {
+            DailyQuestBtnAni.Finish();
+            DailyQuestBtnEffect.SetActive(false);
+        }
+        else if (!DailyQuestBtnEffect.ActiveSelf && DailyQuestBtn is { IsActive: true, LocalPosition.X: <= QuestButtonInViewX }
+            && !_showResultUI && !effectControl.isLetterFly)
+        {
+            DailyQuestBtnAni.Play("Ready");
+            DailyQuestBtnEffect.SetActive(true);
+            IntroduceFinishedQuest();
+        }
+    }
+
+    private void UpdateIdleNudge()
+    {
+        if ((_noOperationFrame -= GameTime.Delta) >= 0 || !IsTutorialOver)
+        {
+            return;
+        }
+
+        var button = HintRules.Suggested() switch
+        {
+            MainBtnsType.Tips => m_ObjBtnTipsClick,
+            MainBtnsType.TipsClick => m_ObjBtnCellTipsClick,
+            _ => m_ObjBtnFirstLetter,
+        };
+        button.Require<BtnNumberPriceSet>().SetShakeAni(1);
+        SetLastOperationPoint();
+    }
+
+    private void UpdateHalfPay()
+    {
+        if ((UpdateHalfPay_waitTime += GameTime.Delta) < 1)
+        {
+            return;
+        }
+
+        UpdateHalfPay_waitTime = 0;
+        var left = Player.GetPlayerOtherInfoSaveData().getHalfPayFirstTipLastTime();
+        tipsHalfPay.SetActive(left > 0);
+        tipsHalfPay_txt.Text = WordGlobal.ChangeTimeToNormalSpecial((long)Math.Max(0, left), 0);
+    }
+}

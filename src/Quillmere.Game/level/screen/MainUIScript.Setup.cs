@@ -1,0 +1,211 @@
+namespace Quillmere.Game;
+
+// From the mode and the player's state to a level that can be played.
+public sealed partial class MainUIScript
+{
+    private const int FirstLevelWithPick = 4;
+    private const float UnlitStarScale = 0.8f;
+
+    /// <summary>Asks the next set-up to return to the map instead, as after the last level of a chapter.</summary>
+    public bool isCloseBackToLevelMap;
+
+    private bool _hasLevel;
+
+    /// <summary>The level is being built: nothing that happens to its cells earns anything.</summary>
+    private bool _NextLevel;
+
+    public void Init()
+    {
+        InitBanner();
+        ForgetLevel();
+        RefreshOffers();
+        isRePlay = IsCommon && Player.CurrentLevel < Player.MaxPlayLevel;
+        Palette = LevelPalette.Of(IsCommon ? MapDataManager.instance.GetMapData(Player.CurrentLevel) : null);
+        SetDailyQuestShow(Player.MaxPlayLevel >= WordGlobal.OpenDailyQuestLevel);
+        var lastLevel = MapDataManager.instance.GetMaxLevel();
+        if (isCloseBackToLevelMap || (IsCommon && Player.MaxPlayLevel > lastLevel && Player.CurrentLevel > lastLevel))
+        {
+            ReturnToMap();
+        }
+        else if (FindLevel() is { } level)
+        {
+            Build(level);
+        }
+        else
+        {
+            DestroyGo();
+        }
+    }
+
+    public void SetDailyQuestShow(bool isShow) => DailyQuestBtn.SetActive(isShow && !IsGarden && !IsSun);
+
+    private static void RefreshOffers()
+    {
+        if (Player.NoPayPlayLevel > 0 && (Player.CurrentOfferItem is null || Player.OfferEndTime < Clock.Now))
+        {
+            Player.GetBuyOffers();
+        }
+    }
+
+    private static WordListItem? FindLevel()
+    {
+        var (label, id) = IsDaily ? ("daily_levelid:", Player.GetDailyDayId())
+            : IsGarden ? ("huodong_gardon_levelid:", Player.GetHuoDongGardonSaveData().GetHuoDongGardonLevelId())
+            : IsSun ? ("huodong_sun_levelid:", Player.GetHuoDongSunSaveData().GetCurLevelID())
+            : IsTournament ? ("huodong_tournament_levelid:", Player.GetHuoDongTournamentSaveData().GetCurLevelID())
+            : ("levelid:", Player.CurrentLevel);
+        var level = IsDaily ? WordJsonDataManager.instance.GetDailyItemByLevel(id) : WordJsonDataManager.instance.GetItemByLevel(id);
+        if (level is { WordList.Count: > 0, MaxRow: > 0, MaxCol: > 0 })
+        {
+            return level;
+        }
+
+        Log.Error(label + id);
+        return null;
+    }
+
+    private void InitBanner()
+    {
+        WordGlobal.isMainUIShowBanner = IsTutorialOver && Player.AdRemove != 1;
+        if (WordGlobal.isMainUIShowBanner)
+        {
+            AdsManager.Instance?.ShowBannerAD();
+        }
+
+        InitShowBannerPos();
+    }
+
+    private void ForgetLevel()
+    {
+        AbortFlights();
+        StopLastWordHint();
+        ClosePickMode();
+        ClearSelectWord();
+        catmullDraw.ClearLine();
+        _hasLevel = _IsLastWord = _showResultUI = WordGlobal.isUpdateMainUIHuoDong = false;
+        m_DictionaryCurrentIndex = LetterState2Count = _currentLevelScore = _tmpScore = _tmpComboScore = _ComboCount = _tipsCount = 0;
+        (_dictionaryList, _currentWordList, _tipsWord) = ([], [], null);
+        _bonusTipList.Clear();
+        _tmpCompleteWordList.Clear();
+        CurBackLevelMapType = UIManager.LevelMapUIType.Type_Normal;
+    }
+
+    private void AbortFlights()
+    {
+        effectControl.Abort();
+        selectLetterAnim_rect.DestroyChildrenNow();
+        if (_hasLevel)
+        {
+            // A praise or a picked letter may have been holding the key.
+            WordGlobal.DisableBackKey = false;
+        }
+    }
+
+    private void ReturnToMap()
+    {
+        Player.GameSaveDatas = "";
+        isCloseBackToLevelMap = false;
+        DestroyGo();
+        OfferTournamentAfterLastLevel();
+    }
+
+    private void Build(WordListItem level)
+    {
+        (_item, _hasLevel, _NextLevel) = (level, true, true);
+        IntroduceDailyQuests();
+        ShowControls();
+        ShowBackground();
+        InitBonusWords();
+        InitEventLayers();
+        InitWordPanel();
+        InitLetter();
+        InitDailyBar();
+        IntroduceLevelFeatures();
+        ResumeOrStart();
+        InitEventWidgets();
+        SetTxtStarCount(_currentLevelScore);
+        ApplyPalette();
+        IntroduceFirstLevels();
+        _NextLevel = false;
+        if (Player.TutorialStep <= 1)
+        {
+            InitTutorial(0.5f);
+        }
+
+        SlideIn();
+        IntroduceDailyGames();
+        ResourceLoadManager.HideNetWaiting();
+        DropShortBonusWords();
+        WordFaceBook.Instance.GetHuoDongData();
+    }
+
+    private void ShowControls()
+    {
+        UIInAni(0);
+        huodong_effgo.SetActive(false);
+        huodong_ItemNum.SetActive(false);
+        m_GoldItem.SetActive(true);
+        m_ObjBtnTipsClick.SetActive(Player.TutorialStep > 1);
+        m_ObjBtnCellTipsClick.SetActive(Player.MaxPlayLevel >= FirstLevelWithPick);
+        m_ObjBtnBonus.SetActive(Player.FirstGetBonus == 1);
+        m_ObjMask0.SetActive(false);
+        m_TfItemRoot.SetActive(true);
+        m_TxtLevel.Text = string.Format(WordGlobal.ReadText(TextId.LevelTitle), Player.CurrentLevel);
+        LevelRectTran.SetActive(IsCommon);
+        DailyPuzzleObj.SetActive(IsDaily);
+        WordGlobal.IsGuideCheck = true;
+        AudioControl.Play(audio => audio.SF_EnterLevel);
+    }
+
+    private void ShowBackground()
+    {
+        if (IsCommon || IsTournament)
+        {
+            var level = IsCommon ? Player.CurrentLevel : MapDataManager.instance.GetMaxLevel();
+            m_ImgBG.Sprite = MapDataManager.instance.GetLevelSprite(level);
+            UIManager.Instance.CreateBgEffect(m_ImgBG, level);
+            return;
+        }
+
+        UIManager.Instance.CleanBgEffect(m_ImgBG);
+        m_ImgBG.Sprite = IsDaily ? WordJsonDataManager.instance.GetDailyPuzzleBg()
+            : IsGarden ? Resources.LoadSprite("Image/HuoDong/garden_" + Player.GetHuoDongGardonSaveData().GetFlowerType())
+            : Resources.LoadSprite("Image/HuoDong/collection activities_bg");
+    }
+
+    private void InitBonusWords()
+    {
+        if (IsDaily)
+        {
+            // The daily puzzle takes short bonus words, whatever was played on this screen before it.
+            _minWordLength = 0;
+            m_ObjNo3WordBonus.SetActive(false);
+        }
+        else
+        {
+            CheckBonus();
+        }
+
+        if (isRePlay && Player.Clear3Bonus == 0)
+        {
+            Clear3Bonus();
+        }
+
+        _bonusList = IsGarden ? [] : Player.GetLevelBonusList(IsDaily ? Player.GetDailyDayId() : Player.CurrentLevel);
+        SetBonusNum();
+    }
+
+    private void InitDailyBar()
+    {
+        var words = _item.WordList.Count;
+        _starButterNumList = [words * 2 / 10, words * 5 / 10, words * 8 / 10];
+        StarBarFill.FillAmount = StarPosObj.AnchoredX = 0;
+        DailyButterFuNumText.SetActive(false);
+        foreach (var (threshold, star, number) in _starButterNumList.Zip(DailyPuzzleStars, DailyPuzzleStarNums))
+        {
+            star.Scaled(UnlitStarScale).AnchoredX = StarBarFill.Width * threshold / words;
+            number.Text = threshold.ToString();
+            number.SetActive(true);
+        }
+    }
+}
