@@ -152,8 +152,7 @@ public static partial class WordGlobal
         DisableBackKey = false;
         BackKeyObjList.Clear();
         AdsManager.Instance.Live()?.DestroyBannerAD();
-        // PENDING(level): MainUIScript.Instance.Live()?.Restart() in place of this
-        Scene.Find(UI_MAIN)?.Destroy();
+        MainUIScript.Instance?.Restart();
         PlayerInfo.Instance.Restart();
         FestivalClock.Expire();
         GardenClock.Expire();

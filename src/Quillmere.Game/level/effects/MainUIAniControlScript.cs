@@ -65,7 +65,7 @@ public sealed class MainUIAniControlScript : Behaviour
         LetterFlyEff(starPos, endPos, "FX/acg_star03", flyTime, callback);
 
     public void CollectGold(Vector2 starPos, int count, float moveTime, Action? callback = null) =>
-        Screen.m_GoldItem.Require<GoldScript>().CollectGold(starPos, count, moveTime, callback);
+        Screen.goldCounter.CollectGold(starPos, count, moveTime, callback);
 
     public void GameVictory() => Templates.Instantiate("FX/acg_victory", m_TfEffectRoot);
 

@@ -30,7 +30,7 @@ public sealed class GoldItem : Behaviour
 
     protected override void Update()
     {
-        if (LevelTimer.RunsOut(ref DelayTime))
+        if (Signals.RunsOut(ref DelayTime))
         {
             AudioControl.Play(audio => audio.SF_MainUIGoldList[isEnd ? 1 : 0]);
             anim_go.SetActive(true);

@@ -77,8 +77,9 @@ public sealed partial class MainUIScript
         }
         else if (str != Cell.Hidden && CheckGridCompleted())
         {
-            // Blocks input from the last letter until the screen that follows the level.
-            ResourceLoadManager.ShowNetWaiting(0);
+            // Blocks input from the last letter until the screen that follows the level. Nothing is being waited for, so no spinner.
+            Loader.ShowNetWaiting(0);
+            Scene.Find(UIManager.NameOf(NetWaiting.Path))?.Opacity = 0;
         }
     }
 
@@ -187,7 +188,7 @@ public sealed partial class MainUIScript
         coin.Require<GoldItem>().OnlyImg(coin.EffectiveSortingOrder);
         AudioControl.Play(audio => audio.SF_GetCoin);
         coin.ScaleTo(0.6f, 1);
-        coin.MoveTo(m_TfGoldIcon.Position, 1).Eased(Ease.InOutCubic).OnComplete(() =>
+        coin.MoveTo(goldCounter.m_ObjGold.Position, 1).Eased(Ease.InOutCubic).OnComplete(() =>
         {
             coin.Destroy();
             AddGold(1, 0);

@@ -6,8 +6,6 @@ public sealed partial class MainUIScript
     private const float _noOperationTimes = 30;
     private const int FirstLevelWithVideo = 6;
     private const float QuestButtonInViewX = 300;
-    private const int VideoCoinIndex = 14;
-    private const int LevelCoinIndex = 15;
 
     private float _noOperationFrame;
     private float UpdateHalfPay_waitTime;
@@ -18,22 +16,12 @@ public sealed partial class MainUIScript
     public void AddGold(int count, float delayTime)
     {
         m_GoldItem.SetActive(true);
-        m_GoldItem.Require<GoldScript>().AddGold(count, delayTime, 1, true, LevelCoinIndex);
+        goldCounter.AddGold(count, delayTime, 1, true, CounterSource.Level);
     }
 
     public void BtnSettingClick() => OpenScreen("UI/SettingUI");
 
-    public void BtnLoadShop()
-    {
-        if (Platform.Network.IsReachable)
-        {
-            OpenScreen("UI/ShopUI");
-        }
-        else
-        {
-            ResourceLoadManager.ShowTips(TextId.NoNetwork);
-        }
-    }
+    public void BtnLoadShop() => goldCounter.BtnLoadShop();
 
     public void BtnDailyQuestClick() => ShowDailyQuest(-1);
 
@@ -46,12 +34,12 @@ public sealed partial class MainUIScript
     public void BtnBonusClick()
     {
         GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
-        OpenPopUp("UI/Main/BonusUI", AtOnce)?.Get<BonusUIScript>()?.SetContent(_bonusList);
+        OpenPopUp("UI/Main/BonusUI", PopIndex.AtOnce)?.Get<BonusUIScript>()?.SetContent(_bonusList);
     }
 
     public void OpenUrl(string txt) => Platform.Links.Open(txt);
 
-    public void BtnWatchVideo() => WatchVideo("TapAdbutton", OfferVideoCoins);
+    public void BtnWatchVideo() => WatchVideo("TapAdbutton", () => AdsManager.OfferVideoCoins(CounterSource.LevelVideo));
 
     public void BtnDengPaoVideo() => WatchVideo("HintAD_Tap", () => FreeDP(true));
 
@@ -60,31 +48,14 @@ public sealed partial class MainUIScript
     private void WatchVideo(string eventName, Action reward)
     {
         GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
-        if (AdsManager.Instance?.ShowIncentivizedAd(eventName) == true)
+        BtnVideoScript.isStop |= AdsManager.WatchVideo(this, eventName, isEarned =>
         {
-            BtnVideoScript.isStop = true;
-            AdsManager.ShowRewardVideoEvent += Ended;
-        }
-
-        void Ended(bool isRewarded)
-        {
-            AdsManager.ShowRewardVideoEvent -= Ended;
             BtnVideoScript.isStop = false;
-            if (isRewarded && !IsDestroyed)
+            if (isEarned)
             {
                 reward();
             }
-        }
-    }
-
-    private void OfferVideoCoins()
-    {
-        var coins = (int)Player.systemConfig.WatchAdGold;
-        CommonTipsScript.Instance.ShowClaimUI(coins, from =>
-        {
-            effectControl.CollectGold(from, 5, 1);
-            m_GoldItem.Require<GoldScript>().AddGold(coins, 1, 1, true, VideoCoinIndex);
-        }, false, null);
+        });
     }
 
     private void InitUI()
@@ -96,7 +67,7 @@ public sealed partial class MainUIScript
 
         UpdateLightningButton();
         m_ObjBtnWatchVideo.SetActive(IsTutorialOver && Player.MaxPlayLevel >= FirstLevelWithVideo && !IsGarden && !IsSun
-            && Player.LastOfferPayValue == 0 && AdsManager.Instance?.IncentivizedAdState == true);
+            && Player.LastOfferPayValue == 0 && AdsManager.CanWatchVideo);
         m_ObjBtnAA.SetActive(_dictionaryList.Count > 0);
     }
 

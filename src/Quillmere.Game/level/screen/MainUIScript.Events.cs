@@ -31,7 +31,7 @@ public sealed partial class MainUIScript
     public void HuoDongGardonCombo(int txtid)
     {
         HuoDongGardonCommbo.TextID = txtid;
-        ResourceLoadManager.LoadUI("UI/HuoDong/HuoDongGardonCommbo", Node);
+        AddWidget("UI/HuoDong/HuoDongGardonCommbo", Node);
     }
 
     /// <summary>Tells the sun event's layer that a letter has appeared.</summary>
@@ -65,21 +65,19 @@ public sealed partial class MainUIScript
         }
 
         huodong_tournament_main = huodong_tournament_main.Live()
-            ?? AddWidget<HuoDongTournamentMainItem>("UI/HuoDong/HuoDongTournamentMainItem", Top_rectTran);
+            ?? AddWidget("UI/HuoDong/HuoDongTournamentMainItem", Top_rectTran)?.Require<HuoDongTournamentMainItem>();
         huodong_tournament_main?.Init();
         LevelRectTran.SetActive(false);
     }
 
     private static EventDataCsv? EventRow(int id) => id > 0 ? EventDataManagerCsv.instance.GetDataById(id) : null;
 
-    private static T? AddWidget<T>(string path, Node parent) where T : class => ResourceLoadManager.LoadUI(path, parent)?.Get<T>();
-
     private static void OfferTournamentAfterLastLevel()
     {
         if (IsTournamentRunning && Player.MaxPlayLevel > MapDataManager.instance.GetMaxLevel()
             && Player.GetHuoDongTournamentSaveData() is { HuoDongID: > 0, GetRewardState: not 2 })
         {
-            OpenPopUp("UI/HuoDong/HuoDongTournamentUI", popIndex: 0);
+            OpenPopUp("UI/HuoDong/HuoDongTournamentUI", PopIndex.Next);
         }
     }
 
@@ -87,7 +85,7 @@ public sealed partial class MainUIScript
     {
         if (IsGarden)
         {
-            huodong_gardon_main = huodong_gardon_main.Live() ?? AddWidget<HuoDongGardonMainUI>("UI/HuoDong/HuoDongGardonMain", BottomTran);
+            huodong_gardon_main = huodong_gardon_main.Live() ?? AddWidget("UI/HuoDong/HuoDongGardonMain", BottomTran)?.Require<HuoDongGardonMainUI>();
             huodong_gardon_main?.Init();
         }
         else if (IsSun)
@@ -108,7 +106,7 @@ public sealed partial class MainUIScript
             return;
         }
 
-        hdmtip = hdmtip.Live() ?? AddWidget<HuoDongMainTip>("UI/HuoDong/HuoDongMainTip", Node);
+        hdmtip = hdmtip.Live() ?? AddWidget("UI/HuoDong/HuoDongMainTip", Node)?.Require<HuoDongMainTip>();
         hdmtip?.Init(false);
         if (!WordGlobal.isNeedHuoDong)
         {
@@ -147,7 +145,7 @@ public sealed partial class MainUIScript
 
         if (record.GetItemMaxLevel < level && level != record.NoUseLevel)
         {
-            huodong_main = huodong_main.Live() ?? AddWidget<HuoDongMainUI>("UI/HuoDong/HuoDongMainUI", Node);
+            huodong_main = huodong_main.Live() ?? AddWidget("UI/HuoDong/HuoDongMainUI", Node)?.Require<HuoDongMainUI>();
             if (record.HuoDongItemAmount == row.requireamount)
             {
                 huodong_main?.Show(false);

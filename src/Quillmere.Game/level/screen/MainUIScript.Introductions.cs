@@ -56,9 +56,14 @@ public sealed partial class MainUIScript
         Player.GetPlayerOtherInfoSaveData().setHalfPayFirstTipTutorial();
     }
 
-    private static void InviteTo(int game) =>
-        UIManager.Instance.LoadMainUI("UI/DailyPuzzle/DPCTutorialTip", true, UIManager.MainUIType.Type_Common, -1, 0)
-            ?.Get<DPCTutorialTip>()?.Type_ = game;
+    private static void InviteTo(int game)
+    {
+        const string path = "UI/DailyPuzzle/DPCTutorialTip";
+        if (IsBuilt(path))
+        {
+            UIManager.Instance.LoadMainUI(path, isPop: true).Require<DPCTutorialTip>().Type_ = game;
+        }
+    }
 
     private void IntroduceLevelFeatures()
     {
@@ -104,7 +109,7 @@ public sealed partial class MainUIScript
         }
         else if (Player is { CurrentLevel: FirstLevelWithPick, TutorialStep: PickTutorialStep })
         {
-            ResourceLoadManager.LoadUI("UI/Main/TutorialLevel4", Node);
+            AddWidget("UI/Main/TutorialLevel4", Node);
             LiftPickButton(true);
         }
 
@@ -143,7 +148,7 @@ public sealed partial class MainUIScript
         m_ObjBtnBonus.SetActive(true);
         if (!IsGarden && (!IsDaily || DailyTutorialStep >= DailyTutorialFinished))
         {
-            ResourceLoadManager.LoadUI("UI/Main/FirstGetBonusUI", Node);
+            AddWidget("UI/Main/FirstGetBonusUI", Node);
         }
     }
 
@@ -155,7 +160,7 @@ public sealed partial class MainUIScript
         }
 
         CheckDPCTutorial = false;
-        if (LevelTimer.RunsOut(ref HalfPayFirstTipTutorial_waitTime))
+        if (Signals.RunsOut(ref HalfPayFirstTipTutorial_waitTime))
         {
             IntroduceHalfPrice();
         }

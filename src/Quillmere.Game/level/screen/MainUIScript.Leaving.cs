@@ -3,7 +3,6 @@ namespace Quillmere.Game;
 // The ways out of a level.
 public sealed partial class MainUIScript
 {
-    private const int AtOnce = 99;
     private const int OpenedAfterGivingUp = 2;
 
     public UIManager.LevelMapUIType CurBackLevelMapType = UIManager.LevelMapUIType.Type_Normal;
@@ -59,12 +58,12 @@ public sealed partial class MainUIScript
         Release();
         if (WordGlobal.isMainUIShowBanner)
         {
-            AdsManager.Instance?.DestroyBannerAD();
+            AdsManager.Instance.Live()?.DestroyBannerAD();
         }
 
         UIManager.Instance.CleanBgEffect(m_ImgBG);
         UIManager.Instance.LoadLevelMapUI(UIManager.Path_LevelMapUI, CurBackLevelMapType);
-        ResourceLoadManager.HideNetWaiting();
+        Loader.HideNetWaiting();
     }
 
     /// <summary>The game restarts: the screen goes without saving and without opening the map.</summary>
@@ -86,7 +85,7 @@ public sealed partial class MainUIScript
         UIOutAni(false, true);
         if (WordGlobal.isMainUIShowBanner)
         {
-            AdsManager.Instance?.HideBannerAD();
+            AdsManager.Instance.Live()?.HideBannerAD();
         }
 
         yield return Wait.Seconds(openType == 0 ? 0 : 0.1f);
@@ -133,7 +132,7 @@ public sealed partial class MainUIScript
         m_GoldItem.SetActive(false);
         (HuoDongSunUI.ShowType, HuoDongSunUI.isInAnim) = (0, true);
         SaveGame();
-        OpenPopUp("UI/HuoDong/HuoDongSunUI", AtOnce);
+        OpenPopUp("UI/HuoDong/HuoDongSunUI", PopIndex.AtOnce);
     }
 
     private void LeaveGardenLevel()
@@ -149,7 +148,7 @@ public sealed partial class MainUIScript
         }
         else if (!isUInAnimGardon)
         {
-            OpenPopUp("UI/HuoDong/HuoDongGardonBackLevel", AtOnce);
+            OpenPopUp("UI/HuoDong/HuoDongGardonBackLevel", PopIndex.AtOnce);
         }
     }
 
@@ -166,7 +165,7 @@ public sealed partial class MainUIScript
         UIOutAni(false, true);
         yield return Wait.Seconds(0.5f);
         HuoDongGardonUI.OpenType = OpenedAfterGivingUp;
-        OpenPopUp("UI/HuoDong/HuoDongGardonUI", popIndex: 0);
+        OpenPopUp("UI/HuoDong/HuoDongGardonUI", PopIndex.Next);
         isFinishNullLetters = false;
     }
 }

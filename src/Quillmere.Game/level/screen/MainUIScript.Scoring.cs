@@ -128,7 +128,7 @@ public sealed partial class MainUIScript
 
     private void UpdateScorePanel()
     {
-        if (LevelTimer.RunsOut(ref _showScoreTime) && MissingWords > 0)
+        if (Signals.RunsOut(ref _showScoreTime) && MissingWords > 0)
         {
             ShowScroeUI(false);
         }
@@ -159,7 +159,7 @@ public sealed partial class MainUIScript
 
     private void UpdateShowLastWordEff()
     {
-        if (LevelTimer.RunsOut(ref showLastWordEff_time) && GetUnFinishedWordList() is [var last])
+        if (Signals.RunsOut(ref showLastWordEff_time) && GetUnFinishedWordList() is [var last])
         {
             _lastWordHint = Run(LastWordEffect(last));
         }

@@ -69,7 +69,7 @@ public sealed partial class MainUIScript
         WordGlobal.isMainUIShowBanner = IsTutorialOver && Player.AdRemove != 1;
         if (WordGlobal.isMainUIShowBanner)
         {
-            AdsManager.Instance?.ShowBannerAD();
+            AdsManager.Instance.Live()?.ShowBannerAD();
         }
 
         InitShowBannerPos();
@@ -134,7 +134,7 @@ public sealed partial class MainUIScript
 
         SlideIn();
         IntroduceDailyGames();
-        ResourceLoadManager.HideNetWaiting();
+        Loader.HideNetWaiting();
         DropShortBonusWords();
         WordFaceBook.Instance.GetHuoDongData();
     }
@@ -150,7 +150,7 @@ public sealed partial class MainUIScript
         m_ObjBtnBonus.SetActive(Player.FirstGetBonus == 1);
         m_ObjMask0.SetActive(false);
         m_TfItemRoot.SetActive(true);
-        m_TxtLevel.Text = string.Format(WordGlobal.ReadText(TextId.LevelTitle), Player.CurrentLevel);
+        m_TxtLevel.Text = Caption.Format(TextId.LevelTitle, Player.CurrentLevel);
         LevelRectTran.SetActive(IsCommon);
         DailyPuzzleObj.SetActive(IsDaily);
         WordGlobal.IsGuideCheck = true;

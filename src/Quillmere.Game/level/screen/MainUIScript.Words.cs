@@ -165,7 +165,7 @@ public sealed partial class MainUIScript
         }
         else if (_minWordLength > ShortWord && word.Length == ShortWord)
         {
-            ResourceLoadManager.ShowTips(TextId.NoThreeLetterWords);
+            Loader.ShowTips(TextId.NoThreeLetterWords);
             return;
         }
         else
@@ -212,7 +212,7 @@ public sealed partial class MainUIScript
     {
         if (_bonusTipList.Contains(word))
         {
-            ResourceLoadManager.ShowTips(TextId.BonusWordRepeated);
+            Loader.ShowTips(TextId.BonusWordRepeated);
         }
         else
         {

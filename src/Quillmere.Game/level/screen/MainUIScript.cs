@@ -8,8 +8,6 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed partial class MainUIScript : Behaviour
 {
-    public const string TemplatePath = "UI/MainUI";
-
     /// <summary>A player above this level has no use for the tutorial.</summary>
     private const int LastTutorialLevel = 10;
 
@@ -19,7 +17,7 @@ public sealed partial class MainUIScript : Behaviour
     public Node LevelRectTran = null!;
     public Label m_TxtLevel = null!;
     public Node m_GoldItem = null!;
-    public Node m_TfGoldIcon = null!;
+    public GoldScript goldCounter = null!;
     public Node m_TFScoreUI = null!;
     public Label m_TxtStarCount = null!;
     public Node huodong_ItemNum = null!;
@@ -96,6 +94,7 @@ public sealed partial class MainUIScript : Behaviour
     public WordListItem Item => _item;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
+    private static ResourceLoadManager Loader => ResourceLoadManager.GetInstance();
     private static DailyQuestSaveDataManager Quests => Player.GetDailyQuestSaveData();
     private static bool IsTutorialOver => Player.TutorialStep == PlayerInfo.TutorialFinished;
     private static bool IsCommon => CurMainUIType == MainUIType.Type_Common;
@@ -180,12 +179,17 @@ public sealed partial class MainUIScript : Behaviour
 
     protected override void OnDestroyed() => Release();
 
-    /// <summary>Opens a pop-up, by default at the end of the queue, unless one of its name is showing.</summary>
-    private static Node? OpenPopUp(string path, int popIndex = -1) => OpenOnce(path, true, popIndex);
+    private static Node? OpenPopUp(string path, int popIndex = PopIndex.Last) => OpenOnce(path, true, popIndex);
 
-    private static Node? OpenScreen(string path, int popIndex = -1) => OpenOnce(path, false, popIndex);
+    private static Node? OpenScreen(string path, int popIndex = PopIndex.Last) => OpenOnce(path, false, popIndex);
 
-    private static Node? OpenOnce(string path, bool isPop, int popIndex) => Scene.Find(path[(path.LastIndexOf('/') + 1)..]) is null
-        ? UIManager.Instance.LoadMainUI(path, isPop, MainUIType.Type_Common, popIndex, 0)
+    /// <summary>Opens a screen, unless it is showing or waiting already.</summary>
+    private static Node? OpenOnce(string path, bool isPop, int popIndex) => UIManager.Instance.FindOpen(path) is null && IsBuilt(path)
+        ? UIManager.Instance.LoadMainUI(path, isPop, popIndex: popIndex)
         : null;
+
+    private static Node? AddWidget(string path, Node parent) => IsBuilt(path) ? Loader.LoadUI(path, parent) : null;
+
+    // PENDING(level): goes when every screen that the level opens has its layout
+    private static bool IsBuilt(string path) => Templates.Find(path) is not null;
 }
