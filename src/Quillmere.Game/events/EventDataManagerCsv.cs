@@ -15,4 +15,6 @@ public sealed class EventDataManagerCsv : ManagerCsv
     protected override void AddRow(CsvRow row)
     {
     }
+
+    public EventDataCsv? GetDataById(int id) => null;
 }

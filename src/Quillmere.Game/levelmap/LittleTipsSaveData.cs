@@ -10,4 +10,8 @@ public sealed class LittleTipsSaveData
     public int dailySearch_openDay;
     public int dailyQuest_open;
     public int dailyQuest_openDay;
+
+    public void Init()
+    {
+    }
 }

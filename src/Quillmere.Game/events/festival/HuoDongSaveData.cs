@@ -22,4 +22,14 @@ public sealed class HuoDongSaveData
         Tutorial02 = value;
         PlayerInfo.Instance.SaveHuoDongSaveData();
     }
+
+    public void InitHuoDongID()
+    {
+    }
+
+    public bool IsUseLevel(int level) => false;
+
+    public void SetTutorial01(int value)
+    {
+    }
 }

@@ -27,4 +27,8 @@ public sealed class HuoDongGardonSaveData
         Tutorial03 = type == 3 ? 1 : Tutorial03;
         PlayerInfo.Instance.SaveHuoDongGardonSaveData();
     }
+
+    public int GetFlowerType() => 1;
+
+    public int GetHuoDongGardonLevelId() => 20;
 }

@@ -23,4 +23,6 @@ public sealed class HuoDongSunSaveData
         Tutorial02 = 1;
         PlayerInfo.Instance.SaveHuoDongSunSaveData();
     }
+
+    public int GetCurLevelID() => 20;
 }

@@ -23,4 +23,10 @@ public sealed class HuoDongTournamentSaveData
         Tutorial01 = 1;
         PlayerInfo.Instance.SaveHuoDongTournamentSaveData();
     }
+
+    public void InitHuoDongID()
+    {
+    }
+
+    public int GetCurLevelID() => 20;
 }

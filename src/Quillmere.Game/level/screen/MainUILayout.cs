@@ -48,7 +48,7 @@ internal static partial class MainUILayout
         const float barWidth = 250;
         ui.DailyPuzzleStarNums = [.. Enumerable.Range(0, 3).Select(_ => Kit.Text("", 26, Tone.Gold.Text).At(0, -2))];
         ui.DailyPuzzleStars = [.. ui.DailyPuzzleStarNums.Select(number => Kit.Icon("star", 60).At(Anchor.Left, 0, 0).With(number))];
-        ui.StarBarFill = new Image(BarShape(barWidth, 18)) { FillMode = FillMode.Horizontal, FillAmount = 0 }.Tinted(Theme.Gold);
+        ui.StarBarFill = new Image(BarShape(barWidth, 18)) { FillMode = FillMode.FromLeft, FillAmount = 0 }.Tinted(Theme.Gold);
         ui.DailyButterFuNumText = Kit.Light(size: 24).Outlined(3, Theme.Ink).At(0, -38);
         ui.StarPosObj = Kit.Disc(22, Color.White).Named("Marker").At(Anchor.Left, 0, 0).With(ui.DailyButterFuNumText);
         var bar = Kit.Plate(barWidth, 18, Color.White.WithAlpha(0.3f)).With(ui.StarBarFill, ui.StarPosObj).With(ui.DailyPuzzleStars);

@@ -38,7 +38,7 @@ public sealed partial class MainUIScript
         if (Player.MaxPlayLevel >= WordGlobal.OpenDailyQuestLevel && Player.ShowTutorialDailyQuestFinish == 0 && !IsGarden)
         {
             Player.ShowTutorialDailyQuestFinish = 1;
-            OpenScreen("UI/Main/TutorialDailyQuestFinish", popIndex: 100);
+            OpenScreen("UI/Main/TutorialDailyQuestFinish", PopIndex.QueuedScreen);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class MainUIScript
         const string path = "UI/DailyPuzzle/DPCTutorialTip";
         if (IsBuilt(path))
         {
-            UIManager.Instance.LoadMainUI(path, isPop: true).Require<DPCTutorialTip>().Type_ = game;
+            UIManager.Instance.LoadMainUI(path, isPop: true).Require<DPCTutorialTip>().Type = game;
         }
     }
 

@@ -1,0 +1,8 @@
+namespace Quillmere.Game;
+
+// PENDING(events)
+/// <summary>The garden's screen.</summary>
+public sealed partial class HuoDongGardonUI : Behaviour
+{
+    public static int OpenType;
+}

@@ -1,0 +1,101 @@
+namespace Quillmere.Testing;
+
+// The robot that plays levels, by real drags over the wheel.
+public sealed partial class Harness
+{
+    /// <summary>Long enough for a word's letters to land and for the words that they complete to be scored.</summary>
+    private const float LandingSeconds = 0.85f;
+
+    public MainUIScript Level => MainUIScript.Instance ?? throw new HarnessException($"No level is open. {Describe()}");
+
+    /// <summary>How many cells of the grid show their letter.</summary>
+    public int ShownLetters => Level.CellViews.Count(cell => cell.imgState == ItemScript.LetterShown);
+
+    /// <summary>The grid words that are still to be found, in the level's order.</summary>
+    public List<string> WordsLeft => [.. Level.GetUnFinishedWordList().Select(word => word.Word)];
+
+    /// <summary>Opens a level as the map does, and waits until it can be played.</summary>
+    public void OpenLevel(int level)
+    {
+        Player.CurrentLevel = level;
+        OpenLevel(UIManager.MainUIType.Type_Common);
+    }
+
+    /// <summary>Opens the level screen in a mode, with the level that the player's state gives.</summary>
+    public void OpenLevel(UIManager.MainUIType mode)
+    {
+        MainUIScript.Instance?.DestroyGo();
+        Step();
+        UIManager.Instance.LoadMainUI(UIManager.Path_MainUI, type: mode);
+        LevelMapUIScript.Instance.Live()?.Node.SetActive(false);
+        WaitForLevel();
+    }
+
+    /// <summary>Waits until the wheel has come in. A pop-up may still cover it.</summary>
+    public void WaitForLevel(float seconds = 20)
+    {
+        Step();
+        WaitUntil(
+            () => MainUIScript.Instance is { m_PauseLetterTime: <= 0, m_UILetterRoot: { IsActive: true, UniformScale: 1, IsTweening: false } } level
+                && !level.isShowResult() && !level.CellViews.Any(cell => cell.Node.IsTweening),
+            seconds,
+            "a level can be played");
+    }
+
+    /// <summary>Drags over the tiles of these letters and keeps the button held.</summary>
+    public void Trace(string letters, int stepsPerTile = 2)
+    {
+        List<LetterScript> tiles = [];
+        foreach (var letter in letters)
+        {
+            tiles.Add(Level.Tiles.Except(tiles).FirstOrDefault(tile => tile.Letter[0] == letter)
+                ?? throw new HarnessException($"The wheel cannot spell {letters}."));
+        }
+
+        WaitUntil(
+            () => Level.m_PauseLetterTime <= 0 && !Level.m_UILetterRoot.IsTweening
+                && tiles.All(tile => !tile.Node.IsTweening && Input.HitTest(tile.Node.CanvasPosition)?.IsUnder(tile.Node) == true),
+            seconds: 5,
+            "the wheel can be reached");
+        Press(tiles[0].Node.CanvasPosition);
+        foreach (var tile in tiles.Skip(1))
+        {
+            MoveTo(tile.Node.CanvasPosition, stepsPerTile);
+        }
+
+        if (Level.CurrentWord != letters)
+        {
+            throw new HarnessException($"Swiping {letters} selected \"{Level.CurrentWord}\". {Describe()}");
+        }
+    }
+
+    /// <summary>Swipes a word and lets its letters land.</summary>
+    public void Swipe(string word, float thenWait = LandingSeconds)
+    {
+        Trace(word);
+        Release();
+        Wait(thenWait);
+    }
+
+    /// <summary>Finds the words in the level's order, until the level has ended or so many are left.</summary>
+    public void SolveLevel(int leave = 0)
+    {
+        while (!Level.isShowResult() && WordsLeft is var left && left.Count > leave)
+        {
+            Swipe(left[0]);
+            if (WordsLeft.SequenceEqual(left))
+            {
+                throw new HarnessException($"{left[0]} was not accepted. {Describe()}");
+            }
+        }
+    }
+
+    /// <summary>Letters of the wheel that make neither a grid word nor a bonus word.</summary>
+    public string WrongWord(int length = 3)
+    {
+        var letters = string.Concat(Level.GetLetter().Select(item => item.Letter));
+        var backward = string.Concat(letters.Reverse());
+        return new[] { backward, letters }.SelectMany(ring => Enumerable.Range(0, ring.Length).Select(start => (ring + ring).Substring(start, length)))
+            .First(word => !Level.Item.Words.Contains(word) && !Level.Item.Bonus.Contains(word));
+    }
+}
