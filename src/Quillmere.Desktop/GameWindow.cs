@@ -44,6 +44,7 @@ public sealed partial class GameWindow
 
     private static void Open(GameWindowOptions options, Action<Stage> launch, Action<FrameTimes>? afterFrame)
     {
+        WindowIcon.Preload();
         using var server = options is { Server: null, StartsServer: true } ? new BuiltInServer() : null;
         var shell = new DesktopShell();
 
@@ -83,7 +84,8 @@ public sealed partial class GameWindow
         {
             Turn(steps: 1, afterFrame);
 
-            // Finding an audio device can be slow, so it waits for the first picture.
+            // These can be slow, so they wait for the first picture.
+            _window.ShowIcon();
             _audio = new AudioDevice(_stage.Audio);
             _pacer.Restart();
             while (!_stage.QuitRequested)

@@ -37,7 +37,6 @@ internal sealed unsafe class NativeWindow : IDisposable
         Surface = surface;
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Canvas.Aspect), SmallestHeight);
-        WindowIcon.Apply(Handle);
         SDL_ShowWindow(Handle);
     }
 
@@ -69,6 +68,8 @@ internal sealed unsafe class NativeWindow : IDisposable
             return SKRect.Create(MathF.Floor((pixels.Width - width) / 2), MathF.Floor((pixels.Height - height) / 2), width, height);
         }
     }
+
+    public void ShowIcon() => WindowIcon.Apply(Handle);
 
     public void ShowHand(bool on)
     {

@@ -41,6 +41,12 @@ public sealed class WindowTests
         Expect("mere");
         Assert.Equal(21, Seen().Count(line => line == "click"));
 
+        var desktop = display.Xdotool("search --maxdepth 0 --name ^");
+        display.Xdotool($"windowfocus {desktop}");
+        Expect("paused");
+        display.Xdotool($"windowfocus {window}");
+        Expect("running");
+
         VirtualDisplay.Signal(program, "TERM");
         Assert.Equal("paused", Seen()[^1]);
         Assert.Contains("paused", File.ReadAllText(data[PreferenceFile.Name]));
