@@ -56,7 +56,11 @@ public sealed partial class UIManager : Behaviour
         }
         else if (path == Path_MainUI)
         {
-            // PENDING(levelmap): when the map exists, CleanBgEffect on its background-effect holder
+            if (LevelMapUIScript.Instance is { } map)
+            {
+                CleanBgEffect(map.ClearImgBlackBg);
+            }
+
             CurMainUIType = type;
         }
 

@@ -1,0 +1,258 @@
+namespace Quillmere.Game;
+
+// Which event buttons show, their countdowns, and the coach marks that introduce them.
+public sealed partial class LevelMapUIScript
+{
+    private const float CoachMarkWait = 0.2f;
+    private const float TournamentCoachMarkWait = 0.3f;
+    private const float CountdownPeriod = 1;
+    private const int NoCoachMark = -1;
+    private const string EventCoachMarkPath = "UI/HuoDong/HuoDongGardonTutorial01";
+
+    /// <summary>Seconds until each event's coach mark opens, by <see cref="HuoDongBtnType"/>; 0 when none is due.</summary>
+    private readonly float[] _coachMarkWaits = new float[Enum.GetValues<HuoDongBtnType>().Length];
+
+    /// <summary>Seconds until the countdowns are written again; 0 before the first refresh.</summary>
+    private float _countdownWait;
+
+    private static PlayerOtherInfo Other => Player.GetPlayerOtherInfoSaveData();
+
+    /// <summary>Decides anew which event buttons show.</summary>
+    public void HuoDongRefresh()
+    {
+        ShowHuoDongBtn(HuoDongBtnType.HuoDong, IsRunning(HuoDongBtnType.HuoDong) && RefreshFestival());
+        ShowHuoDongBtn(HuoDongBtnType.HuoDongGardon, IsRunning(HuoDongBtnType.HuoDongGardon) && RefreshGarden());
+        ShowHuoDongBtn(HuoDongBtnType.HuoDongSun, IsRunning(HuoDongBtnType.HuoDongSun) && RefreshSun());
+        ShowHuoDongBtn(HuoDongBtnType.HuoDongWordFind, IsRunning(HuoDongBtnType.HuoDongWordFind) && RefreshWordFind());
+        ShowHuoDongBtn(HuoDongBtnType.HuoDongTournament, IsRunning(HuoDongBtnType.HuoDongTournament) && RefreshTournament());
+    }
+
+    private static int SecondsLeft(HuoDongBtnType t) => t switch
+    {
+        HuoDongBtnType.HuoDong => WordGlobal.GetHuoDongTimeLeft(),
+        HuoDongBtnType.HuoDongGardon => WordGlobal.GetHuoDongGardonTimeLeft(),
+        HuoDongBtnType.HuoDongSun => WordGlobal.GetHuoDongSunTimeLeft(),
+        HuoDongBtnType.HuoDongTournament => WordGlobal.GetHuoDongTournamentTimeLeft(),
+        _ => WordGlobal.GetHuoDongWordFindTimeLeft(),
+    };
+
+    private static bool IsRunning(HuoDongBtnType t) => WordGlobal.isNeedHuoDong && SecondsLeft(t) > 0;
+
+    /// <summary>The event has ended, or this player is done with it.</summary>
+    private static bool IsOver(HuoDongBtnType t) => !IsRunning(t) || t switch
+    {
+        HuoDongBtnType.HuoDong => Player.GetHuoDongSaveData().HuoDongID <= 0,
+        HuoDongBtnType.HuoDongGardon => Player.GetHuoDongGardonSaveData().isCloseHuoDong,
+        HuoDongBtnType.HuoDongSun => Player.GetHuoDongSunSaveData().isFull(),
+        HuoDongBtnType.HuoDongTournament => Player.GetHuoDongTournamentSaveData().GetRewardState > 1,
+        _ => Player.GetHuoDongWordFindSaveData().isFull(),
+    };
+
+    private static string Countdown(int seconds) => WordGlobal.ChangeTimeToNormalSpecial(seconds, 0);
+
+    private static string TournamentCaption()
+    {
+        var record = Player.GetHuoDongTournamentSaveData();
+        var playSeconds = WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime;
+        if (playSeconds <= 0 && !WordGlobal.isOpenHuoDongTournamentGetRewardUI)
+        {
+            record.CheckShowRewardUI();
+            WordGlobal.isOpenHuoDongTournamentGetRewardUI = true;
+        }
+
+        return record.HuoDongItemAmount == 0 ? WordGlobal.ReadText(TextId.MapTournamentJoin)
+            : playSeconds <= 0 ? WordGlobal.ReadText(TextId.MapTournamentEnded)
+            : Countdown(playSeconds);
+    }
+
+    private bool RefreshFestival()
+    {
+        var record = Player.GetHuoDongSaveData();
+        if (record.HuoDongID == 0)
+        {
+            record.InitHuoDongID();
+        }
+
+        if (record.HuoDongID <= 0 || record.GetRewardState != 0)
+        {
+            return false;
+        }
+
+        if (ArmCoachMark(HuoDongBtnType.HuoDong, record.Tutorial02))
+        {
+            Other.setHuoDongTutorial02();
+        }
+
+        return true;
+    }
+
+    private bool RefreshGarden()
+    {
+        var record = Player.GetHuoDongGardonSaveData();
+        if (record.HuoDongID == 0)
+        {
+            record.InitHuoDongID();
+        }
+        else
+        {
+            record.CheckPowerTime();
+        }
+
+        if (ArmCoachMark(HuoDongBtnType.HuoDongGardon, record.Tutorial01))
+        {
+            Other.setHuoDongGardonTutorial01();
+        }
+
+        return !record.isCloseHuoDong;
+    }
+
+    private bool RefreshSun()
+    {
+        var record = Player.GetHuoDongSunSaveData();
+        if (record.HuoDongID == 0)
+        {
+            record.InitHuoDongID();
+        }
+
+        if (ArmCoachMark(HuoDongBtnType.HuoDongSun, record.Tutorial02))
+        {
+            Other.setHuoDongSunTutorial02(1);
+        }
+
+        return !record.isFull();
+    }
+
+    private bool RefreshWordFind()
+    {
+        var record = Player.GetHuoDongWordFindSaveData();
+        if (record.HuoDongID == 0)
+        {
+            record.InitHuoDongID();
+        }
+
+        if (ArmCoachMark(HuoDongBtnType.HuoDongWordFind, record.Tutorial02))
+        {
+            Other.setHuoDongWordFindTutorial02(1);
+        }
+
+        return !record.isFull();
+    }
+
+    private bool RefreshTournament()
+    {
+        var record = Player.GetHuoDongTournamentSaveData();
+        if (record is { GetRewardState: <= 1, HuoDongID: 0 })
+        {
+            record.InitHuoDongID();
+        }
+
+        if (record.GetRewardState > 1 || record.HuoDongID <= 0)
+        {
+            return false;
+        }
+
+        var canJoin = WordGlobal.GetHuoDongTournamentTimeLeft() > WordGlobal.HuoDongTournamentFinishtTime;
+        if (canJoin && ArmCoachMark(HuoDongBtnType.HuoDongTournament, record.Tutorial01, TournamentCoachMarkWait))
+        {
+            Other.setHuoDongTournamentTutorial01(1);
+        }
+
+        return canJoin || record.HuoDongItemAmount > 0;
+    }
+
+    /// <summary>Starts the wait for a coach mark that has not been seen, and tells whether it did.</summary>
+    private bool ArmCoachMark(HuoDongBtnType t, int seen, float wait = CoachMarkWait)
+    {
+        var isDue = seen == 0 && IsHuoDongOpenByLevel(t);
+        if (isDue)
+        {
+            _coachMarkWaits[(int)t] = wait;
+        }
+
+        return isDue;
+    }
+
+    private void RequestEventRefresh()
+    {
+        WordGlobal.isUpdateLevelMapHuoDong = WordGlobal.isUpdateLevelMapLeftBtn = _areColumnsStale = true;
+        WordGlobal.HuoDongRefreshLevelMapIconIndex++;
+        foreach (var t in Enum.GetValues<HuoDongBtnType>().Where(IsOver))
+        {
+            ShowHuoDongBtn(t, false);
+        }
+    }
+
+    private void ServeRefreshRequests()
+    {
+        if (Signals.Take(ref WordGlobal.isUpdateLevelMapHuoDong))
+        {
+            HuoDongRefresh();
+            WriteCountdowns();
+        }
+
+        if (Signals.Take(ref WordGlobal.isUpdateLevelMapLeftBtn))
+        {
+            LeftBtnRefresh();
+        }
+
+        if (WordGlobal.isUpdateLevelMapPigBtn)
+        {
+            ShowPigBtn();
+        }
+    }
+
+    private void UpdateEventButtons()
+    {
+        if (Signals.RunsOut(ref _countdownWait))
+        {
+            WriteCountdowns();
+        }
+
+        UpdateCoachMarks();
+        UpdateColumns();
+    }
+
+    private void WriteCountdowns()
+    {
+        _countdownWait = CountdownPeriod;
+        for (var t = HuoDongBtnType.HuoDong; t <= HuoDongBtnType.HuoDongWordFind; t++)
+        {
+            if (IsOver(t))
+            {
+                ShowHuoDongBtn(t, false);
+            }
+            else
+            {
+                GetHuoDongBtnGo(t).Caption.Text = t == HuoDongBtnType.HuoDongTournament ? TournamentCaption() : Countdown(SecondsLeft(t));
+            }
+        }
+    }
+
+    private void UpdateCoachMarks()
+    {
+        if (Signals.RunsOut(ref _coachMarkWaits[(int)HuoDongBtnType.HuoDong]))
+        {
+            Screens.FindOrOpen("UI/HuoDong/HuoDongTutorial02", isPop: true);
+        }
+
+        if (Signals.RunsOut(ref _luckyDrawTutorialWait))
+        {
+            Screens.FindOrOpen("UI/LuckyDraw/LuckyDrawTutorial", isPop: true);
+        }
+
+        // The other four share one coach mark, so they take turns, and only while nothing covers the map.
+        for (var t = HuoDongBtnType.HuoDongGardon; t <= HuoDongBtnType.HuoDongWordFind; t++)
+        {
+            if (HuoDongGardonTutorial01.Type == NoCoachMark && WordGlobal.UI_CurrentUI == WordGlobal.UI_LevelMap
+                && Signals.RunsOut(ref _coachMarkWaits[(int)t]) && NeedsCoachMark(t))
+            {
+                HuoDongGardonTutorial01.Type = t - HuoDongBtnType.HuoDongGardon;
+                Screens.LoadMainUI(EventCoachMarkPath, isPop: true, showType: UIPopInfo.WaitsForMap);
+            }
+        }
+    }
+
+    private bool NeedsCoachMark(HuoDongBtnType t) =>
+        GetHuoDongBtnGo(t).ActiveSelf && Screens.FindOpen(EventCoachMarkPath) is null
+        && (t != HuoDongBtnType.HuoDongTournament || Player.GetHuoDongTournamentSaveData().HuoDongItemAmount == 0);
+}

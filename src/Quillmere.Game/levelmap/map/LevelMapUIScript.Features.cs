@@ -1,0 +1,208 @@
+namespace Quillmere.Game;
+
+// The buttons of the other features, each behind the gate of its level.
+public sealed partial class LevelMapUIScript
+{
+    public const string CrossPromotionSetting = "CrossPromotionUrl";
+    public const string InviteSetting = "InviteUrl";
+    public const string StorePageSetting = "StorePageUrl";
+
+    public FeatureButton DailyPuzzleBtn = null!;
+    public FeatureButton DailySearchBtn = null!;
+    public FeatureButton PiggyBankBtnObj = null!;
+    public Node PiggyBankFullObj = null!;
+    public Node MailBtnObj = null!;
+    public Label ScoreNumText = null!;
+
+    private long _shownScore = -1;
+
+    private static bool IsDailyPuzzleOpen => Player.MaxPlayLevel > WordGlobal.OpenDailyPuzzleLevel && WordJsonDataManager.instance.IsOpenDailyPuzzle();
+
+    private static bool IsDailySearchOpen => Player.MaxPlayLevel > WordGlobal.OpenDailySearchLevel;
+
+    public static void GoToUpdateVersion() => OpenLink(StorePageSetting);
+
+    /// <summary>Whether a setting holds an address that can be opened.</summary>
+    public static bool HasLink(string setting) => Platform.Links.CanOpen(Settings.Get(setting));
+
+    public static void OpenLink(string setting)
+    {
+        if (HasLink(setting))
+        {
+            Platform.Links.Open(Settings.Get(setting));
+        }
+    }
+
+    public void BtnDailyPuzzleClick()
+    {
+        var puzzles = WordJsonDataManager.instance;
+        if (!puzzles.IsOpenDailyPuzzle())
+        {
+            Tell(TextId.DailyPuzzleNotYet);
+            return;
+        }
+
+        if (!IsDailyPuzzleOpen)
+        {
+            Tell(TextId.DailyPuzzleOpensAt, WordGlobal.OpenDailyPuzzleLevel + 1);
+            return;
+        }
+
+        WordGlobal.LogEvent("Dailypuzzle_enter");
+        if (Player.GetDailyDayId() > puzzles.GetDailyMaxLevel())
+        {
+            AskToUpdate();
+        }
+        else if (Player.GetDailyPuzzleItem().IsFinished)
+        {
+            DPCollectPicUIScript.UI_OPENTYPE = 0;
+            Screens.FindOrOpen("UI/DailyPuzzle/DPCollectPicUI");
+        }
+        else
+        {
+            ShowDailyPuMainUI();
+        }
+
+        if (Player.GetDailyPuzzleImageData().Tutorial == 0)
+        {
+            DPCTutorialUI.HideState = 1;
+            Player.SetDailyImageDataTutorial(1);
+        }
+    }
+
+    /// <summary>Leaves the map for today's puzzle.</summary>
+    public void ShowDailyPuMainUI()
+    {
+        AudioControl.Play(audio => audio.SF_EnterLevel);
+        HideLevelMapUI();
+        if (Screens.FindOpen(UIManager.Path_MainUI) is null)
+        {
+            Screens.LoadMainUI(UIManager.Path_MainUI, type: UIManager.MainUIType.Type_Daily);
+        }
+
+        Player.GetLittleTipsData().SetDailyPuzzleOpen();
+    }
+
+    public void BtnDailyQuestClick()
+    {
+        if (Player.MaxPlayLevel < WordGlobal.OpenDailyQuestLevel)
+        {
+            Tell(TextId.DailyQuestsOpenAt, WordGlobal.OpenDailyQuestLevel);
+            return;
+        }
+
+        TutorialDailyQuestFinish.isHide = true;
+        Screens.FindOrOpen("UI/DailyQuestUI", isPop: true);
+    }
+
+    public void BtnDailySearchClick() => ShowDailySearchUI("Dailysearch_enter");
+
+    /// <summary>Opens the daily word search, and reports that under the given event name.</summary>
+    public void ShowDailySearchUI(string event_str)
+    {
+        if (!IsDailySearchOpen)
+        {
+            Tell(TextId.WordSearchOpensAt, WordGlobal.OpenDailySearchLevel + 1);
+            return;
+        }
+
+        var record = Player.GetWordSearchSaveData();
+        if (record.Tutorial01 == 0)
+        {
+            HuoDongWordSearchTutorialUI.HideState = 1;
+            record.SetTutorial(1);
+        }
+
+        if (record.isAllComplete())
+        {
+            Screens.ShowTip_DesClose(WordGlobal.ReadText(TextId.WordSearchDoneForToday));
+            return;
+        }
+
+        WordGlobal.LogEvent(event_str);
+        Screens.FindOrOpen("UI/HuoDong/HuoDongWordSearchUI");
+        ToClearTargetLevelByAnim();
+    }
+
+    public void ShowPigBtn()
+    {
+        var bank = Player.GetPigGoldSaveData();
+        PiggyBankBtnObj.ShowOpen(bank.isOpen());
+        PiggyBankFullObj.SetActive(bank.isOpen() && bank.isFull());
+        WordGlobal.isUpdateLevelMapPigBtn = false;
+    }
+
+    public void BtnPiggyBankClick()
+    {
+        var bank = Player.GetPigGoldSaveData();
+        if (!bank.isOpen())
+        {
+            Tell(TextId.PiggyBankOpensAt, PigGoldSaveData.openLevel);
+        }
+        else if (Scene.Find("PiggyBankUI") is null)
+        {
+            PiggyBankUI.isLevelMapOpen = true;
+            bank.ShowUI(0, 0);
+        }
+    }
+
+    public void BtnAddGoldClick()
+    {
+        if (Platform.Network.IsReachable)
+        {
+            Screens.FindOrOpen(UIManager.Path_ShopUI);
+        }
+        else
+        {
+            Tell(TextId.NoNetwork);
+        }
+    }
+
+    public void BtnRankClick() => Screens.FindOrOpen("UI/RankUI");
+
+    public void BtnSettingClick()
+    {
+        Screens.ShowLog();
+        Screens.FindOrOpen("UI/SettingUI", isPop: true);
+    }
+
+    public void BtnFaceBookClick() => Screens.FindOrOpen("UI/FaceBookLoginUI", isPop: true);
+
+    public void BtnSlotsClick() => OpenLink(CrossPromotionSetting);
+
+    public void GoToInviteFriend() => Platform.Links.Share(Settings.Get(InviteSetting).Replace("user_id", Player.UUID));
+
+    private static void Tell(int textId, params object[] values) => ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
+
+    /// <summary>This version's puzzles have run out.</summary>
+    private static void AskToUpdate()
+    {
+        if (HasLink(StorePageSetting))
+        {
+            ResourceLoadManager.GetInstance()
+                .ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.PuzzlesNeedUpdate, TextId.UpdateGame, GoToUpdateVersion);
+        }
+        else
+        {
+            ResourceLoadManager.GetInstance().ShowNoBtnTipsUI(TextId.PuzzlesNeedUpdate);
+        }
+    }
+
+    private void RefreshDailyButtons()
+    {
+        DailyPuzzleBtn.SetActive(WordGlobal.IsShowDailyPuzzleBtn);
+        DailyPuzzleBtn.ShowOpen(IsDailyPuzzleOpen);
+        DailyPuzzleBtn.Badge.SetActive(IsDailyPuzzleOpen && !Player.GetDailyPuzzleItem().IsFinished);
+        DailySearchBtn.ShowOpen(IsDailySearchOpen);
+        DailySearchBtn.Badge.SetActive(IsDailySearchOpen && Player.GetWordSearchSaveData().GetCurPlayLevel() < 1);
+    }
+
+    private void UpdateScore()
+    {
+        if (_shownScore != Player.Score)
+        {
+            _shownScore = Player.Score;
+            ScoreNumText.Text = $"{_shownScore:N0}";
+        }
+    }
+}

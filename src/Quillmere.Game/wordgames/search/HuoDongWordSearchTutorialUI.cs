@@ -1,0 +1,7 @@
+namespace Quillmere.Game;
+
+// PENDING(wordgames)
+public sealed partial class HuoDongWordSearchTutorialUI : Behaviour
+{
+    public static int HideState;
+}
