@@ -53,7 +53,7 @@ public sealed partial class LevelMapUIScript
         {
             AskToUpdate();
         }
-        else if (Player.GetDailyPuzzleItem().IsFinished)
+        else if (Player.GetDailyPuzzleItem().IsFinished != 0)
         {
             DPCollectPicUIScript.UI_OPENTYPE = 0;
             Screens.FindOrOpen("UI/DailyPuzzle/DPCollectPicUI");
@@ -137,7 +137,7 @@ public sealed partial class LevelMapUIScript
         var bank = Player.GetPigGoldSaveData();
         if (!bank.isOpen())
         {
-            Tell(TextId.PiggyBankOpensAt, PigGoldSaveData.openLevel);
+            Tell(TextId.PiggyBankOpensAt, bank.openLevel);
         }
         else if (Scene.Find("PiggyBankUI") is null)
         {
@@ -180,11 +180,11 @@ public sealed partial class LevelMapUIScript
         if (HasLink(StorePageSetting))
         {
             ResourceLoadManager.GetInstance()
-                .ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.PuzzlesNeedUpdate, TextId.UpdateGame, GoToUpdateVersion);
+                .ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, GoToUpdateVersion);
         }
         else
         {
-            ResourceLoadManager.GetInstance().ShowNoBtnTipsUI(TextId.PuzzlesNeedUpdate);
+            ResourceLoadManager.GetInstance().ShowNoBtnTipsUI(TextId.UpdateForPuzzles);
         }
     }
 
@@ -192,7 +192,7 @@ public sealed partial class LevelMapUIScript
     {
         DailyPuzzleBtn.SetActive(WordGlobal.IsShowDailyPuzzleBtn);
         DailyPuzzleBtn.ShowOpen(IsDailyPuzzleOpen);
-        DailyPuzzleBtn.Badge.SetActive(IsDailyPuzzleOpen && !Player.GetDailyPuzzleItem().IsFinished);
+        DailyPuzzleBtn.Badge.SetActive(IsDailyPuzzleOpen && Player.GetDailyPuzzleItem().IsFinished == 0);
         DailySearchBtn.ShowOpen(IsDailySearchOpen);
         DailySearchBtn.Badge.SetActive(IsDailySearchOpen && Player.GetWordSearchSaveData().GetCurPlayLevel() < 1);
     }
