@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 // How a cell is drawn at its size and in its chapter's colours.
 public sealed partial class ItemScript
 {
-    private const float SlotAlpha = 0.86f;
+    private const float SlotAlpha = 0.9f;
 
     private static Label FlyingLetter(string letter, int fontSize, LevelPalette palette) =>
         Kit.Text(letter, fontSize, palette.Text).Outlined(fontSize * 0.06f, palette.Line);
@@ -22,8 +22,9 @@ public sealed partial class ItemScript
         m_ObjImage.Sheen = isFound ? 0.08f : 0;
         m_ObjImage.LipColor = isFound ? null : palette.IsDark ? Theme.Ink : Theme.PaperLip;
 
-        // A dark slot needs an edge to stand out from a night sky.
-        (m_ObjImage.Border, m_ObjImage.BorderColor) = (palette.IsDark && !isFound ? 2 : 0, Color.White.WithAlpha(0.45f));
+        // A slot needs an edge to stand out from a cloud, or from a night sky.
+        m_ObjImage.Border = isFound ? 0 : 2;
+        m_ObjImage.BorderColor = palette.IsDark ? Color.White.WithAlpha(0.5f) : Theme.Ink.WithAlpha(0.2f);
         m_TxtLetter.Color = isFound ? palette.Text : palette.DishLetter;
     }
 }

@@ -63,10 +63,10 @@ internal static partial class MainUILayout
         canvas.DrawRoundRect(0, 0, width, height, height / 2, height / 2, paint);
     });
 
-    private static Node ScorePanel(MainUIScript ui) => ui.m_TFScoreUI = Kit.Plate(130, 44, Theme.Ink.WithAlpha(0.85f)).With(
-        Kit.Icon("star", 44).At(Anchor.Left, 20, 1),
-        ui.m_TxtStarCount = Kit.Text("0", 28, Color.White, 76).OnOneLine().At(18, 0))
-        .Named("Score").Pivoted(Anchor.Right).At(Anchor.TopRight, 142, -118).Hidden();
+    private static Node ScorePanel(MainUIScript ui) => ui.m_TFScoreUI = Kit.Plate(112, 34, Theme.Ink.WithAlpha(0.85f)).With(
+        Kit.Icon("star", 38).At(Anchor.Left, 16, 1),
+        ui.m_TxtStarCount = Kit.Text("0", 26, Color.White, 66).OnOneLine().At(15, 0))
+        .Named("Score").Pivoted(Anchor.Right).At(Anchor.TopRight, 142, -110).Hidden();
 
     private static Node PickOverlay(MainUIScript ui) => ui.m_ObjTipsClick = Kit.Overlay(
         Kit.Shade(ui.BtnCellTipsCancelClick),
