@@ -95,8 +95,7 @@ public sealed class LeavingTests
 
         game.OpenLevel(UIManager.MainUIType.Type_Daily);
         Assert.Equal(found, game.Level.currentWordList);
-        game.Level.DestroyGo();
-        game.MoveClock(TimeSpan.FromDays(1));
+        game.Restart(after: TimeSpan.FromDays(1));
         game.OpenLevel(UIManager.MainUIType.Type_Daily);
         Assert.Empty(game.Level.currentWordList);
         Assert.Equal("", game.Player.DailyGameSaveDatas);
