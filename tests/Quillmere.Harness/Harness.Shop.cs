@@ -17,6 +17,25 @@ public sealed partial class Harness
         }
     } = AdKind.Rewarded;
 
+    /// <summary>Whether the limited offer may pop up by itself, from the next launch on.</summary>
+    public bool PopsUpOffers { get; set; }
+
+    /// <summary>Opens the shop from the coin counter that can be reached.</summary>
+    public void OpenShop()
+    {
+        Tap("Gold/Shop");
+        WaitFor("ShopUI", Patience);
+        Wait(0.4f);
+    }
+
+    /// <summary>Scrolls to an offer in the open shop and presses its button. The store then asks.</summary>
+    public void PickOffer(int id)
+    {
+        var card = Find($"ShopUI/Offer{id}");
+        card.FindAbove<ScrollView>()!.CenterOn(card);
+        Tap($"Offer{id}/Buy");
+    }
+
     /// <summary>Sits through the video that has been asked for, and returns when its outcome has been handed over.</summary>
     public void FinishVideo()
     {
@@ -32,6 +51,14 @@ public sealed partial class Harness
     public void ConfirmPurchase() => AnswerSheet("StoreSheet/Confirm");
 
     public void CancelPurchase() => AnswerSheet("StoreSheet/Cancel");
+
+    private void QuietenAdsAndOffers()
+    {
+        Platform.Ads = new DesktopAds { Supply = Ads };
+
+        // No window opens while one counts as showing.
+        PopOfferUIScript.isShow = !PopsUpOffers;
+    }
 
     private void AnswerSheet(string button)
     {

@@ -184,7 +184,7 @@ public sealed partial class Harness : IDisposable
             SettingOverrides = new Dictionary<string, string>(Settings) { ["AccountServer"] = Settings.GetValueOrDefault("AccountServer", serverUrl) },
         });
         GameStatics.Reset();
-        Platform.Ads = new DesktopAds { Supply = Ads };
+        QuietenAdsAndOffers();
     }
 
     private void OnLog(LogEntry entry)

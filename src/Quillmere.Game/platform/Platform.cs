@@ -13,5 +13,7 @@ public static partial class Platform
 
     public static IAds Ads { get; set; } = new DesktopAds();
 
+    public static IStore Store { get; set; } = new DesktopStore();
+
     public static INetwork Network { get; set; } = new DesktopNetwork();
 }

@@ -71,7 +71,5 @@ public static partial class TextId
     public const int PiggyBrokenHint = 3337;
     public const int SpinTitle = 3338;
     public const int SpinWon = 3339;
-
-    /// <summary>Titles of offers that the screens name without the catalogue.</summary>
-    public const int NoAdsTitle = 3492;
+    public const int SpinLater = 3340;
 }

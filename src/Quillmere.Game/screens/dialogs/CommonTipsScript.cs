@@ -23,6 +23,13 @@ public sealed class CommonTipsScript : Behaviour
 
     private static bool HasPaid => PlayerInfo.Instance.LastOfferPayValue > 0;
 
+    /// <summary>A new dialog that shows at once, above whatever is open.</summary>
+    public static CommonTipsScript OpenOnTop()
+    {
+        UIManager.Instance.isShowPopNow = true;
+        return Instance.Node.Having(new CanvasSortOrderSetting()).Require<CommonTipsScript>();
+    }
+
     /// <summary><paramref name="callback"/> gets the picture's world position, for coins to fly from.</summary>
     public void ShowUI(Caption title, int iconid, Caption btnTxt, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null)
     {

@@ -55,7 +55,6 @@ public sealed partial class AdsManager
     public static void OfferVideoCoins(int dyindex, long? coins = null)
     {
         var amount = coins ?? Player.systemConfig.WatchAdGold;
-        UIManager.Instance.isShowPopNow = true;
-        CommonTipsScript.Instance.ShowClaimUI(amount, from => GoldScript.Pay(amount, from, dyindex));
+        CommonTipsScript.OpenOnTop().ShowClaimUI(amount, from => GoldScript.Pay(amount, from, dyindex));
     }
 }

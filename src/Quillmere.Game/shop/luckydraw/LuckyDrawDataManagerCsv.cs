@@ -1,16 +1,26 @@
 namespace Quillmere.Game;
 
+/// <summary>A sector of the wheel: its coins, and its weights on a player's first spin and on later ones.</summary>
+public sealed record LuckyDrawDataCsv(int id, int price, int first_weight, int weight);
+
 /// <summary>The table "spin.csv".</summary>
-// PENDING(shop)
 public sealed class LuckyDrawDataManagerCsv : ManagerCsv
 {
-    public static LuckyDrawDataManagerCsv instance { get; } = new();
+    public const int Sectors = 12;
 
-    protected override void Clear()
-    {
-    }
+    public static LuckyDrawDataManagerCsv instance => field ??= new();
 
-    protected override void AddRow(CsvRow row)
-    {
-    }
+    public List<LuckyDrawDataCsv> all_datas { get; } = [];
+
+    /// <summary>Whether the rows make a wheel: one for each sector, in order, with nothing negative.</summary>
+    public bool IsSound => all_datas.Select(row => row.id).SequenceEqual(Enumerable.Range(1, Sectors))
+        && all_datas.TrueForAll(row => row is { price: >= 0, first_weight: >= 0, weight: >= 0 });
+
+    /// <summary>Draws a sector by its weight.</summary>
+    public LuckyDrawDataCsv Draw(bool isFirstSpin) =>
+        all_datas[WordGlobal.DrawByWeight(all_datas.ConvertAll(row => isFirstSpin ? row.first_weight : row.weight))];
+
+    protected override void Clear() => all_datas.Clear();
+
+    protected override void AddRow(CsvRow row) => all_datas.Add(new(row.Int(0), row.Int(1), row.Int(2), row.Int(3)));
 }

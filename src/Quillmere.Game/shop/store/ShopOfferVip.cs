@@ -1,0 +1,16 @@
+namespace Quillmere.Game;
+
+/// <summary>The shop's card that leads to the VIP screen.</summary>
+public sealed class ShopOfferVip : Behaviour
+{
+    public Label more_txt = null!;
+
+    public void Init(OfferItem item) => more_txt.Text = OfferLook.HasBonus(item) ? $"{item.Value}% {WordGlobal.ReadText(TextId.More)}" : "";
+
+    public static void BtnClick()
+    {
+        ShopUIScript.isHide = true;
+        WordGlobal.LogEvent("VIP_Tap_Shop");
+        UIManager.Instance.FindOrOpen(VipUIScript.Path);
+    }
+}
