@@ -32,7 +32,7 @@ internal static class LuckyDrawLayout
             Effects.Rays(980, Theme.Gold.WithAlpha(0.35f)),
             Kit.Picture(Folder + "frame", 680, 780).At(0, -50),
             ui.round_tran = Kit.Picture(Folder + "face", FaceSize).Named("Face"),
-            ui.round_upImg = Kit.Picture(Folder + "cover", FaceSize).Configured(cover => cover.FillMode = FillMode.Radial),
+            ui.round_upImg = Kit.Picture(Folder + "cover", FaceSize).Configured(cover => cover.FillMode = FillMode.Clockwise),
             Node.Group(places.Select(place => Kit.Disc(24, Tone.Gold.Lip).At(place))),
             Node.Group(lights).Having(ui.Lamps = new(lights)),
             Kit.Picture(Folder + "hub", 130),
