@@ -9,6 +9,9 @@ public sealed partial class Player
         info.SavePigGoldSaveData();
     });
 
+    /// <summary>Has not seen today's coach mark for the lucky wheel.</summary>
+    public Player WithSpinInvitation() => With(info => info.GetPlayerOtherInfoSaveData().ShowLuckyDrawTutorialDateNum = 0);
+
     partial void SkipShopIntroductions()
     {
         Info.GetPlayerOtherInfoSaveData().ShowLuckyDrawTutorial();

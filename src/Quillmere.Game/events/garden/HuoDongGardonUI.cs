@@ -4,5 +4,6 @@ namespace Quillmere.Game;
 /// <summary>The garden's screen.</summary>
 public sealed partial class HuoDongGardonUI : Behaviour
 {
+    public static bool isResetGold;
     public static int OpenType;
 }

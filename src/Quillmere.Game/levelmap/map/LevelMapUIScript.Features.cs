@@ -139,7 +139,7 @@ public sealed partial class LevelMapUIScript
         {
             Tell(TextId.PiggyBankOpensAt, bank.openLevel);
         }
-        else if (Scene.Find("PiggyBankUI") is null)
+        else if (Screens.FindOpen(PiggyBankUI.Path) is null)
         {
             PiggyBankUI.isLevelMapOpen = true;
             bank.ShowUI(0, 0);

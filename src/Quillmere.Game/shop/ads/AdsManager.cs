@@ -115,7 +115,4 @@ public sealed partial class AdsManager : Behaviour
             RewardUnavailable = 0;
         }
     }
-
-    [Template(Path)]
-    private static Node Build(AdsManager ads) => new();
 }

@@ -10,7 +10,7 @@ internal static class LuckyDrawLayout
     private static Node Build(LuckyDrawUI ui)
     {
         ui.round_Itemgo = Template.Of<LuckyDrawRoundItem>(Sector);
-        return Kit.Screen(Art.Get("Image/Scenery/festival"),
+        return Kit.Screen(Art.Get("Image/Scenery/tournament"),
             Kit.Shade(strength: 0.5f),
             Wheel(ui).At(0, 10).Animated(Motion.PopIn),
             Kit.Ribbon(TextId.SpinTitle, out _, Tone.Coral).At(0, 460),

@@ -21,7 +21,7 @@ internal static class PiggyBankLayout
             ui.gold_flyPos = new Node().At(0, PigY),
             ui.jindu_img = Kit.ProgressBar(480, out ui.jindu_txt, height: 46).At(14, -100).With(Kit.Icon("coin", 68).At(Anchor.Left, -4, 0)),
             ui.des_text = Kit.Body(width: 560, height: 80, size: 30).At(0, -174),
-            ui.des01_text = Kit.Text("", 25, Theme.SoftInk, 540, 64).At(0, -246),
+            ui.des01_text = Kit.Text("", 25, Theme.SoftInk, 560, 44).At(0, -246),
             ui.Discount_go = Discount(ui).At(Anchor.Bottom, 0, -56).Hidden(),
             ui.btnOpen_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, 400, 92).Named("Buy").At(0, ButtonY).With(Effects.Shine(400, 92)).Hidden(),
             ui.btnOk_go = Kit.Button(Tone.Teal, TextId.Ok, ui.BtnCloseClick, 300).Named("Ok").At(0, ButtonY).Hidden(),

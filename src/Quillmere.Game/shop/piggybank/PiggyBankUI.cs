@@ -135,8 +135,7 @@ public sealed partial class PiggyBankUI : Behaviour
         _coveredCounters.ForEach(counter => counter.Live()?.SetActive(true));
         if (opensResult)
         {
-            UIManager.Instance.LoadMainUI("UI/Main/Result", isPop: true, popIndex: PopIndex.AtOnce)
-                .Require<MainResultScript>().SetContent(pgsd.CurrentLevelScore);
+            // PENDING(level): open "UI/Main/Result" at once, and SetContent(pgsd.CurrentLevelScore)
             LevelScreen?.ShowScroeUI(false);
         }
     }
