@@ -88,4 +88,5 @@ public static partial class TextId
     public const int HelpBonus = 2451;
     public const int HelpDailyTitle = 2452;
     public const int HelpDaily = 2453;
+    public const int RateThanks = 2470;
 }

@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 // The social login, and the binding of it to an account.
 public sealed partial class WordFaceBook
 {
-    private const int FirstBindingCoins = 200;
+    public const int FirstBindingCoins = 200;
     private const float BindingPatience = 3;
     private const float LoginPatience = 30;
 
@@ -125,7 +125,8 @@ public sealed partial class WordFaceBook
         Player.AddGold(FirstBindingCoins, CoinSource.FirstBinding);
         MarkLoginQuests();
         Player.LoggedFaceBook = 1;
-        // PENDING(levelmap): BtnsCtrlUIScript.Instance?.SetFBBtn(); FaceBookLoginUIScript.Instance?.BtnCloseClick()
+        BtnsCtrlUIScript.Instance?.SetFBBtn();
+        FaceBookLoginUIScript.Instance?.BtnCloseClick();
         UpdateUserdataMill();
     }
 }

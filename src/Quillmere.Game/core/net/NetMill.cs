@@ -38,6 +38,27 @@ public static partial class NetMill
         sendQueue.Clear();
     }
 
+    /// <summary>Drops the commands that would answer to this callback, and no others. False when there is none.</summary>
+    public static bool Withdraw(CommandCallback callback)
+    {
+        var kept = sendQueue.Where(package => !package.Callbacks.Contains(callback)).ToList();
+        if (kept.Count == sendQueue.Count)
+        {
+            return false;
+        }
+
+        var losesHead = sendQueue.Peek().Callbacks.Contains(callback);
+        sendQueue.Clear();
+        kept.ForEach(sendQueue.Enqueue);
+        if (losesHead)
+        {
+            inFlight?.Abort();
+            SendHead();
+        }
+
+        return true;
+    }
+
     /// <summary>Listens for every failure of one kind: <see cref="ProtoKeys.NetworkError"/> or <see cref="ProtoKeys.DataError"/>.</summary>
     public static void RegisterDefaultCallback(string name, CommandCallback callback) =>
         defaultCallbacks[name] = defaultCallbacks.GetValueOrDefault(name) + callback;

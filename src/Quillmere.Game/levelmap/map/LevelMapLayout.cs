@@ -77,7 +77,7 @@ internal static class LevelMapLayout
             ui.PiggyBankBtnObj = new FeatureButton("PiggyBankBtn", Kit.Icon("piggy"), TextId.MapPiggyBank, ui.BtnPiggyBankClick)
                 .At(Anchor.BottomRight, -Margin, 244).With(ui.PiggyBankFullObj),
             new FeatureButton("MoreGamesBtn", Kit.Icon("heart"), TextId.MapMoreGames, ui.BtnSlotsClick).At(Anchor.BottomLeft, Margin, 664)
-                .Configured(button => button.SetActive(LevelMapUIScript.HasLink(LevelMapUIScript.CrossPromotionSetting))),
+                .Configured(button => button.SetActive(OutsideLink.CrossPromotion.IsSet)),
         ];
 
         static FeatureButton Stacked(System.Numerics.Vector2 corner, FeatureButton button) =>

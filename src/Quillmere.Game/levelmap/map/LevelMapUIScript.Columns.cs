@@ -173,7 +173,7 @@ public sealed partial class LevelMapUIScript
         }
 
         WordGlobal.isUpdateLevelMapLeftBtn |= Player.IsShowVip() != GetLeftBtnGo(LeftBtnType.VIP).ActiveSelf;
-        if (!BtnShare_go.ActiveSelf && Player.showTestLog > 0 && HasLink(InviteSetting))
+        if (!BtnShare_go.ActiveSelf && Player.showTestLog > 0 && OutsideLink.Invite.IsSet)
         {
             BtnShare_go.SetActive(true);
         }

@@ -3,10 +3,6 @@ namespace Quillmere.Game;
 // The buttons of the other features, each behind the gate of its level.
 public sealed partial class LevelMapUIScript
 {
-    public const string CrossPromotionSetting = "CrossPromotionUrl";
-    public const string InviteSetting = "InviteUrl";
-    public const string StorePageSetting = "StorePageUrl";
-
     public FeatureButton DailyPuzzleBtn = null!;
     public FeatureButton DailySearchBtn = null!;
     public FeatureButton PiggyBankBtnObj = null!;
@@ -20,18 +16,7 @@ public sealed partial class LevelMapUIScript
 
     private static bool IsDailySearchOpen => Player.MaxPlayLevel > WordGlobal.OpenDailySearchLevel;
 
-    public static void GoToUpdateVersion() => OpenLink(StorePageSetting);
-
-    /// <summary>Whether a setting holds an address that can be opened.</summary>
-    public static bool HasLink(string setting) => Platform.Links.CanOpen(Settings.Get(setting));
-
-    public static void OpenLink(string setting)
-    {
-        if (HasLink(setting))
-        {
-            Platform.Links.Open(Settings.Get(setting));
-        }
-    }
+    public static void GoToUpdateVersion() => OutsideLink.StorePage.Open();
 
     public void BtnDailyPuzzleClick()
     {
@@ -146,38 +131,28 @@ public sealed partial class LevelMapUIScript
         }
     }
 
-    public void BtnAddGoldClick()
-    {
-        if (Platform.Network.IsReachable)
-        {
-            Screens.FindOrOpen(UIManager.Path_ShopUI);
-        }
-        else
-        {
-            Tell(TextId.NoNetwork);
-        }
-    }
+    public void BtnAddGoldClick() => ShopUIScript.Open();
 
-    public void BtnRankClick() => Screens.FindOrOpen("UI/RankUI");
+    public void BtnRankClick() => Screens.FindOrOpen(RankUIScript.Path);
 
     public void BtnSettingClick()
     {
         Screens.ShowLog();
-        Screens.FindOrOpen("UI/SettingUI", isPop: true);
+        Screens.FindOrOpen(SettingUIScript.Path, isPop: true);
     }
 
-    public void BtnFaceBookClick() => Screens.FindOrOpen("UI/FaceBookLoginUI", isPop: true);
+    public void BtnFaceBookClick() => Screens.FindOrOpen(FaceBookLoginUIScript.Path, isPop: true);
 
-    public void BtnSlotsClick() => OpenLink(CrossPromotionSetting);
+    public void BtnSlotsClick() => OutsideLink.CrossPromotion.Open();
 
-    public void GoToInviteFriend() => Platform.Links.Share(Settings.Get(InviteSetting).Replace("user_id", Player.UUID));
+    public void GoToInviteFriend() => Platform.Links.Share(OutsideLink.Invite.Address.Replace("user_id", Player.UUID));
 
     private static void Tell(int textId, params object[] values) => ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
 
     /// <summary>This version's puzzles have run out.</summary>
     private static void AskToUpdate()
     {
-        if (HasLink(StorePageSetting))
+        if (OutsideLink.StorePage.IsSet)
         {
             ResourceLoadManager.GetInstance()
                 .ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, GoToUpdateVersion);

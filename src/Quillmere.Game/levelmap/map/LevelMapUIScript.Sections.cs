@@ -9,7 +9,14 @@ public sealed partial class LevelMapUIScript
 
     /// <summary>The opening sections keep their own heights; all later ones are as tall as the first style.</summary>
     private const int specialLevelNum = 6;
-    private const float linkIconLeftX = 225;
+
+    /// <summary>As far out as a chapter icon can stand without running under the columns of buttons.</summary>
+    private const float linkIconLeftX = 128;
+
+    // Toward the top bar and the bottom row, what stands on the path fades away.
+    private const float FadedAbove = 560;
+    private const float FadedBelow = -520;
+    private const float FadeDistance = 70;
     private const float ComingSoonOverlap = 100;
 
     public ScrollRectNew Scroll = null!;
@@ -77,6 +84,13 @@ public sealed partial class LevelMapUIScript
         }
 
         RefreshLocationButton();
+        FadeAtEdges();
+    }
+
+    private static void FadeAtEdge(Node item)
+    {
+        var y = item.CanvasPosition.Y;
+        item.Opacity = Maths.Clamp01(Math.Min(FadedAbove - y, y - FadedBelow) / FadeDistance);
     }
 
     private static int IndexOf(int level) => Table.GetMapData(level)?.MapInListIndex ?? 0;
@@ -123,6 +137,7 @@ public sealed partial class LevelMapUIScript
 
         ChangeMapBg(IndexOf(level));
         RefreshLocationButton();
+        FadeAtEdges();
     }
 
     private void KeepSectionsAround(int centre)
@@ -191,6 +206,15 @@ public sealed partial class LevelMapUIScript
     {
         _centreIndex = index;
         LevelMapBgScript.Instance?.ChangeBgByIndex(Table.MapList[index], isShowBlur: index > _markedIndex);
+    }
+
+    private void FadeAtEdges()
+    {
+        foreach (var (index, section) in _sections)
+        {
+            Array.ForEach(section.Slots, FadeAtEdge);
+            FadeAtEdge(_linkIcons[index].Node);
+        }
     }
 
     private void RefreshLocationButton() =>

@@ -35,10 +35,9 @@ internal static class SectionLayouts
             .Animated(ring => new Clip("Ripple").Scale(ring, (0, 0.55f), (1.3f, 1)).Opacity(ring, (0, 0.9f), (1.3f, 0)).Lasting(2).Looping());
         var play = Kit.Raised(Tone.Go, 104, 38, lip: 4).At(0, -58).With(Kit.Light(TextId.MapPlay, 24)).Animated(Motion.Pulse);
         var portrait = Node.Group("Portrait",
-            Kit.Plate(28, 28, Color.White, radius: 4).At(16, -16),
-            Kit.Disc(62, Color.White).Configured(disc => disc.Shadow = 4),
-            Node.Group(ui.HeadIcon = Kit.Icon("profile", 54)).Sized(54).Clipped(27),
-            ui.vip_go = Kit.Icon("crown", 40).Named("Vip").At(22, 32).Rotated(-24).Hidden()).At(-68, 62).Animated(Motion.Bob);
+            Kit.Disc(52, Color.White).Configured(disc => disc.Shadow = 4),
+            Node.Group(ui.HeadIcon = Kit.Icon("profile", 46)).Sized(46).Clipped(23),
+            ui.vip_go = Kit.Icon("crown", 38).Named("Vip").At(-14, 30).Rotated(24).Hidden()).At(-54, 42);
         ui.lock_go = Stone(Unreached, 70, out var lockedNumber, ring: 0).Hidden();
         ui.unlockImg = Stone(Tone.Coral, 114, out var number, ring: 6);
         ui.CurLevel = [lockedNumber.Scaled(0.8f), number.Scaled(0.85f).Shadowed()];
@@ -51,8 +50,8 @@ internal static class SectionLayouts
     {
         const float nameY = -72;
         const float hop = 25;
-        var plate = ui.ChapterNameBg = Kit.Raised(Tone.Paper, 232, 46, lip: 4).Configured(box => box.Shadow = 4).At(0, nameY)
-            .With(ui.ChapterName = Kit.Heading(size: 25, width: 208));
+        var plate = ui.ChapterNameBg = Kit.Raised(Tone.Paper, 216, 46, lip: 4).Configured(box => box.Shadow = 4).At(0, nameY)
+            .With(ui.ChapterName = Kit.Heading(size: 25, width: 196));
         ui.NameClips = new ClipPlayer(
             new Clip(LinkIconItem.BounceClip).Scale(plate, (0, 0.8f), (0.7f, 1)).Y(plate, (0, nameY + hop / 3), (0.7f, nameY - hop / 3), (1.4f, nameY)),
             new Clip(LinkIconItem.PeekClip).Opacity(plate, (0.7f, 1), (1.4f, 0)).Y(plate, (0, nameY + hop / 3), (0.7f, nameY), (1.4f, nameY + hop)));

@@ -5,8 +5,6 @@ public sealed class BtnsCtrlUIScript : Behaviour
 {
     /// <summary>The width of a page, and so the length of the slide.</summary>
     public const float ImgWidth = 588;
-    private const string ChaptersPath = "UI/LevelMap/ChapterImageUI";
-    private const string MailPath = "UI/MailUI";
     private const float RewardDelay = 0.1f;
 
     /// <summary>Lowered by a screen that leads somewhere the offer would cover.</summary>
@@ -35,9 +33,9 @@ public sealed class BtnsCtrlUIScript : Behaviour
 
     private static bool IsTutorialFinished => Player.TutorialStep >= PlayerInfo.TutorialFinished;
 
-    public void BtnMapClick() => TogglePage(ChaptersPath);
+    public void BtnMapClick() => TogglePage(ChapterImagesUIScript.Path);
 
-    public void BtnMailClick() => TogglePage(MailPath);
+    public void BtnMailClick() => TogglePage(MailUIScript.Path);
 
     /// <summary>Slides the panel out.</summary>
     public void BtnClick()
@@ -170,8 +168,8 @@ public sealed class BtnsCtrlUIScript : Behaviour
 
     private void Highlight(string? path)
     {
-        MapBtnBgImg.SetActive(path == ChaptersPath);
-        MailBtnBgImg.SetActive(path == MailPath);
+        MapBtnBgImg.SetActive(path == ChapterImagesUIScript.Path);
+        MailBtnBgImg.SetActive(path == MailUIScript.Path);
     }
 
     private void UpdateQuestButton()

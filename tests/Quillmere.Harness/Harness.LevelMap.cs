@@ -1,0 +1,13 @@
+namespace Quillmere.Testing;
+
+public sealed partial class Harness
+{
+    public LevelMapUIScript Map => LevelMapUIScript.Instance ?? throw new HarnessException($"There is no map yet. {Describe()}");
+
+    /// <summary>Taps "ChaptersBtn" or "MailBtn", and waits until the page has slid in.</summary>
+    public void OpenSidePage(string button)
+    {
+        Tap(button);
+        Wait(WordGlobal.UIMoveSpeed + 0.1f);
+    }
+}
