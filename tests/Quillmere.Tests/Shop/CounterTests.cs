@@ -1,0 +1,71 @@
+namespace Quillmere.Tests.Shop;
+
+public class CounterTests
+{
+    [Fact]
+    public void CoinsAreCreditedAtOnceAndCountedUpAfterTheDelay()
+    {
+        using var game = ShopMoves.OnMap();
+        var counter = game.Find<GoldScript>();
+
+        counter.AddGold(25, 1, 1, true, CounterSource.LevelVideo);
+        Assert.Equal(225, game.Coins);
+        game.Step(59);
+        Assert.Equal("200", counter.m_TxtGold.Text);
+        game.Step(2);
+        Assert.Equal("206", counter.m_TxtGold.Text);
+        game.Wait(0.5f);
+        Assert.Equal(("225", false, Color.White), (counter.m_TxtGold.Text, counter._isAddGold, counter.m_TxtGold.Color));
+        Assert.True(game.Reported(1314));
+
+        counter.AddGold(5, 0, 0, false, CounterSource.PicturePiece);
+        game.Wait(0.5f);
+        Assert.Equal((230, "228"), (game.Coins, counter.m_TxtGold.Text));
+        Assert.True(game.Reported(CoinSource.CounterInstant));
+    }
+
+    [Fact]
+    public void NoCoinsAreLostWithoutALiveCounter()
+    {
+        using var game = ShopMoves.OnMap();
+        var counter = game.Find<GoldScript>();
+
+        counter.AddGold(100, 1, 1, true, CounterSource.Level);
+        counter.Node.SetActive(false);
+        counter.AddGold(10, 1, 1, true, CounterSource.Level);
+        GoldScript.Pay(25, default, CounterSource.VideoClaim);
+        counter.Node.SetActive(true);
+        game.Wait(0.2f);
+
+        Assert.Equal((335, "335"), (game.Coins, counter.m_TxtGold.Text));
+        Assert.True(game.Reported(1301));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 1)]
+    public void OnlyTheLastCoinOfAFlightCallsBack(int coins, int calls)
+    {
+        using var game = ShopMoves.OnMap();
+        var landed = 0;
+
+        game.Find<GoldScript>().CollectGoldNew(default, coins, 1, () => landed++);
+        Assert.Equal(coins, Scene.FindAll<GetGoldEff>().Count());
+        game.Wait(1.3f);
+        Assert.Equal(0, landed);
+        game.Wait(0.2f);
+        Assert.Equal((calls, 0), (landed, Scene.FindAll<GetGoldEff>().Count()));
+    }
+
+    [Fact]
+    public void TheSaleBannerGoesWithTheLimitedOffer()
+    {
+        using var game = ShopMoves.OnMap();
+        Assert.True(game.IsShowing("GoldBanner") && game.Shows("300%"));
+
+        game.OpenShop();
+        game.PickOffer(OfferItem.NewPlayerOfferId);
+        game.ConfirmPurchase();
+        Assert.False(game.IsShowing("GoldBanner"));
+    }
+}
