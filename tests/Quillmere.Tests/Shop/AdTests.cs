@@ -86,7 +86,7 @@ public class AdTests
     [Fact]
     public void TheBannerMakesWayForTheShopAndGoesForGoodWhenAdsAreRemoved()
     {
-        using var game = ShopMoves.OnMap(player => player.With(info => info.LastOfferPayValue = 1));
+        using var game = ShopMoves.OnMap();
         game.Ads = AdKind.All;
         game.OpenLevel(20);
         AdsManager.Instance.ShowBannerAD();
@@ -96,6 +96,7 @@ public class AdTests
         Assert.False(game.IsShowing("BannerAd"));
         game.Escape();
         game.WaitFor("BannerAd", 1);
+        game.Tap("TipsUI/Close");
 
         game.OpenShop();
         game.PickOffer(22);

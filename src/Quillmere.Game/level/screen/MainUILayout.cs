@@ -13,7 +13,7 @@ internal static partial class MainUILayout
             ui.m_ImgBG = Kit.Scenery(null).Named("BG").Blocking(),
             ui.m_TfItemRoot = new Node("ItemRoot").At(0, MainUIScript.GridY),
             TopBar(ui),
-            ui.m_GoldItem = GoldLayout.Counter(out ui.goldCounter),
+            ui.m_GoldItem = GoldLayout.Counter(out ui.goldCounter, showsSale: true),
             ScorePanel(ui),
             ui.BottomTran = Node.Group("Bottom", [WheelLayout.Dish(ui), .. WheelButtons(ui), WheelLayout.Bubble(ui).At(0, 271)])
                 .At(0, MainUIScript.BottomY),

@@ -16,7 +16,7 @@ internal static class LevelMapLayout
             ui.ClearImgBlackBg = new Node("Ambience"),
             Trail(ui),
             ui.NoDragImg_go = Kit.Overlay().Named("NoDrag").Blocking().Hidden(),
-            CoinCounter(ui),
+            GoldLayout.Counter(out ui.GoldItem, showsSale: true),
             panel.HideBtnsTrans = ui.m_RtfHideBtnsTrans = Kit.Overlay([.. TopBar(ui), .. Columns(ui, panel), BottomRow(ui, panel)]).Named("Buttons"),
             panel.BlackBgBtn = Kit.Shade(panel.BtnBlackBgClick).Hidden(),
             SideButtons(ui, panel)).Having(new BackKey());
@@ -33,13 +33,6 @@ internal static class LevelMapLayout
         return ui.Scroll;
 
         static Node Strip(string name) => new Node(name).Sized(Canvas.Width, BaseStrip).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
-    }
-
-    private static Node CoinCounter(LevelMapUIScript ui)
-    {
-        var counter = Templates.Get(GoldScript.Path).Build();
-        ui.GoldItem = counter.Require<GoldScript>();
-        return counter;
     }
 
     private static Node[] TopBar(LevelMapUIScript ui) =>

@@ -7,7 +7,7 @@ public sealed record AdTip(string Word, int Text, string Icon, string Scenery)
     [
         new("SHUFFLE", TextId.AdTipShuffle, "book", "wordsearch"),
         new("BONUS", TextId.AdTipBonus, "jar", "garden"),
-        new("DAILY", TextId.AdTipDaily, "calendar", "daily"),
+        new("DAILY", TextId.AdTipDaily, "star", "daily"),
         new("COMBO", TextId.AdTipCombo, "fire", "sun"),
         new("QUEST", TextId.AdTipQuests, "quest", "festival"),
         new("HINTS", TextId.AdTipHints, "bulb", "wordfind"),
