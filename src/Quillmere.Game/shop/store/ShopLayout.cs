@@ -35,7 +35,7 @@ internal static class ShopLayout
             Kit.Picture("Image/Shop/awning").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0).Blocking(),
             Kit.BackButton(ui.BtnClose).Named("Close"),
             Kit.ScreenTitle(TextId.ShopTitle),
-            GoldLayout.Counter(out _),
+            ui.Counter = GoldLayout.Counter(out _),
             ui.m_ObjWaiting = OfferParts.Mask())
             .Animated(Motion.FadeIn).Having(new CanvasSortOrderSetting(), new BackKey(ui.BtnClose), new BannerCover());
     }

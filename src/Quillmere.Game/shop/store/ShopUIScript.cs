@@ -11,6 +11,7 @@ public sealed class ShopUIScript : Behaviour
     /// <summary>What pops in and out over the scenery.</summary>
     public Node Shelves = null!;
 
+    public Node Counter = null!;
     public Node m_TfRoot = null!;
     public Node m_TfSampleItems = null!;
     public Node m_FreeCoinsItem = null!;
@@ -51,6 +52,9 @@ public sealed class ShopUIScript : Behaviour
         {
             _isClosing = true;
             m_ObjWaiting.SetActive(true);
+
+            // Coins that are claimed from now on belong on the counter that stays.
+            Counter.SetActive(false);
             WordGlobal.CloseUIAni(Shelves, isDestory: false);
             Node.OpacityTo(0, FadeSeconds).OnComplete(Node.Destroy);
             WordGlobal.LogEvent("Tap_CloseShop");
