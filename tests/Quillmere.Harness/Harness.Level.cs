@@ -17,6 +17,7 @@ public sealed partial class Harness
     /// <summary>Opens a level as the map does, and waits until it can be played.</summary>
     public void OpenLevel(int level)
     {
+        CloseLevel();
         Player.CurrentLevel = level;
         OpenLevel(UIManager.MainUIType.Type_Common);
     }
@@ -24,10 +25,9 @@ public sealed partial class Harness
     /// <summary>Opens the level screen in a mode, with the level that the player's state gives.</summary>
     public void OpenLevel(UIManager.MainUIType mode)
     {
-        MainUIScript.Instance?.DestroyGo();
-        Step();
+        CloseLevel();
+        LevelMapUIScript.Instance.Live()?.HideLevelMapUI();
         UIManager.Instance.LoadMainUI(UIManager.Path_MainUI, type: mode);
-        LevelMapUIScript.Instance.Live()?.Node.SetActive(false);
         WaitForLevel();
     }
 
@@ -97,5 +97,14 @@ public sealed partial class Harness
         var backward = string.Concat(letters.Reverse());
         return new[] { backward, letters }.SelectMany(ring => Enumerable.Range(0, ring.Length).Select(start => (ring + ring).Substring(start, length)))
             .First(word => !Level.Item.Words.Contains(word) && !Level.Item.Bonus.Contains(word));
+    }
+
+    private static void CloseLevel()
+    {
+        if (MainUIScript.Instance is { } open)
+        {
+            open.DestroyGo();
+            open.Node.DestroyNow();
+        }
     }
 }

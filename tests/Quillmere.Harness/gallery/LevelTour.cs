@@ -28,13 +28,12 @@ internal static class LevelTour
     }
 
     [GalleryTour]
-    private static void DarkAndLarge(Gallery gallery)
+    private static void Chapters(Gallery gallery)
     {
         using var game = Harness.Start(player => player.AtLevel(3999).WithCoins(900));
         game.FetchMapPictures();
         var dark = MapDataManager.instance.MapList.First(chapter => chapter.Dishtype != 1).LevelStartNum;
-        var largest = Enumerable.Range(1, 3999).MaxBy(level => -WordJsonDataManager.instance.GetItemByLevel(level).CellSide);
-        foreach (var (name, level) in new[] { ("dark", dark), ("large", largest), ("small", 1) })
+        foreach (var (name, level) in new[] { ("dark", dark), ("small", 1) })
         {
             game.OpenLevel(level);
             game.Swipe(game.WordsLeft[0]);
@@ -46,11 +45,47 @@ internal static class LevelTour
     }
 
     [GalleryTour]
+    private static void Grids(Gallery gallery)
+    {
+        using var game = Harness.Start(player => player.AtLevel(20));
+        game.FetchMapPictures();
+        var levels = Enumerable.Range(21, 200).Select(WordJsonDataManager.instance.GetItemByLevel).ToList();
+        Open(levels.First(level => level.MoneyWord != ""));
+        game.Player.AddItemByStr("1_2001_600");
+        gallery.Shoot(game, "MainUI.money", afterSeconds: 2);
+
+        Open(MakeTenByTen(levels[100]));
+        game.SolveLevel(leave: game.WordsLeft.Count - 6);
+        game.Trace(game.WordsLeft[0]);
+        gallery.Shoot(game, "MainUI.large", afterSeconds: 4);
+
+        void Open(WordListItem level)
+        {
+            game.Player.MaxPlayLevel = level.Level;
+            game.Player.NeedTutorialFirstTips = false;
+            game.OpenLevel(level.Level);
+        }
+    }
+
+    [GalleryTour]
     private static void Modes(Gallery gallery)
     {
         using var game = Harness.Start(player => player.AtLevel(60));
         game.OpenLevel(MainUIType.Type_Daily);
         game.Swipe(game.WordsLeft[0]);
         gallery.Shoot(game, "MainUI.daily", afterSeconds: 2);
+    }
+
+    /// <summary>No level that ships is this large, but an author may make one.</summary>
+    private static WordListItem MakeTenByTen(WordListItem level)
+    {
+        (string Word, int Row, int Col, bool IsDown)[] words =
+        [
+            ("TRAINED", 1, 1, false), ("DETAIN", 1, 7, true), ("TIRADE", 1, 1, true), ("RENT", 3, 1, false), ("NEAT", 6, 7, false),
+            ("TRADE", 6, 10, true), ("TRAIN", 6, 4, true), ("RIDE", 10, 7, false), ("EDIT", 6, 1, false), ("DINE", 10, 2, false),
+        ];
+        level.WordList = [.. words.Select(word => new CrossWordItem { Word = word.Word, Row = word.Row, Col = word.Col, vertical = word.IsDown })];
+        (level.Words, level.Bonus, level.MoneyWord, level.MaxRow, level.MaxCol) = ([.. words.Select(word => word.Word)], [], "", 10, 10);
+        return level;
     }
 }

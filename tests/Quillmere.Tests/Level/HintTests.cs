@@ -68,7 +68,8 @@ public sealed class HintTests
         using var game = Plays.At(4, player => player.WithCoins(0).With(info => info.TutorialStep = 3));
         game.Tap("Pick");
         game.WaitFor("ShopUI");
-        game.Find("ShopUI").Destroy();
+        game.Tap("ShopUI/Close");
+        game.Tap("TipsUI/Close");
         game.Player.AddGold(200, CoinSource.Purchase);
 
         game.Tap("Pick");

@@ -5,7 +5,7 @@ internal static partial class MainUILayout
 {
     private const float SideX = 296;
     private const float UpperY = 150;
-    private const float LowerY = 4;
+    private const float LowerY = -18;
 
     /// <summary>The two corner buttons share this x, and their anchors put them on opposite sides.</summary>
     private const float CornerX = (Canvas.Width / 2) - SideX;
