@@ -5,9 +5,6 @@ internal static class AwaitedRules
 {
     public static int GetIdByMaxLevel(this EventDataManagerCsv table, int level, int type) => 0;
     public static bool isShowIconInLevelMapLevels(this HuoDongSaveData record, int level) => false;
-    public static void SetTutorial(this WordSearchSaveData record, int step) => record.Tutorial01 = step;
-    public static bool isAllComplete(this WordSearchSaveData record) => false;
-    public static int GetCurPlayLevel(this WordSearchSaveData record) => 0;
     public static bool isFull(this object record) => false;
     public static void InitHuoDongID(this object record) { }
     public static void SetTutorialOpen(this object record) { }

@@ -1,16 +1,41 @@
 namespace Quillmere.Game;
 
+/// <summary>A row of letters, and the words hidden in it, each followed by a semicolon.</summary>
+public sealed record WordFindDataCsv(int id, string word, string mean_word)
+{
+    public const int ShortestWord = 3;
+
+    public string[] all_meanWords => mean_word.Split(';', StringSplitOptions.RemoveEmptyEntries);
+}
+
 /// <summary>The table "wordfind.csv".</summary>
-// PENDING(wordgames)
 public sealed class WordFindDataManagerCsv : ManagerCsv
 {
+    public readonly List<WordFindDataCsv> all_datas = [];
+
     public static WordFindDataManagerCsv instance { get; } = new();
 
-    protected override void Clear()
+    /// <summary>Draws a game's rows, avoiding those of the last game while any others are left. An empty table gives none.</summary>
+    public List<WordFindDataCsv> GetDataRandom(int num)
     {
+        if (all_datas.Count == 0)
+        {
+            return [];
+        }
+
+        var record = PlayerInfo.Instance.GetHuoDongWordFindSaveData();
+        var all = Enumerable.Range(0, all_datas.Count).ToList();
+        var allowed = all.Except(record.lastLevelIds).ToList() is { Count: > 0 } fresh ? fresh : all;
+        int[] drawn = [.. Enumerable.Range(0, num).Select(_ => allowed[Rng.Range(0, allowed.Count)])];
+        record.SetLaseLevelIds(drawn);
+        return [.. drawn.Select(index => all_datas[index])];
     }
+
+    protected override void Clear() => all_datas.Clear();
 
     protected override void AddRow(CsvRow row)
     {
+        var data = new WordFindDataCsv(row.Int(0), row[1].ToUpperInvariant(), row[2].ToUpperInvariant());
+        all_datas.Add(data.word.All(char.IsAsciiLetterUpper) ? data : throw new FormatException($"\"{row[1]}\" is not a row of letters"));
     }
 }

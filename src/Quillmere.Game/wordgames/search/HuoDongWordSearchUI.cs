@@ -4,5 +4,6 @@ namespace Quillmere.Game;
 public sealed partial class HuoDongWordSearchUI : Behaviour
 {
     public static bool isShow;
+    public static bool isUpdateUI;
     public static bool isCloseClick;
 }

@@ -1,0 +1,133 @@
+namespace Quillmere.Game;
+
+/// <summary>Where a hidden word lies: its direction, and its spots in reading order.</summary>
+public sealed record HuoDongWordSearchAddSuc(int dir, IReadOnlyList<GridSpot> sucSelectLetterItems);
+
+/// <summary>The letters of one word-search level, and the nine words hidden in them.</summary>
+public sealed class WordSearchGrid
+{
+    public const int WordCount = 9;
+
+    private const string allLetter = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    private const char Free = '\0';
+    private const int MostGrids = 20;
+    private const int MostWordSteps = 100;
+    private const int MostStartCells = 100;
+
+    /// <summary>From this many finished levels on, the fillers lean towards the hidden words' own letters.</summary>
+    private const int LevelsBeforeDecoys = 11;
+
+    /// <summary>The length class of each word, longest first.</summary>
+    private static readonly int[] Quota = [7, 7, 7, 6, 6, 5, 5, 4, 4];
+
+    private readonly char[] _letters = new char[GridSpot.Count];
+    private readonly OrderedDictionary<string, HuoDongWordSearchAddSuc> _placements = [];
+
+    private WordSearchGrid()
+    {
+    }
+
+    /// <summary>The hidden words in the order in which they were placed.</summary>
+    public IReadOnlyList<string> allWords => _placements.Keys;
+
+    public IReadOnlyDictionary<string, HuoDongWordSearchAddSuc> allWordLetterItem_dic => _placements;
+
+    public char this[GridSpot spot] => _letters[spot.RowCol];
+
+    /// <summary>A full grid, or null when the words on offer keep failing to make one.</summary>
+    /// <param name="drawWord">Gives a word of a length class.</param>
+    /// <param name="finishedLevels">How many levels the player has finished today.</param>
+    public static WordSearchGrid? Generate(Func<int, string> drawWord, int finishedLevels)
+    {
+        for (var attempt = 0; attempt < MostGrids; attempt++)
+        {
+            var grid = new WordSearchGrid();
+            if (grid.AddWords(drawWord))
+            {
+                grid.FillFreeCells(withDecoys: finishedLevels >= LevelsBeforeDecoys);
+                return grid;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Long words never start in the middle: the central 2 x 2 is closed to seven letters, 4 x 4 to eight, 6 x 6 to more.</summary>
+    public static bool MayStartAt(GridSpot spot, int length)
+    {
+        var closedRings = Math.Clamp(length - 6, 0, 3);
+        return Math.Max(RingOf(spot.Row), RingOf(spot.Col)) >= closedRings;
+
+        static int RingOf(int line) => Math.Abs((2 * line) - (GridSpot.Side - 1)) / 2;
+    }
+
+    public string Spell(IEnumerable<GridSpot> spots) => string.Concat(spots.Select(spot => this[spot]));
+
+    private bool AddWords(Func<int, string> drawWord)
+    {
+        for (var step = 0; step < MostWordSteps && _placements.Count < WordCount; step++)
+        {
+            var word = drawWord(Quota[_placements.Count]);
+            if (word != "" && !_placements.ContainsKey(word))
+            {
+                SetLetterItems(word);
+            }
+        }
+
+        return _placements.Count == WordCount;
+    }
+
+    private void SetLetterItems(string word)
+    {
+        for (var attempt = 0; attempt < MostStartCells; attempt++)
+        {
+            var start = DrawStart(word.Length);
+            foreach (var direction in start.GetRandomDirectionByLength(word.Length))
+            {
+                if (TryWrite(word, new(direction, [.. start.Walk(direction).Take(word.Length)])))
+                {
+                    return;
+                }
+            }
+        }
+
+        Log.Info("SetLetterItems out: no room for " + word);
+    }
+
+    private static GridSpot DrawStart(int length)
+    {
+        GridSpot start;
+        do
+        {
+            start = GridSpot.FromKey(Rng.Range(0, GridSpot.Count));
+        }
+        while (!MayStartAt(start, length));
+        return start;
+    }
+
+    private bool TryWrite(string word, HuoDongWordSearchAddSuc placement)
+    {
+        var cells = placement.sucSelectLetterItems.Zip(word, (spot, letter) => (spot, letter)).ToList();
+        if (!cells.TrueForAll(cell => this[cell.spot] == Free || this[cell.spot] == cell.letter))
+        {
+            return false;
+        }
+
+        cells.ForEach(cell => _letters[cell.spot.RowCol] = cell.letter);
+        _placements.Add(word, placement);
+        return true;
+    }
+
+    private void FillFreeCells(bool withDecoys)
+    {
+        var pool = new RandomArray<char>(allLetter + (withDecoys ? string.Concat(allWords) : "")).GetDisruptedItems();
+        var next = 0;
+        foreach (ref var letter in _letters.AsSpan())
+        {
+            if (letter == Free)
+            {
+                letter = pool[next++ % pool.Length];
+            }
+        }
+    }
+}
