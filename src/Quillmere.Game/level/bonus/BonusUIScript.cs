@@ -1,10 +1,58 @@
 namespace Quillmere.Game;
 
-// PENDING(level)
-/// <summary>The bonus words of the level.</summary>
-public sealed partial class BonusUIScript : Behaviour
+/// <summary>The level's bonus words, the progress toward the next reward, and its claim.</summary>
+public sealed class BonusUIScript : Behaviour
 {
-    public void SetContent(List<string> bonusList)
+    public const string Path = "UI/Main/BonusUI";
+
+    private const float CloseDelay = 0.3f;
+
+    public Node m_TfRoot = null!;
+    public Node m_ObjNoWords = null!;
+    public Node m_ObjWordsNote = null!;
+    public Slider m_ImgProcess = null!;
+    public Label m_TxtProcess = null!;
+    public Node m_ObjExplanation = null!;
+    public Button m_ObjBtnClaim = null!;
+
+    private bool _isClaimed;
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+
+    private static bool IsRewardDue => Player.CollectedBonusCount >= Player.MaxBonusCount;
+
+    public void SetContent(IReadOnlyList<string> bonusList)
     {
+        m_TfRoot.With(bonusList.Select(word => BonusUILayout.Word(word, () => DictionaryUIScript.ShowUI(word))));
+        m_ObjNoWords.SetActive(bonusList.Count == 0);
+        m_ObjWordsNote.SetActive(bonusList.Count > 0);
+        m_ObjBtnClaim.SetActive(IsRewardDue);
+        m_ObjExplanation.SetActive(!IsRewardDue);
+        ShowProgress();
+    }
+
+    public void BtnClaimClick()
+    {
+        if (_isClaimed || !IsRewardDue || MainUIScript.Instance.Live() is not { } level)
+        {
+            return;
+        }
+
+        _isClaimed = true;
+        level.AddGold(Player.BonusGoldNumber, 1);
+        level.effectControl.CollectGold(m_ObjBtnClaim.Position, Player.BonusGoldNumber, 1);
+        Player.CollectedBonusCount -= Player.MaxBonusCount;
+        Player.GetBonusRewardCount++;
+        level.InitBonusEffect();
+        ShowProgress();
+        Node.Destroy(CloseDelay);
+    }
+
+    public void BtnCloseClick() => Node.Destroy();
+
+    private void ShowProgress()
+    {
+        m_ImgProcess.Value = Maths.Clamp01((float)Player.CollectedBonusCount / Player.MaxBonusCount);
+        m_TxtProcess.Text = $"{Player.CollectedBonusCount}/{Player.MaxBonusCount}";
     }
 }

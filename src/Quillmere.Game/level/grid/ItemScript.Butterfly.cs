@@ -5,7 +5,6 @@ public sealed partial class ItemScript
 {
     private const float _butterMoveTimeL = 1;
     private const float _butterMoveTimeS = 0.3f;
-    private const int FlyingPose = 2;
 
     public ButterFlyItem? m_ItemButter;
     public bool m_IsMoveToStar;
@@ -46,7 +45,7 @@ public sealed partial class ItemScript
         }
 
         butterfly.KillTweens();
-        m_ItemButter.ChangeButterState(FlyingPose);
+        m_ItemButter.ChangeButterState(ButterFlyItem.FlyingPose);
 
         // In flight it passes over the cells that come after its own.
         butterfly.SortingOrder = Node.EffectiveSortingOrder + 1;

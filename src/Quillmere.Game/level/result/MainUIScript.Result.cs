@@ -1,19 +1,130 @@
 namespace Quillmere.Game;
 
-// PENDING(level)
+// The end of a level: each mode waits for the last letters, clears the screen and hands over.
 public sealed partial class MainUIScript
 {
+    /// <summary>A full piggy bank that has been shown more often than this no longer comes before the result.</summary>
+    private const int MostFullPiggyShowings = 2;
+
+    /// <summary>The end of a map or tournament level.</summary>
     public IEnumerable<Wait> ShowResult(float time)
     {
-        _showResultUI = true;
-        yield return Wait.Seconds(time);
-        Player.CurrentLevel++;
-        Init();
+        BeginResult();
+        WordGlobal.IsGuideCheck = false;
+        SaveGame();
+        hdmtip.Live()?.SetState(0, 0);
+        yield return Wait.Seconds(time + 0.2f);
+        UIOutAni(false, true);
+        yield return Wait.Seconds(0.5f);
+
+        var score = _currentLevelScore;
+        var result = OpenPiggyBank(score) ? null : MainResultScript.Open();
+        if (result is not null)
+        {
+            ShowScroeUI(false);
+        }
+
+        selectLetterAnim_rect.DestroyChildrenNow();
+        effectControl.StopFullScrenCombo();
+        WordGlobal.ClearChilds(m_TfItemRoot);
+        yield return Wait.Seconds(0.2f);
+
+        AudioControl.Play(audio => audio.SF_GetCoin);
+        if (score > 0)
+        {
+            Player.Score += score;
+            Quests.CollectScore_num += score;
+            _currentLevelScore = 0;
+        }
+
+        if (result != null)
+        {
+            SetTxtStarCount(0);
+            result.SetContent(score);
+        }
     }
 
-    public IEnumerable<Wait> ShowDailyResult(float time) => [];
+    public IEnumerable<Wait> ShowDailyResult(float time)
+    {
+        BeginResult();
+        WordGlobal.IsGuideCheck = false;
+        _isCurDailyLevelFinished = true;
 
-    public IEnumerable<Wait> ShowHuoDongGardonResult() => [];
+        // The last word's letters are still in the air, but its butterfly belongs to the day's stars.
+        SendButterFlyToBar();
+        Player.SavePuzzleResultData(_curGetStarNum);
+        Quests.CollectDPStar_num = _curGetStarNum;
+        SaveGame();
+        WordFaceBook.Instance.UpdateUserdataMill();
+        yield return Wait.Seconds(time + 0.2f);
+        Run(ShowPuzzleCollectUI(DPCollectPicUIScript.AfterWin));
+    }
 
-    public IEnumerable<Wait> ShowHuoDongSunResult() => [];
+    public IEnumerable<Wait> ShowHuoDongGardonResult()
+    {
+        BeginResult();
+        if (huodong_gardon_main.Live() is { } garden)
+        {
+            garden.SetResult();
+            HuoDongGardonCombo(garden.flowers.Count(flower => flower.State == 0) switch
+            {
+                3 => TextId.GardenPraiseThreeFlowers,
+                2 => TextId.GardenPraiseTwoFlowers,
+                _ => TextId.GardenPraiseOneFlower,
+            });
+        }
+
+        yield return Wait.Seconds(2.5f);
+        effectControl.GameVictory();
+        foreach (var cell in CellViews)
+        {
+            cell.LetterInAni(2);
+        }
+
+        yield return Wait.Seconds(2);
+        UIOutAni(false, true);
+        huodong_gardon_main.Live()?.Result(false);
+    }
+
+    public IEnumerable<Wait> ShowHuoDongSunResult()
+    {
+        BeginResult();
+        yield return Wait.Seconds(1);
+        var record = Player.GetHuoDongSunSaveData();
+        record.CurLevelGetSun = huodong_sun_main.Live()?.GetSunScore() ?? 0;
+        record.IsCurLevelComplete = true;
+        SaveGame();
+        yield return Wait.Seconds(0.2f);
+        UIOutAni(false, true);
+        yield return Wait.Seconds(0.5f);
+        m_GoldItem.SetActive(false);
+        huodong_sun_main.Live()?.Result();
+    }
+
+    private void BeginResult()
+    {
+        _showResultUI = true;
+        _IsLastWord = false;
+        m_ObjMask0.SetActive(true);
+        AudioControl.GetInstance().StopEffect(AudioControl.GetInstance().SF_LastWord);
+    }
+
+    /// <summary>True when the piggy bank comes first; it opens the result screen when it closes.</summary>
+    private bool OpenPiggyBank(int score)
+    {
+        if (score <= 0)
+        {
+            return false;
+        }
+
+        var piggy = Player.GetPigGoldSaveData();
+        piggy.OpenPig(true);
+        if (!piggy.isOpen() || piggy.FullShowTime > MostFullPiggyShowings)
+        {
+            return false;
+        }
+
+        PiggyBankUI.isNeedResult = true;
+        return PiggyBankUI.isNeedResult = piggy.ShowUI(score, _item.WordList.Count);
+    }
 }

@@ -24,7 +24,7 @@ internal static partial class MainUILayout
             effects.m_TfFlightRoot = new Node("Flights"),
             effects.m_ObjStarResultAni = LevelEffects.ResultStar(),
             PickOverlay(ui),
-            ui.m_ObjTutorial = TutorialLayout.FirstLevel(ui),
+            ui.m_ObjTutorial = TutorialLayout.FirstLevel(),
             ui.m_ObjMask0 = Kit.Overlay().Named("Mask").Blocking().Hidden());
         ui.m_UIAniTopObj = [ui.Top_rectTran];
         ui.m_UIAniLeftObj = [ui.m_ObjBtnAA, ui.m_ObjBtnRandomLetter, ui.m_ObjBtnCellTipsClick, ui.m_ObjBtnBonus];

@@ -99,12 +99,7 @@ public sealed partial class MainUIScript
     {
         if (Player is { CurrentLevel: 3, TutorialStep: 2 })
         {
-            if (OpenScreen("UI/Main/TutorialLevel3") is { } mark)
-            {
-                m_ObjBtnTipsClick.SetParent(mark, keepWorldPosition: true);
-                m_ObjBtnRandomLetter.SetParent(mark, keepWorldPosition: true);
-            }
-
+            OpenScreen("UI/Main/TutorialLevel3");
             Player.TutorialStep = PickTutorialStep;
         }
         else if (Player is { CurrentLevel: FirstLevelWithPick, TutorialStep: PickTutorialStep })

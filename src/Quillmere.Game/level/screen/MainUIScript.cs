@@ -179,7 +179,7 @@ public sealed partial class MainUIScript : Behaviour
 
     protected override void OnDestroyed() => Release();
 
-    private static Node? OpenPopUp(string path, int popIndex = PopIndex.Last) => OpenOnce(path, true, popIndex);
+    internal static Node? OpenPopUp(string path, int popIndex = PopIndex.Last) => OpenOnce(path, true, popIndex);
 
     private static Node? OpenScreen(string path, int popIndex = PopIndex.Last) => OpenOnce(path, false, popIndex);
 

@@ -1,10 +1,113 @@
 namespace Quillmere.Game;
 
-// PENDING(level)
-/// <summary>The hint line over the wheel.</summary>
-public sealed partial class GuideLineDraw : Behaviour
+/// <summary>Traces a short unfound word on the wheel for a player who is stuck in the early levels, while its switch is on.</summary>
+public sealed class GuideLineDraw : Behaviour
 {
+    public const int Show = 1;
     public const int Hide = 2;
 
-    public static int GuideLetterShowState { get; set; }
+    private const int SHOW_WAIT_TIME = 30;
+    private const int WRONG_CD = 20;
+    private const int MINLEVEL_SHOW = 5;
+    private const int MAXLEVEL_SHOW = 18;
+    private const int WrongWordsToShow = 2;
+    private const int LongestWord = 3;
+
+    /// <summary>The switch. The game ships with it off.</summary>
+    public static bool isNeedGuideLine;
+
+    private static float wait_show_time;
+
+    public Polyline lineRenderer = null!;
+
+    private int cur_guideLetterShowState;
+    private float wrong_count_cd = WRONG_CD;
+
+    /// <summary>Setting it is a sign of life, and restarts the side button's wait whether or not the switch is on.</summary>
+    public static int GuideLetterShowState
+    {
+        get;
+        set
+        {
+            if (isNeedGuideLine)
+            {
+                (field, wait_show_time) = (value, 0);
+            }
+
+            BtnVideoScript.dp_wait_showTime = 0;
+        }
+    }
+
+    public bool isShow => lineRenderer.Points.Count > 0;
+
+    protected override void OnCreated() => GuideLetterShowState = WordGlobal.WordSelectWrongCount = 0;
+
+    protected override void Update()
+    {
+        if (PlayerInfo.Instance.CurrentLevel is < MINLEVEL_SHOW or > MAXLEVEL_SHOW || UIManager.CurMainUIType != UIManager.MainUIType.Type_Common
+            || MainUIScript.Instance is not { cellTipsClick: false } level)
+        {
+            return;
+        }
+
+        if (!WordGlobal.IsGuideCheck)
+        {
+            (wrong_count_cd, wait_show_time) = (WRONG_CD, 0);
+            return;
+        }
+
+        if (!isShow && (wait_show_time += GameTime.Delta) > SHOW_WAIT_TIME && wrong_count_cd >= WRONG_CD)
+        {
+            GuideLetterShowState = Show;
+        }
+
+        UpdateShowState(level);
+        CountWrongWords();
+    }
+
+    private void UpdateShowState(MainUIScript level)
+    {
+        if (cur_guideLetterShowState == GuideLetterShowState)
+        {
+            return;
+        }
+
+        cur_guideLetterShowState = GuideLetterShowState;
+        if (cur_guideLetterShowState == Show)
+        {
+            ShowLine(level);
+        }
+        else if (isShow)
+        {
+            wrong_count_cd = 0;
+            lineRenderer.Clear();
+        }
+    }
+
+    private void CountWrongWords()
+    {
+        if ((wrong_count_cd += GameTime.Delta) < WRONG_CD)
+        {
+            WordGlobal.WordSelectWrongCount = 0;
+        }
+        else if (WordGlobal.WordSelectWrongCount >= WrongWordsToShow)
+        {
+            GuideLetterShowState = Show;
+            WordGlobal.WordSelectWrongCount = 0;
+        }
+    }
+
+    private void ShowLine(MainUIScript level)
+    {
+        WordGlobal.WordSelectWrongCount = 0;
+        if (level.GetUnFinishedWordList().MinBy(word => word.Word.Length) is { Word.Length: <= LongestWord } shortest)
+        {
+            lineRenderer.Color = level.GetCurrentLineColor().WithAlpha(0.4f);
+            lineRenderer.SetPoints(CatmullDraw.CurveThrough([.. level.TilesOf(shortest.Word).Select(tile => tile.Position)]));
+        }
+        else
+        {
+            GuideLetterShowState = Hide;
+        }
+    }
 }

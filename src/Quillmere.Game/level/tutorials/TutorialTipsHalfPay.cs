@@ -1,8 +1,21 @@
 namespace Quillmere.Game;
 
-// PENDING(level)
 /// <summary>The coach mark of the half-price bulb.</summary>
-public sealed partial class TutorialTipsHalfPay : Behaviour
+public sealed class TutorialTipsHalfPay : CoachMark
 {
     public static bool isHide;
+
+    protected override void OnFirstFrame()
+    {
+        isHide = false;
+        base.OnFirstFrame();
+    }
+
+    protected override void Update()
+    {
+        if (Signals.Take(ref isHide))
+        {
+            Close();
+        }
+    }
 }

@@ -12,6 +12,7 @@ internal static class WheelLayout
         ui.m_ObjLettersItem = Template.Of<LetterScript>(Tile);
         return ui.m_UILetterRoot = Kit.Disc(DishSize, Theme.Paper.WithAlpha(0.92f)).Named("LetterBG").Configured(dish => dish.Shadow = 10).With(
             Kit.Disc(DishSize - 22, Theme.PaperLip.WithAlpha(0.4f)).Configured(rim => (rim.IsHollow, rim.Border) = (true, 2)),
+            TutorialLayout.GuideLine(),
             ui.m_DrawLine = Template.Wire(Line, out ui.catmullDraw),
             ui.m_TfLettersRoot = new Node("lettersRoot"));
     }

@@ -1,0 +1,201 @@
+namespace Quillmere.Game;
+
+// The next button, and the video that is offered beside it.
+public sealed partial class MainResultScript
+{
+    public const int ChapterCoins = 25;
+
+    private const int ChapterVideoCoins = 50;
+    private const int RandomVideoCoins = 25;
+    private const int RandomOfferPercent = 50;
+    private const int LastLevelWithoutRandomOffer = 9;
+    private const int LastLevelWithoutVideo = 5;
+
+    public Button BtnVideo_go = null!;
+    public Label BtnVideo_GoldNumTxt = null!;
+    public PillButton BtnNext_go = null!;
+
+    /// <summary>The video button draws a breath now and then.</summary>
+    public bool isBtnVideoHuXi;
+
+    private Offer _offer;
+    private Buttons showNewBtnType;
+    private Buttons tempBtnType;
+    private string _nextCaption = "";
+    private bool _showGet25GoldLevel;
+    private bool _showWatchVideoBtn;
+    private bool _stopUpdate;
+    private float huxi_waitTime;
+
+    private enum Offer
+    {
+        None,
+
+        /// <summary>The chest's coins, which a video doubles.</summary>
+        ChapterEnd,
+        Random,
+    }
+
+    private enum Buttons
+    {
+        None,
+        NextAlone,
+        VideoAndNext,
+    }
+
+    private static bool IsVideoReady => AdsManager.CanWatchVideo;
+
+    public void BtnNextClick()
+    {
+        if (showNewBtnType == Buttons.None || !TakeChoice())
+        {
+            return;
+        }
+
+        if (_offer == Offer.ChapterEnd)
+        {
+            BtnNoWatchNextLevelGold();
+            return;
+        }
+
+        NextLevel();
+        if (_showGet25GoldLevel)
+        {
+            WordGlobal.LogEvent("LevelComplete_Next");
+        }
+    }
+
+    public void BtnVideoClick()
+    {
+        if (_offer == Offer.None || _hasChosen || !AdsManager.WatchVideo(this, "LevelComplete_Watch", RewardADEvent))
+        {
+            return;
+        }
+
+        _stopUpdate = _offer == Offer.ChapterEnd;
+        WordGlobal.LogEvent(_offer == Offer.ChapterEnd ? "LevelComplete_Lastlevel_Watch" : "LevelComplete_Random_Watch");
+    }
+
+    private static void LogOffer(string kind, string step)
+    {
+        WordGlobal.LogEvent($"{step}_Complete");
+        WordGlobal.LogEvent($"{kind}_{step}_Complete");
+    }
+
+    private void ShowNextButton()
+    {
+        _level.SaveGame();
+        showNewBtnType = Buttons.NextAlone;
+        if (IsChapterEnd && !_wasReplay && !IsTournament)
+        {
+            _offer = Offer.ChapterEnd;
+            LogOffer("Lastlevel", "Pop");
+        }
+        else if (Rng.Range(0, 100) < RandomOfferPercent && _tmpLevel > LastLevelWithoutRandomOffer && !IsHasInterstitialAd() && !_wasReplay)
+        {
+            _showGet25GoldLevel = true;
+            _offer = IsVideoReady ? Offer.Random : Offer.None;
+            LogOffer("Randomlevel", "Pop");
+        }
+
+        if (_offer != Offer.None && IsVideoReady)
+        {
+            LogOffer(_offer == Offer.ChapterEnd ? "Lastlevel" : "Random", "Adbutton");
+        }
+    }
+
+    /// <summary>A video may come or go while the screen shows.</summary>
+    private void ChooseButtons()
+    {
+        if (_offer != Offer.None)
+        {
+            showNewBtnType = IsVideoReady ? Buttons.VideoAndNext : Buttons.NextAlone;
+            _showWatchVideoBtn |= _offer == Offer.ChapterEnd && showNewBtnType == Buttons.VideoAndNext;
+        }
+    }
+
+    private void UpdateShowBtnType()
+    {
+        if (showNewBtnType == tempBtnType)
+        {
+            return;
+        }
+
+        tempBtnType = showNewBtnType;
+        var delay = isBoxGetGold ? 2 : 1;
+        var offersVideo = tempBtnType == Buttons.VideoAndNext && _tmpLevel > LastLevelWithoutVideo;
+        ResultLayout.DressNextButton(BtnNext_go, offersVideo);
+        BtnNext_go.Text = offersVideo ? WordGlobal.ReadText(TextId.ResultSkipVideo) : _nextCaption;
+        Unfold(BtnNext_go, Vector2.Zero, delay);
+        BtnVideo_go.SetActive(false);
+        if (offersVideo)
+        {
+            BtnVideo_GoldNumTxt.Text = (_offer == Offer.ChapterEnd ? ChapterVideoCoins : RandomVideoCoins).ToString();
+            huxi_waitTime = 0;
+            Unfold(BtnVideo_go, Vector2.Zero, delay).OnComplete(() => huxi_waitTime = 1);
+        }
+    }
+
+    private void UpdateHuXi()
+    {
+        if (isBtnVideoHuXi && Signals.RunsOut(ref huxi_waitTime))
+        {
+            BtnVideo_go.Require<ClipPlayer>().Play(ResultLayout.Breath);
+            huxi_waitTime = Rng.Range(1f, 3f);
+        }
+    }
+
+    private void RewardADEvent(bool ret)
+    {
+        if (!TakeChoice())
+        {
+            return;
+        }
+
+        if (ret)
+        {
+            var coins = _offer == Offer.ChapterEnd ? ChapterVideoCoins : RandomVideoCoins;
+
+            // Whatever waits in the queue lies under this screen, and would keep the dialog waiting for good.
+            UIManager.Instance.isShowPopNow = true;
+            CommonTipsScript.Instance.ShowClaimUI(coins, _ => MoveOnWith(coins));
+        }
+        else if (_offer == Offer.ChapterEnd)
+        {
+            MoveOnWith(ChapterCoins);
+        }
+        else
+        {
+            NextLevel();
+        }
+    }
+
+    private void BtnNoWatchNextLevelGold()
+    {
+        MoveOnWith(ChapterCoins);
+        WordGlobal.LogEvent("LevelComplete_Next");
+    }
+
+    private void MoveOnWith(int coins)
+    {
+        _level.effectControl.CollectGold(Vector2.Zero, coins, 1);
+        ShowAddGoldAnim(coins, 1);
+        NextLevel();
+    }
+
+    private void ShowAddGoldAnim(int goldNum, float delayTime)
+    {
+        if (IsChapterEnd && !_wasReplay)
+        {
+            LevelMapUIScript.MarkToAddGold(goldNum, delayTime);
+            return;
+        }
+
+        if (MapDataManager.instance.GetMaxLevel() < Player.MaxPlayLevel && !_wasReplay)
+        {
+            WordGlobal.LevelEndAddGoldNum = goldNum;
+        }
+
+        _level.AddGold(goldNum, delayTime);
+    }
+}

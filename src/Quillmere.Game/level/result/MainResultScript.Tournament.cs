@@ -1,0 +1,142 @@
+namespace Quillmere.Game;
+
+// The tournament's block: the level's cups fly into it, and it shows the rank and the time left.
+public sealed partial class MainResultScript
+{
+    private const int ReportIdle = 0;
+    private const int ReportWanted = 1;
+    private const int ReportAnswered = 2;
+    private const int ReportSent = 100;
+    private const int RewardToShow = 1;
+    private const int RewardTaken = 2;
+    private const float RankChangeTime = 0.5f;
+
+    /// <summary>Cups that have landed and not yet made the trophy jump.</summary>
+    public static int PlayTournamentAnimCount;
+
+    /// <summary>Raised by the tournament's play button, to move on to the next level.</summary>
+    public static bool isTournamentNext;
+
+    /// <summary>Raised by the cup counter when the rank may have changed.</summary>
+    public static bool isUpdateHuoDongTournamentInfo;
+
+    public ResultTournamentBlock SideBlock = null!;
+
+    /// <summary>Takes the chest's place after a tournament level.</summary>
+    public ResultTournamentBlock CenterBlock = null!;
+
+    private HuoDongTournamentMainItem? _cups;
+    private float HuoDongTournament_effGoshow_time;
+    private int _shownSecondsLeft = -1;
+
+    private static HuoDongTournamentSaveData Tournament => Player.GetHuoDongTournamentSaveData();
+
+    private ResultTournamentBlock Block => IsTournament ? CenterBlock : SideBlock;
+
+    public void BtnTournamentClick()
+    {
+        AdsManager.Instance.DestroyBannerAD();
+        if (Tournament.GetRewardState == RewardToShow)
+        {
+            Tournament.SetEndRewardState();
+        }
+
+        MainUIScript.OpenPopUp("UI/HuoDong/HuoDongTournamentUI", PopIndex.Next);
+        TutorialHuoDongTournament03.isHide = true;
+    }
+
+    private void SetUpTournament()
+    {
+        (isUpdateHuoDongTournamentInfo, PlayTournamentAnimCount) = (false, 0);
+        Box_go.SetActive(!IsTournament);
+        CenterBlock.Rank.Text = SideBlock.Rank.Text = Tournament.GetMyRankNum();
+        if (_level.huodong_tournament_main.Live() is not { } cups || Tournament.GetRewardState == RewardTaken)
+        {
+            return;
+        }
+
+        _cups = cups;
+        WordGlobal.UpdateHuoDongTournamentInfoIdx = ReportWanted;
+        cups.Node.SetParent(Block.Node.Parent, keepWorldPosition: true);
+        CenterBlock.Node.Scale = Vector2.UnitY;
+        Block.Node.SetActive(true);
+    }
+
+    /// <summary>True while there are cups to fly; the buttons and the chapter's bar wait for them.</summary>
+    private bool FlyCups()
+    {
+        if (_cups.Live() is not { current_num: > 0, Node.IsActive: true } cups)
+        {
+            return false;
+        }
+
+        cups.StartResult(Block.Trophy.Position);
+        return true;
+    }
+
+    private void UpdateTournament()
+    {
+        if (_cups is not null || IsTournament)
+        {
+            ReportScore();
+            UpdateRank();
+            UpdateTimeLeft();
+        }
+
+        if (PlayTournamentAnimCount > 0)
+        {
+            PlayTournamentAnimCount--;
+            Block.Jump();
+        }
+
+        if (Signals.Take(ref isTournamentNext) && TakeChoice())
+        {
+            BtnNoWatchNextLevelGold();
+        }
+    }
+
+    /// <summary>The first report learns whether the tournament still runs; the second adds the level's cups.</summary>
+    private void ReportScore()
+    {
+        var state = WordGlobal.UpdateHuoDongTournamentInfoIdx;
+        if (_cups == null || state is not (ReportWanted or ReportAnswered))
+        {
+            return;
+        }
+
+        _cups.SendScore();
+        WordGlobal.UpdateHuoDongTournamentInfoIdx = state == ReportWanted ? ReportSent : ReportIdle;
+        Block.Rank.Text = Tournament.GetMyRankNum();
+    }
+
+    private void UpdateRank()
+    {
+        if (Signals.Take(ref isUpdateHuoDongTournamentInfo) && Block.Rank.Text != Tournament.GetMyRankNum())
+        {
+            Block.Rank.Text = Tournament.GetMyRankNum();
+            Block.RankChange.SetActive(true);
+            HuoDongTournament_effGoshow_time = RankChangeTime;
+        }
+
+        if (Signals.RunsOut(ref HuoDongTournament_effGoshow_time))
+        {
+            Block.RankChange.SetActive(false);
+        }
+    }
+
+    private void UpdateTimeLeft()
+    {
+        var secondsLeft = Math.Max(0, WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime);
+        if (secondsLeft == 0 && !WordGlobal.isOpenHuoDongTournamentGetRewardUI && HuoDongTournamentMainItem.isAnimEnd)
+        {
+            Tournament.CheckShowRewardUI();
+            WordGlobal.isOpenHuoDongTournamentGetRewardUI = true;
+        }
+
+        if (secondsLeft != _shownSecondsLeft)
+        {
+            _shownSecondsLeft = secondsLeft;
+            Block.TimeLeft.Text = secondsLeft > 0 ? WordGlobal.ChangeTimeToNormalSpecial(secondsLeft, 0) : WordGlobal.ReadText(TextId.ResultTournamentOver);
+        }
+    }
+}
