@@ -22,7 +22,13 @@ public sealed partial class Harness
     {
         WaitForResult();
         Tap("Result/Next");
-        SitThroughInterstitial();
+        Step(4);
+        if (IsShowing("InterstitialAd"))
+        {
+            WaitUntil(() => CanTap("InterstitialAd/Close"));
+            CloseInterstitial();
+        }
+
         if (MainUIScript.Instance is not null)
         {
             WaitForLevel();

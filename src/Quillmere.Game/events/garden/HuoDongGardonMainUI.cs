@@ -15,4 +15,12 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
     public void AddTime(int add_time, bool isTVAdd)
     {
     }
+
+    public HuoDongGardonMainFlower[] flowers = [];
+
+    public void SetResult()
+    {
+    }
+
+    public IEnumerable<Wait> Result(bool isFail) => [];
 }

@@ -26,4 +26,8 @@ public sealed partial class HuoDongSunMainUI : Behaviour
     public void SunItemOut()
     {
     }
+
+    public void Result()
+    {
+    }
 }

@@ -25,4 +25,6 @@ public sealed class HuoDongSunSaveData
     }
 
     public int GetCurLevelID() => 20;
+
+    public int CurLevelGetSun { get; set; }
 }

@@ -11,4 +11,15 @@ public sealed partial class HuoDongTournamentMainItem : Behaviour
     public void LevelAddCup(Vector2 start_pos, float delay_time, float showDelay_time)
     {
     }
+
+    public static bool isAnimEnd;
+    public int current_num;
+
+    public void StartResult(Vector2 pos)
+    {
+    }
+
+    public void SendScore()
+    {
+    }
 }

@@ -29,4 +29,12 @@ public sealed class HuoDongTournamentSaveData
     }
 
     public int GetCurLevelID() => 20;
+
+    public string GetMyRankNum() => MyRank > 0 ? MyRank.ToString() : "50+";
+
+    public void SetEndRewardState() => GetRewardState = 2;
+
+    public void CheckShowRewardUI()
+    {
+    }
 }

@@ -83,7 +83,10 @@ public sealed partial class MainUIScript
 
         yield return Wait.Seconds(2);
         UIOutAni(false, true);
-        huodong_gardon_main.Live()?.Result(false);
+        if (huodong_gardon_main != null)
+        {
+            Run(huodong_gardon_main.Result(false));
+        }
     }
 
     public IEnumerable<Wait> ShowHuoDongSunResult()
