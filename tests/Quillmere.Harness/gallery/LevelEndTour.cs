@@ -30,7 +30,7 @@ internal static class LevelEndTour
     [GalleryTour]
     private static void ChapterEnd(Gallery gallery)
     {
-        using var game = Harness.Start(player => player.AtLevel(WordGlobal.SmallChaptherLevelNum).With(info => info.Score = 1204));
+        using var game = Harness.Start(player => player.AtLevel(WordGlobal.SmallChaptherLevelNum).With(info => (info.Score, info.IsAlreadyClickRateBtn) = (1204, 1)));
         game.OpenLevel(WordGlobal.SmallChaptherLevelNum);
         game.SolveLevel();
         game.WaitForResult();
