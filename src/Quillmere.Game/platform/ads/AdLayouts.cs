@@ -38,9 +38,11 @@ internal static class AdLayouts
         var start = 0.3f + place * 0.22f;
         return Node.Group(Kit.Tile(letter.ToString(), side, Tone.Coral).Animated(tile => new Clip("Fall") { IsUnscaled = true }
             .Opacity(tile, (start, 0), (start + 0.1f, 1))
-            .Y(tile, (start, 90), (start + 0.22f, 0), (2.6f + place * 0.08f, 0), (2.8f + place * 0.08f, 30), (3 + place * 0.08f, 0)))).Sized(side);
+            .Y(tile, (start, 90), (start + 0.22f, 0), (2.6f + place * 0.08f, 0), (2.8f + place * 0.08f, 30), (3 + place * 0.08f, 0))))
+            .Sized(side);
     }
 
     private static Clip Float(Node icon) => new Clip("Float") { IsUnscaled = true }
-        .Y(icon, (0, icon.AnchoredY), (1.2f, icon.AnchoredY + 22), (2.4f, icon.AnchoredY)).Rotate(icon, (0, -4), (1.2f, 4), (2.4f, -4)).Looping();
+        .Y(icon, (0, icon.AnchoredY), (1.2f, icon.AnchoredY + 22), (2.4f, icon.AnchoredY))
+        .Rotate(icon, (0, -4), (1.2f, 4), (2.4f, -4)).Looping();
 }

@@ -14,7 +14,7 @@ public sealed partial class AdsManager : Behaviour
     private HeyzapAdsManager? heyzap_manager;
     private float RewardUnavailable;
 
-    /// <summary>Whether the video's reward was earned. Showing a video empties it, so subscribe afterwards; see <see cref="WatchVideo"/>.</summary>
+    /// <summary>Whether the reward was earned. Showing a video empties it, so subscribe afterwards; see <see cref="WatchVideo"/>.</summary>
     public static event Action<bool>? ShowRewardVideoEvent;
 
     /// <summary>An interstitial has started to show, or has failed to; see <see cref="AfterInterstitial"/>.</summary>

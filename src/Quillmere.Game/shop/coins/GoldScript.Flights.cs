@@ -21,7 +21,7 @@ public sealed partial class GoldScript
         }
     }
 
-    /// <summary>Flies a coin here and counts up as it lands. The coins are credited at once, unless <paramref name="credit"/> is false.</summary>
+    /// <summary>Flies a coin here and counts up as it lands. Unless told not to, it credits the coins at once.</summary>
     public void Receive(long coins, Vector2 from, int dyindex, bool credit = true)
     {
         CollectGoldNew(from);

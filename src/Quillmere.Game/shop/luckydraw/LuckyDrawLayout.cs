@@ -36,7 +36,10 @@ internal static class LuckyDrawLayout
             Node.Group(places.Select(place => Kit.Disc(24, Tone.Gold.Lip).At(place))),
             Node.Group(lights).Having(ui.Lamps = new(lights)),
             Kit.Picture(Folder + "hub", 130),
-            ui.EndEff_tran = Node.Group(Kit.Picture(Folder + "prize", FaceSize), Effects.Sparkles(140, 170, rate: 8).At(0, 190), Effects.Confetti().At(0, 100)).Hidden(),
+            ui.EndEff_tran = Node.Group(
+                Kit.Picture(Folder + "prize", FaceSize),
+                Effects.Sparkles(140, 170, rate: 8).At(0, 190),
+                Effects.Confetti().At(0, 100)).Hidden(),
             ui.goldFly_pos = new Node().At(0, 170),
             ui.jiantou_tran = Kit.Picture(Folder + "pointer", 76, 104).Pivoted(new(0.5f, 0.66f)).At(0, 322));
     }

@@ -180,9 +180,11 @@ public sealed class PayManager : Behaviour
         if (Player.UUID != Settings.Get("TestPlayerId"))
         {
             Platform.Analytics.TrackRevenue(AdJustDataManager.instance.GetToken("In_App_Purchase"), (double)product.Price, product.Currency);
-            Platform.Social.LogPurchase((float)product.Price, product.Currency, new Dictionary<string, string> { ["mygame_packagename"] = product.Id });
+            var details = new Dictionary<string, string> { ["mygame_packagename"] = product.Id };
+            Platform.Social.LogPurchase((float)product.Price, product.Currency, details);
         }
     }
 
-    private static void ShowToast(int textId, params object[] values) => ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
+    private static void ShowToast(int textId, params object[] values) =>
+        ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
 }

@@ -41,7 +41,8 @@ internal static class PigLayout
                 .Track(scale => treasure.UniformScale = scale, Ease.OutBack, (hit, 0.5f), (hit + 0.4f, 1)).Lasting(1.4f),
             new Clip(Broken).Scale(treasure, (0, 1), (0.8f, 1.03f), (1.6f, 1)).Looping());
 
-        return Node.Group("Pig", Kit.Picture(Folder + "shadow", 440, 60).At(0, Ground + 8), left, right, treasure, whole, hammer, burst).Having(clips);
+        return Node.Group("Pig", Kit.Picture(Folder + "shadow", 440, 60).At(0, Ground + 8), left, right, treasure, whole, hammer, burst)
+            .Having(clips);
     }
 
     /// <summary>The slot is at its origin.</summary>

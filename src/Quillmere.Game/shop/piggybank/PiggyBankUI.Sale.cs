@@ -36,7 +36,9 @@ public sealed partial class PiggyBankUI
         if (pgsd.Discount_EndTimeSpame > 0)
         {
             Discount_go.SetActive(true);
-            Discount_txt.Text = pgsd.GetMinOfferItem() is { } regular ? $"{WordGlobal.ReadText(TextId.PiggyRegularPrice)}: {OfferLook.Price(regular)}" : "";
+            Discount_txt.Text = pgsd.GetMinOfferItem() is { } regular
+                ? $"{WordGlobal.ReadText(TextId.PiggyRegularPrice)}: {OfferLook.Price(regular)}"
+                : "";
         }
     }
 

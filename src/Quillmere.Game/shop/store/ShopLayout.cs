@@ -57,12 +57,15 @@ internal static class ShopLayout
         Effects.Glow(190).At(Anchor.Left, 82, 0),
         Kit.Icon("crown", 104).At(Anchor.Left, 82, 0),
         Effects.Sparkles(130, 110, rate: 3).At(Anchor.Left, 82, 0),
-        Kit.Row(gap: 14, Kit.Light(TextId.VipTitle, 34), ui.more_txt = Kit.Text("", 24, Theme.Gold)).Pivoted(Anchor.Left).At(Anchor.Left, WordsX, 32),
+        Kit.Row(gap: 14, Kit.Light(TextId.VipTitle, 34), ui.more_txt = Kit.Text("", 24, Theme.Gold))
+            .Pivoted(Anchor.Left).At(Anchor.Left, WordsX, 32),
         Kit.Text(TextId.VipCardText, 22, Theme.Cream, 290).Aligned(Anchor.Left).At(Anchor.Left, WordsX, -22),
         AtRowEnd(Kit.Button(Tone.Gold, TextId.VipCardButton, ShopOfferVip.BtnClick, 170, 68).Named("Vip")));
 
     private static Node FreeCoins(ShopUIScript ui) => Row(Kit.Icon("video"),
-        Kit.Row(gap: 14, Kit.Heading(TextId.ShopFreeCoins, 34), Kit.Amount("coin", out _, PlayerInfo.Instance.systemConfig.WatchAdGold.ToString(), 26)),
+        Kit.Row(gap: 14,
+            Kit.Heading(TextId.ShopFreeCoins, 34),
+            Kit.Amount("coin", out _, PlayerInfo.Instance.systemConfig.WatchAdGold.ToString(), 26)),
         Kit.Note(TextId.ShopFreeCoinsNote),
         ui.FreeCoinsBtn = Kit.Button(Tone.Violet, TextId.WatchVideo, ui.BtnGetFreeCoinsClick, 170, 68).Named("FreeCoins"));
 

@@ -62,7 +62,9 @@ public sealed class VipUIScript : Behaviour
     {
         var price = Offer is { } offer ? OfferLook.Price(offer) : OfferLook.StorePrice(OfferItem.VipProduct) ?? "";
         buyBtnGo.Interactable = Offer is not null;
-        InstantReward_BtnPrice_txt.Text = Offer is null ? WordGlobal.ReadText(TextId.OfferMissing) : price + WordGlobal.ReadText(TextId.VipPriceSuffix);
+        InstantReward_BtnPrice_txt.Text = Offer is null
+            ? WordGlobal.ReadText(TextId.OfferMissing)
+            : price + WordGlobal.ReadText(TextId.VipPriceSuffix);
         Des_des_txt.Text = Caption.Format(TextId.VipTerms, price, vip_cancel_http).TrimEnd();
     }
 
