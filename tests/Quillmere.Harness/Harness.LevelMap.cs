@@ -10,4 +10,15 @@ public sealed partial class Harness
         Tap(button);
         Wait(WordGlobal.UIMoveSpeed + 0.1f);
     }
+
+    /// <summary>Lets the server's replies arrive, and sweeps away the coach marks that they bring.</summary>
+    public void SettleMap()
+    {
+        do
+        {
+            UIManager.Instance.PopRoot.DestroyChildrenNow();
+            Wait(1);
+        }
+        while (UIManager.Instance.PopRoot.Children.Count > 0);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quillmere.Server;
 
 namespace Quillmere.Testing;
 
@@ -21,6 +22,15 @@ internal static class LevelMapTour
         game.Player.CurrentLevel = 31;
         UIManager.Instance.LoadLevelMapUI();
         gallery.Shoot(game, "LevelMapUI.unlocking", afterSeconds: 1.45f);
+    }
+
+    [GalleryTour]
+    private static void EveryButton(Gallery gallery)
+    {
+        using var world = World.WithEvents(Enum.GetValues<CalendarEvent>());
+        using var game = Harness.Start(player => player.AtLevel(111).With(info => info.Score = 12480), world);
+        game.SettleMap();
+        gallery.Shoot(game, "LevelMapUI.events");
     }
 
     [GalleryTour]

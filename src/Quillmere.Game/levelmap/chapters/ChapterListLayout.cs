@@ -20,8 +20,8 @@ internal static class ChapterListLayout
             Kit.Raised(Tone.Quiet, CardWidth, CardHeight, Corner, lip: 5),
             Node.Group(
                 ui.Bg = new Image { Fit = ImageFit.Cover }.Stretched(),
-                new Box { TopColor = Theme.Ink.WithAlpha(0), Color = Theme.Ink.WithAlpha(0.72f) }.Stretched(0, 40, 0, 0),
-                ui.LockedBg = new Box { Color = Theme.Ink.WithAlpha(0.4f) }.Named("Lock").Stretched().Hidden()
+                new Box { TopColor = Theme.Ink.WithAlpha(0), Color = Theme.Ink.WithAlpha(0.62f) }.Stretched(0, 40, 0, 0),
+                ui.LockedBg = new Box { Color = Theme.Ink.WithAlpha(0.2f) }.Named("Lock").Stretched().Hidden()
                     .With(Kit.Icon("lock", 64).At(Anchor.Right, -62, -26))).Sized(CardWidth, CardHeight).Clipped(Corner),
             ui.Name = Kit.Light("", 36, width: 340).OnOneLine().Aligned(Anchor.Left).At(Anchor.Left, 26, -14),
             ui.Levels = Kit.Light("", 22).Aligned(Anchor.Left).At(Anchor.Left, 27, -52),

@@ -9,7 +9,7 @@ internal static class MailLayout
         ui.TipsText = Node.Group("Empty",
             Kit.Disc(340, Theme.Cream).At(0, 90),
             Kit.Picture("Image/Brand/guide", 240, 320).At(0, 100),
-            Kit.Body(TextId.MailboxEmpty, width: 380).At(0, -150)).Hidden().Animated(Motion.FadeIn));
+            Kit.Body(TextId.MailboxEmpty, width: 290).At(0, -150)).Hidden().Animated(Motion.FadeIn));
 
     [Template(MailUIItem.Path)]
     private static Node Row(MailUIItem ui) => Kit.Card(548, 156).Configured(card => (card.Border, card.BorderColor) = (2, Theme.Sand)).With(

@@ -177,7 +177,7 @@ public sealed partial class LevelMapUIScript
         if (_shownScore != Player.Score)
         {
             _shownScore = Player.Score;
-            ScoreNumText.Text = $"{_shownScore:N0}";
+            ScoreNumText.Text = _shownScore.ToString();
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class LevelMapUIScript
     /// <summary>As far out as a chapter icon can stand without running under the columns of buttons.</summary>
     private const float linkIconLeftX = 128;
 
-    // Toward the top bar and the bottom row, what stands on the path fades away.
+    // Toward the top bar and the bottom row, what stands on the path fades away and takes no taps.
     private const float FadedAbove = 560;
     private const float FadedBelow = -520;
     private const float FadeDistance = 70;
@@ -91,6 +91,7 @@ public sealed partial class LevelMapUIScript
     {
         var y = item.CanvasPosition.Y;
         item.Opacity = Maths.Clamp01(Math.Min(FadedAbove - y, y - FadedBelow) / FadeDistance);
+        item.SetActive(item.Opacity > 0);
     }
 
     private static int IndexOf(int level) => Table.GetMapData(level)?.MapInListIndex ?? 0;

@@ -9,12 +9,7 @@ internal static class RankLayout
         Kit.Shade(),
         ui.m_ObjRank = Kit.Window(TextId.RankTitle, height: 1090, ui.BtnRankClose,
         [
-            Kit.Well(RowWidth, 120).At(0, 418).With(
-                Kit.Icon("rank", 92).At(Anchor.Left, 68, 0),
-                ui.MyRankText = Kit.Heading(size: 34, width: 350).Named("MyRank").Aligned(Anchor.Left).At(Anchor.Left, 136, 20),
-                ui.RemainingTimeText = Kit.Note().WithMarkup().Aligned(Anchor.Left).At(Anchor.Left, 137, -24),
-                Kit.GlyphButton("question", ui.BtnReward, size: 58, Theme.Teal).Named("About").At(Anchor.Right, -52, 2)),
-            ui.WoridRankTrans = new ScrollView(ui.WordTransRoot = new Column()) { WheelSensitivity = 1.6f }.Named("List").Sized(RowWidth + 20, 870).At(0, -86),
+            ui.WoridRankTrans = Standings(ui),
             ui.TipsObj = Node.Group("NoConnection",
                 Kit.Picture("Image/Brand/guide_sad", 225, 300).At(0, 40),
                 Kit.Body(TextId.NoNetwork, width: 460).At(0, -190)).Hidden(),
@@ -28,6 +23,14 @@ internal static class RankLayout
             Kit.Body(TextId.RankAbout, height: 190, size: 30).At(0, -60),
             Kit.Button(Tone.Go, TextId.Ok, ui.BtnRewardClose).Named("Done").At(0, -220),
         ]).Hidden()).Having(new BackKey(ui.BtnRankClose));
+
+    private static Node Standings(RankUIScript ui) => Node.Group("World",
+        Kit.Well(RowWidth, 120).At(0, 418).With(
+            Kit.Icon("rank", 92).At(Anchor.Left, 68, 0),
+            ui.MyRankText = Kit.Heading(size: 34, width: 350).Named("MyRank").Aligned(Anchor.Left).At(Anchor.Left, 136, 20),
+            ui.RemainingTimeText = Kit.Note().WithMarkup().Aligned(Anchor.Left).At(Anchor.Left, 137, -24),
+            Kit.GlyphButton("question", ui.BtnReward, size: 58, Theme.Teal).Named("About").At(Anchor.Right, -52, 2)),
+        new ScrollView(ui.WordTransRoot = new Column()) { WheelSensitivity = 1.6f }.Named("List").Sized(RowWidth + 20, 870).At(0, -86));
 
     [Template(RankUIIPlayerItem.Path)]
     private static Node Row(RankUIIPlayerItem ui) => Node.Group(

@@ -7,8 +7,9 @@ internal static class SectionLayouts
 
     [Template("UI/LevelMap/ComingSoonItem")]
     public static Node ComingSoon() => Node.Group("ComingSoonItem",
-        Kit.Icon("cloud", 190).At(-130, 20).Faded(0.9f),
-        Kit.Icon("cloud", 150).At(140, 50).Faded(0.9f),
+        Effects.Glow(420).At(0, 30),
+        Kit.Icon("map", 120).At(-136, -16).Rotated(12),
+        Kit.Icon("book", 112).At(138, -18).Rotated(-10),
         Kit.Picture("Image/Brand/guide_cheer", 165, 220).At(0, 30),
         Kit.Panel(420, 150, radius: 34).At(0, -130).With(
             Kit.Heading(TextId.MapComingSoon, 38, width: 380).At(0, 30),
@@ -33,7 +34,7 @@ internal static class SectionLayouts
         var glow = Effects.Glow(290).Animated(Motion.Pulse);
         var ripple = Kit.Picture(Art.Effect("ring"), 190)
             .Animated(ring => new Clip("Ripple").Scale(ring, (0, 0.55f), (1.3f, 1)).Opacity(ring, (0, 0.9f), (1.3f, 0)).Lasting(2).Looping());
-        var play = Kit.Raised(Tone.Go, 104, 38, lip: 4).At(0, -58).With(Kit.Light(TextId.MapPlay, 24)).Animated(Motion.Pulse);
+        var play = Kit.Raised(Tone.Go, 104, 36, lip: 4).At(0, -54).With(Kit.Light(TextId.MapPlay, 24)).Animated(Motion.Pulse);
         var portrait = Node.Group("Portrait",
             Kit.Disc(52, Color.White).Configured(disc => disc.Shadow = 4),
             Node.Group(ui.HeadIcon = Kit.Icon("profile", 46)).Sized(46).Clipped(23),

@@ -5,9 +5,9 @@ namespace Quillmere.Game;
 /// <summary>The winding paths of the sections, by the style numbers of the chapter table.</summary>
 internal static class SectionStyles
 {
-    private const float FirstSlotY = 236;
-    private const float SlotSpacing = 112;
-    private const float SpaceAbove = 78;
+    private const float FirstSlotY = 244;
+    private const float SlotSpacing = 120;
+    private const float SpaceAbove = 96;
 
     /// <summary>How far a path swings from the middle, which keeps it clear of the columns of buttons.</summary>
     private const float Swing = 172;

@@ -6,6 +6,8 @@ public abstract class UnlockableItem(string effectPath) : Behaviour, PointAnimIn
     public const string SmallEffect = "UI/LevelMap/LinkIconItemEff_small";
     public const string BigEffect = "UI/LevelMap/LinkIconItemEff_big";
 
+    private const float EffectSeconds = 1;
+
     private Node? _effect;
 
     public abstract void LockedItem();
@@ -26,7 +28,7 @@ public abstract class UnlockableItem(string effectPath) : Behaviour, PointAnimIn
     public void UnLockItemNow()
     {
         Cancel(nameof(ShowEffect));
-        _effect?.SetActive(false);
+        _effect.Live()?.Destroy();
         FinishUnlocking();
     }
 
@@ -34,5 +36,10 @@ public abstract class UnlockableItem(string effectPath) : Behaviour, PointAnimIn
 
     protected abstract void FinishUnlocking();
 
-    private void ShowEffect() => _effect = ResourceLoadManager.GetInstance().LoadUI(effectPath, Node);
+    // It is removed once it is over, or it would play again each time the item scrolls into view.
+    private void ShowEffect()
+    {
+        _effect = ResourceLoadManager.GetInstance().LoadUI(effectPath, Node);
+        _effect.Destroy(EffectSeconds);
+    }
 }

@@ -1,0 +1,97 @@
+namespace Quillmere.Tests.LevelMap;
+
+public sealed class SidePanelTests
+{
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(21, 0)]
+    [InlineData(27, 30)]
+    [InlineData(30, 45)]
+    [InlineData(41, 100)]
+    [InlineData(45, 100)]
+    public void AChaptersPercentIsExact(int highest, int percent) => Assert.Equal(percent, ChapterImageItem.PercentPassed(21, 40, highest));
+
+    [Fact]
+    public void EveryWayOfClosingAPageBringsTheButtonsBack()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15));
+        foreach (var (button, page) in new[] { ("ChaptersBtn", "ChapterImageUI"), ("MailBtn", "MailUI") })
+        {
+            foreach (var close in new Action[] { game.Escape, () => game.Tap(page + "/Close"), () => game.Tap(button), () => game.TapAt(new(300, 300)) })
+            {
+                game.OpenSidePage(button);
+                Assert.True(game.IsShowing(page) && !game.IsShowing("RankBtn"));
+                close();
+                game.WaitUntilGone(page, seconds: 1);
+                Assert.Equal((0, true), (game.Find("SidePanel").AnchoredX, game.CanTap("RankBtn")));
+            }
+        }
+    }
+
+    [Fact]
+    public void TheMailboxTakesTheChapterListsPlaceAndACardMovesTheMap()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15));
+        game.OpenSidePage("MailBtn");
+        game.OpenSidePage("ChaptersBtn");
+        Assert.False(game.IsShowing("MailUI"));
+
+        game.Tap("ChapterImageItem_4");
+        game.WaitUntilGone("ChapterImageUI");
+        Assert.Equal(0, game.Find("Level59").CanvasPosition.Y, tolerance: 1);
+        Assert.True(game.IsShowing("LocationBtn"));
+    }
+
+    [Fact]
+    public void AGiftIsClaimedOnceEvenWhenTheMailboxIsClosedBeforeTheServerHears()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        game.OpenSidePage("MailBtn");
+        game.Network.Answer("appVer", Reply.Late(2));
+        WordFaceBook.Instance.SendApplicationVersion();
+        game.Tap("Claim");
+        Assert.True(game.Shows(TextId.MailboxEmpty));
+        game.Escape();
+        game.Wait(3);
+
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal((100, false), (game.Coins, game.IsShowing("MailBtn")));
+    }
+
+    [Fact]
+    public void EachKindOfGiftIsGrantedAndTheVipsCoinsStartTheHalfPrice()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        var before = (game.Player.TipsCount, game.Player.ClickTipsCount, game.Player.FirstTipsCount);
+        game.Network.Answer("getgiftlist", Reply.Text("""
+            {"giftlist":[{"type":1,"toolid":1001,"toolnum":1,"key":"a"},{"type":0,"toolid":1002,"toolnum":3,"key":"b"},{"key":"broken"},
+            {"type":2,"toolid":1003,"toolnum":2,"key":"c"},{"type":0,"toolid":7,"toolnum":9,"key":"d"},{"type":2,"toolid":1004,"toolnum":150,"key":"e"}]}
+            """));
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim", times: 4);
+        Assert.Equal((before.Item1 + 1, before.Item2 + 3, before.Item3 + 2), (game.Player.TipsCount, game.Player.ClickTipsCount, game.Player.FirstTipsCount));
+        Assert.Equal((300, true), (game.Player.systemConfig.GetFirstLetterTipsPrice(), WordGlobal.IsShowMailBtn));
+
+        game.Tap("Claim");
+        game.Restart(after: TimeSpan.FromHours(1));
+        Assert.Equal((150, 150), (game.Coins, game.Player.systemConfig.GetFirstLetterTipsPrice()));
+    }
+
+    [Fact]
+    public void ABadOrLateGiftListTouchesNothing()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15));
+        game.Network.Answer("getgiftlist", Reply.Text("{}"));
+        game.OpenSidePage("MailBtn");
+        Assert.False(game.Shows(TextId.MailboxEmpty) || game.IsShowing("WaitLoadingUI"));
+        game.Escape();
+        game.WaitUntilGone("MailUI");
+
+        game.Network.Answer("getgiftlist", Reply.Text("""{"giftlist":[]}""") with { DelaySeconds = 2 });
+        game.OpenSidePage("MailBtn");
+        game.Escape();
+        game.Wait(2);
+        Assert.True(game.CanTap("MailBtn"));
+    }
+}
