@@ -135,7 +135,7 @@ public sealed partial class PiggyBankUI : Behaviour
         _coveredCounters.ForEach(counter => counter.Live()?.SetActive(true));
         if (opensResult)
         {
-            // PENDING(level): open "UI/Main/Result" at once, and SetContent(pgsd.CurrentLevelScore)
+            MainResultScript.Open().SetContent(pgsd.CurrentLevelScore);
             LevelScreen?.ShowScroeUI(false);
         }
     }
