@@ -1,16 +1,181 @@
 namespace Quillmere.Game;
 
-// PENDING(daily)
-public sealed partial class DPCTutorialUI : Behaviour
+/// <summary>The daily puzzle's coach: it points at the map's button, asks for the butterfly's word, and shows where the butterfly went.</summary>
+public sealed class DPCTutorialUI : Behaviour
 {
     public const string Path = "UI/DailyPuzzle/DPCTutorialUI";
+
+    // The steps, as they are saved.
     public const int MapStep = 0;
     public const int WordStep = 1;
     public const int ButterflyStep = 2;
     public const int Finished = 3;
 
+    public const int ShadeOrder = 14;
+
+    private const int PanelOrder = 15;
+    private const int WordOrder = 16;
+    private const int LetterOrder = 17;
+    private const float FadeSeconds = 0.5f;
+    private const float TipY = 30;
+    private const float ButterflyTipY = -300;
+    private const string WordColor = "#e66634";
+
     public static bool isDPCTutorialShow;
+
+    /// <summary>Above 0 asks the coach to end the step that it shows.</summary>
     public static int HideState;
+
+    /// <summary>The word to point at; the level screen sets it.</summary>
     public static CrossWordItem? WordItem;
+
+    /// <summary>Raise when <see cref="WordItem"/> has changed, to have the coach built again.</summary>
     public static bool isWordItemChange;
+
+    public Node Main_tran = null!;
+    public Node tip_rectTran = null!;
+    public Label des_text = null!;
+    public Node Btn_go = null!;
+    public Node jiantou_img = null!;
+
+    private int Tutorial;
+    private bool isPlayHideAnim;
+
+    public Lifter Lifter { get; } = new();
+
+    private static MainUIScript? Level => MainUIScript.Instance.Live();
+
+    public void Init(bool isPlayAnim)
+    {
+        Lifter.GiveBack();
+        (Tutorial, HideState) = (PlayerInfo.Instance.GetDailyPuzzleImageData().Tutorial, 0);
+        Main_tran.Faded(1).SetActive(true);
+        Btn_go.SetActive(Tutorial == ButterflyStep);
+        jiantou_img.SetActive(false);
+        if (isPlayAnim)
+        {
+            tip_rectTran.Scaled(0).ScaleTo(1, FadeSeconds);
+        }
+
+        if (!ShowLogic())
+        {
+            // With nothing to point at, the shade would lock the player in.
+            Hide();
+        }
+    }
+
+    public void Hide()
+    {
+        Lifter.GiveBack();
+        Node.Destroy();
+    }
+
+    public void BtnClick()
+    {
+        if (Tutorial == ButterflyStep)
+        {
+            PlayerInfo.Instance.SetDailyImageDataTutorial(Finished);
+            Hide();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        (isDPCTutorialShow, isWordItemChange) = (true, false);
+        Init(isPlayAnim: true);
+    }
+
+    protected override void Update()
+    {
+        if (Tutorial != MapStep && Level is null)
+        {
+            Hide();
+        }
+        else if (HideState > 0)
+        {
+            HideState = 0;
+            EndStep();
+        }
+        else if (!isPlayHideAnim && Signals.Take(ref isWordItemChange))
+        {
+            Init(isPlayAnim: true);
+        }
+    }
+
+    protected override void OnDestroyed() => isDPCTutorialShow = false;
+
+    /// <summary>Shows the current step; false when what it is about is not there.</summary>
+    private bool ShowLogic()
+    {
+        switch (Tutorial)
+        {
+            case MapStep when Scene.Find("DailyPuzzleBtn") is { } button:
+                Say(WordGlobal.ReadText(TextId.PuzzleCoachMap), TipY);
+                Lifter.Raise(button, PanelOrder);
+                PointAt(button);
+                return true;
+            case WordStep when Level is { } level && WordItem is { } word:
+                Say(Caption.Format(TextId.PuzzleCoachWord, $"<color={WordColor}>{word.Word}</color>"), WordGlobal.showBanner_bottomupy + TipY);
+                LiftWheel(level);
+                LiftWord(level, word);
+                return true;
+            case ButterflyStep when Level is { } level && WordItem is { } word:
+                Say(WordGlobal.ReadText(TextId.PuzzleCoachButterfly), WordGlobal.showBanner_bottomupy + ButterflyTipY);
+                LiftWord(level, word);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Say(string text, float y) => (des_text.Text, tip_rectTran.AnchoredY) = (text, y);
+
+    private void PointAt(Node button)
+    {
+        jiantou_img.CanvasPosition = button.CanvasBounds.Center + new Vector2(0, button.Height * 0.7f);
+        jiantou_img.SetActive(true);
+    }
+
+    private void LiftWheel(MainUIScript level)
+    {
+        Lift(level.Node.Find("LetterBG"), PanelOrder);
+        Lift(level.Node.Find("SelectLetterBG"), PanelOrder);
+        Lift(level.m_DrawLine, WordOrder);
+        Lift(level.Node.Find("lettersRoot"), LetterOrder);
+    }
+
+    private void LiftWord(MainUIScript level, CrossWordItem word)
+    {
+        for (var letter = 0; letter < word.Word.Length; letter++)
+        {
+            var (down, across) = word.vertical ? (letter, 0) : (0, letter);
+            Lift(level.GetItemByRC(word.Row - 1 + down, word.Col - 1 + across)?.Node, WordOrder);
+        }
+    }
+
+    private void Lift(Node? node, int order)
+    {
+        if (node is not null)
+        {
+            Lifter.Raise(node, order);
+        }
+    }
+
+    /// <summary>After the word step the coach fades and waits for the butterfly to settle; after any other it goes.</summary>
+    private void EndStep()
+    {
+        if (Tutorial != WordStep)
+        {
+            Hide();
+            return;
+        }
+
+        Lifter.GiveBack();
+        isPlayHideAnim = true;
+        Main_tran.OpacityTo(0, FadeSeconds).OnComplete(() =>
+        {
+            isPlayHideAnim = false;
+            Main_tran.SetActive(false);
+        });
+    }
 }

@@ -1,7 +1,144 @@
 namespace Quillmere.Game;
 
-// PENDING(daily)
-public sealed partial class DailyRewardUI_New : Behaviour
+/// <summary>The login reward: one of three boxes a day. The reward is granted as a box is chosen; the rest is show.</summary>
+public sealed class DailyRewardUI_New : Behaviour
 {
+    public const string Path = "UI/DailyRewardUI";
+
+    private const int GiverIndex = 6;
+    private const int CoinIndex = 19;
+    private const float Beat = 0.2f;
+    private const float OpeningSeconds = 0.8f;
+    private const float RisingSeconds = 0.5f;
+    private const float RisenY = 70;
+    private const float ShownY = 20;
+    private const float ShownScale = 1.5f;
+    private const float CloseAfterItem = 0.4f;
+    private const float CloseAfterCoins = 0.5f;
+
     public static bool isShow;
+
+    public Node main_rect = null!;
+    public Label des_txt = null!;
+    public DailyRewardUI_Box[] Boxes = [];
+    public DailyRewardSlot Item_rect = null!;
+    public Node light_tran = null!;
+    public Button Collect_rect = null!;
+    public Node CloseButton = null!;
+
+    private int isGetGold;
+    private bool _hasChosen;
+    private bool _hasCollected;
+
+    /// <summary>The map's coin counter, from when it is held until its count-up starts.</summary>
+    private GoldScript? _heldCounter;
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+
+    /// <summary>Chooses a box, counted from 1.</summary>
+    public void BtnClaimClick(int index)
+    {
+        if (_hasChosen || LoginReward.IsClaimed)
+        {
+            return;
+        }
+
+        _hasChosen = true;
+        var item = Player.DailyRewardDayNew == 1 ? WordGlobal.DailyReward_FirstItem : WordGlobal.GetDailyRewardItem();
+        HoldCounter();
+        Player.AddItemByStr(item, GiverIndex);
+        LoginReward.MarkClaimed();
+        Player.DailyRewardDayNew++;
+        Run(GetAnim(Boxes[index - 1], RewardItem.Parse(item)));
+    }
+
+    public void BtnCollectClick()
+    {
+        if (_hasCollected)
+        {
+            return;
+        }
+
+        _hasCollected = true;
+        WordGlobal.LogEvent("DailyReward_TapCollect");
+        After(isGetGold > 0 ? CloseAfterCoins : CloseAfterItem, Hide);
+        if (isGetGold == 0)
+        {
+            Item_rect.Node.Bump(1.14f, ShownScale);
+        }
+        else if (_heldCounter.Live() is { } counter)
+        {
+            // The counter credits what it counts, so the coins are taken back first.
+            Player.AddGold(-isGetGold, CoinSource.ReplayDebit);
+            counter.ResetGold();
+            counter.Receive(isGetGold, Vector2.Zero, CoinIndex);
+            _heldCounter = null;
+        }
+    }
+
+    public void Hide()
+    {
+        isShow = false;
+        main_rect.ScaleTo(1.2f, Beat / 2).OnComplete(() => main_rect.ScaleTo(0, Beat).OnComplete(Node.Destroy));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        isShow = true;
+        LoginReward.ResetOnNewDay();
+        LoginReward.ChooseTier();
+        WordGlobal.LogEvent("DailyReward_Page");
+        if (LoginReward.IsClaimed)
+        {
+            CloseButton.SetActive(true);
+            des_txt.Text = WordGlobal.ReadText(TextId.DailyGiftTaken);
+            Array.ForEach(Boxes, box => box.Rest());
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        isShow = false;
+        _heldCounter.Live()?._isAddGold = false;
+    }
+
+    private void HoldCounter()
+    {
+        _heldCounter = GoldScript.Current;
+        _heldCounter?.ResetGold();
+        _heldCounter?._isAddGold = true;
+    }
+
+    private IEnumerable<Wait> GetAnim(DailyRewardUI_Box box, RewardItem reward)
+    {
+        foreach (var other in Boxes)
+        {
+            other.Rest();
+            other.Node.OpacityTo(other == box ? 1 : 0, Beat);
+        }
+
+        des_txt.SetActive(false);
+        box.Node.SlideXTo(0, Beat);
+        yield return Wait.For(box.Node.ScaleTo(1, Beat));
+
+        des_txt.Text = WordGlobal.ReadText(TextId.DailyGiftOpened);
+        des_txt.SetActive(true);
+        box.PlayAnim();
+        yield return Wait.Seconds(OpeningSeconds);
+
+        isGetGold = reward.Kind == RewardKind.Coins ? reward.Count : 0;
+        Item_rect.Show(reward);
+        Item_rect.Node.SetActive(true);
+        Item_rect.Node.SlideYTo(RisenY, Beat);
+        yield return Wait.Seconds(RisingSeconds);
+
+        Array.ForEach(Boxes, each => each.Node.SetActive(false));
+        Item_rect.Node.SlideYTo(ShownY, Beat);
+        yield return Wait.For(Item_rect.Node.ScaleTo(ShownScale, Beat));
+
+        light_tran.SetActive(true);
+        Item_rect.Amount.SetActive(true);
+        Collect_rect.Scaled(0).SetActive(true);
+        Collect_rect.ScaleTo(1, Beat).Eased(Ease.OutBack);
+    }
 }

@@ -1,0 +1,197 @@
+namespace Quillmere.Game;
+
+// The award after a win: the stars fly into the bar, a full bar brings a piece, and the ninth piece finishes the picture.
+public sealed partial class DPCollectPicUIScript
+{
+    private const float PauseBeforeStar = 0.5f;
+    private const float StarFlightSeconds = 0.4f;
+    private const float LandedStarScale = 0.7f;
+    private const float FlightSeconds = 1;
+    private const float PopSeconds = 0.2f;
+    private const float PopScale = 1.2f;
+    private const float PieceMoveSeconds = 0.5f;
+    private const float SeamFadeSeconds = 1;
+    private const float AdmireSeconds = 1;
+    private const float CountUpSeconds = 0.25f;
+    private const int PictureCoinIndex = 3;
+
+    public Node NextPieceIcon = null!;
+    public Node other_eff_go = null!;
+    public Node eff_go = null!;
+    public Node puzzleTempParent_tran = null!;
+    public Image up_fly_img = null!;
+    public Node btnCol_tran = null!;
+
+    private Node eff_PuzzleGet_go = null!;
+    private Node eff_BigPuzzleGet_go = null!;
+    private Node eff_TuoWei_rectTran = null!;
+
+    /// <summary>The piece that is still to be shown arriving, or -1.</summary>
+    private int thisOnePuzzle_Idx = NoPiece;
+
+    private bool _holdsCounter;
+
+    /// <summary>Marks a piece as the one that this showing brings in.</summary>
+    public void SetGetPuzzleIdx(int get_idx)
+    {
+        Log.Info("The award brings piece " + get_idx);
+        thisOnePuzzle_Idx = get_idx;
+        if (!PlayerInfo_PuzzleList.Contains(get_idx))
+        {
+            PlayerInfo_PuzzleList.Add(get_idx);
+        }
+    }
+
+    /// <summary>Marks any missing piece to be brought in, for show only.</summary>
+    public void GetOnePuzzle()
+    {
+        if (Enumerable.Range(0, Jigsaw.Pieces).Except(PlayerInfo_PuzzleList).ToList() is [_, ..] missing)
+        {
+            SetGetPuzzleIdx(missing[Rng.Range(0, missing.Count)]);
+        }
+    }
+
+    /// <summary>Leaves the screen as the records have it, whatever the award has shown, and brings in the Next button.</summary>
+    public void EndAnim()
+    {
+        Array.ForEach(stars_rectTran, star => star.SetActive(false));
+        PlayerInfo_PuzzleList.ForEach(piece => puzzle_items.ElementAtOrDefault(piece)?.Show(true));
+        ShowWhetherComplete();
+        if (Signals.Take(ref _holdsCounter))
+        {
+            CountUpPictureCoins();
+        }
+
+        DownDay_rectTran.SlideYTo(TodayShownY, SlideSeconds);
+        if (Player.ShowTutorialDailyPuzzleFinish == 0)
+        {
+            Player.ShowTutorialDailyPuzzleFinish = 1;
+            UIManager.Instance.LoadMainUI(TutorialDailyPuzzleFinish.Path, isPop: true);
+        }
+    }
+
+    private static Wait Fly(Node node, Node target, float seconds) =>
+        Wait.For(node.MoveAlong(WordGlobal.CountCirclePoints(node.Position, target.Position), seconds));
+
+    private static Tween Pop(Node node) => node.ScaleTo(PopScale, PopSeconds).Looped(2, yoyo: true);
+
+    private static Node Effect(string path, Node parent) => ResourceLoadManager.GetInstance().LoadUI(path, parent);
+
+    private void InitEff()
+    {
+        eff_PuzzleGet_go = Effect(PuzzleEffects.PieceAppears, other_eff_go).Hidden();
+        eff_BigPuzzleGet_go = Effect(PuzzleEffects.WholePicture, other_eff_go).Hidden();
+        eff_TuoWei_rectTran = Effect(PuzzleEffects.Trail, other_eff_go).Hidden();
+    }
+
+    private void BeginAward(DailyPuzzleMonthDataItem month)
+    {
+        var starsBefore = month.StarNum - Player.GetDailyPuzzleItem().Stars;
+        SetJinDu(starsBefore, isCheckZero: true);
+        if (month.PuzzleList.Count >= Jigsaw.Pieces && !month.isGotReward)
+        {
+            gold_script.ResetGold();
+            gold_script._isAddGold = _holdsCounter = true;
+            Player.AddGold(GETCOLD_NUM, CoinSource.MonthlyPicture);
+            Player.CHangeDailyMonthItemReward(true);
+        }
+
+        if (NEW_PUZZLEIDX != NoPiece)
+        {
+            SetGetPuzzleIdx(NEW_PUZZLEIDX);
+        }
+
+        if (TodaysStars.Any())
+        {
+            Run(CountStars(starsBefore));
+        }
+        else
+        {
+            EndAnim();
+        }
+    }
+
+    private IEnumerable<Wait> CountStars(int counted)
+    {
+        yield return Wait.Seconds(SlideSeconds + PauseBeforeStar);
+        foreach (var star in TodaysStars.TakeWhile(_ => !_progress.IsFull))
+        {
+            star.ScaleTo(LandedStarScale, StarFlightSeconds);
+            yield return Fly(star, jindu_text, StarFlightSeconds);
+            star.SetActive(false);
+            CountStar(++counted);
+            yield return Wait.Seconds(PauseBeforeStar);
+            if (_progress.IsFull && thisOnePuzzle_Idx != NoPiece)
+            {
+                yield return Wait.For(Run(BringPiece()));
+                SetJinDu(counted, isCheckZero: true);
+                if (HasEveryPiece)
+                {
+                    yield return Wait.For(Run(HangPicture()));
+                }
+            }
+        }
+
+        EndAnim();
+    }
+
+    private void CountStar(int total)
+    {
+        SetJinDu(total, isCheckZero: false);
+        AudioControl.Play(audio => audio.SF_GetScore);
+        Effects.PlayOnce(Effects.Burst(radius: 90), eff_go, jindu_text.Position);
+        if (!_progress.IsFull)
+        {
+            Pop(jindu_text);
+        }
+    }
+
+    private IEnumerable<Wait> BringPiece()
+    {
+        var (index, piece) = (thisOnePuzzle_Idx, puzzle_items[thisOnePuzzle_Idx]);
+        thisOnePuzzle_Idx = NoPiece;
+        yield return Wait.For(Pop(jindu_tran));
+
+        eff_TuoWei_rectTran.Position = NextPieceIcon.Position;
+        eff_TuoWei_rectTran.SetActive(true);
+        yield return Fly(eff_TuoWei_rectTran, other_eff_go, FlightSeconds);
+        eff_TuoWei_rectTran.SetActive(false);
+        eff_PuzzleGet_go.SetActive(true);
+        AudioControl.Play(audio => audio.SF_DailyGift);
+
+        // The widget turns about the middle of the picture, so this offset keeps the growing piece itself there.
+        piece.Node.Under(puzzleTempParent_tran).Scaled(0);
+        piece.IsLoose = true;
+        piece.Show(true);
+        piece.Node.SlideTo(-PopScale * piece.my_centerPos, PieceMoveSeconds).Eased(Ease.OutBounce);
+        yield return Wait.For(piece.Node.ScaleTo(PopScale, PieceMoveSeconds).Eased(Ease.OutBounce));
+        eff_PuzzleGet_go.SetActive(false);
+        yield return Wait.For(piece.Node.SlideTo(Vector2.Zero, PieceMoveSeconds));
+
+        Effect(PuzzleEffects.Glint(index), puzzleTempParent_tran);
+        AudioControl.Play(audio => audio.SF_ItemFlash);
+        yield return Wait.For(piece.Node.ScaleTo(1, PieceMoveSeconds).Eased(Ease.OutElastic));
+        piece.IsLoose = false;
+        piece.Node.SetParent(puzzle_itemsParent);
+    }
+
+    private IEnumerable<Wait> HangPicture()
+    {
+        yield return Wait.For(up_line_img.FadeTo(0, SeamFadeSeconds));
+        _holdsCounter = false;
+        CountUpPictureCoins();
+        eff_BigPuzzleGet_go.SetActive(true);
+        Effect(PuzzleEffects.GrandPrize, eff_go);
+        AudioControl.Play(audio => audio.SF_LuckyDrawWin);
+        yield return Wait.Seconds(AdmireSeconds);
+
+        up_fly_img.SetActive(true);
+        up_fly_img.ScaleTo(0, FlightSeconds);
+        yield return Fly(up_fly_img, btnCol_tran, FlightSeconds);
+        up_fly_img.SetActive(false);
+        btnCol_tran.Bump();
+    }
+
+    /// <summary>Only for show: the coins were credited when the screen was built.</summary>
+    private void CountUpPictureCoins() => gold_script.AddGold(GETCOLD_NUM, AdmireSeconds, CountUpSeconds, false, PictureCoinIndex);
+}

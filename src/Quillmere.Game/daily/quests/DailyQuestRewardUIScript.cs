@@ -1,0 +1,127 @@
+namespace Quillmere.Game;
+
+/// <summary>Pays a claimed stage of a quest, with a bonus for watching a video.</summary>
+public sealed class DailyQuestRewardUIScript : Behaviour
+{
+    public const string Path = "UI/DailyQuestRewardUI";
+    public const int VideoBonus = 25;
+
+    private const float BonusTipDelay = 2;
+    private const float PopSeconds = 0.2f;
+    private const float CollectUnderVideoY = -449;
+    private const float CollectAloneY = -316;
+
+    // Who pays, for the coin counter's report.
+    private const int Collected = 5;
+    private const int VideoWatched = 6;
+    private const int VideoLeft = 7;
+
+    /// <summary>The quest that was claimed last; 0 for none.</summary>
+    public static int QuestID;
+
+    public Node GoldTipsObj = null!;
+    public Node BtnOBj = null!;
+    public PillButton BtnNext = null!;
+    public Label BtnGoldNumText = null!;
+    public Label TipsGoldNumText = null!;
+
+    private int GoldNum;
+    private bool _isSettled;
+    private bool? _offersVideo;
+
+    public static DailyQuestRewardUIScript? Instance { get; private set; }
+
+    public void SetData(int goldNum) =>
+        (GoldNum, TipsGoldNumText.Text, BtnGoldNumText.Text) = (goldNum, goldNum.ToString(), (goldNum + VideoBonus).ToString());
+
+    /// <summary>Collects the coins, and goes back to the quests when this one has a further stage.</summary>
+    public void BtnCloseClick()
+    {
+        if (!Settle())
+        {
+            return;
+        }
+
+        WordGlobal.LogEvent("DailyQuest_Tapclose");
+        GoldScript.Pay(GoldNum, Vector2.Zero, Collected);
+        if (PlayerInfo.Instance.GetDailyQuestSaveData().GetDataByID(QuestID)?.IsHaveNext() == true)
+        {
+            DailyQuestUIScript.Open();
+        }
+
+        QuestID = 0;
+    }
+
+    public void BtnWatchClick() => AdsManager.WatchVideo(this, "DailyQuest_TapAD", WatchVideoEvent);
+
+    public void WatchVideoEvent(bool ret)
+    {
+        if (!Settle())
+        {
+            return;
+        }
+
+        if (ret)
+        {
+            var coins = GoldNum + VideoBonus;
+            CommonTipsScript.Instance.ShowClaimUI(coins, from => GoldScript.Pay(coins, from, VideoWatched));
+        }
+        else
+        {
+            GoldScript.Pay(GoldNum, Vector2.Zero, VideoLeft);
+        }
+    }
+
+    public void ShowGoldTipsObj()
+    {
+        GoldTipsObj.Scaled(0).SetActive(true);
+        GoldTipsObj.ScaleTo(1, PopSeconds);
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        WordGlobal.LogEvent("DailyQuest_QuestComplete");
+        AudioControl.Play(audio => audio.SF_DailyGift);
+        After(BonusTipDelay, ShowGoldTipsObj);
+        ArrangeButtons();
+        if (_offersVideo == true)
+        {
+            WordGlobal.LogEvent("DailyQuest_ADshow");
+        }
+    }
+
+    protected override void Update() => ArrangeButtons();
+
+    // The stage is saved as claimed already, so its coins must not go with the window.
+    protected override void OnQuit()
+    {
+        if (Settle())
+        {
+            PlayerInfo.Instance.AddGold(GoldNum, CoinSource.CounterAnimation + Collected);
+        }
+    }
+
+    /// <summary>Closes the pop-up; false when it has paid already.</summary>
+    private bool Settle()
+    {
+        var wasOpen = !_isSettled;
+        _isSettled = true;
+        Node.Destroy();
+        return wasOpen;
+    }
+
+    private void ArrangeButtons()
+    {
+        var hasVideo = AdsManager.CanWatchVideo;
+        if (_offersVideo != hasVideo)
+        {
+            _offersVideo = hasVideo;
+            BtnOBj.SetActive(hasVideo);
+            BtnNext.Text = WordGlobal.ReadText(hasVideo ? TextId.NoThanks : TextId.Continue);
+            BtnNext.Tone = hasVideo ? Tone.Quiet : Tone.Go;
+            BtnNext.AnchoredY = hasVideo ? CollectUnderVideoY : CollectAloneY;
+        }
+    }
+}

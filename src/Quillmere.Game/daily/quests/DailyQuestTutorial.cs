@@ -1,0 +1,33 @@
+namespace Quillmere.Game;
+
+/// <summary>Points once at the level screen's quest button, with a lit copy of it above the shade.</summary>
+public sealed class DailyQuestTutorial : Behaviour
+{
+    public const string Path = "UI/DailyQuestTutorial";
+
+    public Node btn_rect = null!;
+    public Node img_rect = null!;
+
+    public void BtnGotItClick()
+    {
+        Node.Destroy();
+        if (MainUIScript.Instance.Live() is not { } level)
+        {
+            Log.Info("DailyQuestTutorial BtnGotItClick MainUIScript is null");
+            return;
+        }
+
+        level.SetDailyQuestShow(true);
+        TutorialDailyQuestFinish.isHide = true;
+    }
+
+    public void BackKeyPressed() => MainUIScript.Instance.Live()?.SetDailyQuestShow(true);
+
+    protected override void OnFirstFrame()
+    {
+        MainUIScript.Instance.Live()?.SetDailyQuestShow(false);
+        var lift = WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0;
+        btn_rect.AnchoredY += lift;
+        img_rect.AnchoredY += lift;
+    }
+}
