@@ -32,7 +32,7 @@ public sealed partial class UIManager : Behaviour
     public static UIManager Instance { get; private set; } = null!;
 
     /// <summary>The mode in which the level screen was last opened.</summary>
-    public static MainUIType CurMainUIType { get; private set; } = MainUIType.Type_Common;
+    public static MainUIType CurMainUIType { get; set; } = MainUIType.Type_Common;
 
     public static LevelMapUIType CurLevelMapUIType { get; set; } = LevelMapUIType.Type_Normal;
 

@@ -149,7 +149,7 @@ public sealed class DPCTutorialUI : Behaviour
         for (var letter = 0; letter < word.Word.Length; letter++)
         {
             var (down, across) = word.vertical ? (letter, 0) : (0, letter);
-            Lift(level.GetItemByRC(word.Row - 1 + down, word.Col - 1 + across)?.Node, WordOrder);
+            Lift(level.GetItemByRC(word.Row - 1 + down, word.Col - 1 + across), WordOrder);
         }
     }
 
