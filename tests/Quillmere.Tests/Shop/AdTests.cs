@@ -84,6 +84,23 @@ public class AdTests
     }
 
     [Fact]
+    public void TheNextLevelIsPlayableAfterAnInterstitial()
+    {
+        using var game = Harness.Start(player => player.AtLevel(40));
+        game.Ads = AdKind.All;
+        game.OpenLevel(40);
+        game.SolveLevel();
+        game.WaitForResult();
+        game.Tap("Result/Next");
+        game.Tap("InterstitialAd/Continue");
+        game.WaitForLevel();
+
+        var words = game.WordsLeft;
+        game.Swipe(words[0]);
+        Assert.Equal((41, words.Count - 1, true), (game.Player.CurrentLevel, game.WordsLeft.Count, game.IsShowing("BannerAd")));
+    }
+
+    [Fact]
     public void TheBannerMakesWayForTheShopAndGoesForGoodWhenAdsAreRemoved()
     {
         using var game = ShopMoves.OnMap();

@@ -115,6 +115,30 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void AVipGetsTheDailyBenefitsByMail()
+    {
+        using var game = ShopMoves.OnMap();
+        game.Tap("VipBtn");
+        game.Tap("VipUI/Buy");
+        game.ConfirmPurchase();
+        game.Wait(1);
+        game.Restart();
+
+        game.Tap("MailBtn");
+        game.WaitFor("MailUI/Claim");
+        while (game.IsShowing("MailUI/Claim"))
+        {
+            game.Tap("MailUI/Claim");
+            game.Wait(0.5f);
+        }
+
+        game.Restart();
+        const int welcomeGift = 100;
+        Assert.Equal((2200 + 150 + welcomeGift, 5, 4, 0), game.Belongings);
+        Assert.Equal(150, game.Player.systemConfig.GetFirstLetterTipsPrice());
+    }
+
+    [Fact]
     public void WithoutAnOfferListEveryScreenOpensSellsNothingAndCloses()
     {
         using var game = ShopMoves.WithoutOffers(player => player.WithPiggyBank());

@@ -43,9 +43,15 @@ public sealed partial class MainResultScript
         BtnVideoScript.dp_wait_showTime = 0;
         _level.ShowScroeUI(false);
         Node.Destroy();
-        if (_showWatchVideoBtn || !ShowInterstitial())
+        if (_showWatchVideoBtn || !IsHasInterstitialAd())
         {
             ShowVideoCallBack();
+        }
+        else if (AdsManager.AfterInterstitial(UIManager.Instance, "Pop_ForceAd_Level", ShowAdCallBack))
+        {
+            WaitLoadingUI.ShowUI();
+            AdsShown++;
+            ResultsSinceAd = 0;
         }
     }
 
@@ -79,23 +85,8 @@ public sealed partial class MainResultScript
         Player.PopRateUINum++;
     }
 
-    private bool ShowInterstitial()
-    {
-        if (!IsHasInterstitialAd() || !AdsManager.Instance.ShowInterstitialAd("Pop_ForceAd_Level"))
-        {
-            return false;
-        }
-
-        WaitLoadingUI.ShowUI();
-        AdsShown++;
-        ResultsSinceAd = 0;
-        AdsManager.ShowInterstitialAdEvent += ShowAdCallBack;
-        return true;
-    }
-
     private void ShowAdCallBack()
     {
-        AdsManager.ShowInterstitialAdEvent -= ShowAdCallBack;
         WaitLoadingUI.instance.Live()?.CloseUI();
         ShowVideoCallBack();
     }

@@ -157,8 +157,7 @@ public sealed partial class MainResultScript
             var coins = _offer == Offer.ChapterEnd ? ChapterVideoCoins : RandomVideoCoins;
 
             // Whatever waits in the queue lies under this screen, and would keep the dialog waiting for good.
-            UIManager.Instance.isShowPopNow = true;
-            CommonTipsScript.Instance.ShowClaimUI(coins, _ => MoveOnWith(coins));
+            CommonTipsScript.OpenOnTop().ShowClaimUI(coins, _ => MoveOnWith(coins));
         }
         else if (_offer == Offer.ChapterEnd)
         {

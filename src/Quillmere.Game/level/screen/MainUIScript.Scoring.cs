@@ -6,7 +6,7 @@ public sealed partial class MainUIScript
     private const float ScorePanelSeconds = 3.5f;
     private const float ScoreTickSeconds = 0.1f;
     private const int MostScoreTicks = 10;
-    private const float ScorePanelInX = -39;
+    public const float ScorePanelInX = -39;
     private const float ScorePanelOutX = 142;
     private const float LastWordRepeatSeconds = 10;
 

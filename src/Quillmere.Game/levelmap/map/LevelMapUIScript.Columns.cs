@@ -121,12 +121,12 @@ public sealed partial class LevelMapUIScript
     public void BtnVipClick()
     {
         WordGlobal.LogEvent("VIP_Tap_Map");
-        Screens.FindOrOpen("UI/Vip/VipUI");
+        Screens.FindOrOpen(VipUIScript.Path);
     }
 
     public void BtnLuckyDrawClick()
     {
-        Screens.FindOrOpen("UI/LuckyDraw/LuckyDrawUI", isPop: true);
+        Screens.FindOrOpen(LuckyDrawUI.Path, isPop: true);
         LuckyDrawTutorial.isHide = true;
     }
 

@@ -237,7 +237,7 @@ public sealed partial class LevelMapUIScript
 
         if (Signals.RunsOut(ref _luckyDrawTutorialWait))
         {
-            Screens.FindOrOpen("UI/LuckyDraw/LuckyDrawTutorial", isPop: true);
+            Screens.FindOrOpen(LuckyDrawTutorial.Path, isPop: true);
         }
 
         // The other four share one coach mark, so they take turns, and only while nothing covers the map.

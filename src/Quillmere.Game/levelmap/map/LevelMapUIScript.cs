@@ -3,9 +3,6 @@ namespace Quillmere.Game;
 /// <summary>The player's home. It is made once, and hidden while a level plays. This file: showing, hiding and entering a level.</summary>
 public sealed partial class LevelMapUIScript : Behaviour
 {
-    private const int ChapterEndCoins = 12;
-    private const int PastTheEndCoins = 19;
-
     /// <summary>Coins for a finished section wait to be counted in.</summary>
     public static bool isShowAddGoldAnim;
     public static int addGoldCount;
@@ -62,7 +59,7 @@ public sealed partial class LevelMapUIScript : Behaviour
         ArmTutorialChecks();
         if (Signals.Take(ref isShowAddGoldAnim))
         {
-            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, true, ChapterEndCoins);
+            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, true, CounterSource.MarkedForMap);
         }
 
         RequestEventRefresh();
@@ -140,7 +137,7 @@ public sealed partial class LevelMapUIScript : Behaviour
         Player.AddGold(-coins, CoinSource.ReplayDebit);
         GoldItem.ResetGold();
         SetAddGoldState(true);
-        GoldItem.AddGold(coins, 1, 1, true, PastTheEndCoins);
+        GoldItem.AddGold(coins, 1, 1, true, CounterSource.Replayed);
         WordGlobal.LevelEndAddGoldNum = 0;
     }
 

@@ -23,6 +23,7 @@ internal static class PiggyBankLayout
             ui.des_text = Kit.Body(width: 560, height: 80, size: 30).At(0, -174),
             ui.des01_text = Kit.Text("", 25, Theme.SoftInk, 560, 44).At(0, -246),
             ui.Discount_go = Discount(ui).At(Anchor.Bottom, 0, -56).Hidden(),
+            ui.Earned = Kit.Amount("coin", out ui.EarnedText, size: 56, color: Theme.Leaf).At(0, ButtonY).Hidden(),
             ui.btnOpen_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, 400, 92).Named("Buy").At(0, ButtonY).With(Effects.Shine(400, 92)).Hidden(),
             ui.btnOk_go = Kit.Button(Tone.Teal, TextId.Ok, ui.BtnCloseClick, 300).Named("Ok").At(0, ButtonY).Hidden(),
             ui.btnNext_go = Kit.Button(Tone.Go, TextId.PiggyNext, ui.BtnCloseClick, 300).Named("Next").At(0, ButtonY).Hidden(),

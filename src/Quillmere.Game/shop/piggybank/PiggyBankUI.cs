@@ -9,7 +9,6 @@ public sealed partial class PiggyBankUI : Behaviour
     private const int CoinsThatStillFit = 2;
     private const float SecondsBetweenCoins = 0.2f;
     private const float LingerSeconds = 1.5f;
-    private const float ScorePanelX = -39;
 
     /// <summary>The screen comes after a level: it drops coins, and opens the result when it closes.</summary>
     public static bool isNeedResult;
@@ -37,6 +36,8 @@ public sealed partial class PiggyBankUI : Behaviour
     public Label des01_text = null!;
     public Label jindu_txt = null!;
     public Slider jindu_img = null!;
+    public Node Earned = null!;
+    public Label EarnedText = null!;
     public Node Discount_go = null!;
     public Label Discount_txt = null!;
     public Label Discount_timeTxt = null!;
@@ -155,6 +156,8 @@ public sealed partial class PiggyBankUI : Behaviour
             return CoinsThatStillFit;
         }
 
+        EarnedText.Text = $"+{needAddGoldNum}";
+        Earned.SetActive(levelScore > 0);
         AutoCloseTime = levelScore == 0 ? 0 : LingerSeconds;
         return DroppedCoins;
     }
@@ -196,7 +199,7 @@ public sealed partial class PiggyBankUI : Behaviour
         levelScore = levelScore < 1 ? 0 : levelScore;
         if (LevelScreen is { } level)
         {
-            level.m_TFScoreUI.AnchoredX = ScorePanelX;
+            level.m_TFScoreUI.AnchoredX = MainUIScript.ScorePanelInX;
             level.m_TFScoreUI.SetActive(true);
             level.SetTxtStarCount((int)levelScore);
             if (levelScore == 0)
