@@ -41,7 +41,8 @@ public sealed class HubScreenTests
     {
         using var game = Harness.Start(player => player.AtLevel(8));
         var list = new JsonArray([.. Enumerable.Range(1, 170).Select(place => new JsonArray($"p{place}x", 1000 - place, "", ""))]);
-        game.Network.Answer("getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":"60","myrank":"3","ranklist":{{{list}}}}}""") with { DelaySeconds = 1 });
+        var reply = Reply.Text($$$"""{"world_rank":{"next_update_time":"60","myrank":"3","ranklist":{{{list}}}}}""");
+        game.Network.Answer("getrank", reply with { DelaySeconds = 1 });
         game.Tap("RankBtn");
         game.TapAt(default);
         game.WaitUntil(() => game.Shows("IDp1x"));
@@ -97,7 +98,9 @@ public sealed class HubScreenTests
         var settings = game.Find<SettingUIScript>();
         Assert.Equal((false, true, false), (settings.MusicTrans.IsOn, settings.SoundTrans.IsOn, settings.NotiTrans.IsOn));
         Assert.Equal("https://example.org/privacy", game.Shell.OpenedUrls[0]);
-        Assert.StartsWith("mailto:help@example.org?subject=Quillmere%20-%20Free%20Word%20Games%20%26%20Crossword%20Puzzle&body=%0A%0A", game.Shell.OpenedUrls[1]);
+        Assert.StartsWith(
+            "mailto:help@example.org?subject=Quillmere%20-%20Free%20Word%20Games%20%26%20Crossword%20Puzzle&body=%0A%0A",
+            game.Shell.OpenedUrls[1]);
     }
 
     [Fact]

@@ -101,6 +101,24 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void FinishingASectionLeadsBackToTheMapAndOnIntoTheNext()
+    {
+        using var game = Harness.Start(player => player.AtLevel(10));
+        game.Tap("SelItem");
+        game.WaitForLevel();
+        game.SolveLevel();
+        game.BackToMap();
+        Assert.True(game.IsShowing("NoDrag"));
+
+        game.SettleMap();
+        game.WaitUntilGone("NoDrag");
+        Assert.False(game.IsShowing("Link2/Lock"));
+        game.Tap("SelItem");
+        game.WaitForLevel();
+        Assert.Equal(11, game.Player.CurrentLevel);
+    }
+
+    [Fact]
     public void ALongRunOfLevelsStartsItsUnlockingAmongTheSectionsThatAreBuilt()
     {
         using var game = Harness.Start(player => player.AtLevel(300));

@@ -17,7 +17,8 @@ public sealed class SidePanelTests
         using var game = Harness.Start(player => player.AtLevel(15));
         foreach (var (button, page) in new[] { ("ChaptersBtn", "ChapterImageUI"), ("MailBtn", "MailUI") })
         {
-            foreach (var close in new Action[] { game.Escape, () => game.Tap(page + "/Close"), () => game.Tap(button), () => game.TapAt(new(300, 300)) })
+            Action[] ways = [game.Escape, () => game.Tap(page + "/Close"), () => game.Tap(button), () => game.TapAt(new(300, 300))];
+            foreach (var close in ways)
             {
                 game.OpenSidePage(button);
                 Assert.True(game.IsShowing(page) && !game.IsShowing("RankBtn"));
@@ -63,14 +64,15 @@ public sealed class SidePanelTests
     public void EachKindOfGiftIsGrantedAndTheVipsCoinsStartTheHalfPrice()
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
-        var before = (game.Player.TipsCount, game.Player.ClickTipsCount, game.Player.FirstTipsCount);
+        var (bulbs, picks, bolts) = (game.Player.TipsCount, game.Player.ClickTipsCount, game.Player.FirstTipsCount);
         game.Network.Answer("getgiftlist", Reply.Text("""
             {"giftlist":[{"type":1,"toolid":1001,"toolnum":1,"key":"a"},{"type":0,"toolid":1002,"toolnum":3,"key":"b"},{"key":"broken"},
-            {"type":2,"toolid":1003,"toolnum":2,"key":"c"},{"type":0,"toolid":7,"toolnum":9,"key":"d"},{"type":2,"toolid":1004,"toolnum":150,"key":"e"}]}
+            {"type":2,"toolid":1003,"toolnum":2,"key":"c"},
+            {"type":0,"toolid":7,"toolnum":9,"key":"d"},{"type":2,"toolid":1004,"toolnum":150,"key":"e"}]}
             """));
         game.OpenSidePage("MailBtn");
         game.Tap("Claim", times: 4);
-        Assert.Equal((before.Item1 + 1, before.Item2 + 3, before.Item3 + 2), (game.Player.TipsCount, game.Player.ClickTipsCount, game.Player.FirstTipsCount));
+        Assert.Equal((bulbs + 1, picks + 3, bolts + 2), (game.Player.TipsCount, game.Player.ClickTipsCount, game.Player.FirstTipsCount));
         Assert.Equal((300, true), (game.Player.systemConfig.GetFirstLetterTipsPrice(), WordGlobal.IsShowMailBtn));
 
         game.Tap("Claim");

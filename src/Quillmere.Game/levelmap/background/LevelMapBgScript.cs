@@ -21,7 +21,8 @@ public sealed class LevelMapBgScript : Behaviour
         {
             KillAllTween();
             var path = MapDataManager.PictureFolder + data.Image;
-            Show(ResourceLoadManager.GetInstance().LoadSpriteByPath(path, ResourceLoadManager.SP_LEVELMAP_TYPE.BG), screens.IsCameraBlurOpen, isShowBlur);
+            var picture = ResourceLoadManager.GetInstance().LoadSpriteByPath(path, ResourceLoadManager.SP_LEVELMAP_TYPE.BG);
+            Show(picture, screens.IsCameraBlurOpen, isShowBlur);
             screens.SetCameraBlur(isShowBlur);
             _curMapIndex = data.MapInListIndex;
         }

@@ -96,5 +96,6 @@ internal static class HelpPictures
             Kit.Row(gap: 5, letters.Select(letter => Kit.Tile($"{letter}".Trim(), 50, letter == ' ' ? Tone.Quiet : tone))).At(Anchor.Right, -100, 2));
 
     private static Box Feature(string icon, Caption name) =>
-        Kit.Raised(Tone.Paper, 124, 124, lip: 7).Configured(disc => disc.Shadow = 6).With(Kit.Icon(icon, 86).At(0, 3), Kit.Tag(out _, name, width: 116));
+        Kit.Raised(Tone.Paper, 124, 124, lip: 7).Configured(disc => disc.Shadow = 6)
+            .With(Kit.Icon(icon, 86).At(0, 3), Kit.Tag(out _, name, width: 116));
 }

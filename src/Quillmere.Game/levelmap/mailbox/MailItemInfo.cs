@@ -30,7 +30,8 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
 
     /// <summary>Null for an element of the gift list that is malformed.</summary>
     public static MailItemInfo? Read(JsonNode? gift) =>
-        (gift.GetInt("type"), gift.GetInt("toolid"), gift.GetInt("toolnum"), gift.GetText("key")) is ({ } type, { } item, >= 0 and int count, { Length: > 0 } key)
+        (gift.GetInt("type"), gift.GetInt("toolid"), gift.GetInt("toolnum"), gift.GetText("key"))
+            is ({ } type, { } item, >= 0 and int count, { Length: > 0 } key)
             ? new(type, item, count, gift.GetText("fbid") ?? "", key)
             : null;
 
@@ -56,7 +57,8 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
         // The server mails the VIP's coins and hint. The day's half price is no item, and comes with the coins.
         if (this is { MailType: ForTheVip, ItemID: Coins })
         {
-            var halfPrice = RewardItem.Split(WordGlobal.VipReward_perDay).Select(RewardItem.Parse).First(item => item.Kind == RewardKind.HalfPriceFirstLetter);
+            var halfPrice = RewardItem.Split(WordGlobal.VipReward_perDay).Select(RewardItem.Parse)
+                .First(item => item.Kind == RewardKind.HalfPriceFirstLetter);
             player.GetPlayerOtherInfoSaveData().SetHalfPayAllFirstLetterTimeByS(halfPrice.Count);
         }
     }

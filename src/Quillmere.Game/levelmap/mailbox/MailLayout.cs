@@ -13,7 +13,8 @@ internal static class MailLayout
 
     [Template(MailUIItem.Path)]
     private static Node Row(MailUIItem ui) => Kit.Card(548, 156).Configured(card => (card.Border, card.BorderColor) = (2, Theme.Sand)).With(
-        Kit.Medallion(ui.ItemIconImg = Kit.Icon("gift"), 104).At(Anchor.Left, 70, 8).With(Kit.Tag(out ui.ItemNum, width: 84).At(Anchor.Bottom, 0, -2)),
+        Kit.Medallion(ui.ItemIconImg = Kit.Icon("gift"), 104).At(Anchor.Left, 70, 8)
+            .With(Kit.Tag(out ui.ItemNum, width: 84).At(Anchor.Bottom, 0, -2)),
         ui.TitleText = Kit.Heading(size: 30, width: 250).Aligned(Anchor.Left).At(Anchor.Left, 138, 40),
         ui.ContentText = Kit.Text("", 22, Theme.SoftInk, 250, 84).Aligned(Anchor.TopLeft).At(Anchor.Left, 138, 16),
         Kit.Button(Tone.Go, TextId.Claim, ui.BtnClaimClick, width: 136, height: 68).Named("Claim").At(Anchor.Right, -84, 4));

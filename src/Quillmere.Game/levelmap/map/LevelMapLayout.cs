@@ -17,7 +17,8 @@ internal static class LevelMapLayout
             Trail(ui),
             ui.NoDragImg_go = Kit.Overlay().Named("NoDrag").Blocking().Hidden(),
             GoldLayout.Counter(out ui.GoldItem, showsSale: true),
-            panel.HideBtnsTrans = ui.m_RtfHideBtnsTrans = Kit.Overlay([.. TopBar(ui), .. Columns(ui, panel), BottomRow(ui, panel)]).Named("Buttons"),
+            panel.HideBtnsTrans = ui.m_RtfHideBtnsTrans =
+                Kit.Overlay([.. TopBar(ui), .. Columns(ui, panel), BottomRow(ui, panel)]).Named("Buttons"),
             panel.BlackBgBtn = Kit.Shade(panel.BtnBlackBgClick).Hidden(),
             SideButtons(ui, panel)).Having(new BackKey());
     }

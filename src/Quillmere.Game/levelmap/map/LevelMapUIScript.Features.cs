@@ -12,7 +12,8 @@ public sealed partial class LevelMapUIScript
 
     private long _shownScore = -1;
 
-    private static bool IsDailyPuzzleOpen => Player.MaxPlayLevel > WordGlobal.OpenDailyPuzzleLevel && WordJsonDataManager.instance.IsOpenDailyPuzzle();
+    private static bool IsDailyPuzzleOpen =>
+        Player.MaxPlayLevel > WordGlobal.OpenDailyPuzzleLevel && WordJsonDataManager.instance.IsOpenDailyPuzzle();
 
     private static bool IsDailySearchOpen => Player.MaxPlayLevel > WordGlobal.OpenDailySearchLevel;
 

@@ -52,7 +52,8 @@ public sealed class RankUIScript : Behaviour
     {
         WaitLoadingUI.instance.Live()?.CloseUI();
         var rank = NetMill.IsAccepted(reply) ? reply.Get("world_rank") : null;
-        if (rank.GetInt("next_update_time") is not { } seconds || rank.GetInt("myrank") is not { } myRank || rank.GetArray("ranklist") is not { } list)
+        if (rank.GetInt("next_update_time") is not { } seconds || rank.GetInt("myrank") is not { } myRank
+            || rank.GetArray("ranklist") is not { } list)
         {
             ShowConnected(false);
             return false;

@@ -54,8 +54,10 @@ internal static class SectionLayouts
         var plate = ui.ChapterNameBg = Kit.Raised(Tone.Paper, 216, 46, lip: 4).Configured(box => box.Shadow = 4).At(0, nameY)
             .With(ui.ChapterName = Kit.Heading(size: 25, width: 196));
         ui.NameClips = new ClipPlayer(
-            new Clip(LinkIconItem.BounceClip).Scale(plate, (0, 0.8f), (0.7f, 1)).Y(plate, (0, nameY + hop / 3), (0.7f, nameY - hop / 3), (1.4f, nameY)),
-            new Clip(LinkIconItem.PeekClip).Opacity(plate, (0.7f, 1), (1.4f, 0)).Y(plate, (0, nameY + hop / 3), (0.7f, nameY), (1.4f, nameY + hop)));
+            new Clip(LinkIconItem.BounceClip).Scale(plate, (0, 0.8f), (0.7f, 1))
+                .Y(plate, (0, nameY + hop / 3), (0.7f, nameY - hop / 3), (1.4f, nameY)),
+            new Clip(LinkIconItem.PeekClip).Opacity(plate, (0.7f, 1), (1.4f, 0))
+                .Y(plate, (0, nameY + hop / 3), (0.7f, nameY), (1.4f, nameY + hop)));
         return new Button(ui.OnItemClick).Sized(150).At(Anchor.Top, 0, 0).Having(ui.NameClips).With(
             ui.IconBg_BigChapter = Kit.Raised(Tone.Gold, 144, 144).Configured(box => (box.Shadow, box.Border) = (8, 4)),
             ui.IconBg_Small = Kit.Raised(Tone.Paper, 130, 130).Configured(box => box.Shadow = 8),
