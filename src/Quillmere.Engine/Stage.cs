@@ -32,6 +32,16 @@ public sealed partial class Stage : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    public PaintQuality Quality
+    {
+        get;
+        set
+        {
+            field = (PaintQuality)Math.Clamp((int)value, (int)PaintQuality.Plain, (int)PaintQuality.Full);
+            Invalidate();
+        }
+    } = PaintQuality.Full;
+
     /// <summary>Whether anything visible has changed since the last paint.</summary>
     public bool NeedsPaint { get; private set; } = true;
 

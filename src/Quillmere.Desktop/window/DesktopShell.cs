@@ -10,6 +10,9 @@ namespace Quillmere.Desktop;
 /// <summary>The clipboard, links, notifications and typing of the desktop that the window is on.</summary>
 internal sealed unsafe class DesktopShell : ISystemShell
 {
+    private const uint GlVendor = 0x1F00;
+    private const uint GlRenderer = 0x1F01;
+
     /// <summary>Set once the window is open, which is before the game runs.</summary>
     public NativeWindow Window { get; set; } = null!;
 
@@ -17,6 +20,12 @@ internal sealed unsafe class DesktopShell : ISystemShell
     {
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
+    }
+
+    public bool IsFullScreen
+    {
+        get => SDL_GetWindowFlags(Window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(Window.Handle, value);
     }
 
     public void OpenUrl(string url)
@@ -62,7 +71,13 @@ internal sealed unsafe class DesktopShell : ISystemShell
             ["Display scale"] = SDL_GetWindowDisplayScale(Window.Handle).ToString("0.##", CultureInfo.InvariantCulture),
             ["Video driver"] = SDL_GetCurrentVideoDriver() ?? "none",
             ["Renderer"] = Window.Surface.Renderer,
+            ["Graphics vendor"] = GlString(GlVendor),
+            ["Graphics device"] = GlString(GlRenderer),
             ["Audio driver"] = SDL_GetCurrentAudioDriver() ?? "none",
         };
     }
+
+    private static string GlString(uint name) => SDL_GL_GetCurrentContext() == null
+        ? "none"
+        : Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(name)) ?? "unknown";
 }

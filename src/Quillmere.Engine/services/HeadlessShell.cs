@@ -5,6 +5,8 @@ public sealed class HeadlessShell : ISystemShell
 {
     public string Clipboard { get; set; } = "";
 
+    public bool IsFullScreen { get; set; }
+
     public List<string> OpenedUrls { get; } = [];
 
     public List<(string Title, string Message)> Notifications { get; } = [];

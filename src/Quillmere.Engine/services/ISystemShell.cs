@@ -5,6 +5,8 @@ public interface ISystemShell
 {
     string Clipboard { get; set; }
 
+    bool IsFullScreen { get; set; }
+
     void OpenUrl(string url);
 
     /// <summary>Any thread may call this.</summary>

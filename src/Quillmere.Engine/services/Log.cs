@@ -6,11 +6,14 @@ public enum LogKind
     Warning,
     Error,
     Exception,
+
+    /// <summary>Something that cannot happen has happened.</summary>
+    Assert,
 }
 
 public sealed record LogEntry(LogKind Kind, string Text, string Stack)
 {
-    public bool IsFailure => Kind is LogKind.Error or LogKind.Exception;
+    public bool IsFailure => Kind is not (LogKind.Info or LogKind.Warning);
 }
 
 /// <summary>The log of the whole process. Any thread may write, and subscribers are called on the thread that wrote.</summary>
@@ -38,6 +41,14 @@ public static class Log
     public static void Warn(string text) => Message?.Invoke(new LogEntry(LogKind.Warning, text, ""));
 
     public static void Error(string text) => Message?.Invoke(new LogEntry(LogKind.Error, text, Environment.StackTrace));
+
+    public static void Assert(bool condition, string text)
+    {
+        if (!condition)
+        {
+            Message?.Invoke(new LogEntry(LogKind.Assert, text, Environment.StackTrace));
+        }
+    }
 
     public static void Exception(Exception exception, string? context = null)
     {

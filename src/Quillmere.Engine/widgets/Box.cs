@@ -49,7 +49,7 @@ public class Box : Graphic
             return;
         }
 
-        if (Shadow > 0)
+        if (Shadow > 0 && Stage.Current.Quality == PaintQuality.Full)
         {
             var paint = context.Fill(ShadowColor);
             paint.MaskFilter = Blurs.TryGetValue(Shadow, out var blur) ? blur : Blurs[Shadow] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow);

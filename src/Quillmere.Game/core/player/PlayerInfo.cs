@@ -156,7 +156,7 @@ public sealed partial class PlayerInfo
         }
         else if (Scene.Find(nameof(TestLog)) == null)
         {
-            ResourceLoadManager.GetInstance().LoadUI("UI/TestLog");
+            ResourceLoadManager.GetInstance().LoadUI(TestLog.Path);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class MakeLevelsTool : ITool
         var tries = new Option<int>("--tries") { Description = "Layouts tried for each level.", DefaultValueFactory = _ => ShippedTries };
         var dataPath = LevelCommands.DataPathOption();
         var command = new Command("make-levels", "Pick the words of every level and lay them out.") { seed, tries, dataPath };
-        command.SetAction(given => LevelCommands.Guarded(() => AnsiConsole.Progress().Start(progress =>
+        command.SetAction(given => ToolHost.Guarded(() => AnsiConsole.Progress().Start(progress =>
             Make(given.GetRequiredValue(dataPath), new LayoutOptions(given.GetValue(seed), Tries: given.GetValue(tries)), progress))));
         return command;
     }

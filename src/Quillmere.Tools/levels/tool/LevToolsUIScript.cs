@@ -125,7 +125,7 @@ public sealed class LevToolsUIScript : Behaviour
         {
             operation();
         }
-        catch (Exception error) when (LevelCommands.IsRefusal(error))
+        catch (Exception error) when (ToolHost.IsRefusal(error))
         {
             Log.Error(error.Message);
         }

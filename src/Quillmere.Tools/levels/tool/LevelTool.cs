@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmere.Desktop;
 using Quillmere.Server;
 
 namespace Quillmere.Tools;
@@ -33,26 +32,8 @@ public sealed class LevelTool : ITool
             }),
             Headless("check-meanings", "Ask the account server whether the words are real.", [_daily, _first, _last], CheckMeanings),
         };
-        command.SetAction(given => InScratchFolder(folder => GameWindow.Run(new() { DataDirectory = folder, Title = "Quillmere level tool" }, stage =>
-        {
-            GameApp.Prepare(stage);
-            LevToolsUIScript.Open(given.GetRequiredValue(_dataPath));
-        })));
+        command.SetAction(given => ToolHost.OpenWindow("Quillmere level tool", () => LevToolsUIScript.Open(given.GetRequiredValue(_dataPath))));
         return command;
-    }
-
-    /// <summary>A stage and a server need a data folder, and the player's own is none of the tool's business.</summary>
-    private static T InScratchFolder<T>(Func<string, T> work)
-    {
-        var folder = Directory.CreateTempSubdirectory("quillmere-level-tool-");
-        try
-        {
-            return work(folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
     }
 
     /// <summary>A subcommand that prints the workshop's messages, and fails if any of them is a finding.</summary>
@@ -69,12 +50,12 @@ public sealed class LevelTool : ITool
                 Console.WriteLine(text);
             });
             workshop.isDaily = given.GetValue(_daily);
-            return Math.Max(LevelCommands.Guarded(() => work(workshop, given)), hasFindings ? 1 : 0);
+            return Math.Max(ToolHost.Guarded(() => work(workshop, given)), hasFindings ? 1 : 0);
         });
         return command;
     }
 
-    private void CheckMeanings(LevelWorkshop workshop, ParseResult given) => InScratchFolder(folder =>
+    private void CheckMeanings(LevelWorkshop workshop, ParseResult given) => ToolHost.InScratchFolder(folder =>
     {
         using var server = AccountServer.Start(new() { DataDirectory = folder });
         using var stage = new Stage(new()
