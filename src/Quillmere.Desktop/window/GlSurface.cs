@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 
@@ -9,7 +8,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const uint GlRenderer = 0x1F01;
     private const long TextureCacheBytes = 96 << 20;
 
     private readonly SDL_Window* _window;
@@ -24,11 +22,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gl = gl;
         _context = context;
         context.SetResourceCacheLimit(TextureCacheBytes);
-        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        Renderer = $"GL ({Marshal.PtrToStringUTF8(getString(GlRenderer))})";
     }
 
-    public string Renderer { get; }
+    public string Renderer => "OpenGL";
 
     /// <summary>Has to come before the window is created.</summary>
     public static void AskForFramebuffer()
@@ -42,21 +38,21 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
     {
-        var _gl = SDL_GL_CreateContext(window);
-        if (_gl == null)
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
         {
             return null;
         }
 
         // GLX hands out an address for any name, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } _context)
+        if (functions != null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
-            return new GlSurface(window, _gl, _context);
+            return new GlSurface(window, gl, context);
         }
 
-        SDL_GL_DestroyContext(_gl);
+        SDL_GL_DestroyContext(gl);
         return null;
     }
 

@@ -39,7 +39,7 @@ public static class Fonts
             Sized[face] = font = new(face) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
 
             // Even the bold cut is slender, and light letters on colour need more weight.
-            font.Embolden = true;
+            font.Embolden = ReferenceEquals(face, Main);
         }
 
         font.Size = size;

@@ -25,7 +25,7 @@ public sealed class WindowTests
         start.Environment["QUILLMERE_RENDERER"] = renderer;
         var program = display.Start(start);
         var window = display.WaitForWindow();
-        Expect(renderer == "cpu" ? "CPU" : "GL");
+        Expect(renderer == "cpu" ? "CPU" : "OpenGL");
 
         display.Xdotool($"mousemove --window {window} 420 180 click --repeat 20 --delay 1 1 click 3 key Escape");
         Expect("back");

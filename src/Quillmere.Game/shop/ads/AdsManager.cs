@@ -26,6 +26,9 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>Whether a rewarded video can be offered now.</summary>
     public bool IncentivizedAdState => heyzap_manager is not null && HeyzapAdsManager.IncentivizedAdState;
 
+    /// <summary>Whether an interstitial is ready, for the developer's label.</summary>
+    public string InterstitialStateStr => $"{heyzap_manager is not null && HeyzapAdsManager.IsInterstitialReady}";
+
     private static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <summary>True when a video is being shown; the caller then subscribes to <see cref="ShowRewardVideoEvent"/>.</summary>

@@ -16,8 +16,10 @@ public sealed class HeyzapAdsManager : Behaviour
 
     public static bool ShowIncentivizedAd() => IncentivizedAdState && Show(AdKind.Rewarded, "TapAd");
 
+    public static bool IsInterstitialReady => Network.IsAvailable(AdKind.Interstitial);
+
     public static bool ShowInterstitialAd() =>
-        Player.AdRemove != 1 && Network.IsAvailable(AdKind.Interstitial) && Show(AdKind.Interstitial, "Pop_ForceAd");
+        Player.AdRemove != 1 && IsInterstitialReady && Show(AdKind.Interstitial, "Pop_ForceAd");
 
     // Until the listeners are registered there is no banner to show or to remove.
     public void ShowBannerAD()

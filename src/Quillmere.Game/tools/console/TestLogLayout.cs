@@ -9,7 +9,7 @@ internal static class TestLogLayout
     private const float ShrunkSide = 140;
     private const float BandHeight = 40;
 
-    private static readonly Color Ground = Color.Hex(0x0d1220).WithAlpha(0.96f);
+    private static readonly Color Ground = Color.Hex(0x0d1220);
     private static readonly Color KeyFace = Color.Hex(0x222c44);
 
     public static Button Key(string text, Action clicked, float width, float height, out Label label) => new Button(clicked).Named(text).Sized(width, height)
@@ -19,7 +19,8 @@ internal static class TestLogLayout
     private static Node Build(TestLog ui) => Node.Group(
         ui.ShrunkWindow = Window(ShrunkSide, FpsKey(ui, 100, 80, expands: true).At(0, -16)),
         ui.ExpandedWindow = Window(Side,
-            Kit.Row(3, [FpsKey(ui, 74, 30, expands: false), .. Enum.GetValues<DebugType>().Select(page => Tab(ui, page))]).At(Anchor.Top, 0, -BandHeight - 17),
+            FpsKey(ui, 90, 30, expands: false).At(Anchor.TopLeft, 53, -BandHeight / 2),
+            Kit.Row(4, Enum.GetValues<DebugType>().Select(page => Tab(ui, page))).At(Anchor.Top, 0, -BandHeight - 17),
             ui.PageHolder = new Node().Stretched(8, BandHeight + 38, 8, 8)))
         .At(Anchor.TopLeft, 0, 0).Scaled(TestLog.w_rate).Sorted(Layer.Console);
 
@@ -36,7 +37,7 @@ internal static class TestLogLayout
 
     private static Button Tab(TestLog ui, DebugType page)
     {
-        var key = Key(page.ToString(), () => ui.ShowPage(page), Fonts.Measure(page.ToString(), FontSize) + 6, 30, out var label);
+        var key = Key(page.ToString(), () => ui.ShowPage(page), Fonts.Measure(page.ToString(), FontSize) + 12, 30, out var label);
         ui.Tabs[page] = label;
         return key;
     }
