@@ -8,6 +8,8 @@ internal static class LevelTour
     private static void Playing(Gallery gallery)
     {
         using var game = Harness.Start(player => player.AtLevel(60).WithCoins(1240));
+        game.Ads = AdKind.All;
+        game.Wait(2);
         game.OpenLevel(60);
         game.Swipe(game.WordsLeft[0]);
         game.Tap("Bulb");

@@ -100,4 +100,17 @@ public sealed class LeavingTests
         Assert.Empty(game.Level.currentWordList);
         Assert.Equal("", game.Player.DailyGameSaveDatas);
     }
+
+    [Fact]
+    public void TheBackKeyWaitsForTheDailyResult()
+    {
+        using var game = Harness.Start(player => player.AtLevel(60));
+        game.OpenLevel(UIManager.MainUIType.Type_Daily);
+        game.SolveLevel();
+        game.Find("NetWaiting").DestroyNow();
+
+        game.Escape();
+        Assert.False(game.IsShowing("DPCollectPicUI"));
+        game.WaitFor("DPCollectPicUI");
+    }
 }
