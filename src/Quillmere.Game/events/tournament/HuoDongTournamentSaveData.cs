@@ -1,40 +1,165 @@
 namespace Quillmere.Game;
 
-// PENDING(events): the rules of this record
 /// <summary>The player's standing in the tournament.</summary>
 public sealed class HuoDongTournamentSaveData
 {
+    // The values of GetRewardState.
+    public const int Playing = 0;
+    public const int RewardSettled = 1;
+    public const int ResultSeen = 2;
+
+    /// <summary>What stands for the rank of a player who is not on the leaderboard.</summary>
+    public const string Unranked = "50+";
+
+    private const int min_levelID = 500;
+    private const int max_levelID = 4000;
+    private const int ImplausibleCups = 100;
+
+    // The places of the tips in PlayerOtherInfo.isHuoDongTournamentTutorialShow.
+    private const int CupTip = 1;
+    private const int ResultTip = 2;
+    private const int NameTip = 3;
+
     public int HuoDongID;
+
+    /// <summary>The cups counted on this device.</summary>
     public int HuoDongItemAmount;
+
     public int MyRank;
+
+    /// <summary>The cups as the server counts them.</summary>
     public int MyCups;
+
     public int GetRewardState;
     public int Tutorial01;
     public int Tutorial02;
     public int Tutorial03;
     public int Tutorial04;
 
-    public void Init()
-    {
-    }
+    private int[] reward_nums = [];
 
-    public void SetTutorial()
-    {
-        Tutorial01 = 1;
-        PlayerInfo.Instance.SaveHuoDongTournamentSaveData();
-    }
+    private static PlayerInfo Player => PlayerInfo.Instance;
+
+    private static PlayerOtherInfo Other => Player.GetPlayerOtherInfoSaveData();
+
+    /// <summary>The seconds in which cups still count; 0 or less in the result phase.</summary>
+    public static int PlaySecondsLeft() => WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime;
 
     public void InitHuoDongID()
     {
+        HuoDongID = EventDataManagerCsv.IdForPlayer(EventType.Tournament);
+        HuoDongItemAmount = MyRank = MyCups = 0;
+        Init();
+        Player.SaveHuoDongTournamentSaveData();
     }
 
-    public int GetCurLevelID() => 20;
+    public EventDataCsv? GetEventData() => HuoDongID > 0 ? EventDataManagerCsv.instance.GetDataById(HuoDongID) : null;
 
-    public string GetMyRankNum() => MyRank > 0 ? MyRank.ToString() : "50+";
+    public void Init() => reward_nums = GetEventData()?.Numbers ?? [];
 
-    public void SetEndRewardState() => GetRewardState = 2;
+    public int GetRewardItemByRank(int rank)
+    {
+        if (reward_nums.Length == 0)
+        {
+            Init();
+        }
 
+        return reward_nums.ElementAtOrDefault(rank - 1);
+    }
+
+    /// <summary>Draws a level for a player who has finished the map.</summary>
+    public int GetCurLevelID()
+    {
+        var id = Rng.Range(min_levelID, max_levelID);
+        Log.Info("tournament random_lv:" + id);
+        return id;
+    }
+
+    public void AddItemAmount(int num)
+    {
+        Log.Info("Tournament add ItemAmount:" + num);
+        if (num < ImplausibleCups)
+        {
+            Store(out HuoDongItemAmount, HuoDongItemAmount + num);
+        }
+    }
+
+    public string GetMyRankNum() => MyRank > 0 ? MyRank.ToString() : Unranked;
+
+    /// <summary>Offers the rank's reward, or settles a rank that has none.</summary>
     public void CheckShowRewardUI()
     {
+        if (GetRewardState > Playing)
+        {
+            return;
+        }
+
+        if (GetRewardItemByRank(MyRank) > 0)
+        {
+            UIManager.Instance.FindOrOpen(HuoDongTournamentRewardUI.Path, isPop: true, PopIndex.Next);
+        }
+        else
+        {
+            Store(out GetRewardState, RewardSettled);
+        }
+    }
+
+    /// <summary>Pays the rank's reward, once.</summary>
+    public void GetReward()
+    {
+        if (GetRewardState != Playing)
+        {
+            return;
+        }
+
+        Pay(GetRewardItemByRank(MyRank));
+        Store(out GetRewardState, RewardSettled);
+        WordFaceBook.Instance.GetTournamentData();
+    }
+
+    public void SetEndRewardState() => Store(out GetRewardState, ResultSeen);
+
+    public void SetTutorial() => Store(out Tutorial01, 1);
+
+    public bool IsCupTipDue() => IsTipDue(Tutorial02, CupTip);
+
+    public bool IsResultTipDue() => IsTipDue(Tutorial03, ResultTip);
+
+    public bool IsNameTipDue() => IsTipDue(Tutorial04, NameTip);
+
+    public void SetTutorial02() => NoteTip(out Tutorial02, CupTip);
+
+    public void SetTutorial03() => NoteTip(out Tutorial03, ResultTip);
+
+    public void SetTutorial04() => NoteTip(out Tutorial04, NameTip);
+
+    private static bool IsTipDue(int shown, int tip) => shown == 0 && PlaySecondsLeft() > 0 && !Other.isHuoDongTournamentTutorialShow[tip];
+
+    private static void NoteTip(out int shown, int tip)
+    {
+        Other.SetHuoDongTournamentTutorialShow(tip);
+        Store(out shown, 1);
+    }
+
+    private static void Pay(int coins)
+    {
+        const int levelCounter = 20;
+        const int mapCounter = 21;
+        var level = MainUIScript.Instance;
+        if ((level?.goldCounter ?? LevelMapUIScript.Instance.Live()?.GoldItem).Live() is { } counter)
+        {
+            counter.ResetGold();
+            counter.Receive(coins, Vector2.Zero, level is null ? mapCounter : levelCounter);
+        }
+        else
+        {
+            Player.AddGold(coins, CoinSource.Tournament);
+        }
+    }
+
+    private static void Store(out int field, int value)
+    {
+        field = value;
+        Player.SaveHuoDongTournamentSaveData();
     }
 }
