@@ -1,26 +1,265 @@
 namespace Quillmere.Game;
 
-// PENDING(events)
-/// <summary>The festival's item on the level's grid.</summary>
-public sealed partial class HuoDongMainUI : Behaviour
+/// <summary>
+/// The festival's lantern on the level's grid. It sits on a hidden cell of the longest word and hops on with every other word found.
+/// A word through its cell collects it; when it runs out of cells it drifts away.
+/// </summary>
+public sealed class HuoDongMainUI : Behaviour
 {
+    public const string Path = "UI/HuoDong/HuoDongMainUI";
+    public const string StandClip = "Easter_eggs_stand";
+    public const string JumpClip = "Easter_eggs_jump";
+    public const string LostClip = "Easter_eggs_get";
+    public const float FlightSeconds = 1.23f;
+    public const float LostSeconds = 1.6f;
+
+    private const float PlacingDelay = 0.2f;
+    private const float GrowSeconds = 0.5f;
+    private const float HopDelay = 0.1f;
+    private const float CollectDelay = 0.2f;
+    private const int AppearSound = 0;
+    private const int HopSound = 1;
+    private const int CollectSound = 2;
+
+    /// <summary>The scale of the grid's cells.</summary>
     public static float wordItemSize = 1;
-    public Node? icon_go;
+
+    public HuoDongItemSp itemsp = null!;
+
+    /// <summary>The lantern's picture. It is active for as long as the lantern is in play.</summary>
+    public Node icon_go = null!;
+
+    public ClipPlayer anim = null!;
+    public Node sparkle_go = null!;
+    public Particles trail = null!;
+    public Node endMove_go = null!;
+
+    /// <summary>Seconds to wait before the next check.</summary>
     public float flyUpDelayTime;
+
+    /// <summary>A word of the grid has just been found.</summary>
     public bool isCheckCompleteWord;
 
-    /// <summary>The picture of the item, for the level screen's counter.</summary>
-    public static Sprite ItemSprite => Art.Icon("gift");
+    /// <summary>For debugging: forces a hop.</summary>
+    public bool isTest;
 
-    public void Init(WordListItem item)
-    {
-    }
+    private List<ItemScript> wordItemScripts = [];
+    private int curItemScript_idx;
+    private int CompleteWord_count;
+    private bool isUpdateCheck;
+    private Tween? _flight;
+
+    /// <summary>The picture of the lantern, wherever it is shown.</summary>
+    public static Sprite ItemSprite => Art.Get("Image/HuoDong/Christmas_snowicon");
+
+    /// <summary>The word that carries the lantern.</summary>
+    public CrossWordItem? crossWordItem { get; private set; }
+
+    /// <summary>The cell that the lantern sits on or is hopping to; null before it is placed and after it has gone.</summary>
+    public ItemScript? curItemScript { get => field.Live(); private set; }
+
+    /// <summary>The lantern is on its way to the counter.</summary>
+    public bool isGetItemFlyAnim { get; private set; }
+
+    private static PlayerInfo Player => PlayerInfo.Instance;
+    private static HuoDongSaveData Record => Player.GetHuoDongSaveData();
+    private static MainUIScript Level => MainUIScript.Instance!;
+
+    /// <summary>The first of the longest words, leaving out the money word.</summary>
+    public static CrossWordItem? CarryingWord(WordListItem level) =>
+        level.WordList.Where(word => word.Word != level.MoneyWord).MaxBy(word => word.Word.Length);
 
     public void Show(bool isShow)
     {
+        Log.Info("HuoDongMainUI Show:" + isShow);
+        Node.SetActive(isShow);
+        icon_go.SetActive(isShow);
     }
 
-    public void Check()
+    public void Init(WordListItem item)
     {
+        Reset();
+        crossWordItem = CarryingWord(item);
+        Show(crossWordItem is not null);
+        if (crossWordItem is null)
+        {
+            return;
+        }
+
+        wordItemScripts = [.. crossWordItem.Cells.Select(Level.CellView).OfType<ItemScript>()];
+        CompleteWord_count = Level.currentWordList.Count;
+        curItemScript_idx = Math.Max(-1, Record.HuoDongItemPosIdx);
+        itemsp.Node.UniformScale = 0;
+        Rest();
+        PlaySound(AppearSound);
+        After(PlacingDelay, Place);
+    }
+
+    public void Check() => isUpdateCheck = true;
+
+    /// <summary>Moves the lantern to the next hidden cell of its word, or loses it.</summary>
+    public void GotoNext(bool isAnim)
+    {
+        curItemScript_idx = curItemScript_idx < wordItemScripts.Count
+            ? wordItemScripts.FindIndex(curItemScript_idx + 1, cell => cell.imgState == ItemScript.EmptySlot)
+            : -1;
+        if (curItemScript_idx < 0)
+        {
+            Lose();
+            return;
+        }
+
+        var next = curItemScript = wordItemScripts[curItemScript_idx];
+        Record.SetHuoDongItemPosIdx(curItemScript_idx - 1);
+        if (isAnim)
+        {
+            TakeOff(HopSound);
+            _flight = itemsp.Node.MoveAlong(WordGlobal.CountCirclePoints(itemsp.Node.Position, next.Node.Position), FlightSeconds)
+                .Delayed(HopDelay).OnComplete(Land);
+        }
+    }
+
+    public void UpdateCheck()
+    {
+        if (flyUpDelayTime > 0)
+        {
+            flyUpDelayTime -= GameTime.Delta;
+            return;
+        }
+
+        if (curItemScript is not { } cell || !Signals.Take(ref isUpdateCheck))
+        {
+            return;
+        }
+
+        if (Level.CheckOneWordCompleted(cell.Place.Row, cell.Place.Col))
+        {
+            Collect();
+        }
+        else if (isCheckCompleteWord && Level.currentWordList.Count > CompleteWord_count)
+        {
+            (CompleteWord_count, isCheckCompleteWord) = (Level.currentWordList.Count, false);
+            GotoNext(isAnim: true);
+        }
+        else if (cell.imgState == ItemScript.LetterShown)
+        {
+            GotoNext(isAnim: true);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Signals.Take(ref isTest) && curItemScript is not null)
+        {
+            GotoNext(isAnim: true);
+        }
+
+        UpdateCheck();
+    }
+
+    // A resting lantern rides its cell, as the grid slides in and out.
+    protected override void LateUpdate()
+    {
+        if (curItemScript is { } cell && _flight is not { IsAlive: true })
+        {
+            itemsp.Node.Position = cell.Node.Position;
+        }
+    }
+
+    protected override void OnDisabled() => Reset();
+
+    protected override void OnQuit() => Deliver();
+
+    private static void PlaySound(int index) => AudioControl.Play(audio => audio.SF_HuoDongList[index]);
+
+    private void Reset()
+    {
+        Deliver();
+        Cancel();
+        itemsp.Node.KillTweens();
+        (curItemScript, isUpdateCheck) = (null, false);
+    }
+
+    private void Place()
+    {
+        itemsp.Node.ScaleTo(wordItemSize, GrowSeconds).Eased(Ease.OutBack);
+        GotoNext(isAnim: false);
+    }
+
+    private void Rest()
+    {
+        anim.Play(StandClip);
+        sparkle_go.SetActive(true);
+        trail.Rate = 0;
+    }
+
+    private void TakeOff(int sound)
+    {
+        const float sparksPerSecond = 40;
+        _flight?.Kill();
+        anim.Play(JumpClip);
+        sparkle_go.SetActive(false);
+        trail.Rate = sparksPerSecond;
+        PlaySound(sound);
+    }
+
+    private void Land()
+    {
+        Rest();
+        Flash();
+    }
+
+    private void Flash()
+    {
+        endMove_go.SetActive(false);
+        endMove_go.SetActive(true);
+    }
+
+    private void Collect()
+    {
+        if (Record.GetItemMaxLevel >= Player.MaxPlayLevel)
+        {
+            return;
+        }
+
+        LeaveGrid();
+        isGetItemFlyAnim = true;
+        TakeOff(CollectSound);
+        _flight = itemsp.Node.MoveTo(Level.huodong_flyPos, FlightSeconds).Delayed(CollectDelay).OnComplete(() =>
+        {
+            Deliver();
+            Land();
+            sparkle_go.SetActive(false);
+            icon_go.SetActive(false);
+            Level.huodong_effgo.SetActive(true);
+        });
+    }
+
+    /// <summary>Counts a collected lantern: when it arrives, or as soon as anything cuts its flight short.</summary>
+    private void Deliver()
+    {
+        if (isGetItemFlyAnim)
+        {
+            isGetItemFlyAnim = false;
+            Record.AddItemAmount();
+        }
+    }
+
+    private void Lose()
+    {
+        Log.Info("The festival's item is lost.");
+        LeaveGrid();
+        _flight?.Kill();
+        Land();
+        sparkle_go.SetActive(false);
+        anim.Play(LostClip);
+        After(LostSeconds, () => icon_go.SetActive(false));
+    }
+
+    private void LeaveGrid()
+    {
+        curItemScript = null;
+        Record.SetMaxLevel(Player.MaxPlayLevel);
+        Record.SetHuoDongItemPosIdx(-1);
     }
 }

@@ -1,15 +1,196 @@
 namespace Quillmere.Game;
 
-// PENDING(events)
-/// <summary>The cup counter of the level screen.</summary>
-public sealed partial class HuoDongTournamentMainItem : Behaviour
+/// <summary>The cup counter of the level screen. Every word flies a cup into it, and at the end its cups fly into the result screen.</summary>
+public sealed class HuoDongTournamentMainItem : Behaviour
 {
+    public const string Path = "UI/HuoDong/HuoDongTournamentMainItem";
+    public const int LevelOrder = 2;
+
+    private const int ResultOrder = 13;
+    private const int ScoreReportAnswered = 2;
+    private const int MostFlights = 10;
+    private const float SecondsBetweenFlights = 0.15f;
+    private const float FinishWait = 1;
+    private const float TakeOffDelay = 0.2f;
+    private const float PulseSeconds = 0.3f;
+    private const float CupScale = 1.2f;
+
+    /// <summary>The counter has emptied itself into the result screen.</summary>
+    public static bool isAnimEnd;
+
+    public Label num_txt = null!;
+    public Node flyPos = null!;
+    public Node itemParent = null!;
+    public Template item_go = null!;
+    public int current_num;
+
+    private bool isStartResult;
+    private float finishWaitTime;
+
+    /// <summary>One for each word of the grid and each bonus word found in this level.</summary>
+    private static int LevelCups => MainUIScript.Instance is { } level ? level.currentWordList.Count + level.bonusList.Count : 0;
+
+    private static HuoDongTournamentSaveData Record => PlayerInfo.Instance.GetHuoDongTournamentSaveData();
+
     public void Init()
     {
+        ReturnToTopBar();
+        LandAllCups();
+        if (Record.IsCupTipDue())
+        {
+            HuoDongTutorial01.Open(TextId.TournamentCupTip);
+            Record.SetTutorial02();
+        }
     }
 
-    public void LevelAddCup(Vector2 start_pos, float delay_time, float showDelay_time)
+    public void Show()
     {
+        current_num = Math.Clamp(current_num, 0, LevelCups);
+        num_txt.Text = current_num.ToString();
+        Node.SetActive(true);
+    }
+
+    public void LevelAddCup(Vector2 start_pos, float delay_time, float showDelay_time) =>
+        Run(FlyCups(start_pos, flyPos.Position, AddCup, delay_time, showDelay_time, endScale: 0.8f, isAdd: true));
+
+    public void AddCup()
+    {
+        current_num++;
+        Show();
+        flyPos.Bump(1.35f);
+    }
+
+    /// <summary>Reports to the server. The level's cups are added once a first reply has shown that the tournament still runs.</summary>
+    public void SendScore()
+    {
+        if (HuoDongTournamentSaveData.PlaySecondsLeft() <= 0 || Record.GetRewardState != HuoDongTournamentSaveData.Playing)
+        {
+            return;
+        }
+
+        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReportAnswered)
+        {
+            Record.AddItemAmount(LevelCups);
+        }
+
+        WordFaceBook.Instance.GetTournamentData();
+    }
+
+    /// <summary>Empties the counter towards a world position, unless it is doing so already.</summary>
+    public void StartResult(Vector2 resultFlyPos)
+    {
+        if (isStartResult)
+        {
+            return;
+        }
+
+        // A cup that landed after the flights were shared out would never leave, and the result screen would wait for it for ever.
+        LandAllCups();
+        (itemParent.SortingOrder, isStartResult, isAnimEnd, finishWaitTime) = (ResultOrder, true, false, FinishWait);
+        var cupsPerFlight = (current_num / MostFlights) + 1;
+        for (var flight = 0; flight * cupsPerFlight < current_num; flight++)
+        {
+            ResultFlyCup(flyPos.Position, resultFlyPos, flight * SecondsBetweenFlights, cupsPerFlight);
+        }
+    }
+
+    public void ResultFlyCup(Vector2 start, Vector2 end, float delay, int cups)
+    {
+        CutCup(delay, cups);
+        Run(FlyCups(start, end, null, delay, showDelay: 0, endScale: 1.5f, isAdd: false));
+    }
+
+    public void CutCup(float delay, int cups) => After(delay, () =>
+    {
+        current_num -= cups;
+        Show();
+    });
+
+    public IEnumerable<Wait> FlyCups(Vector2 start, Vector2 end, Action? landed, float delay, float showDelay, float endScale, bool isAdd)
+    {
+        yield return Wait.Seconds(showDelay);
+        var cup = item_go.Instantiate<HuoDongTournamentMainFlyItem>(itemParent);
+        cup.Node.Scaled(CupScale).Position = start;
+        if (isAdd)
+        {
+            cup.ShowEff(true);
+        }
+
+        var (wait, seconds) = isAdd ? (delay + PulseSeconds + TakeOffDelay, 0.8f) : (delay + TakeOffDelay, 0.4f);
+        cup.Node.ScaleTo(endScale, seconds).Delayed(wait);
+        cup.Node.MoveAlong(WordGlobal.CountCirclePoints(start, end, 0, 1), seconds).Eased(Ease.Linear).Delayed(wait).OnComplete(() =>
+        {
+            landed?.Invoke();
+            AudioControl.Play(audio => audio.SF_GetScore);
+            if (isAdd)
+            {
+                cup.Node.Destroy();
+            }
+            else
+            {
+                cup.ShowEff(false);
+            }
+        });
+    }
+
+    public void BtnClick()
+    {
+        if (!isStartResult)
+        {
+            UIManager.Instance.FindOrOpen(HuoDongTournamentUI.Path, isPop: true, PopIndex.Next);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (isStartResult && current_num <= 0)
+        {
+            isAnimEnd = true;
+            if (Signals.RunsOut(ref finishWaitTime))
+            {
+                FinishResult();
+            }
+        }
+    }
+
+    protected override void OnDisabled() => DropFlights();
+
+    private void FinishResult()
+    {
+        MainResultScript.isUpdateHuoDongTournamentInfo = true;
+        ReturnToTopBar();
+        if (Record.IsResultTipDue())
+        {
+            UIManager.Instance.FindOrOpen(TutorialHuoDongTournament03.Path, isPop: true);
+            Record.SetTutorial03();
+        }
+    }
+
+    private void ReturnToTopBar()
+    {
+        (itemParent.SortingOrder, isStartResult) = (LevelOrder, false);
+        if (MainUIScript.Instance is { } level)
+        {
+            Node.Under(level.Top_rectTran).At(0, 0).Scaled(1);
+        }
+    }
+
+    private void LandAllCups()
+    {
+        DropFlights();
+        current_num = LevelCups;
+        Show();
+    }
+
+    private void DropFlights()
+    {
+        StopRoutines();
+        Cancel();
+        foreach (var cup in itemParent.Children)
+        {
+            cup.KillTweens();
+            cup.Destroy();
+        }
     }
 
     public static bool isAnimEnd;

@@ -137,6 +137,7 @@ public sealed partial class MainUIScript
             return;
         }
 
+        record.CatchUp();
         if (level < record.GetItemMaxLevel || level < row.startlv || !record.IsUseLevel(level))
         {
             huodong_main.Live()?.Show(false);
@@ -163,8 +164,7 @@ public sealed partial class MainUIScript
 
         if (record.Tutorial01 == 0 && Player.GetPlayerOtherInfoSaveData().HuoDongTutorial02 <= 1)
         {
-            HuoDongTutorial01.TextId = 1203;
-            OpenPopUp("UI/HuoDong/HuoDongTutorial01");
+            HuoDongTutorial01.Open(TextId.FestivalLevelTip, PopIndex.Last);
             record.SetTutorial01(1);
         }
     }

@@ -191,7 +191,8 @@ public sealed partial class MainUIScript
             Clear3Bonus();
         }
 
-        _bonusList = IsGarden ? [] : Player.GetLevelBonusList(IsDaily ? Player.GetDailyDayId() : Player.CurrentLevel);
+        // Drawn levels have no number of their own, so the stored words would be those of all earlier ones.
+        _bonusList = IsGarden || IsTournament ? [] : Player.GetLevelBonusList(IsDaily ? Player.GetDailyDayId() : Player.CurrentLevel);
         SetBonusNum();
     }
 

@@ -184,6 +184,7 @@ public sealed partial class MainUIScript
         _dictionaryList.Add(word);
         m_DictionaryCurrentIndex = _dictionaryList.Count;
         SetBonusNum();
+        huodong_tournament_main.Live()?.LevelAddCup(m_ObjBonusFull.Position, 0, 0.8f);
         if (!Player.AddBonusWord(Player.CurrentLevel, word))
         {
             AddBonusTip(word);
@@ -199,7 +200,6 @@ public sealed partial class MainUIScript
         }
 
         effectControl.QuestLetterFly(BubblePosition, m_ObjBonusFull.Position, 1, () => BonusAnim.Play("stars_move"));
-        huodong_tournament_main.Live()?.LevelAddCup(m_ObjBonusFull.Position, 0, 0.8f);
         FlyStarToQuest(BonusQuestType);
         if (IsGarden)
         {
