@@ -4,7 +4,7 @@ namespace Quillmere.Game;
 public sealed class PointItem() : UnlockableItem(SmallEffect)
 {
     public const string Path = "UI/LevelMap/PointItem";
-    public const string FestivalMark = "Image/Icon/heart"; // PENDING(levelmap): Image/HuoDong/Christmas_snowicon once it is drawn
+    public const string FestivalMark = "Image/HuoDong/Christmas_snowicon";
     private const float LongNumberScale = 0.8f;
 
     public Node UnLocked = null!;
