@@ -192,15 +192,4 @@ public sealed class HuoDongTournamentMainItem : Behaviour
             cup.Destroy();
         }
     }
-
-    public static bool isAnimEnd;
-    public int current_num;
-
-    public void StartResult(Vector2 pos)
-    {
-    }
-
-    public void SendScore()
-    {
-    }
 }
