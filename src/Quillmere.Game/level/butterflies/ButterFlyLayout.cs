@@ -5,7 +5,7 @@ internal static class ButterFlyLayout
     private const string Pictures = "Image/Level/butterfly_";
 
     /// <summary>The pictures are 112 high.</summary>
-    private const float ScaleOnTile = 0.58f;
+    private const float ScaleOnTile = 0.66f;
 
     /// <summary>Where the visitor hovers: beside the bubble, clear of the grid and the buttons.</summary>
     private static readonly Vector2 Perch = new(-190, -62);
@@ -48,7 +48,7 @@ internal static class ButterFlyLayout
     {
         ui.click_go = new Button(ui.onClick).Named("Catch").Sized(116).Hidden()
             .With(Kit.Raised(Tone.Violet, 40, 40, lip: 3).At(40, -34).With(Kit.Glyph("play", 22, Color.White)).Animated(Motion.Pulse));
-        var mover = ui.move_go = Node.Group("Mover", Effects.Glow(190), Template.Wire(Butterfly, out ui.butterfly).Scaled(1.4f), ui.click_go).Hidden();
+        var mover = ui.move_go = Node.Group("Mover", Effects.Glow(190), Template.Wire(Butterfly, out ui.butterfly).Scaled(1.2f), ui.click_go).Hidden();
         ui.move_anim = new ClipPlayer(
             new Clip(ButterFlyTV.Arrives)
                 .X(mover, (0, -460), (1.1f, -60), (1.8f, 40), (2.6f, Perch.X))

@@ -4,7 +4,7 @@ namespace Quillmere.Game;
 public sealed class DictionaryPage : Behaviour
 {
     public Label Headword = null!;
-    public Label Lines = null!;
+    public Node Lines = null!;
     public Node Missing = null!;
 
     /// <summary>Without an entry, or with an empty one, the page says that there is no definition.</summary>
@@ -12,7 +12,7 @@ public sealed class DictionaryPage : Behaviour
     {
         var entry = info is { Desc.Count: > 0 } ? info : null;
         Headword.Text = entry?.word ?? "";
-        Lines.Text = string.Join('\n', entry?.Desc ?? []);
+        Lines.With((entry?.Desc ?? []).Select(DictionaryUILayout.Line));
         Missing.SetActive(entry is null);
     }
 }

@@ -6,11 +6,13 @@ internal static class DictionaryUILayout
     private const float PageHeight = 560;
     private const float TextWidth = PageWidth - 64;
 
+    public static Label Line(string text) => Kit.Body(text, TextWidth, size: 27).Aligned(Anchor.TopLeft);
+
     // The server's words are plain text, so the headword has a label of its own in place of a size tag.
     public static Node Page(DictionaryPage page) => new Node("Page").Sized(PageWidth, PageHeight).With(
         new PageScrollView(Kit.Column(14,
             page.Headword = Kit.Text("", 50, Theme.Teal, TextWidth).Aligned(Anchor.Left),
-            page.Lines = Kit.Body(width: TextWidth, size: 28).Aligned(Anchor.TopLeft)).Configured(column => column.Padding = new(0, 24))).Stretched(),
+            page.Lines = new Column(16)).Configured(column => column.Padding = new(0, 24))).Stretched(),
         page.Missing = Node.Group(
             Kit.Picture("Image/Brand/guide_sad", 195, 260).At(0, 70),
             Kit.Note(TextId.NoDefinition, width: 420, size: 30).At(0, -130)).Hidden());

@@ -4,17 +4,20 @@ internal static class ResultLayout
 {
     public const string Breath = "Breath";
 
-    private const float ChestY = -10;
+    private const float ChestY = 8;
     private const float ChestSize = 240;
     private const float MainButtonY = -316;
     private const float SecondButtonY = -441;
 
-    private static readonly Tone Aside = new(Theme.Ink, Theme.Ink, Theme.Ink.Shaded(-0.35f), Color.Hex(0x3dc1ff));
+    private static readonly Tone Aside = new(Color.Hex(0x34486b), Theme.Ink, Color.Hex(0x18233a), Color.Hex(0x3dc1ff));
 
     /// <summary>Alone, the next button is the way forward. Under a video offer it steps back.</summary>
-    public static void DressNextButton(PillButton next, bool underVideo) =>
+    public static void DressNextButton(PillButton next, bool underVideo)
+    {
         (next.AnchoredY, next.Size, next.Label.FontSize, next.Tone) =
             underVideo ? (SecondButtonY, new Vector2(300, 76), 36, Aside) : (MainButtonY, new Vector2(420, 112), 50, Tone.Go);
+        next.Find<Box>()!.Gloss = !underVideo;
+    }
 
     [Template(MainResultScript.Path)]
     private static Node Build(MainResultScript ui) => Kit.Overlay(
@@ -38,7 +41,7 @@ internal static class ResultLayout
     private static Node Dusk()
     {
         const float fade = 300;
-        var shade = Theme.Shade.WithAlpha(0.6f);
+        var shade = Theme.Shade.WithAlpha(0.48f);
         return Kit.Overlay(
             new Box { TopColor = shade.WithAlpha(0), Color = shade }.Stretched(0, 0, 0, Canvas.Height - fade),
             new Box { Color = shade }.Stretched(0, fade, 0, 0)).Animated(Motion.FadeIn);
@@ -49,8 +52,8 @@ internal static class ResultLayout
         Kit.Picture("Image/Brand/guide_cheer", 225, 300).At(0, 125)
             .Animated(heron => new Clip("Leap").Y(heron, (0, 40), (0.3f, 150), (0.5f, 115), (0.7f, 135), (0.9f, 122)).Scale(heron, (0, 0.3f), (0.3f, 1))),
         Kit.Ribbon(TextId.ResultTitle, out ui.title_txt01, Tone.Coral, width: 440).With(Effects.Shine(440, 86, 22)).Animated(Motion.PopIn),
-        Effects.Confetti(55).At(-230, -120),
-        Effects.Confetti(55).At(230, -120));
+        Effects.Confetti(60).At(-260, -330),
+        Effects.Confetti(60).At(260, -330));
 
     private static Box Score(MainResultScript ui) => Kit.Plate(165, 64, Theme.Glass).Named("Score").With(
         Kit.Icon("star", 76).At(Anchor.Left, 28, 2),

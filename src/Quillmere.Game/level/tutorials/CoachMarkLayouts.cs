@@ -40,7 +40,9 @@ internal static class CoachMarkLayouts
     [Template(TutorialWatchVideo.Path)]
     private static Node SideButton(TutorialWatchVideo ui) => Kit.Overlay(
         ui.fly_tran = new Node().At(284, MainUIScript.VideoButtonY + (WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0)),
-        ui.main_go = Kit.Overlay(Speech(TextId.CoachWatchVideo, TextId.CoachGotIt, ui.BtnGotItClick), Ring().At(ui.fly_tran.AnchoredPosition)),
+        ui.main_go = Kit.Overlay(
+            Speech(TextId.CoachWatchVideo, TextId.CoachGotIt, ui.BtnGotItClick),
+            Effects.Arrow().At(ui.fly_tran.AnchoredPosition + new Vector2(0, 44))),
         ui.flygold_go = Node.Group(Enumerable.Range(0, 6).Select(coin => Kit.Icon("coin").At(Maths.Direction(coin * 60) * 70))).At(0, GuideY).Hidden())
         .Having(new BackKey(ui.BtnGotItClick));
 
@@ -63,7 +65,7 @@ internal static class CoachMarkLayouts
     }
 
     private static Node Speech(int words, int answer, Action answered) => Kit.Overlay(
-        Kit.Shade(),
+        Kit.Shade(strength: 0.85f),
         Node.Group(Kit.GuideSays(words, out _), Kit.Button(Tone.Go, answer, answered, width: 240, height: 80).Named("GotIt").At(95, -136))
             .At(0, GuideY).Animated(Motion.PopIn));
 }

@@ -12,7 +12,7 @@ internal static class TutorialLayout
     public static Node GuideLine() => Template.Wire<GuideLineDraw>(ui => ui.lineRenderer = new Polyline { UsesWorldSpace = true, Thickness = 16 });
 
     private static Node Build(TutorialScript ui) => Kit.Overlay(
-        Kit.Shade(strength: 0.85f),
+        Kit.Shade(strength: 0.6f),
         ui.m_TfItemTempRoot = new Node("Copies"),
         Node.Group("Guide",
             Kit.Picture("Image/Brand/guide", 150, 200).At(-268, -12),

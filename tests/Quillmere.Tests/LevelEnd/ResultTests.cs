@@ -1,0 +1,165 @@
+namespace Quillmere.Tests.LevelEnd;
+
+public sealed class ResultTests
+{
+    private const int ChapterEnd = 10;
+
+    [Fact]
+    public void ALevelAddsItsScoreAndLeadsToTheNext()
+    {
+        using var game = Harness.Start(player => player.AtLevel(7).With(info => info.Score = 12300));
+        game.OpenLevel(7);
+        game.SolveLevel();
+        game.Wait(1.5f);
+        var score = game.Level._currentLevelScore;
+        game.WaitForResult();
+
+        var result = game.Find<MainResultScript>();
+        Assert.Equal(($"{12300 + score}", 245f, "3/6"), (result.score_txt.Text, result.score_bg.Width, result.JinDu_txt.Text));
+        Assert.True(game.Shows("Level 7 complete"));
+        Assert.False(game.IsShowing("NetWaiting") || game.IsShowing("Result/Video"));
+        game.Escape();
+        Assert.True(game.IsShowing("Result"));
+
+        game.NextLevel();
+        var quests = game.Player.GetDailyQuestSaveData();
+        Assert.Equal((8, 0, ""), (game.Level.Item.Level, game.ShownLetters, game.Player.GameSaveDatas));
+        Assert.Equal((12300 + score, 1, score), (game.Player.Score, quests.PassLevel_num, quests.CollectScore_num));
+    }
+
+    [Fact]
+    public void QuittingOnTheResultKeepsTheLevelAndItsScoreOnce()
+    {
+        using var game = AtResultOf(7);
+        var score = game.Player.Score;
+        game.Restart();
+        game.OpenLevel(8);
+        Assert.Equal((8, score, 0), (game.Player.MaxPlayLevel, game.Player.Score, game.ShownLetters));
+    }
+
+    [Theory]
+    [InlineData("skips the video", 25)]
+    [InlineData("watches it", 50)]
+    [InlineData("closes it early", 25)]
+    [InlineData("is offered none", 25)]
+    public void TheChaptersChestPaysOnTheMap(string player, int coins)
+    {
+        using var game = AtResultOf(ChapterEnd, player == "is offered none" ? default : AdKind.Rewarded);
+        var before = game.Coins;
+        Assert.True(game.IsShowing("ChestCoins"));
+        Assert.Equal(player != "is offered none", game.CanTap("Result/Video"));
+        game.Tap(player is "watches it" or "closes it early" ? "Result/Video" : "Result/Next");
+        if (player == "watches it")
+        {
+            game.FinishVideo();
+            game.Tap("Claim");
+        }
+        else if (player == "closes it early")
+        {
+            game.CloseVideoEarly();
+        }
+
+        game.Wait(5);
+        Assert.True(game.IsShowing("LevelMapUI") && !game.IsShowing("MainUI"));
+        Assert.Equal((before + coins, ChapterEnd + 1), (game.Coins, game.Player.MaxPlayLevel));
+    }
+
+    [Fact]
+    public void AReplayEarnsNothingAndKeepsTheNewestLevelsSave()
+    {
+        using var game = Harness.Start(player => player.AtLevel(14));
+        game.OpenLevel(14);
+        game.Swipe(game.WordsLeft[0], thenWait: 2);
+        var (letters, coins) = (game.ShownLetters, game.Coins);
+        game.Tap("MainUI/Back");
+        game.OpenLevel(ChapterEnd);
+        game.SolveLevel();
+        game.WaitForResult();
+        Assert.False(game.IsShowing("Result/Video") || game.IsShowing("ChestCoins"));
+
+        game.NextLevel();
+        Assert.Equal((ChapterEnd + 1, 0L, coins), (game.Level.Item.Level, game.Player.Score, game.Coins));
+        Assert.Equal(0, game.Player.GetDailyQuestSaveData().PassLevel_num);
+        game.OpenLevel(14);
+        Assert.Equal(letters, game.ShownLetters);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { true, false, true })]
+    [InlineData(1, new[] { false, false, false })]
+    public void TheInterstitialFollowsTheFirstResultAndThenEverySecond(int adRemove, bool[] expected)
+    {
+        using var game = Harness.Start(player => player.AtLevel(13).With(info => info.AdRemove = adRemove));
+        game.Ads = AdKind.All;
+        game.OpenLevel(13);
+        foreach (var isDue in expected)
+        {
+            game.SolveLevel();
+            game.WaitForResult();
+            game.Tap("Result/Next");
+            Assert.Equal(isDue, game.TryWaitUntil(() => game.IsShowing("InterstitialAd"), 0.5f));
+            if (isDue)
+            {
+                game.CloseInterstitial();
+            }
+
+            game.WaitForLevel();
+        }
+
+        Assert.Equal(16, game.Level.Item.Level);
+    }
+
+    [Fact]
+    public void SomeResultsOfferTwentyFiveCoinsForAVideo()
+    {
+        using var game = AtResultOf(29);
+        while (!game.IsShowing("Result/Video"))
+        {
+            game.NextLevel();
+            game.SolveLevel();
+            game.WaitForResult();
+        }
+
+        var (before, next) = (game.Coins, game.Player.CurrentLevel);
+        game.Tap("Result/Video");
+        game.FinishVideo();
+        game.Tap("Claim");
+        game.WaitForLevel();
+        Assert.Equal((before + 25, next), (game.Coins, game.Level.Item.Level));
+    }
+
+    [Theory]
+    [InlineData(12, "FaceBookLoginUI")]
+    [InlineData(18, "RateUI")]
+    public void SomeLevelsEndWithAnInvitation(int level, string screen)
+    {
+        using var game = AtResultOf(level, prepare: info => info.IsAlreadyClickRateBtn = 0);
+        game.Tap("Result/Next");
+        game.WaitFor(screen, seconds: 3);
+    }
+
+    [Fact]
+    public void ThePiggyBankComesFirstAndHandsTheScoreOn()
+    {
+        using var game = Harness.Start(player => player.AtLevel(20).WithPiggyBank());
+        game.OpenLevel(20);
+        game.SolveLevel();
+        game.WaitFor("PiggyBank");
+        Assert.False(game.IsShowing("Result"));
+        game.WaitForResult();
+        Assert.True(game.Player.Score > 0);
+        Assert.Equal(game.Player.Score.ToString(), game.Find<MainResultScript>().score_txt.Text);
+        game.NextLevel();
+        Assert.Equal(21, game.Level.Item.Level);
+    }
+
+    private static Harness AtResultOf(int level, AdKind ads = AdKind.Rewarded, Action<PlayerInfo>? prepare = null)
+    {
+        var game = Harness.Start(player => player.AtLevel(level).With(prepare ?? (_ => { })));
+        game.Ads = ads;
+        game.OpenLevel(level);
+        game.SolveLevel();
+        game.WaitForResult();
+        return game;
+    }
+}
