@@ -29,6 +29,9 @@ public static partial class TextId
     public const int CoachTryIt = 2302;
     public const int CoachFirstBonus = 2303;
     public const int CoachShowMe = 2304;
+    public const int CoachMoneyWord = 2305;
+    public const int CoachLongerWords = 2306;
+    public const int CoachRemoveAds = 2307;
 
     public const int ButterflyWatch = 1018;
     public const int ButterflyOffer = 1242;

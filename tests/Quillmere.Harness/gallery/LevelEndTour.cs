@@ -66,7 +66,8 @@ internal static class LevelEndTour
         game.Tap("Bonus");
         gallery.Shoot(game, "BonusUI.empty");
         game.Escape();
-        DictionaryUIScript.ShowUI("QQQ");
+        game.Network.Answer("queryword", Reply.Unreachable);
+        DictionaryUIScript.ShowUI("HERON");
         gallery.Shoot(game, "DictionaryOneWordUI.missing");
         game.Escape();
         game.Swipe(game.WrongWord());
@@ -79,7 +80,12 @@ internal static class LevelEndTour
     {
         using var game = Harness.Start(player => player.AtLevel(60));
         game.OpenLevel(60);
-        foreach (var name in (string[])["TutorialFirstTips", "TutorialTipsHalfPay", "TutorialDailyQuestFinish", "TutorialWatchVideo", "TutorialHuoDongOpen"])
+        string[] names =
+        [
+            "TutorialFirstTips", "TutorialTipsHalfPay", "TutorialDailyQuestFinish", "TutorialWatchVideo", "TutorialHuoDongOpen",
+            "GetGoldTipsUI", "FirstGetNoThreeBonusUI", "RemoveAdTips",
+        ];
+        foreach (var name in names)
         {
             var mark = Instance.LoadMainUI("UI/Main/" + name, isPop: true);
             gallery.Shoot(game, name);

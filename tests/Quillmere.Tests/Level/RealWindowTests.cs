@@ -22,7 +22,7 @@ public sealed class RealWindowTests
         Eventually.True(() =>
         {
             var moves = orders[swipes++ % orders.Length].Select(MoveToTile).ToList();
-            display.Xdotool($"{moves[0]} mousedown 1 {moves[1]} {moves[2]} mouseup 1 sleep 0.4");
+            display.Xdotool($"{moves[0]} mousedown 1 {moves[1]} {moves[2]} mouseup 1 sleep 0.9");
             return File.Exists(data[PreferenceFile.Name]) && File.ReadAllText(data[PreferenceFile.Name]).Contains("PlayerInfo.MaxPlayLevel");
         }, "level 1 is solved");
         VirtualDisplay.Signal(program, "TERM");

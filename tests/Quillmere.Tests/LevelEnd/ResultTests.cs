@@ -112,7 +112,8 @@ public sealed class ResultTests
     [Fact]
     public void SomeResultsOfferTwentyFiveCoinsForAVideo()
     {
-        using var game = AtResultOf(29);
+        // None is offered while an interstitial is due.
+        using var game = AtResultOf(29, prepare: info => info.AdRemove = 1);
         while (!game.IsShowing("Result/Video"))
         {
             game.NextLevel();

@@ -42,7 +42,7 @@ public class CoachMark : Behaviour
             _lifter.Raise(control, Node.EffectiveSortingOrder + 1);
         }
 
-        _spotlights.Add((control, CoachMarkLayouts.Ring().Under(Node)));
+        _spotlights.Add((control, CoachMarkLayouts.Ring(control).Under(Node)));
         if (control is Button button)
         {
             button.Clicked += Close;

@@ -5,12 +5,12 @@ internal static class CoachMarkLayouts
 {
     private const float GuideY = 210;
 
-    /// <summary>What marks a lifted control: a halo, and an arrow from above.</summary>
-    public static Node Ring() => Node.Group("Spotlight",
+    /// <summary>What marks a lifted control: a halo, and an arrow from above, or from below for one in the top bar.</summary>
+    public static Node Ring(Node control) => Node.Group("Spotlight",
         Effects.Glow(260),
         Kit.Picture(Art.Effect("ring"), 190).Tinted(Theme.Gold)
             .Animated(ring => new Clip("Beckon").Scale(ring, (0, 0.5f), (1, 1)).Opacity(ring, (0.3f, 1), (1, 0)).Lasting(1.2f).Looping()),
-        Effects.Arrow().Scaled(0.8f).At(0, 60));
+        Node.Group(Effects.Arrow().Scaled(0.8f).At(0, 60)).Rotated(control.CanvasPosition.Y > GuideY ? 180 : 0));
 
     [Template("UI/Main/TutorialLevel3")]
     private static Node BulbAndShuffle(CoachMark ui) =>
@@ -22,6 +22,18 @@ internal static class CoachMarkLayouts
 
     [Template("UI/Main/FirstGetBonusUI")]
     private static Node FirstBonus(CoachMark ui) => Mark(ui, TextId.CoachFirstBonus, level => [level.m_ObjBtnBonus]).Sorted(CoachMark.OverLevel);
+
+    [Template("UI/Main/FirstGetNoThreeBonusUI")]
+    private static Node LongerWords(CoachMark ui) => Mark(ui, TextId.CoachLongerWords, level => [level.m_ObjBtnBonus]);
+
+    [Template("UI/Main/RemoveAdTips")]
+    private static Node RemoveAds(CoachMark ui) => Mark(ui, TextId.CoachRemoveAds, level => [level.m_GoldItem.Find<Button>()]);
+
+    [Template("UI/Main/GetGoldTipsUI")]
+    private static Node MoneyWord(CoachMark ui) => Mark(ui, TextId.CoachMoneyWord, _ => []).With(Node.Group(
+        Effects.Glow(520),
+        Kit.Row(8, Enumerable.Range(0, 4).Select(_ => Kit.Raised(Tone.Paper, 104, 104, radius: 16).With(Kit.Icon("coin", 70)))),
+        Effects.Sparkles(460, 140)).At(0, 420).Animated(Motion.PopIn));
 
     [Template("UI/Main/TutorialFirstTips")]
     private static Node Lightning(CoachMark ui) => Mark(ui, TextId.CoachFirstLetters, level => [level.m_ObjBtnFirstLetter]);
