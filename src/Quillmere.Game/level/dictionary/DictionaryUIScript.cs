@@ -8,6 +8,8 @@ public sealed class DictionaryUIScript : Behaviour
     public const string Path = "UI/Main/DictionaryUI";
     public const string OneWordPath = "UI/Main/DictionaryOneWordUI";
 
+    private const float MostFullSizeDots = 22;
+
     private static string _tmpWord = "";
 
     public Label m_txtTitle = null!;
@@ -39,6 +41,7 @@ public sealed class DictionaryUIScript : Behaviour
         m_SCS.m_ItemCount = _wordList.Length;
         m_SCS.m_CurrentIndex = MainUIScript.Instance.Live()?.m_DictionaryCurrentIndex ?? 1;
         m_SCS.Init();
+        m_SCS.m_TfDotRoot?.UniformScale = Math.Min(1, MostFullSizeDots / _wordList.Length);
         m_txtTitle.Text = _wordList[m_SCS.m_CurrentIndex - 1];
         ScrollControlScript.OnEndMove += OnItemEndMove;
 

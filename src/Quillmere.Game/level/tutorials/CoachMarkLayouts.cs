@@ -31,7 +31,7 @@ internal static class CoachMarkLayouts
 
     [Template("UI/Main/GetGoldTipsUI")]
     private static Node MoneyWord(CoachMark ui) => Mark(ui, TextId.CoachMoneyWord, _ => []).With(Node.Group(
-        Effects.Glow(520),
+        Effects.Glow(240).Configured(glow => glow.Scale = new(3, 1)),
         Kit.Row(8, Enumerable.Range(0, 4).Select(_ => Kit.Raised(Tone.Paper, 104, 104, radius: 16).With(Kit.Icon("coin", 70)))),
         Effects.Sparkles(460, 140)).At(0, 420).Animated(Motion.PopIn));
 
