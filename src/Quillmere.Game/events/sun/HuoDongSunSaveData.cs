@@ -1,30 +1,104 @@
 namespace Quillmere.Game;
 
-// PENDING(events): the rules of this record
-/// <summary>The player's progress in the sun event.</summary>
+/// <summary>The player's progress in one round of the sun event, and the rules of its levels and rewards.</summary>
 public sealed class HuoDongSunSaveData
 {
+    /// <summary>The most suns that sit on a grid at one time.</summary>
+    public const int SunMaxNum = 3;
+
+    private const int MostDraws = 10;
+    private const int RewardGiver = 4;
+
     public int HuoDongID;
+
+    /// <summary>The suns collected.</summary>
     public int HuoDongItemAmount;
+
     public int HuoDongSun_getLevelCount = -1;
     public bool IsCurLevelComplete = true;
+
+    /// <summary>How many thresholds have paid.</summary>
     public int GetRewardCount;
+
     public int LastLevelId;
     public int Tutorial01;
     public int Tutorial02;
     public int TutorialOpen;
 
-    public void Init()
-    {
-    }
+    private EventDataCsv? edc;
+    private int[] reward_nums = [];
 
-    public void SetTutorial02()
-    {
-        Tutorial02 = 1;
-        PlayerInfo.Instance.SaveHuoDongSunSaveData();
-    }
-
-    public int GetCurLevelID() => 20;
-
+    /// <summary>The suns of the level that has just been finished. Not stored.</summary>
     public int CurLevelGetSun { get; set; }
+
+    /// <summary>The thresholds that have paid without the window having shown it. Not stored.</summary>
+    public List<int> NeedGetRewardIndex { get; } = [];
+
+    public void InitHuoDongID()
+    {
+        HuoDongID = EventDataManagerCsv.IdForPlayer(EventType.Sun);
+        HuoDongItemAmount = GetRewardCount = LastLevelId = 0;
+        (HuoDongSun_getLevelCount, IsCurLevelComplete) = (-1, true);
+        Init();
+        Save();
+    }
+
+    public EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.Sun);
+
+    /// <summary>Reads the thresholds of a bound record. One without a reward of its own does not count.</summary>
+    public void Init() => reward_nums = HuoDongID > 0 && GetEventData() is { } row ? [.. row.Numbers.Take(row.items.Count)] : [];
+
+    /// <summary>The totals that pay.</summary>
+    public IReadOnlyList<int> GetRewardItem() => reward_nums;
+
+    public int GetItemMaxNum() => reward_nums.LastOrDefault();
+
+    public bool isFull() => HuoDongItemAmount >= GetItemMaxNum();
+
+    /// <summary>Draws a level other than the last one drawn; 0 when there is none.</summary>
+    public int GetCurLevelID()
+    {
+        if (GetEventData() is not { } row || !int.TryParse(row.require, out var lowest))
+        {
+            return 0;
+        }
+
+        HuoDongSun_getLevelCount += Signals.Take(ref IsCurLevelComplete) ? 1 : 0;
+        var id = Enumerable.Range(0, MostDraws).Select(_ => Rng.Range(lowest, row.requireamount)).FirstOrDefault(draw => draw != LastLevelId);
+        LastLevelId = id == 0 ? LastLevelId : id;
+        Save();
+        return id;
+    }
+
+    /// <summary>Adds a finished level's suns, up to the goal, and pays every threshold that they reach.</summary>
+    public void AddItemAmount(int num)
+    {
+        HuoDongItemAmount = Math.Min(HuoDongItemAmount + num, GetItemMaxNum());
+        IsCurLevelComplete = true;
+        CheckReward();
+        Save();
+    }
+
+    public void SetTutorial() => Raise(out Tutorial01);
+
+    public void SetTutorial02() => Raise(out Tutorial02);
+
+    public void SetTutorialOpen() => Raise(out TutorialOpen);
+
+    private static void Save() => PlayerInfo.Instance.SaveHuoDongSunSaveData();
+
+    private static void Raise(out int flag)
+    {
+        flag = 1;
+        Save();
+    }
+
+    private void CheckReward()
+    {
+        while (GetRewardCount < reward_nums.Length && HuoDongItemAmount >= reward_nums[GetRewardCount])
+        {
+            PlayerInfo.Instance.AddItemByStr(GetEventData()!.items[GetRewardCount], RewardGiver);
+            NeedGetRewardIndex.Add(GetRewardCount++);
+        }
+    }
 }

@@ -1,0 +1,119 @@
+namespace Quillmere.Game;
+
+// The gardens filling as flowers land, and the rewards on the way.
+public sealed partial class HuoDongGardonUI
+{
+    private const int MostFlowersInFlight = 3;
+    private const float add_speed = 10;
+    private const float PlayDelay = 0.2f;
+
+    /// <summary>Where the flowers of a won level land, in the world.</summary>
+    public static List<Vector2> ShuiDiFlyPos = [];
+
+    /// <summary>The flowers that have landed since the last frame. Several can land in one.</summary>
+    public static int LandedFlowers;
+
+    public HuoDongGardonUI_JinDU[] JinDus = [];
+
+    /// <summary>The count that the gardens show, and the one that they are growing towards.</summary>
+    private float flowerOpenNum;
+    private int flowerWillOpenEndNum;
+
+    private float isShowOpenBtn;
+
+    /// <summary>Pays a full segment if it has not paid yet. The counter keeps its number until the coins are claimed.</summary>
+    public bool CheckReward(int index)
+    {
+        if (hgsd.GetRewardNum.Contains(index))
+        {
+            return false;
+        }
+
+        if (!gold_script._isAddGold)
+        {
+            gold_script.ResetGold();
+        }
+
+        var isPaid = hgsd.GiveReward(index, out _);
+        gold_script._isAddGold |= isPaid;
+        return isPaid;
+    }
+
+    /// <summary>Shows coins that are in the balance already arriving from a world position.</summary>
+    public void GiveGold(int gold_num, Vector2 pos)
+    {
+        gold_script.Receive(gold_num, pos, CounterSource.Garden, credit: false);
+        CheckJinDuShow();
+        if (hgsd.GetRewardNum.Count == JinDus.Length)
+        {
+            EventLevels.OpenPopUp(HuoDongGardonEndUI.Path);
+            closeBtn_go.SetActive(false);
+        }
+    }
+
+    private void InitShuiDi()
+    {
+        LandedFlowers = 0;
+        flowerOpenNum = flowerWillOpenEndNum = hgsd.HuoDongItemAmount - (OpenType == AfterWin ? hgsd.ItemWillAddNum : 0);
+        foreach (var (index, segment) in JinDus.Index())
+        {
+            segment.Init(index, hgsd.GetEveryRewardNeedNum(index), hgsd.GetRewardNeedNum(index + 1), hgsd.GetRewardGoldNum(index), this);
+        }
+
+        CheckJinDuShow();
+        SetCurJinDu(flowerOpenNum);
+        if (OpenType != AfterWin)
+        {
+            return;
+        }
+
+        ShuiDiFlyPos.Clear();
+        ShuiDiFlyPos.AddRange(Enumerable.Range(flowerWillOpenEndNum, MostFlowersInFlight)
+            .Select(flower => (Array.Find(JinDus, segment => flower < segment.totalNum) ?? JinDus[^1]).icon_rect.Position));
+        ShowPlayWhenGrown();
+    }
+
+    private void SetCurJinDu(float amount)
+    {
+        foreach (var segment in JinDus)
+        {
+            segment.SetItemAmount(amount);
+        }
+    }
+
+    private void CheckJinDuShow()
+    {
+        foreach (var (index, segment) in JinDus.Index())
+        {
+            segment.CheckJinDuShow(isPaid: hgsd.GetRewardNum.Contains(index));
+        }
+    }
+
+    private void UpdateGrowth()
+    {
+        flowerWillOpenEndNum = Math.Min(flowerWillOpenEndNum + LandedFlowers, hgsd.HuoDongItemAmount);
+        LandedFlowers = 0;
+        if (flowerOpenNum < flowerWillOpenEndNum)
+        {
+            flowerOpenNum = Math.Min(flowerOpenNum + (GameTime.Delta * add_speed), flowerWillOpenEndNum);
+            SetCurJinDu(flowerOpenNum);
+            ShowPlayWhenGrown();
+        }
+
+        if (!Signals.RunsOut(ref isShowOpenBtn))
+        {
+            return;
+        }
+
+        if (Array.Exists(JinDus, segment => segment.IsOpening))
+        {
+            isShowOpenBtn = PlayDelay;
+            return;
+        }
+
+        closeBtn_go.SetActive(hgsd.isFullItem());
+        SetPlayShow(true);
+    }
+
+    private void ShowPlayWhenGrown() => isShowOpenBtn = flowerOpenNum >= hgsd.HuoDongItemAmount ? PlayDelay : 0;
+}

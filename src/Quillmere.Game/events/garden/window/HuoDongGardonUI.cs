@@ -1,0 +1,258 @@
+namespace Quillmere.Game;
+
+/// <summary>The garden's window: three gardens that grow with the flowers won, the energy, and the way into a level.</summary>
+public sealed partial class HuoDongGardonUI : Behaviour
+{
+    public const string Path = "UI/HuoDong/HuoDongGardonUI";
+    public const string HelpPath = "UI/HuoDong/HuoDongGardonHelpUI";
+
+    public const int FromMap = 0;
+    public const int AfterWin = 1;
+    public const int AfterGivingUp = 2;
+    public const int AfterQuitting = 3;
+
+    private const float EnergyCutDelay = 0.2f;
+    private const float AdDelay = 0.7f;
+    private const int ReturnsBetweenAds = 2;
+
+    /// <summary>How the window is opened; the opener sets it first.</summary>
+    public static int OpenType;
+
+    public static bool isBtnCloseClick;
+
+    /// <summary>Coins were spent or bought while the counter may be held.</summary>
+    public static bool RefreshGold;
+    public static bool isResetGold;
+
+    /// <summary>How many more returns from a level go without an interstitial.</summary>
+    private static int AdCount;
+
+    public Label timeTxt = null!;
+    public Label playTimeTxt = null!;
+    public Label PowerNumTxt = null!;
+    public Label PowerTimeTxt = null!;
+    public Node add_clickGo = null!;
+    public Node HeartAnim_go = null!;
+
+    /// <summary>Takes the play button's place once the last garden has bloomed.</summary>
+    public Node closeBtn_go = null!;
+
+    public Node playAndPowerBtn_go = null!;
+    public GoldScript gold_script = null!;
+
+    private HuoDongGardonSaveData hgsd = null!;
+    private int tempPowerNum = -1;
+    private float count_time;
+    private float cut_powerNum_time;
+    private float ad_waitTime;
+    private bool ad_show;
+    private bool _owesEnergy;
+
+    public static void Open(int openType)
+    {
+        OpenType = openType;
+        EventLevels.OpenPopUp(Path, PopIndex.Next);
+    }
+
+    public void PlayBtnClick()
+    {
+        TakeOwedEnergy();
+        if (hgsd.PowerNum <= 0)
+        {
+            BtnAddClick();
+        }
+        else
+        {
+            ShowHuoDongGardonMainUI();
+        }
+    }
+
+    public void BtnAddClick()
+    {
+        EventLevels.OpenPopUp(HuoDongGardonAddTime.Path);
+        count_time = 0;
+    }
+
+    public void BtnHelpClick() => EventLevels.OpenPopUp(HelpPath);
+
+    /// <summary>Refused while the flowers of a won level are still landing, unless they complete the garden.</summary>
+    public void BtnCloseClick()
+    {
+        if (playAndPowerBtn_go.ActiveSelf || hgsd.isFullItem())
+        {
+            Leave();
+        }
+    }
+
+    protected override void OnCreated() => hgsd = PlayerInfo.Instance.GetHuoDongGardonSaveData();
+
+    protected override void OnFirstFrame()
+    {
+        isResetGold = isBtnCloseClick = RefreshGold = false;
+        PlayerInfo.Instance.GetPlayerOtherInfoSaveData().OpenHuoDongUI(PlayerOtherInfo.Garden);
+        ResourceLoadManager.GetInstance().HideNetWaiting();
+        MainUIScript.Instance?.huodong_gardon_main.Live()?.SetResult();
+
+        // The banner's invitation opens the window before the map has bound the record.
+        if (hgsd.HuoDongID == 0)
+        {
+            hgsd.InitHuoDongID();
+        }
+
+        hgsd.CheckPowerTime();
+        playTimeTxt.Text = Caption.Format(TextId.GardenSeconds, hgsd.GetCurLevelTime());
+        if (OpenType is AfterGivingUp or AfterQuitting)
+        {
+            StartEnergyCut();
+        }
+
+        InitShuiDi();
+        SetPlayShow(OpenType != AfterWin);
+        ad_show = OpenType == AfterWin;
+        Introduce();
+        RefreshClocks();
+    }
+
+    protected override void Update()
+    {
+        if (Signals.Take(ref isResetGold) | Signals.Take(ref RefreshGold))
+        {
+            gold_script.ResetGold();
+        }
+
+        if (HuoDongGardonFullEff.ShowType == HuoDongGardonFullEff.Flash)
+        {
+            WordGlobal.ShowHuoDongGardonMainFullEff(HuoDongGardonFullEff.FadeOut);
+        }
+
+        if (Signals.RunsOut(ref cut_powerNum_time) && TakeOwedEnergy() && hgsd.PowerNum == 0)
+        {
+            BtnAddClick();
+        }
+
+        if ((count_time -= GameTime.Delta) <= 0 || tempPowerNum != hgsd.PowerNum)
+        {
+            RefreshClocks();
+        }
+
+        if (Signals.RunsOut(ref ad_waitTime))
+        {
+            ShowAD();
+        }
+
+        if (Signals.Take(ref isBtnCloseClick))
+        {
+            BtnCloseClick();
+        }
+
+        UpdateGrowth();
+    }
+
+    protected override void OnPause(bool paused) => TakeOwedEnergy();
+
+    private static void ShowAD()
+    {
+        if (AdCount-- <= 0)
+        {
+            AdCount = ReturnsBetweenAds;
+            AdsManager.Instance.Live()?.ShowInterstitialAd("Pop_ForceAd_Gardon");
+        }
+    }
+
+    private void Introduce()
+    {
+        var other = PlayerInfo.Instance.GetPlayerOtherInfoSaveData();
+        other.setHuoDongGardonTutorial01();
+        if (hgsd.Tutorial03 == 0 && other.HuoDongGardonTutorial01 <= 1)
+        {
+            WordGlobal.ShowTutorialNPC(WordGlobal.ReadText(TextId.GardenTitle));
+            hgsd.SetTutorial(3);
+        }
+
+        if (hgsd.FirstOpen == 0)
+        {
+            WordGlobal.LogEvent("HuoDongGardonFirstOpen");
+            hgsd.SetFirstOpen();
+        }
+    }
+
+    private void StartEnergyCut()
+    {
+        // The time-out has taken its energy already. It is handed back, so that the player sees it go.
+        if (OpenType == AfterGivingUp)
+        {
+            hgsd.AddPower(1, false);
+        }
+
+        _owesEnergy = true;
+        cut_powerNum_time = EnergyCutDelay;
+        ad_waitTime = AdCount > 0 ? GameTime.UnscaledDelta : AdDelay;
+    }
+
+    /// <summary>Takes the energy for the level that was lost, if that is still to do: a quick hand must not save it.</summary>
+    private bool TakeOwedEnergy()
+    {
+        if (!Signals.Take(ref _owesEnergy))
+        {
+            return false;
+        }
+
+        HeartAnim_go.SetActive(true);
+        hgsd.AddPower(-1, true);
+        return true;
+    }
+
+    private void RefreshClocks()
+    {
+        count_time = 1;
+        var secondsLeft = WordGlobal.GetHuoDongGardonTimeLeft();
+        timeTxt.Text = WordGlobal.ChangeTimeToNomral(Math.Max(0, secondsLeft));
+        PowerTimeTxt.Text = hgsd.GetNextPowerTimeLeft();
+        tempPowerNum = hgsd.PowerNum;
+        PowerNumTxt.Text = tempPowerNum.ToString();
+        add_clickGo.SetActive(!hgsd.isFull());
+        if (secondsLeft <= 0)
+        {
+            Leave();
+        }
+    }
+
+    private void SetPlayShow(bool isShow)
+    {
+        playAndPowerBtn_go.SetActive(isShow && !hgsd.isFullItem());
+        if (isShow && Signals.Take(ref ad_show))
+        {
+            ShowAD();
+        }
+    }
+
+    private void ShowHuoDongGardonMainUI()
+    {
+        EventLevels.Play(UIManager.MainUIType.Type_HDGardon);
+        if (hgsd.FirstPlay == 0)
+        {
+            WordGlobal.LogEvent("HuoDongGardonFirstPlay");
+            hgsd.SetFirstPlay();
+        }
+
+        Node.Destroy();
+    }
+
+    /// <summary>Settles what is owed either way, and goes, together with the level screen underneath.</summary>
+    private void Leave()
+    {
+        TakeOwedEnergy();
+        for (var segment = 0; segment < JinDus.Length; segment++)
+        {
+            hgsd.GiveReward(segment, out _);
+        }
+
+        if (hgsd.isFullItem())
+        {
+            hgsd.SetCloseHuoDong();
+        }
+
+        MainUIScript.Instance?.BtnCloseClick();
+        Node.Destroy();
+    }
+}
