@@ -202,8 +202,4 @@ public sealed class HuoDongSunMainUI : Behaviour
         (HuoDongSunUI.ShowType, HuoDongSunUI.isInAnim) = (HuoDongSunUI.AfterLevel, true);
         EventLevels.OpenPopUp(HuoDongSunUI.Path, PopIndex.Next);
     }
-
-    public void Result()
-    {
-    }
 }

@@ -73,7 +73,6 @@ public sealed partial class ItemScript : Behaviour
         SetHidden(false);
         m_TxtLetter.Text = letter;
         Screen?.huodong_main.Live()?.Check();
-        Screen?.huodong_sun_main.Live()?.Check();
     }
 
     public void SetImgSize(float x, float y)

@@ -37,18 +37,10 @@ public sealed partial class MainUIScript
     /// <summary>Tells the sun event's layer that a letter has appeared.</summary>
     public void HuoDongSunItemCheck(int row, int col)
     {
-        if (!IsSun || huodong_sun_main.Live() is not { } suns)
+        if (IsSun)
         {
-            return;
+            huodong_sun_main.Live()?.CheckItem(row, col);
         }
-
-        var key = ((row - 1) * 100) + (col - 1);
-        if (!suns.AddedSunLetter.Contains(key))
-        {
-            suns.AddedSunLetter.Add(key);
-        }
-
-        suns.CheckItem(row, col);
     }
 
     public void InitTournament()
@@ -184,12 +176,6 @@ public sealed partial class MainUIScript
         {
             festival.Check();
             (festival.flyUpDelayTime, festival.isCheckCompleteWord) = (flyUpDelay, true);
-        }
-
-        if (huodong_sun_main.Live() is { } suns)
-        {
-            suns.Check();
-            suns.flyUpDelayTime = flyUpDelay;
         }
     }
 

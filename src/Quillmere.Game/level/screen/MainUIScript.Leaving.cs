@@ -3,8 +3,6 @@ namespace Quillmere.Game;
 // The ways out of a level.
 public sealed partial class MainUIScript
 {
-    private const int OpenedAfterGivingUp = 2;
-
     public UIManager.LevelMapUIType CurBackLevelMapType = UIManager.LevelMapUIType.Type_Normal;
 
     /// <summary>The next close in the sun mode leaves for the map, not for the event's screen.</summary>
@@ -35,8 +33,8 @@ public sealed partial class MainUIScript
 
     public void OnBackKey()
     {
-        // These two results lead on by themselves.
-        if (_showResultUI && (IsDaily || IsGarden))
+        // These results lead on by themselves.
+        if (_showResultUI && (IsDaily || IsGarden || IsSun))
         {
             return;
         }
@@ -164,8 +162,7 @@ public sealed partial class MainUIScript
         yield return Wait.Seconds(3);
         UIOutAni(false, true);
         yield return Wait.Seconds(0.5f);
-        HuoDongGardonUI.OpenType = OpenedAfterGivingUp;
-        OpenPopUp("UI/HuoDong/HuoDongGardonUI", PopIndex.Next);
+        HuoDongGardonUI.Open(HuoDongGardonUI.AfterGivingUp);
         isFinishNullLetters = false;
     }
 }
