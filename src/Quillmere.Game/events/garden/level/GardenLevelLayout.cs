@@ -15,7 +15,7 @@ internal static class GardenLevelLayout
         ui.flowers = new HuoDongGardonMainFlower[ui.flowerStandPos.Length];
         ui.round_tran = Node.Group("Ring",
             GardenArt.Picture("timer_ring").Tinted(Color.White.WithAlpha(0.55f)),
-            ui.round_img = GardenArt.Picture("timer_ring").Rotated(180).Configured(ring => ring.FillMode = FillMode.Radial),
+            ui.round_img = GardenArt.Picture("timer_ring").Rotated(180).Configured(ring => ring.FillMode = FillMode.Clockwise),
             ui.time_txt = Kit.Text("", 54, Theme.Teal).Outlined(4, Theme.Paper).Named("Seconds"));
         for (var index = 0; index < ui.flowers.Length; index++)
         {

@@ -85,8 +85,8 @@ internal static class GardenPopUpLayouts
         ], GardenArt.Blossom)),
         Effects.Confetti().At(0, 100)).Having(new BackKey());
 
-    [Template(HuoDongGardonUI.HelpPath)]
-    private static Node Help(BackKey ui) => Kit.Dialog(TextId.EventHelpTitle, height: 860, ui.BtnCloseClick,
+    [Template(HuoDongGardonHelpUi.Path)]
+    private static Node Help(HuoDongGardonHelpUi ui) => Kit.Dialog(TextId.EventHelpTitle, height: 860, ui.BtnCloseClick,
     [
         Kit.Column(gap: 18,
             Rule(Kit.Icon("clock"), TextId.GardenHelpClock),
@@ -94,7 +94,7 @@ internal static class GardenPopUpLayouts
             Rule(Kit.Icon("jar"), TextId.GardenHelpBonus),
             Rule(Kit.Icon("heart"), TextId.GardenHelpEnergy)).At(0, 46),
         Kit.Button(Tone.Go, TextId.GotIt, ui.BtnCloseClick).Named("GotIt").At(0, -344),
-    ], GardenArt.Blossom);
+    ], GardenArt.Blossom).Having(new BackKey());
 
     private static Box Rule(Image picture, int textId) => Kit.Card(572, 140).With(
         Kit.Medallion(picture, 104).At(Anchor.Left, 70, 0),

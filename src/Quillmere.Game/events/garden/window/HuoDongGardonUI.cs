@@ -4,7 +4,6 @@ namespace Quillmere.Game;
 public sealed partial class HuoDongGardonUI : Behaviour
 {
     public const string Path = "UI/HuoDong/HuoDongGardonUI";
-    public const string HelpPath = "UI/HuoDong/HuoDongGardonHelpUI";
 
     public const int FromMap = 0;
     public const int AfterWin = 1;
@@ -73,7 +72,7 @@ public sealed partial class HuoDongGardonUI : Behaviour
         count_time = 0;
     }
 
-    public void BtnHelpClick() => EventLevels.OpenPopUp(HelpPath);
+    public void BtnHelpClick() => EventLevels.OpenPopUp(HuoDongGardonHelpUi.Path);
 
     /// <summary>Refused while the flowers of a won level are still landing, unless they complete the garden.</summary>
     public void BtnCloseClick()
