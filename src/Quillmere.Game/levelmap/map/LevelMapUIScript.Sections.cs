@@ -15,7 +15,7 @@ public sealed partial class LevelMapUIScript
 
     // Toward the top bar and the bottom row, what stands on the path fades away and takes no taps.
     private const float FadedAbove = 560;
-    private const float FadedBelow = -520;
+    private const float FadedBelow = -478;
     private const float FadeDistance = 70;
     private const float ComingSoonOverlap = 100;
 
