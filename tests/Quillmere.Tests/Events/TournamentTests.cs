@@ -1,0 +1,185 @@
+using Quillmere.Server;
+
+namespace Quillmere.Tests.Events;
+
+public sealed class TournamentTests : IDisposable
+{
+    private static readonly TimeSpan IntoTheResults = TimeSpan.FromDays(5.5);
+
+    private readonly World world = World.WithEvents(CalendarEvent.Tournament);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void TwoPlayersAreRankedAndPaidOnceAndTheNextRoundStartsClean()
+    {
+        var (ann, annsCups) = PlayLevels(2);
+        var (ben, bensCups) = PlayLevels(1);
+        Assert.True(annsCups > bensCups && bensCups > 0);
+        world.Clock.Advance(IntoTheResults);
+
+        foreach (var (folder, rank, prize) in new[] { (ann, 1, 1000), (ben, 2, 600) })
+        {
+            using var game = Harness.Start(player => player.AtLevel(player.Info.MaxPlayLevel), world, dataFolder: folder);
+            var coins = game.Coins;
+            game.WaitFor("HuoDongTournamentRewardUI");
+            game.Tap("HuoDongTournamentRewardUI/Collect");
+            game.Tournament.GetReward();
+            game.Restart();
+            game.Wait(3);
+            Assert.False(game.IsShowing("HuoDongTournamentRewardUI"));
+            Assert.Equal((rank, coins + prize), (game.Tournament.MyRank, game.Coins));
+
+            game.OpenLeaderboard();
+            Assert.True(game.IsShowing("Finished") && !game.IsShowing("HuoDongTournamentUI/Play"));
+            game.Tap("HuoDongTournamentUI/Close");
+            game.WaitUntilGone("TournamentBtn");
+        }
+
+        world.Clock.Advance(TimeSpan.FromDays(2));
+        using var next = Harness.Start(world: world, dataFolder: ann);
+        next.SettleMap();
+        next.Tap("TournamentBtn");
+        Assert.True(next.IsShowing("HuoDongTournamentFirstUI"));
+        Assert.Equal((0, 0, 0), (next.Tournament.HuoDongItemAmount, next.Tournament.MyRank, next.Tournament.GetRewardState));
+    }
+
+    [Fact]
+    public void PastTheLastLevelEachDrawnLevelCountsOnlyItsOwnBonusWords()
+    {
+        using var game = Start(LastLevelOfTheMap() + 1);
+        foreach (var word in Enumerable.Range(0, 120))
+        {
+            game.Player.AddBonusWord(game.Player.CurrentLevel, $"OLD{word}");
+        }
+
+        game.Tap("TournamentBtn");
+        game.Tap("HuoDongTournamentFirstUI/Play");
+        game.WaitForLevel();
+        var cups = 0;
+        for (var level = 0; level < 2; level++)
+        {
+            Assert.Equal(0, game.Level.huodong_tournament_main!.current_num);
+            var bonus = game.Level.Item.Bonus.Where(word => word.Length > 3).Take(1).ToList();
+            bonus.ForEach(word => game.Swipe(word));
+            cups += bonus.Count + game.WordsLeft.Count;
+            game.FinishLevel();
+            Assert.Equal(cups, game.Tournament.MyCups);
+        }
+    }
+
+    [Fact]
+    public void AReplayHasNoCounter()
+    {
+        using var game = Start(9);
+        game.OpenLevel(7);
+        Assert.False(game.IsShowing("Cups"));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 0)]
+    [InlineData(2, 3)]
+    public void TheOwnRowFollowsTheRankOfTheReply(int rankBefore, int rankAfter)
+    {
+        using var game = Start(9);
+        (game.Tournament.HuoDongItemAmount, game.Tournament.MyRank) = (5, rankBefore);
+        AnswerWith(game, rankAfter, "1", "2", "3");
+        game.OpenLeaderboard();
+
+        Assert.Equal($"Item_{rankAfter}_my", Assert.Single(Rows(), row => row.Node.Name.EndsWith("_my")).Node.Name);
+        Assert.Equal(rankAfter == 0 ? 4 : 3, Rows().Count);
+        Assert.Equal(rankAfter == 0 ? "50+" : $"{rankAfter}", game.Find<HuoDongTournamentUI>().rank_txt.Text);
+    }
+
+    [Fact]
+    public void AnIdWithoutAnAvatarGetsTheDefaultOneAndNamesAreNotMarkup()
+    {
+        using var game = Start(9);
+        game.Tournament.HuoDongItemAmount = 5;
+        AnswerWith(game, 1, "7", "", "x", "99", "-4");
+        game.OpenLeaderboard();
+
+        var fallback = Art.Get("Image/HuoDong/Tournament_head_default");
+        Assert.Equal([Art.Get("Image/HuoDong/Tournament_head_08"), fallback, fallback, fallback, fallback], Rows().Select(row => row.head_icon.Sprite));
+        Assert.DoesNotContain(Rows(), row => row.name_txt.Markup);
+    }
+
+    [Fact]
+    public void TheOwnRowStaysInSightAndRenamesThePlayer()
+    {
+        using var game = Start(9);
+        game.AddRivals(Enumerable.Range(1, 14).Select(rival => ($"Rival {rival}", rival * 10)));
+        game.Tournament.HuoDongItemAmount = 25;
+        game.OpenLeaderboard();
+        Assert.True(game.IsShowing("Pinned/Item_13_my"));
+        game.Wheel(-40);
+        Assert.True(game.IsShowing("Rows/Item_13_my"));
+
+        game.Tap("Item_13_my");
+        game.Type("Wr");
+        game.Tap("HuoDongTournamentChangeName/Ok");
+        Assert.True(game.Shows(TextId.TournamentNameTooShort));
+        game.Escape();
+        game.Tap("HuoDongTournamentChangeName/Name");
+        game.Type("n");
+        game.Tap("HuoDongTournamentChangeName/Ok");
+        game.WaitUntil(() => game.Find("Item_13_my").Require<HuoDongTournamentUIItem>().name_txt.Text == "Wrn");
+    }
+
+    [Fact]
+    public void WithoutAReplyTheBoardWaitsAndCanBeLeft()
+    {
+        using var game = Start(9);
+        game.Tournament.HuoDongItemAmount = 5;
+        game.Network.Answer("checktournament", Reply.Unreachable);
+        game.Tap("TournamentBtn");
+        game.Wait(3);
+        Assert.True(game.IsShowing("Spinner") && Rows().Count == 0);
+        game.Escape();
+        Assert.False(game.IsShowing("HuoDongTournamentUI"));
+    }
+
+    private static int LastLevelOfTheMap()
+    {
+        using var game = Harness.Start(player => player.AtLevel(2));
+        return MapDataManager.instance.GetMaxLevel();
+    }
+
+    private static List<HuoDongTournamentUIItem> Rows() => [.. Scene.FindAll<HuoDongTournamentUIItem>()];
+
+    private static void AnswerWith(Harness game, int myrank, params string[] socialIds) =>
+        game.Network.Answer("checktournament", Reply.Text(System.Text.Json.JsonSerializer.Serialize(new
+        {
+            myrank,
+            mycups = 5,
+            maxdate = game.Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID,
+            currentname = "",
+            timeleft = 400_000,
+            ranklist = socialIds.Select((id, index) => new object[] { "someone", id, "<size=90>Ash", 9, 50 - index, index + 1, 0 }),
+        })));
+
+    private Harness Start(int level, int seed = 1)
+    {
+        var game = Harness.Start(player => player.AtLevel(level), world, seed);
+        game.SettleMap();
+        return game;
+    }
+
+    private (string DataFolder, int Cups) PlayLevels(int levels)
+    {
+        using var game = Start(7, seed: levels * 100);
+        game.Tap("TournamentBtn");
+        game.Tap("HuoDongTournamentFirstUI/Play");
+        game.WaitForLevel();
+        var words = 0;
+        for (var level = 0; level < levels; level++)
+        {
+            words += game.WordsLeft.Count;
+            game.FinishLevel();
+        }
+
+        Assert.Equal((words, words), (game.Tournament.HuoDongItemAmount, game.Tournament.MyCups));
+        return (game.DataFolder, words);
+    }
+}
