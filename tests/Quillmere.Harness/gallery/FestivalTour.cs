@@ -24,7 +24,7 @@ internal static class FestivalTour
         game.Tap("MainUI/Back");
         game.GiveLanterns(42);
         game.Tap("FestivalBtn");
-        for (var card = 0; !game.Festival.IsBigRewardOwed(); card++)
+        for (var card = 0; game.Festival.GetRewardState == 0; card++)
         {
             game.TurnCard(card);
             if (card == 0 || game.Festival.IsBigRewardOwed())
