@@ -81,8 +81,7 @@ public static class DailyRoutes
         WordGlobal.LogEvent("Dailypuzzle_enter");
         if (!DailyQuestDataManager.HasTodaysPuzzle)
         {
-            ResourceLoadManager.GetInstance()
-                .ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, GoToUpdateVersion);
+            LevelMapUIScript.AskToUpdate();
         }
         else if (Player.GetDailyPuzzleItem().IsFinished == 1)
         {
@@ -95,18 +94,8 @@ public static class DailyRoutes
         }
         else
         {
-            StartPuzzle();
+            Map?.ShowDailyPuMainUI();
+            DPCollectPicUIScript.Open(DPCollectPicUIScript.Preload);
         }
     }
-
-    private static void StartPuzzle()
-    {
-        AudioControl.Play(audio => audio.SF_EnterLevel);
-        UIManager.Instance.LoadMainUI(UIManager.Path_MainUI, type: UIManager.MainUIType.Type_Daily);
-        Player.GetLittleTipsData().SetDailyPuzzleOpen();
-        Map?.HideLevelMapUI();
-        DPCollectPicUIScript.Open(DPCollectPicUIScript.Preload);
-    }
-
-    private static void GoToUpdateVersion() => Platform.Links.Open(Settings.Get("AppLink"));
 }

@@ -11,11 +11,9 @@ public sealed class DPCTutorialUI : Behaviour
     public const int ButterflyStep = 2;
     public const int Finished = 3;
 
-    public const int ShadeOrder = 14;
-
-    private const int PanelOrder = 15;
-    private const int WordOrder = 16;
-    private const int LetterOrder = 17;
+    private const int PanelOrder = CoachMark.OverLevel + 1;
+    private const int WordOrder = PanelOrder + 1;
+    private const int LetterOrder = WordOrder + 1;
     private const float FadeSeconds = 0.5f;
     private const float TipY = 30;
     private const float ButterflyTipY = -300;
@@ -138,10 +136,10 @@ public sealed class DPCTutorialUI : Behaviour
 
     private void LiftWheel(MainUIScript level)
     {
-        Lift(level.Node.Find("LetterBG"), PanelOrder);
+        Lift(level.m_UILetterRoot, PanelOrder);
         Lift(level.Node.Find("SelectLetterBG"), PanelOrder);
         Lift(level.m_DrawLine, WordOrder);
-        Lift(level.Node.Find("lettersRoot"), LetterOrder);
+        Lift(level.m_TfLettersRoot, LetterOrder);
     }
 
     private void LiftWord(MainUIScript level, CrossWordItem word)

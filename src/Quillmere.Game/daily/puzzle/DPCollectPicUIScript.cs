@@ -146,7 +146,7 @@ public sealed partial class DPCollectPicUIScript : Behaviour
 
     public void BtnCollectClick() => UIManager.Instance.FindOrOpen(DPCollectAllPicsUI.Path, isPop: true);
 
-    public void BtnSettingClick() => UIManager.Instance.FindOrOpen("UI/SettingUI", isPop: true);
+    public void BtnSettingClick() => UIManager.Instance.FindOrOpen(SettingUIScript.Path, isPop: true);
 
     public void BtnClose()
     {
@@ -185,7 +185,7 @@ public sealed partial class DPCollectPicUIScript : Behaviour
         }
     }
 
-    protected override void OnDestroyed() => (isShow, NEW_PUZZLEIDX) = (false, NoPiece);
+    protected override void OnDestroyed() => (isShow, isCloseUI, NEW_PUZZLEIDX) = (false, false, NoPiece);
 
     private IEnumerable<Wait> GrowStarsThenInit()
     {

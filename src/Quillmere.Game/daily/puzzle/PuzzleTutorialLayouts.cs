@@ -24,7 +24,7 @@ internal static class PuzzleTutorialLayouts
             Kit.GuideSays("", out ui.des_text).Configured(_ => ui.des_text.Markup = true),
             ui.Btn_go = Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick).Named("GotIt").At(95, -150)),
         ui.jiantou_img = Effects.Arrow()))
-        .Sorted(DPCTutorialUI.ShadeOrder).Having(ui.Lifter, BackKey.Ignored());
+        .Sorted(CoachMark.OverLevel).Having(ui.Lifter, BackKey.Ignored());
 
     [Template(TutorialDailyPuzzleFinish.Path)]
     private static Node Finish(TutorialDailyPuzzleFinish ui) => Kit.Overlay(

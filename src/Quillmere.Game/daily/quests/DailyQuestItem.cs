@@ -54,7 +54,7 @@ public sealed class DailyQuestItem : Behaviour
                 AdsManager.WatchVideo(UIManager.Instance, nameof(DailyQuestItem), WatchVideoEvent);
                 break;
             case DailyQuestType.BlindFB:
-                UIManager.Instance.FindOrOpen("UI/FaceBookLoginUI", isPop: true);
+                UIManager.Instance.FindOrOpen(FaceBookLoginUIScript.Path, isPop: true);
                 break;
             case DailyQuestType.CollectDPStar:
                 DailyRoutes.GoToPuzzle();

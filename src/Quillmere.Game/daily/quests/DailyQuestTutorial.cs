@@ -26,8 +26,9 @@ public sealed class DailyQuestTutorial : Behaviour
     protected override void OnFirstFrame()
     {
         MainUIScript.Instance.Live()?.SetDailyQuestShow(false);
-        var lift = WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0;
-        btn_rect.AnchoredY += lift;
-        img_rect.AnchoredY += lift;
+        img_rect.AnchoredY += WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0;
     }
+
+    // The real button may still be sliding in.
+    protected override void LateUpdate() => btn_rect.Position = MainUIScript.Instance.Live()?.DailyQuestBtn.Position ?? btn_rect.Position;
 }

@@ -41,8 +41,7 @@ public sealed partial class LevelMapUIScript
         }
         else if (Player.GetDailyPuzzleItem().IsFinished != 0)
         {
-            DPCollectPicUIScript.UI_OPENTYPE = 0;
-            Screens.FindOrOpen("UI/DailyPuzzle/DPCollectPicUI");
+            DPCollectPicUIScript.Open(DPCollectPicUIScript.Browse);
         }
         else
         {
@@ -78,7 +77,7 @@ public sealed partial class LevelMapUIScript
         }
 
         TutorialDailyQuestFinish.isHide = true;
-        Screens.FindOrOpen("UI/DailyQuestUI", isPop: true);
+        DailyQuestUIScript.Open();
     }
 
     public void BtnDailySearchClick() => ShowDailySearchUI("Dailysearch_enter");
@@ -151,7 +150,7 @@ public sealed partial class LevelMapUIScript
     private static void Tell(int textId, params object[] values) => ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
 
     /// <summary>This version's puzzles have run out.</summary>
-    private static void AskToUpdate()
+    public static void AskToUpdate()
     {
         if (OutsideLink.StorePage.IsSet)
         {
