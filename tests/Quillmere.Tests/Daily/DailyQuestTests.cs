@@ -120,6 +120,7 @@ public class DailyQuestTests
     {
         using var game = Harness.Start(player => player.AtLevel(8).WithCoins(0));
         game.GiveQuests(Videos, SignIn);
+        game.WaitUntil(() => AdsManager.CanWatchVideo);
         game.Tap("DailyQuestBtn");
         game.Tap("Quest2/Go");
         game.FinishVideo();
@@ -134,7 +135,11 @@ public class DailyQuestTests
     public void TheSignInQuestIsEarnedOnlyOnce()
     {
         using var game = Harness.Start(player => player.AtLevel(8));
-        game.Quests.ChangeFBState();
+        game.Tap("DailyQuestBtn");
+        game.Tap("Quest1/Go");
+        game.Tap("FaceBookLoginUI/SignIn");
+        game.SignIn();
+        game.WaitUntil(() => game.Quests.isCanClaim() > 0);
         Assert.Equal(1, game.Quests.isCanClaim());
         game.Quests.GetDataByID(SignIn)!.SetState(DailyQuestSaveData.Claimed, false);
         game.Quests.ChangeFBState();

@@ -16,6 +16,7 @@ public sealed class DPCTutorialUI : Behaviour
     private const int LetterOrder = WordOrder + 1;
     private const float FadeSeconds = 0.5f;
     private const float TipY = 30;
+    private const float TipClearance = 165;
     private const float ButterflyTipY = -300;
     private const string WordColor = "#e66634";
 
@@ -114,6 +115,7 @@ public sealed class DPCTutorialUI : Behaviour
                 return true;
             case WordStep when Level is { } level && WordItem is { } word:
                 Say(Caption.Format(TextId.PuzzleCoachWord, $"<color={WordColor}>{word.Word}</color>"), WordGlobal.showBanner_bottomupy + TipY);
+                KeepTipClearOf(level.GetItemByRC(word.Row - 1, word.Col - 1));
                 LiftWheel(level);
                 LiftWord(level, word);
                 return true;
@@ -127,6 +129,15 @@ public sealed class DPCTutorialUI : Behaviour
     }
 
     private void Say(string text, float y) => (des_text.Text, tip_rectTran.AnchoredY) = (text, y);
+
+    /// <summary>The first word across can lie low in the grid, where the tip would run under it.</summary>
+    private void KeepTipClearOf(Node? cell)
+    {
+        if (cell?.CanvasPosition.Y is { } wordY && Math.Abs(wordY - tip_rectTran.AnchoredY) < TipClearance)
+        {
+            tip_rectTran.AnchoredY = wordY + TipClearance;
+        }
+    }
 
     private void PointAt(Node button)
     {

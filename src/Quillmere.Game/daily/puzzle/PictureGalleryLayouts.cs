@@ -27,5 +27,5 @@ internal static class PictureGalleryLayouts
         Kit.Shade(ui.Click),
         ui.main_tran = Kit.Panel(688, 688, radius: 36).Configured(panel => panel.BlocksInput = false).Scaled(0).With(
             Node.Group(ui.icon_img = new Image().Sized(652)).Sized(652).Clipped(22),
-            Kit.Light(TextId.TapToClose, 30).At(0, -500))).Having(new BackKey());
+            Kit.Plate(240, 56, Theme.Ink).At(0, -400).With(Kit.Light(TextId.TapToClose, 28)))).Having(new BackKey());
 }

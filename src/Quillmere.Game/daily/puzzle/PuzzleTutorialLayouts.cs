@@ -5,7 +5,7 @@ internal static class PuzzleTutorialLayouts
     [Template(DPCTutorialTip.Path)]
     private static Node Invitation(DPCTutorialTip ui)
     {
-        ui.icon_sps = [Art.Icon("calendar"), Art.Icon("search")];
+        ui.icon_sps = [DailyQuestDataCsv.IconOf(DailyQuestType.CollectDPStar), Art.Icon("search")];
         return Kit.Dialog(TextId.FeatureUnlocked, height: 720, ui.BtnBackClick,
         [
             Effects.Rays(380).At(0, 160),

@@ -47,7 +47,10 @@ public sealed class DailyQuestDataCsv
     public DailyQuestType Kind =>
         RequireType is MiddleBonusKind or LateBonusKind ? DailyQuestType.CollectBonusWord : (DailyQuestType)RequireType;
 
-    public Sprite Icon => Enum.IsDefined(Kind) ? Art.Get($"Image/DailyQuest/daily_quest_icon{(int)Kind}") : Art.Icon("quest");
+    public Sprite Icon => IconOf(Kind);
+
+    public static Sprite IconOf(DailyQuestType kind) =>
+        Enum.IsDefined(kind) ? Art.Get($"Image/DailyQuest/daily_quest_icon{(int)kind}") : Art.Icon("quest");
 
     public int GetQuestRequireType() => RequireType;
 

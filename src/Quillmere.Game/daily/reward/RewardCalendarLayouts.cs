@@ -29,10 +29,14 @@ internal static class RewardCalendarLayouts
 
     private static Node Claimed(DailyRewardIUIScript ui) => Kit.Overlay(
         Kit.Shade(ui.BtnBgClick).Named("Claimed"),
-        Effects.Rays(640),
-        Kit.Light(TextId.DailyGiftOpened, 48).At(0, 240),
-        Kit.Row(gap: 70, DailyRewardLayout.Slot(out ui.FirstClaimed, 190, Color.White), DailyRewardLayout.Slot(out ui.SecondClaimed, 190, Color.White)),
-        Kit.Light(TextId.TapToClose, 30).At(0, -300));
+        Kit.Window(TextId.DailyGiftOpened, height: 500, close: null, width: 560, content:
+        [
+            Effects.Rays(420).At(0, 20),
+            Kit.Row(gap: 70,
+                DailyRewardLayout.Slot(out ui.FirstClaimed, 160, Theme.Ink),
+                DailyRewardLayout.Slot(out ui.SecondClaimed, 160, Theme.Ink)).At(0, 40),
+            Kit.Note(TextId.TapToClose, size: 28).At(0, -196),
+        ]).Configured(panel => panel.BlocksInput = false));
 
     [Template(DailyRewardItem.Path)]
     private static Node DayCard(DailyRewardItem card) => Node.Group(

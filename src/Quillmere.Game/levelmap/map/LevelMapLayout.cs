@@ -82,7 +82,8 @@ internal static class LevelMapLayout
     {
         const float y = 94;
         return ui.DownBtnsObj = Kit.Overlay(
-            ui.DailyPuzzleBtn = new FeatureButton("DailyPuzzleBtn", Kit.Icon("calendar"), TextId.MapDailyPuzzle, ui.BtnDailyPuzzleClick)
+            ui.DailyPuzzleBtn = new FeatureButton("DailyPuzzleBtn", Kit.Picture(DailyQuestDataCsv.IconOf(DailyQuestType.CollectDPStar), 64),
+                TextId.MapDailyPuzzle, ui.BtnDailyPuzzleClick)
                 .At(Anchor.Bottom, -294, y),
             panel.DailyQuestBtnObj = new FeatureButton("DailyQuestBtn", Kit.Icon("quest"), TextId.MapDailyQuests, ui.BtnDailyQuestClick)
                 .At(Anchor.Bottom, -168, y).With(panel.DailyQuestTips = LittleTipsAnim.Bubble().At(Anchor.Top, 0, 30).Hidden()),
