@@ -63,8 +63,8 @@ internal static class DailyQuestLayouts
     private static Node Hint(DailyQuestTutorial ui) => Kit.Overlay(
         Kit.Shade(ui.BtnGotItClick),
         ui.btn_rect = Node.Group(
-            CoachMarkLayouts.Ring(),
-            Kit.IconButton("quest", ui.BtnGotItClick).Named("Quests").Animated(Motion.Pulse)).At(296, -533),
+            Kit.IconButton("quest", ui.BtnGotItClick).Named("Quests").Animated(Motion.Pulse).As(out var copy),
+            CoachMarkLayouts.Ring(copy)).Configured(_ => copy.MoveToFront()).At(296, -533),
         ui.img_rect = Node.Group(
             Kit.GuideSays(TextId.QuestHint, out _).At(0, 150),
             Kit.Button(Tone.Go, TextId.GotIt, ui.BtnGotItClick).Named("GotIt").At(60, 0)).At(0, -333).Animated(Motion.PopIn))
