@@ -1,3 +1,5 @@
+using Quillmere.Server;
+
 namespace Quillmere.Tests.Level;
 
 public sealed class LeavingTests
@@ -112,5 +114,30 @@ public sealed class LeavingTests
         game.Escape();
         Assert.False(game.IsShowing("DPCollectPicUI"));
         game.WaitFor("DPCollectPicUI");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void ASunLevelResumesOnlyUntilItIsComplete(int wordsLeft, bool resumes)
+    {
+        using var world = World.WithEvents(CalendarEvent.Sun);
+        using var game = Harness.Start(player => player.AtLevel(20), world);
+        game.SettleMap();
+        game.Tap("SunBtn");
+        game.PlaySunLevel();
+        game.SolveLevel(wordsLeft);
+        game.LookAway();
+
+        // Sun levels are drawn at random, so the save waits for its own to come round again.
+        var played = game.Level.Item;
+        for (var draw = 0; draw == 0 || (draw < 20_000 && game.Level.Item != played); draw++)
+        {
+            game.Level.Init();
+            game.Step();
+        }
+
+        Assert.Same(played, game.Level.Item);
+        Assert.Equal(resumes, game.Level.currentWordList.Count > 0);
     }
 }

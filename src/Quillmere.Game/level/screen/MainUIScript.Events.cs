@@ -31,7 +31,7 @@ public sealed partial class MainUIScript
     public void HuoDongGardonCombo(int txtid)
     {
         HuoDongGardonCommbo.TextID = txtid;
-        AddWidget("UI/HuoDong/HuoDongGardonCommbo", Node);
+        Loader.LoadUI("UI/HuoDong/HuoDongGardonCommbo", Node);
     }
 
     /// <summary>Tells the sun event's layer that a letter has appeared.</summary>
@@ -57,12 +57,14 @@ public sealed partial class MainUIScript
         }
 
         huodong_tournament_main = huodong_tournament_main.Live()
-            ?? AddWidget("UI/HuoDong/HuoDongTournamentMainItem", Top_rectTran)?.Require<HuoDongTournamentMainItem>();
-        huodong_tournament_main?.Init();
+            ?? AddWidget<HuoDongTournamentMainItem>("UI/HuoDong/HuoDongTournamentMainItem", Top_rectTran);
+        huodong_tournament_main.Init();
         LevelRectTran.SetActive(false);
     }
 
     private static EventDataCsv? EventRow(int id) => id > 0 ? EventDataManagerCsv.instance.GetDataById(id) : null;
+
+    private static T AddWidget<T>(string path, Node parent) where T : class => Loader.LoadUI(path, parent).Require<T>();
 
     private static void OfferTournamentAfterLastLevel()
     {
@@ -77,8 +79,8 @@ public sealed partial class MainUIScript
     {
         if (IsGarden)
         {
-            huodong_gardon_main = huodong_gardon_main.Live() ?? AddWidget("UI/HuoDong/HuoDongGardonMain", BottomTran)?.Require<HuoDongGardonMainUI>();
-            huodong_gardon_main?.Init();
+            huodong_gardon_main = huodong_gardon_main.Live() ?? AddWidget<HuoDongGardonMainUI>("UI/HuoDong/HuoDongGardonMain", BottomTran);
+            huodong_gardon_main.Init();
         }
         else if (IsSun)
         {
@@ -98,8 +100,8 @@ public sealed partial class MainUIScript
             return;
         }
 
-        hdmtip = hdmtip.Live() ?? AddWidget("UI/HuoDong/HuoDongMainTip", Node)?.Require<HuoDongMainTip>();
-        hdmtip?.Init(false);
+        hdmtip = hdmtip.Live() ?? AddWidget<HuoDongMainTip>("UI/HuoDong/HuoDongMainTip", Node);
+        hdmtip.Init(false);
         if (!WordGlobal.isNeedHuoDong)
         {
             return;
@@ -138,14 +140,14 @@ public sealed partial class MainUIScript
 
         if (record.GetItemMaxLevel < level && level != record.NoUseLevel)
         {
-            huodong_main = huodong_main.Live() ?? AddWidget("UI/HuoDong/HuoDongMainUI", Node)?.Require<HuoDongMainUI>();
+            huodong_main = huodong_main.Live() ?? AddWidget<HuoDongMainUI>("UI/HuoDong/HuoDongMainUI", Node);
             if (record.HuoDongItemAmount == row.requireamount)
             {
-                huodong_main?.Show(false);
+                huodong_main.Show(false);
             }
             else
             {
-                huodong_main?.Init(_item);
+                huodong_main.Init(_item);
             }
         }
 

@@ -56,14 +56,8 @@ public sealed partial class MainUIScript
         Player.GetPlayerOtherInfoSaveData().setHalfPayFirstTipTutorial();
     }
 
-    private static void InviteTo(int game)
-    {
-        const string path = "UI/DailyPuzzle/DPCTutorialTip";
-        if (IsBuilt(path))
-        {
-            UIManager.Instance.LoadMainUI(path, isPop: true).Require<DPCTutorialTip>().Type = game;
-        }
-    }
+    private static void InviteTo(int game) =>
+        UIManager.Instance.LoadMainUI(DPCTutorialTip.Path, isPop: true).Require<DPCTutorialTip>().Type = game;
 
     private void IntroduceLevelFeatures()
     {
@@ -104,7 +98,7 @@ public sealed partial class MainUIScript
         }
         else if (Player is { CurrentLevel: FirstLevelWithPick, TutorialStep: PickTutorialStep })
         {
-            AddWidget("UI/Main/TutorialLevel4", Node);
+            Loader.LoadUI("UI/Main/TutorialLevel4", Node);
             LiftPickButton(true);
         }
 
@@ -143,7 +137,7 @@ public sealed partial class MainUIScript
         m_ObjBtnBonus.SetActive(true);
         if (!IsGarden && (!IsDaily || DailyTutorialStep >= DailyTutorialFinished))
         {
-            AddWidget("UI/Main/FirstGetBonusUI", Node);
+            Loader.LoadUI("UI/Main/FirstGetBonusUI", Node);
         }
     }
 

@@ -184,12 +184,6 @@ public sealed partial class MainUIScript : Behaviour
     private static Node? OpenScreen(string path, int popIndex = PopIndex.Last) => OpenOnce(path, false, popIndex);
 
     /// <summary>Opens a screen, unless it is showing or waiting already.</summary>
-    private static Node? OpenOnce(string path, bool isPop, int popIndex) => UIManager.Instance.FindOpen(path) is null && IsBuilt(path)
-        ? UIManager.Instance.LoadMainUI(path, isPop, popIndex: popIndex)
-        : null;
-
-    private static Node? AddWidget(string path, Node parent) => IsBuilt(path) ? Loader.LoadUI(path, parent) : null;
-
-    // PENDING(level): goes when every screen that the level opens has its layout
-    private static bool IsBuilt(string path) => Templates.Find(path) is not null;
+    private static Node? OpenOnce(string path, bool isPop, int popIndex) =>
+        UIManager.Instance.FindOpen(path) is null ? UIManager.Instance.LoadMainUI(path, isPop, popIndex: popIndex) : null;
 }
