@@ -1,3 +1,4 @@
+using Quillmere.Server;
 using static Quillmere.Game.UIManager;
 
 namespace Quillmere.Testing;
@@ -70,12 +71,23 @@ internal static class LevelTour
     }
 
     [GalleryTour]
-    private static void Modes(Gallery gallery)
+    private static void Daily(Gallery gallery)
     {
         using var game = Harness.Start(player => player.AtLevel(60));
         game.OpenLevel(MainUIType.Type_Daily);
         game.Swipe(game.WordsLeft[0]);
         gallery.Shoot(game, "MainUI.daily", afterSeconds: 2);
+    }
+
+    [GalleryTour]
+    private static void Tournament(Gallery gallery)
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        game.SettleMap();
+        game.OpenLevel(MainUIType.Type_HDTournament);
+        game.Swipe(game.WordsLeft[0]);
+        gallery.Shoot(game, "MainUI.tournament", afterSeconds: 2);
     }
 
     /// <summary>No level that ships is this large, but an author may make one.</summary>

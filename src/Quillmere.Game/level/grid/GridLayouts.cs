@@ -25,7 +25,8 @@ internal static class GridLayouts
     {
         var coin = ui.img = Kit.Icon("coin", 88);
         ui.anim_go = Node.Group(Effects.Burst(70, 8), Effects.Sparkles(80, 80, rate: 0.8f)).Hidden()
-            .Animated(_ => new Clip("Flip").Squash(coin, (0, 1, 1), (0.15f, 0.15f, 1.2f), (0.32f, 1.15f, 1.15f), (0.45f, 1, 1)).Lasting(5).Looping());
+            .Animated(_ => new Clip("Flip").Squash(coin, (0, 1, 1), (0.15f, 0.15f, 1.2f), (0.32f, 1.15f, 1.15f), (0.45f, 1, 1))
+                .Lasting(5).Looping());
         return Node.Group(coin, ui.anim_go);
     }
 

@@ -18,7 +18,8 @@ public sealed partial class MainUIScript
     /// <summary>The views, row by row; none once the result has cleared them away.</summary>
     public IEnumerable<ItemScript> CellViews => _cells.Where(cell => cell != null);
 
-    public ItemScript? CellView(Cell cell) => IsOnGrid(cell.Col, cell.Row) ? _cells[((cell.Row - 1) * _item.MaxCol) + cell.Col - 1].Live() : null;
+    public ItemScript? CellView(Cell cell) =>
+        IsOnGrid(cell.Col, cell.Row) ? _cells[((cell.Row - 1) * _item.MaxCol) + cell.Col - 1].Live() : null;
 
     /// <summary>The node of a cell, with row and column counted from 0.</summary>
     public Node? GetItemByRC(int row, int col) => GetLetterItem(row + 1, col + 1);

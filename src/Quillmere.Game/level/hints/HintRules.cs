@@ -49,7 +49,9 @@ public static class HintRules
         var all = Enum.GetValues<MainBtnsType>();
         var owned = all.Where(hint => hint.Owned > 0).ToList();
         var usable = owned.Where(hint => hint != MainBtnsType.AllFirstLetters || Player.FirstTipButtonUnlock == 1);
-        return owned.Count > 0 ? usable.Prepend(MainBtnsType.Tips).MaxBy(hint => hint.Price) : all.Prepend(MainBtnsType.Tips).MinBy(hint => hint.Price);
+        return owned.Count > 0
+            ? usable.Prepend(MainBtnsType.Tips).MaxBy(hint => hint.Price)
+            : all.Prepend(MainBtnsType.Tips).MinBy(hint => hint.Price);
     }
 
     /// <summary>Up to <paramref name="count"/> hidden cells, dealt round the words one at a time.</summary>

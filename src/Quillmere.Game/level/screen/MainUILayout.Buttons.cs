@@ -41,7 +41,8 @@ internal static partial class MainUILayout
 
     private static Button BonusButton(MainUIScript ui)
     {
-        var button = ui.m_ObjBtnBonus = Kit.IconButton("jar", ui.BtnBonusClick).Named("Bonus").At(Anchor.Left, CornerX, MainUIScript.CornerButtonsY);
+        var button = ui.m_ObjBtnBonus = Kit.IconButton("jar", ui.BtnBonusClick).Named("Bonus")
+            .At(Anchor.Left, CornerX, MainUIScript.CornerButtonsY);
         (ui.m_ObjBonusFull = Attention().Under(button)).MoveToBack();
         button.With(Kit.Badge(out ui.BonusNum_txt), ui.m_ObjNo3WordBonus = Kit.Tag(out _, "4+", width: 52).Hidden());
         var jar = button.Child("Icon")!;

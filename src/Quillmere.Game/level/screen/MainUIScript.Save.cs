@@ -32,7 +32,8 @@ public sealed partial class MainUIScript
         };
         if (IsSun && huodong_sun_main.Live() is { } suns)
         {
-            (save.Level, save.HDSunPos, save.CurSunScore) = (Player.GetHuoDongSunSaveData().GetCurLevelID(), suns.GetSunPos(), suns.GetSunScore());
+            save.Level = Player.GetHuoDongSunSaveData().GetCurLevelID();
+            (save.HDSunPos, save.CurSunScore) = (suns.GetSunPos(), suns.GetSunScore());
         }
         else if (IsDaily)
         {
