@@ -47,7 +47,8 @@ internal static class SunLayout
 
     private static Node Mark(HuoDongSunUIKeDu ui) => Node.Group("Mark",
         Kit.Bubble(92, 104, Anchor.Bottom).At(0, 88).With(
-            ui.reward = new HuoDongRewardItem(68).At(0, 10),
+            ui.reward = new HuoDongRewardItem(62).At(0, 16)
+                .Configured(reward => reward.num.Tinted(Theme.Ink).Outlined(0, Theme.Ink).At(0, -15).FontSize = 26),
             ui.got_go = Node.Group("Reached", ui.duihao_img = Kit.Icon("check", 44).Configured(tick => tick.FillMode = FillMode.Clockwise))
                 .At(Anchor.TopRight, -10, -8),
             ui.burst_go = Effects.Burst(110).Hidden()),

@@ -48,7 +48,7 @@ internal static class GardenWindowLayout
     private static Node Garden(HuoDongGardonUI_JinDU ui, int index)
     {
         var side = index % 2 == 0 ? -1 : 1;
-        return Node.Group("Garden" + (index + 1), Island(ui, index + 1).At(side * 148, 0), Sign(ui, index + 1).At(side * -206, -26));
+        return Node.Group("Garden" + (index + 1), Island(ui, index + 1).At(side * 148, 0), Sign(ui, index + 1).At(side * -206, 6));
     }
 
     private static Box Sign(HuoDongGardonUI_JinDU ui, int stage) => Kit.Panel(272, 168, radius: 30).With(

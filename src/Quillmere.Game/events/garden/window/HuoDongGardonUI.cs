@@ -251,6 +251,7 @@ public sealed partial class HuoDongGardonUI : Behaviour
             hgsd.SetCloseHuoDong();
         }
 
+        HuoDongGardonFullEff.Hide = true;
         MainUIScript.Instance?.BtnCloseClick();
         Node.Destroy();
     }
