@@ -109,6 +109,7 @@ public sealed class GardenTests : IDisposable
         Assert.Equal("ShopUI", WordGlobal.UI_CurrentUI);
         Assert.False(Game.CanTap("GiveUp"));
         Game.Escape();
+        Game.Tap("TipsUI/Close");
         Game.Tap("GiveUp");
         Assert.Equal((10, 2), (Game.Coins, Energy));
     }

@@ -80,7 +80,7 @@ public sealed class SunTests : IDisposable
         Game.CloseInterstitial();
         Game.Wait(2);
         Assert.InRange(Game.Suns.HuoDongItemAmount, 3, 30);
-        Assert.True(Game.Find("HuoDongSunUI/Total").Find<Label>()!.Text == $"{Game.Suns.HuoDongItemAmount}");
+        Assert.Equal($"{Game.Suns.HuoDongItemAmount}", Game.Find<HuoDongSunUI>().SunNum_text.Text);
     }
 
     [Fact]
