@@ -1,3 +1,4 @@
+using Quillmere.Server;
 using static Quillmere.Game.UIManager;
 
 namespace Quillmere.Testing;
@@ -43,6 +44,24 @@ internal static class LevelEndTour
         game.SolveLevel();
         game.WaitForResult();
         gallery.Shoot(game, "Result.replay");
+    }
+
+    [GalleryTour]
+    private static void Tournament(Gallery gallery)
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        game.OpenLevel(60);
+        game.SolveLevel();
+        game.WaitFor("Result");
+        gallery.Shoot(game, "Result.cups", afterSeconds: 0.9f);
+        game.WaitForResult();
+        gallery.Shoot(game, "Result.rank");
+        game.NextLevel();
+        game.OpenLevel(MainUIType.Type_HDTournament);
+        game.SolveLevel();
+        game.WaitForResult();
+        gallery.Shoot(game, "Result.tournament");
     }
 
     [GalleryTour]

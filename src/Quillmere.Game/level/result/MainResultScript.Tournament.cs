@@ -58,6 +58,9 @@ public sealed partial class MainResultScript
         _cups = cups;
         WordGlobal.UpdateHuoDongTournamentInfoIdx = ReportWanted;
         cups.Node.SetParent(Block.Node.Parent, keepWorldPosition: true);
+
+        // Where it stood, it has slid out of view with the top bar.
+        cups.Node.CanvasPosition = Block.CounterPlace;
         CenterBlock.Node.Scale = Vector2.UnitY;
         Block.Node.SetActive(true);
     }

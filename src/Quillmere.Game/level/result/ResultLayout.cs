@@ -31,8 +31,10 @@ internal static class ResultLayout
             ui.JinDu_go = Progress(ui).At(0, -176).Hidden(),
             Kit.Overlay(
                 ui.BtnAA_rect = Kit.IconButton("book", ui.BtnAA, 76).Named("Definitions").At(Anchor.TopLeft, 58, Kit.TopBarY),
-                Template.Wire(block => TournamentBlock(block, 116, ui.BtnTournamentClick), out ui.SideBlock).At(-262, 20).Hidden(),
-                Template.Wire(block => TournamentBlock(block, 250, ui.BtnTournamentClick), out ui.CenterBlock).At(0, -30).Hidden(),
+                Template.Wire(block => TournamentBlock(block, 116, new(-262, 186), ui.BtnTournamentClick), out ui.SideBlock)
+                    .At(-262, 20).Hidden(),
+                Template.Wire(block => TournamentBlock(block, 250, new(0, 266), ui.BtnTournamentClick), out ui.CenterBlock)
+                    .At(0, -30).Hidden(),
                 ui.BtnVideo_go = VideoButton(ui).At(0, MainButtonY).Hidden(),
                 ui.BtnNext_go = Kit.Button(Tone.Go, "", ui.BtnNextClick, width: 420, height: 112).Named("Next").Hidden()).Named("Btns")).Named("Main"))
         .Blocking().Having(BackKey.Ignored());
@@ -110,9 +112,12 @@ internal static class ResultLayout
             .Having(new ClipPlayer(new Clip(Breath).Scale(face, (0, 1), (0.2f, 1.1f), (0.3f, 1), (0.5f, 1.1f), (0.6f, 1))));
     }
 
-    private static Button TournamentBlock(ResultTournamentBlock block, float size, Action clicked) =>
-        Kit.RoundButton(block.Trophy = Kit.Icon("trophy", size * 0.68f), clicked, size).Named(ResultTournamentBlock.ButtonName).With(
+    private static Button TournamentBlock(ResultTournamentBlock block, float size, Vector2 counterPlace, Action clicked)
+    {
+        block.CounterPlace = counterPlace;
+        return Kit.RoundButton(block.Trophy = Kit.Icon("trophy", size * 0.68f), clicked, size).Named(ResultTournamentBlock.ButtonName).With(
             Kit.Plate(size * 0.25f + 40, size * 0.16f + 20, Theme.Coral).Configured(box => box.Border = 3).At(size * 0.38f, size * 0.4f)
                 .With(block.Rank = Kit.Text("", size * 0.1f + 14, Color.White), block.RankChange = Effects.Burst(size * 0.7f).Hidden()),
             Kit.Tag(out block.TimeLeft, width: 136).Scaled(0.8f + size / 500));
+    }
 }

@@ -5,6 +5,8 @@ public sealed class ResultTournamentBlock : Behaviour
 {
     public const string ButtonName = "HuoDongTournamentBtn";
 
+    /// <summary>Where the level's cup counter stands while it empties, on the canvas.</summary>
+    public Vector2 CounterPlace;
     public Node Trophy = null!;
     public Label Rank = null!;
     public Label TimeLeft = null!;

@@ -1,0 +1,57 @@
+using Quillmere.Server;
+
+namespace Quillmere.Tests.LevelEnd;
+
+public sealed class TournamentBlockTests
+{
+    [Fact]
+    public void TheLevelsCupsFlyIntoTheSideBlockAndAreReportedOnce()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        game.OpenLevel(60);
+        var cups = 0;
+        for (var round = 0; round < 2; round++)
+        {
+            cups += game.WordsLeft.Count;
+            game.SolveLevel();
+            game.WaitForResult();
+            var (block, record) = (game.Find<ResultTournamentBlock>(), game.Player.GetHuoDongTournamentSaveData());
+            Assert.Equal((cups, 0), (record.HuoDongItemAmount, WordGlobal.UpdateHuoDongTournamentInfoIdx));
+            Assert.Equal(record.GetMyRankNum(), block.Rank.Text);
+            Assert.True(game.IsShowing("Result/Chest"));
+            game.NextLevel();
+            Assert.True(game.IsShowing("Top/HuoDongTournamentMainItem"));
+        }
+    }
+
+    [Fact]
+    public void AfterATournamentLevelTheBlockTakesTheChestsPlaceAndLeadsOn()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        game.OpenLevel(60);
+        game.OpenLevel(UIManager.MainUIType.Type_HDTournament);
+        game.SolveLevel();
+        game.WaitForResult();
+        Assert.Equal((60, false), (game.Player.CurrentLevel, game.IsShowing("Result/Chest")));
+
+        var coins = game.Coins;
+        game.Tap(ResultTournamentBlock.ButtonName);
+        game.Tap("HuoDongTournamentUI/Play");
+        game.WaitForLevel();
+        Assert.Equal((coins + 25, false), (game.Coins, game.IsShowing("Result")));
+    }
+
+    [Fact]
+    public void ATournamentThatEndsDuringTheLevelSaysSo()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        game.OpenLevel(60);
+        game.MoveClock(TimeSpan.FromSeconds(WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime));
+        game.SolveLevel();
+        game.WaitUntil(() => WordGlobal.isOpenHuoDongTournamentGetRewardUI);
+        Assert.Equal(("Finished", 0), (game.Find<ResultTournamentBlock>().TimeLeft.Text, game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount));
+    }
+}
