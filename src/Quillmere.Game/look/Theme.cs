@@ -55,6 +55,10 @@ public sealed record Tone(Color Top, Color Face, Color Lip, Color Text)
 public static class Layer
 {
     public const int MapBackground = -10;
+
+    /// <summary>Under every pop-up, also one whose turn in the queue comes while the result shows.</summary>
+    public const int Result = 9;
+
     public const int PopUps = 10;
     public const int Lifted = 20;
     public const int AdBanner = 100;

@@ -69,6 +69,24 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void TheResultsCoachMarkLeadsToTheLeaderboardAndItsPlayButtonToTheNextLevel()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8).NewToEvents(), world);
+        game.SettleMap();
+        game.OpenLevel(8);
+        game.Tap("HuoDongTutorial01/GotIt");
+        game.SolveLevel();
+        game.WaitFor("TutorialHuoDongTournament03");
+        game.Tap("HuoDongTournamentBtn");
+        game.Tap("HuoDongTournamentTutorial04/GotIt");
+        game.Tap("HuoDongTournamentUI/Play");
+        game.WaitForLevel();
+
+        Assert.Equal((9, 0), (game.Player.CurrentLevel, game.Level.huodong_tournament_main!.current_num));
+        Assert.True(game.CanTap("MainUI/Cups") && !WordGlobal.DisableBackKey);
+    }
+
+    [Fact]
     public void AReplayHasNoCounter()
     {
         using var game = Start(9);

@@ -21,8 +21,8 @@ internal static class FestivalLayouts
             Garland(),
             Kit.Plate(574, 626, Night.WithAlpha(0.55f), radius: 40).Configured(box => (box.Border, box.BorderColor) = (3, Lamplight.WithAlpha(0.5f)))
                 .At(0, 44),
-            Kit.Ribbon(TextId.FestivalTitle, out _, Tone.Coral, width: 420).At(0, 440),
-            EventKit.Countdown(WordGlobal.GetHuoDongTimeLeft).At(0, 366).Tinted(Night),
+            Kit.Ribbon(TextId.FestivalTitle, out _, Tone.Coral, width: 420).At(0, 446),
+            EventKit.Countdown(WordGlobal.GetHuoDongTimeLeft).At(0, 362).Tinted(Night),
             Kit.BackButton(ui.BtnCloseClick).Named("Close"),
             EventKit.HelpButton(ui.BtnHelpClick).At(Anchor.TopRight, -58, Kit.TopBarY),
             Kit.Panel(574, 190, radius: 36).At(0, -390).With(
@@ -96,8 +96,8 @@ internal static class FestivalLayouts
         var body = Node.Group("Body",
             ui.up_go = Kit.Raised(Tone.Coral, CardWidth, CardHeight, CardRadius, lip: 22).With(
                 Kit.Picture("Image/HuoDong/card_frame", CardWidth, CardHeight),
-                Kit.Disc(400, Night.WithAlpha(0.5f)),
-                ui.up_img = Kit.Picture(sprite: null, 310)),
+                Kit.Disc(400, Color.Hex(0x2c3f7c)).Configured(sky => (sky.TopColor, sky.Border, sky.BorderColor) = (Night, 8, Lamplight)),
+                ui.up_img = Kit.Picture(sprite: null, 296)),
             ui.back_go = Kit.Raised(Tone.Paper, CardWidth, CardHeight, CardRadius, lip: 22).With(
                 Kit.Picture("Image/HuoDong/card_frame", CardWidth, CardHeight).Tinted(Theme.PaperLip),
                 Kit.Disc(340, Theme.Cream).At(0, 70),

@@ -14,7 +14,7 @@ internal static class LeaderboardLayout
     {
         ui.item_go = Template.Of<HuoDongTournamentUIItem>(Row);
         return Kit.Screen(Art.Get("Image/Scenery/tournament"),
-            TournamentLayouts.Trophy(150).At(0, 520),
+            TournamentLayouts.Trophy(132).At(0, 512),
             Kit.BackButton(ui.BtnCloseClick).Named("Close"),
             Kit.Counter("rank", out ui.rank_txt, width: 150).Named("Rank").At(Anchor.TopRight, -100, Kit.TopBarY),
             Kit.Panel(672, 880).At(0, -50).With(
@@ -29,7 +29,7 @@ internal static class LeaderboardLayout
 
     private static Box List(HuoDongTournamentUI ui) => Kit.Well(RowWidth + 24, ListHeight).With(
         new ScrollView(ui.content_rectTran = new Node("Rows").Sized(RowWidth, 0)).Sized(RowWidth + 24, ListHeight).Clipped(24),
-        ui.myItem_rectTran = new Node("Pinned").At(Anchor.Bottom, 0, 72),
+        ui.myItem_rectTran = new Node("Pinned").At(Anchor.Bottom, 0, 62),
         ui.JiaZai_go = Kit.Spinner(color: Theme.Violet).Animated(Motion.Spin(1)),
         ui.empty_go = Node.Group(
             Kit.Picture("Image/Brand/guide", 195, 260).At(0, 130),

@@ -51,7 +51,8 @@ public sealed partial class MainResultScript : Behaviour
     private bool IsChapterEnd => _tmpLevel == _tmpMapData.LevelEndNum;
 
     /// <summary>Opens the screen over the level. It waits for <see cref="SetContent"/>.</summary>
-    public static MainResultScript Open() => UIManager.Instance.LoadMainUI(Path, isPop: true, popIndex: PopIndex.AtOnce).Require<MainResultScript>();
+    public static MainResultScript Open() =>
+        UIManager.Instance.LoadMainUI(Path, isPop: true, popIndex: PopIndex.AtOnce).Sorted(Layer.Result).Require<MainResultScript>();
 
     /// <summary>Starts the show. The player's total already holds the level's <paramref name="score"/>.</summary>
     public void SetContent(int score) => Run(UpScore(Math.Max(score, 0)));
