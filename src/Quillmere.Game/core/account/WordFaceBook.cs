@@ -51,10 +51,10 @@ public sealed partial class WordFaceBook : Behaviour
     }
 
     /// <summary>For the level tools: the reply's "wordlist" holds 1 for each word that is real.</summary>
-    public void CheckWordIsReal(IEnumerable<string> words, NetMill.CommandCallback? callBack = null)
+    public void CheckWordIsReal(IEnumerable<string> words, NetMill.CommandCallback callBack)
     {
         var wordlist = new JsonArray([.. words.Select(word => (JsonNode)word)]);
-        NetMill.Send("checkwords", new() { ["wordlist"] = wordlist }, callBack ?? CheckWordIsRealCallBack);
+        NetMill.Send("checkwords", new() { ["wordlist"] = wordlist }, callBack);
     }
 
     private static WordFaceBook Create()
@@ -87,18 +87,5 @@ public sealed partial class WordFaceBook : Behaviour
         };
         var requirement = DailyQuestDataManagerCsv.instance.GetItemByID(quest.ID)?.RequireStr;
         return $"ID={quest.ID}&RequireStr={requirement}&State={state}&FinishNum={quest.FinishQuestNum};";
-    }
-
-    private static bool CheckWordIsRealCallBack(JsonNode? data)
-    {
-        if (data.GetArray("wordlist") is not { } verdicts)
-        {
-            return false;
-        }
-
-        WordFindTools.callBackInfos.Clear();
-        WordFindTools.callBackInfos.AddRange(verdicts.Select(verdict => verdict.AsInt() ?? 0));
-        WordFindTools.StepNum = WordFindTools.ReplyArrived;
-        return true;
     }
 }

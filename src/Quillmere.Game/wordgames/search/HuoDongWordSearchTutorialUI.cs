@@ -1,7 +1,0 @@
-namespace Quillmere.Game;
-
-// PENDING(wordgames)
-public sealed partial class HuoDongWordSearchTutorialUI : Behaviour
-{
-    public static int HideState;
-}

@@ -1,0 +1,206 @@
+namespace Quillmere.Game;
+
+// The grid on the screen, and the drag across it.
+public sealed partial class HuoDongWordSearch
+{
+    /// <summary>The pen is pointed out at this find.</summary>
+    private const int FindsBeforePenTip = 3;
+
+    /// <summary>How long a drag that came from outside the grid, and so gets no release, outlives the touch.</summary>
+    private const float StrayDragSeconds = 0.1f;
+    private const float WaveSecondsPerCell = 0.035f;
+
+    public readonly List<string> completeWords = [];
+
+    /// <summary>The cells by <see cref="GridSpot.RowCol"/>.</summary>
+    public HuoDongWordSearchLetterItem[] item_dic = [];
+    public HuoDongWordSearchWord[] words = [];
+    public HuoDongWordSearchSelectWord selectWord = null!;
+    public Slider found_bar = null!;
+    public Label found_txt = null!;
+    public Node lineRoot_rectTran = null!;
+    public Node sucTextRoot_rectTran = null!;
+    public Template lineRes_go = null!;
+    public Template sucTextRes_go = null!;
+    public Color[] lineColors = [];
+
+    private readonly List<HuoDongWordSearchLine> lines = [];
+    private List<GridSpot> curSelectList = [];
+    private GridSpot? wordSearchLetterItem_start;
+    private GridSpot wordSearchLetterItem_end;
+    private GridSpot? _selectedUpTo;
+    private HuoDongWordSearchLine? cur_line;
+    private int curColorIndex;
+    private bool isUP = true;
+    private float upTimeOut;
+
+    public string curSelectWord { get; private set; } = "";
+
+    private Color LineColor => lineColors[curColorIndex];
+
+    public HuoDongWordSearchLetterItem CellAt(GridSpot spot) => item_dic[spot.RowCol];
+
+    public void SetDownLetter(GridSpot spot)
+    {
+        isUP = false;
+        Reach(spot, LetterSound.Press);
+    }
+
+    public void SetEnterLetter(GridSpot spot) => Reach(spot, LetterSound.Enter);
+
+    /// <summary>Judges and ends the drag.</summary>
+    public void CheckEnd()
+    {
+        isUP = true;
+        if (wordSearchLetterItem_start is null)
+        {
+            return;
+        }
+
+        // The last move may have come in the same step as the release.
+        UpdateLogic();
+        if (Grid.allWords.Contains(curSelectWord) && !completeWords.Contains(curSelectWord) && !isTimeOut)
+        {
+            AcceptWord(curSelectWord);
+        }
+        else
+        {
+            selectWord.ShowMissed();
+            WordGameKit.Play(LetterSound.Miss);
+        }
+
+        ClearSelect();
+    }
+
+    private bool InitLevel(int finishedLevels)
+    {
+        if (WordSearchGrid.Generate(WordSearchDataManagerCsv.instance.GetWordByType, finishedLevels) is not { } grid)
+        {
+            return false;
+        }
+
+        Grid = grid;
+        completeWords.Clear();
+        Array.ForEach(item_dic, cell => cell.SetLetter(grid[cell.Spot]));
+        foreach (var (entry, word) in words.Zip(new RandomArray<string>(grid.allWords).GetDisruptedItems()))
+        {
+            entry.Init(word);
+        }
+
+        ShowFoundCount();
+        return true;
+    }
+
+    private void Reach(GridSpot spot, LetterSound sound)
+    {
+        if (!IsOver)
+        {
+            wordSearchLetterItem_start ??= spot;
+            wordSearchLetterItem_end = spot;
+            WordGameKit.Play(sound);
+        }
+    }
+
+    private void UpdateTouch()
+    {
+        if (Input.IsHeld)
+        {
+            upTimeOut = StrayDragSeconds;
+        }
+        else if (Signals.RunsOut(ref upTimeOut) || !isUP)
+        {
+            CheckEnd();
+        }
+    }
+
+    /// <summary>Lets the selection, its bar and the bubble follow the pointer.</summary>
+    private void UpdateLogic()
+    {
+        if (wordSearchLetterItem_start is not { } start || _selectedUpTo == wordSearchLetterItem_end)
+        {
+            return;
+        }
+
+        _selectedUpTo = wordSearchLetterItem_end;
+        Select(start.SelectTowards(wordSearchLetterItem_end));
+        selectWord.ShowLive(curSelectWord, LineColor);
+        cur_line ??= GetLine();
+        cur_line.Show(CellAt(start), start.DirectionTo(wordSearchLetterItem_end), curSelectList.Count, LineColor);
+    }
+
+    private void Select(List<GridSpot> spots)
+    {
+        foreach (var spot in curSelectList.Union(spots))
+        {
+            CellAt(spot).IsUnderDrag = spots.Contains(spot);
+        }
+
+        curSelectList = spots;
+        curSelectWord = spots.Count > 0 ? Grid.Spell(spots) : "";
+    }
+
+    private void AcceptWord(string word)
+    {
+        Log.Info("curSelectWord:" + word);
+        completeWords.Add(word);
+        Array.ForEach(words, entry => entry.Check(word, LineColor));
+        foreach (var (index, spot) in curSelectList.Index())
+        {
+            CellAt(spot).isSelected++;
+            CellAt(spot).Cheer(index * WaveSecondsPerCell, LineColor);
+        }
+
+        selectWord.ShowFound();
+        sucTextRes_go.Instantiate<HuoDongWordSearchSucText>(sucTextRoot_rectTran).Init(word, LineColor);
+        ShowFoundCount();
+        WordGameKit.Play(LetterSound.Find);
+
+        // The bar stays where it is, and the next drag takes another.
+        cur_line = null;
+        curColorIndex = (curColorIndex + 1) % lineColors.Length;
+        if (HintedWord == word)
+        {
+            ClearGuide();
+        }
+
+        AdvanceTutorials();
+        if (completeWords.Count == words.Length)
+        {
+            Run(ShowResult(isSuc: true));
+        }
+    }
+
+    private void ShowFoundCount()
+    {
+        found_txt.Text = $"{completeWords.Count} / {words.Length}";
+        found_bar.KillTweens();
+        found_bar.FillTo((float)completeWords.Count / words.Length, 0.3f);
+    }
+
+    /// <summary>A wave runs over the solved grid.</summary>
+    private void Celebrate()
+    {
+        AudioControl.Play(audio => audio.SF_LastWord);
+        Array.ForEach(item_dic, cell => cell.Cheer((cell.Spot.Row + cell.Spot.Col) * WaveSecondsPerCell));
+    }
+
+    private HuoDongWordSearchLine GetLine()
+    {
+        if (lines.Find(line => !line.Node.ActiveSelf) is not { } free)
+        {
+            lines.Add(free = lineRes_go.Instantiate<HuoDongWordSearchLine>(lineRoot_rectTran));
+        }
+
+        return free;
+    }
+
+    private void ClearSelect()
+    {
+        Select([]);
+        cur_line?.Hide();
+        cur_line = null;
+        wordSearchLetterItem_start = _selectedUpTo = null;
+    }
+
+    private void ClearLines() => lines.ForEach(line => line.Hide());
+}

@@ -1,0 +1,25 @@
+namespace Quillmere.Game;
+
+internal static class WordSearchTutorialLayouts
+{
+    [Template(HuoDongWordSearchTutorialUI.Path)]
+    private static Node Steps(HuoDongWordSearchTutorialUI ui) => Kit.Overlay(
+        ui.shade = Kit.Shade(),
+        ui.tip_rectTran = Kit.Panel(680, 200, radius: 34).Named("Tip").With(
+            Kit.Picture("Image/Brand/guide", 150, 200).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, 88, 4),
+            ui.des_text = Kit.Body(width: 480, height: 130).At(76, 0),
+            ui.des_up_text = Kit.Body(width: 490, height: 150, size: 29).At(76, 46),
+            ui.Btn_go = Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick, width: 230, height: 72).Named("GotIt").At(76, -78)),
+        ui.Main_tran = new Node("Lifted"),
+        ui.jiantou_img = Effects.Arrow().Hidden(),
+        ui.shou_rect = Node.Group("Hand", Kit.Icon("hand", 110).Pivoted(new(0.34f, 0.92f)).Rotated(20).At(8, -14)).Hidden())
+        .Having(ui.lifter = new Lifter());
+
+    [Template(TutorialWordSearchUseItem.Path)]
+    private static Node Pen(TutorialWordSearchUseItem ui) => Kit.Overlay(
+        Kit.Shade(ui.BtnClick),
+        Kit.GuideSays(TextId.SearchTutorialPen, out _).At(0, -190).Animated(Motion.PopIn),
+        Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick).Named("GotIt").At(60, -345),
+        ui.arrow = Node.Group(Effects.Glow(240), Effects.Arrow().At(0, 54)))
+        .Having(ui.lifter = new Lifter(), new BackKey());
+}
