@@ -5,6 +5,9 @@ public sealed partial class Player
     /// <summary>Someone who has never seen the word search.</summary>
     public Player NewToWordSearch() => WithWordSearch(record => (record.Tutorial01, record.Tutorial02) = (WordSearchStep.MapButton, 0));
 
+    /// <summary>Someone whose first word-find game stops for its tutorial.</summary>
+    public Player NewToWordFind() => WithWordFindMenuSeen(times: 0);
+
     /// <summary>Someone who has finished so many word searches today, and has seen their chests open.</summary>
     public Player WithWordSearchesDone(int levels) => WithWordSearch(record =>
     {
@@ -20,6 +23,16 @@ public sealed partial class Player
         return this;
     }
 
-    partial void SkipWordGameIntroductions() =>
+    partial void SkipWordGameIntroductions()
+    {
         WithWordSearch(record => (record.Tutorial01, record.Tutorial02) = (WordSearchStep.Finished, 1));
+        WithWordFindMenuSeen(times: 3);
+    }
+
+    private Player WithWordFindMenuSeen(int times)
+    {
+        Info.GetPlayerOtherInfoSaveData().HuoDongWordFindTutorial02 = times;
+        Info.SavePlayerOtherInfoSaveData();
+        return this;
+    }
 }

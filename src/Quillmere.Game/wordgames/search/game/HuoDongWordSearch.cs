@@ -173,8 +173,12 @@ public sealed partial class HuoDongWordSearch : Behaviour
             ShowAddItemEff();
         }
 
-        curTime += AddTime;
-        AddTime = 0;
+        if (AddTime > 0)
+        {
+            (curTime, AddTime, isTimeOut) = (curTime + AddTime, 0, false);
+            SetTimeText();
+        }
+
         if (Signals.Take(ref isTryAgain) && !isExiting)
         {
             ResetAll();
