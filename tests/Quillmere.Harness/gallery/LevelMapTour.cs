@@ -8,7 +8,7 @@ internal static class LevelMapTour
     [GalleryTour]
     private static void Map(Gallery gallery)
     {
-        using var game = Harness.Start(player => player.AtLevel(27).WithCoins(1240).With(info => info.Score = 486));
+        using var game = Harness.Start(player => player.AtLevel(27).WithPiggyBank().WithCoins(1240).With(info => info.Score = 486));
         gallery.Shoot(game, "LevelMapUI");
         game.Wheel(12);
         gallery.Shoot(game, "LevelMapUI.ahead", afterSeconds: 2);
@@ -28,8 +28,10 @@ internal static class LevelMapTour
     private static void EveryButton(Gallery gallery)
     {
         using var world = World.WithEvents(Enum.GetValues<CalendarEvent>());
-        using var game = Harness.Start(player => player.AtLevel(111).With(info => info.Score = 12480), world);
+        using var game = Harness.Start(player => player.AtLevel(111).WithPiggyBank().With(info => info.Score = 12480), world);
         game.SettleMap();
+        game.Player.GetPigGoldSaveData().GoldNum = 100_000;
+        game.Map.ShowPigBtn();
         gallery.Shoot(game, "LevelMapUI.events");
     }
 

@@ -163,6 +163,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void ThePiggyBankOpensAfterItsLevelAndTellsWhenItIsFull()
+    {
+        using var game = Harness.Start(player => player.AtLevel(14).WithPiggyBank());
+        game.Tap("PiggyBankBtn");
+        game.WaitUntil(() => game.Shows(Caption.Format(TextId.PiggyBankOpensAt, 14)));
+
+        game.Player.CurrentLevel = 15;
+        game.Map.ShowUI(0);
+        Assert.False(game.Map.PiggyBankBtnObj.IsLocked || game.IsShowing("PiggyBankBtn/Full"));
+        game.Player.GetPigGoldSaveData().GoldNum = 100_000;
+        WordGlobal.isUpdateLevelMapPigBtn = true;
+        game.WaitFor("PiggyBankBtn/Full", seconds: 1);
+    }
+
+    [Fact]
     public void TheDailyRewardOpensByItselfOnceARunAndTheQuestBubbleReturnsNextDay()
     {
         using var game = Harness.Start(player => player.AtLevel(8));
