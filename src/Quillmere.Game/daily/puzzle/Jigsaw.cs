@@ -49,8 +49,11 @@ public static class Jigsaw
     /// <summary>One piece of a square picture.</summary>
     public static Sprite CutOut(Sprite picture, int piece)
     {
-        var box = SKMatrix.CreateScale(picture.Size.X / Side, picture.Size.Y / Side).MapRect(BoxOf(piece));
-        return picture.Cropped(box.Left, box.Top, box.Width, box.Height).Masked(Masks[piece]);
+        // Drawn from the picture's cached pixels, so that nine pieces do not decode it nine times.
+        var shared = Sprite.Drawn(picture.Name, Side, Side, canvas => canvas.DrawImage(
+            picture.Raster(canvas.TotalMatrix.ScaleX * Side / picture.Size.X), SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear)));
+        var box = BoxOf(piece);
+        return shared.Cropped(box.Left, box.Top, box.Width, box.Height).Masked(Masks[piece]);
     }
 
     /// <summary>The part of the picture that holds a piece, from its top left corner.</summary>
