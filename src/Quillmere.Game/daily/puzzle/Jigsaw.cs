@@ -50,8 +50,8 @@ public static class Jigsaw
     public static Sprite CutOut(Sprite picture, int piece)
     {
         // Drawn from the picture's cached pixels, so that nine pieces do not decode it nine times.
-        var shared = Sprite.Drawn(picture.Name, Side, Side, canvas => canvas.DrawImage(
-            picture.Raster(canvas.TotalMatrix.ScaleX * Side / picture.Size.X), SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear)));
+        var shared = Sprite.Drawn(picture.Name, Side, Side, canvas =>
+            canvas.DrawImage(picture.Raster(1), SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear)));
         var box = BoxOf(piece);
         return shared.Cropped(box.Left, box.Top, box.Width, box.Height).Masked(Masks[piece]);
     }
