@@ -9,7 +9,6 @@ public static partial class TextId
     public const int GardenPraiseOneFlower = 1255;
     public const int GardenPraiseTwoFlowers = 1256;
     public const int GardenPraiseThreeFlowers = 1257;
-    public const int ResultTournamentOver = 1276;
     public const int ResultTitle = 1294;
     public const int ResultLevelComplete = 1295;
     public const int ResultNextLevel = 1296;

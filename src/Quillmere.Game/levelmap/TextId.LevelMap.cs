@@ -28,7 +28,6 @@ public static partial class TextId
     public const int MapWordSearch = 1237;
     public const int PiggyBankOpensAt = 1243;
     public const int WordSearchOpensAt = 1249;
-    public const int MapTournamentEnded = 1276;
     public const int WordSearchDoneForToday = 1278;
     public const int MapTournamentJoin = 1286;
     public const int MapPiggyBankFull = 1326;

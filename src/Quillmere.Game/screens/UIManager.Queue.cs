@@ -116,7 +116,8 @@ public sealed partial class UIManager
             return;
         }
 
-        foreach (var info in specialPop.FindAll(info => info.showType == UIPopInfo.WaitsForMap))
+        // Shown beside another, it would lie under that one and still be the first to take the back key.
+        if (!pop_list.Exists(info => info.go.IsActive) && specialPop.Find(info => info.showType == UIPopInfo.WaitsForMap) is { } info)
         {
             specialPop.Remove(info);
             AddPop(info, PopIndex.Last);

@@ -139,7 +139,7 @@ public sealed partial class MainResultScript
         if (secondsLeft != _shownSecondsLeft)
         {
             _shownSecondsLeft = secondsLeft;
-            Block.TimeLeft.Text = secondsLeft > 0 ? WordGlobal.ChangeTimeToNormalSpecial(secondsLeft, 0) : WordGlobal.ReadText(TextId.ResultTournamentOver);
+            Block.TimeLeft.Text = secondsLeft > 0 ? WordGlobal.ChangeTimeToNormalSpecial(secondsLeft, 0) : WordGlobal.ReadText(TextId.TournamentOver);
         }
     }
 }

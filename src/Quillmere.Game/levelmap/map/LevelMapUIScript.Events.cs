@@ -61,7 +61,7 @@ public sealed partial class LevelMapUIScript
         }
 
         return record.HuoDongItemAmount == 0 ? WordGlobal.ReadText(TextId.MapTournamentJoin)
-            : playSeconds <= 0 ? WordGlobal.ReadText(TextId.MapTournamentEnded)
+            : playSeconds <= 0 ? WordGlobal.ReadText(TextId.TournamentOver)
             : Countdown(playSeconds);
     }
 
