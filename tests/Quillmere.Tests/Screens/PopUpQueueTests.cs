@@ -55,7 +55,10 @@ public class PopUpQueueTests
         Assert.Equal(2, UIManager.Instance.GetPopCount());
         map.SetActive(true);
         game.Step();
-        Assert.Equal(["DailyRewardUI", "Last"], Showing);
+        Assert.Equal(["Last"], Showing);
+        Close(game, "Last");
+        game.Step();
+        Assert.Equal(["DailyRewardUI"], Showing);
     }
 
     [Fact]

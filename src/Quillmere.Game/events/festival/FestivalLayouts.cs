@@ -107,7 +107,8 @@ internal static class FestivalLayouts
                 .Hidden());
         ui.anim = new ClipPlayer(
             new Clip(HuoDongCardItem.StandClip).Scale(body, (0, 1)),
-            new Clip(HuoDongCardItem.TurnClip).Squash(body, (0, 1, 1), (0.3f, 0, 1.08f), (0.6f, 1.05f, 1.03f), (0.75f, 1, 1)).At(0.3f, ui.ShowOpenSide),
+            new Clip(HuoDongCardItem.TurnClip).Squash(body, (0, 1, 1), (0.3f, 0, 1.08f), (0.6f, 1.05f, 1.03f), (0.75f, 1, 1))
+                .At(0.3f, ui.ShowOpenSide),
             new Clip(HuoDongCardItem.BreatheClip).Scale(body, (0, 1), (0.7f, 1.05f), (1.4f, 1)).Looping());
         return new Button(ui.OnClick).Sized(CardWidth * HuoDongCardItem.RestingScale, CardHeight * HuoDongCardItem.RestingScale).With(
             ui.pos_rect = Node.Group(
@@ -126,8 +127,9 @@ internal static class FestivalLayouts
         return Node.Group("Garland",
         [
             cord,
-            .. Enumerable.Range(0, 5).Select(index => Node.Group(Effects.Glow(170, Lamplight).At(0, -42), Kit.Picture(papers[index % 3], 88).At(0, -41))
-                .At(Cord((index - 2) * 100)).Animated(node => Sway(node, 2.6f + (index * 0.3f)))),
+            .. Enumerable.Range(0, 5).Select(index =>
+                Node.Group(Effects.Glow(170, Lamplight).At(0, -42), Kit.Picture(papers[index % 3], 88).At(0, -41))
+                    .At(Cord((index - 2) * 100)).Animated(node => Sway(node, 2.6f + (index * 0.3f)))),
         ]).At(Anchor.Top, 0, 0);
 
         static Vector2 Cord(float x) => new(x, -44 + (x * x / 2200));
