@@ -7,6 +7,7 @@ public class DailyQuestTests
     private const int PuzzleStars = 3;
     private const int NewLevels = 4;
     private const int Chapter = 7;
+    private const int WordSearch = 26;
 
     [Fact]
     public void AStagedQuestIsAdvancedByPlayAndClaimed()
@@ -129,6 +130,18 @@ public class DailyQuestTests
 
         game.Player.LastOfferPayValue = 1;
         Assert.Equal([SignIn], game.Quests.Getlist().Select(quest => quest.ID));
+    }
+
+    [Fact]
+    public void GoLeadsFromALevelToTheWordSearch()
+    {
+        using var game = Harness.Start(player => player.AtLevel(30));
+        game.GiveQuests(WordSearch);
+        game.OpenDailyPuzzle();
+        game.Tap("DailyQuestBtn");
+        game.Tap("Quest26/Go");
+        game.WaitFor("HuoDongWordSearchUI");
+        Assert.False(game.IsShowing("MainUI"));
     }
 
     [Fact]

@@ -27,10 +27,10 @@ internal static class DPCollectPicUILayout
 
     private static Node Picture(DPCollectPicUIScript ui) => Kit.Panel(CardWidth, CardWidth, radius: 36).With(
         Node.Group(
-            Kit.Plate(Jigsaw.Side, Jigsaw.Side, Theme.Ink, radius: 0).Configured(board => board.TopColor = Tone.Teal.Lip),
-            ui.Ghost = new Image().Sized(Jigsaw.Side).Faded(0.16f),
+            Kit.Plate(Jigsaw.Side, Jigsaw.Side, Theme.Sand, radius: 0),
+            ui.Ghost = new Image().Sized(Jigsaw.Side).Faded(0.07f),
             Node.Group(Enumerable.Range(0, Jigsaw.Pieces).Select(piece =>
-                Kit.Glyph("star", 54, Theme.Paper.WithAlpha(0.2f)).At(Jigsaw.CenterOf(piece)))),
+                Kit.Glyph("star", 54, Theme.Paper).At(Jigsaw.CenterOf(piece)))),
             ui.puzzle_itemsParent = Node.Group("Pieces"),
             ui.up_line_img = new Image(Jigsaw.Seams)).Sized(Jigsaw.Side).Clipped(22),
         Kit.Ribbon("", out ui.Money_text, width: 340).At(Anchor.Top, 0, 30));

@@ -32,8 +32,8 @@ public static class Jigsaw
     /// <summary>All the cuts, to lay over the whole picture.</summary>
     public static Sprite Seams { get; } = Sprite.Drawn("jigsaw seams", Side, Side, canvas =>
     {
-        DrawSeams(canvas, Theme.Ink.ToSkia(0.16f), drop: 2);
-        DrawSeams(canvas, Theme.Paper.ToSkia(0.55f), drop: 0);
+        DrawSeams(canvas, Theme.Ink.ToSkia(0.24f), drop: 2);
+        DrawSeams(canvas, Theme.Paper.ToSkia(0.7f), drop: 0);
     });
 
     /// <summary>The middle of a piece's cell, from the middle of the picture with y upward.</summary>
