@@ -192,9 +192,8 @@ public sealed class GardenTests : IDisposable
     [Fact]
     public void TheFirstHelpHoldsTheTimerUntilItIsClosed()
     {
-        Game.Escape();
         Game.Player.GetPlayerOtherInfoSaveData().HuoDongGardonTutorial01 = 0;
-        Game.Tap("GardenBtn");
+        _round.Restart(after: TimeSpan.FromDays(7));
         Game.WaitFor("TutorialNPC");
         Game.Escape();
         Game.PlayGardenLevel();

@@ -53,7 +53,7 @@ internal static class GardenLevelLayout
                 .Scale(alive, (0, 0), (0.25f, 1.3f), (0.45f, 1)).Rotate(alive, (0, -60), (0.45f, 0)).Opacity(wilted, (0, 0)),
             new Clip(HuoDongGardonMainFlower.WiltClip)
                 .Scale(alive, (0, 1), (0.15f, 1.25f), (0.5f, 0)).Rotate(alive, (0.15f, 0), (0.5f, 50))
-                .Opacity(wilted, (0.25f, 0), (0.5f, 1)).Scale(wilted, (0.25f, 1), (0.8f, 0.82f)).Rotate(wilted, (0.25f, 0), (0.8f, -14)));
+                .Opacity(wilted, (0.25f, 0), (0.5f, 1)).Scale(wilted, (0.25f, 1.2f), (0.8f, 1)).Rotate(wilted, (0.25f, 0), (0.8f, -14)));
         return Node.Group("Flower",
             ui.flower_eff_fly = Effects.Trail(GardenArt.Blossom.Top).Hidden(),
             ui.flower_eff_tx = Node.Group(Effects.Glow(190), Effects.Rays(150)).Hidden(),

@@ -160,8 +160,13 @@ public sealed partial class HuoDongGardonUI : Behaviour
 
     private void Introduce()
     {
+        // A round counts once. Counted again after the map's coach mark, not even the first would get the guide and the help.
         var other = PlayerInfo.Instance.GetPlayerOtherInfoSaveData();
-        other.setHuoDongGardonTutorial01();
+        if (hgsd.Tutorial01 == 0)
+        {
+            other.setHuoDongGardonTutorial01();
+        }
+
         if (hgsd.Tutorial03 == 0 && other.HuoDongGardonTutorial01 <= 1)
         {
             WordGlobal.ShowTutorialNPC(WordGlobal.ReadText(TextId.GardenTitle));
