@@ -134,6 +134,7 @@ public sealed class GardenTests : IDisposable
         Game.Escape();
         Game.Wait(1);
         Assert.Equal((2, true), (Energy, Game.IsShowing("LevelMapUI")));
+        Assert.False(AdsManager.Instance.isShowBanner);
     }
 
     [Fact]
@@ -192,7 +193,7 @@ public sealed class GardenTests : IDisposable
     [Fact]
     public void TheFirstHelpHoldsTheTimerUntilItIsClosed()
     {
-        Game.Player.GetPlayerOtherInfoSaveData().HuoDongGardonTutorial01 = 0;
+        new Player().NewToEvents();
         _round.Restart(after: TimeSpan.FromDays(7));
         Game.WaitFor("TutorialNPC");
         Game.Escape();
