@@ -13,7 +13,6 @@ public sealed partial class DPCollectPicUIScript
     private const float SeamFadeSeconds = 1;
     private const float AdmireSeconds = 1;
     private const float CountUpSeconds = 0.25f;
-    private const int PictureCoinIndex = 3;
 
     public Node NextPieceIcon = null!;
     public Node other_eff_go = null!;
@@ -193,5 +192,5 @@ public sealed partial class DPCollectPicUIScript
     }
 
     /// <summary>Only for show: the coins were credited when the screen was built.</summary>
-    private void CountUpPictureCoins() => gold_script.AddGold(GETCOLD_NUM, AdmireSeconds, CountUpSeconds, false, PictureCoinIndex);
+    private void CountUpPictureCoins() => gold_script.AddGold(GETCOLD_NUM, AdmireSeconds, CountUpSeconds, false, CounterSource.PicturePiece);
 }

@@ -6,7 +6,6 @@ public sealed class DailyQuestItem : Behaviour
     public const string Path = "UI/DailyQuestItem";
 
     private const int VideoCoins = 25;
-    private const int VideoCoinIndex = 4;
 
     public Image QuestIcon = null!;
     public Label QuestText = null!;
@@ -90,7 +89,7 @@ public sealed class DailyQuestItem : Behaviour
         if (ret)
         {
             var text = Caption.Format(TextId.VideoInvitation, VideoCoins);
-            CommonTipsScript.Instance.ShowUI(text, 0, TextId.Claim, from => GoldScript.Pay(VideoCoins, from, VideoCoinIndex));
+            CommonTipsScript.Instance.ShowUI(text, 0, TextId.Claim, from => GoldScript.Pay(VideoCoins, from, CounterSource.QuestVideo));
         }
     }
 

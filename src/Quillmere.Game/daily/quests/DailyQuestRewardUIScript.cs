@@ -11,11 +11,6 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     private const float CollectUnderVideoY = -449;
     private const float CollectAloneY = -316;
 
-    // Who pays, for the coin counter's report.
-    private const int Collected = 5;
-    private const int VideoWatched = 6;
-    private const int VideoLeft = 7;
-
     /// <summary>The quest that was claimed last; 0 for none.</summary>
     public static int QuestID;
 
@@ -43,7 +38,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         }
 
         WordGlobal.LogEvent("DailyQuest_Tapclose");
-        GoldScript.Pay(GoldNum, Vector2.Zero, Collected);
+        GoldScript.Pay(GoldNum, Vector2.Zero, CounterSource.QuestReward);
         if (PlayerInfo.Instance.GetDailyQuestSaveData().GetDataByID(QuestID)?.IsHaveNext() == true)
         {
             DailyQuestUIScript.Open();
@@ -64,11 +59,11 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         if (ret)
         {
             var coins = GoldNum + VideoBonus;
-            CommonTipsScript.Instance.ShowClaimUI(coins, from => GoldScript.Pay(coins, from, VideoWatched));
+            CommonTipsScript.Instance.ShowClaimUI(coins, from => GoldScript.Pay(coins, from, CounterSource.QuestRewardWithVideo));
         }
         else
         {
-            GoldScript.Pay(GoldNum, Vector2.Zero, VideoLeft);
+            GoldScript.Pay(GoldNum, Vector2.Zero, CounterSource.QuestRewardVideo);
         }
     }
 
@@ -99,7 +94,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     {
         if (Settle())
         {
-            PlayerInfo.Instance.AddGold(GoldNum, CoinSource.CounterAnimation + Collected);
+            PlayerInfo.Instance.AddGold(GoldNum, CoinSource.CounterAnimation + CounterSource.QuestReward);
         }
     }
 

@@ -6,7 +6,6 @@ public sealed class DailyRewardUI_New : Behaviour
     public const string Path = "UI/DailyRewardUI";
 
     private const int GiverIndex = 6;
-    private const int CoinIndex = 19;
     private const float Beat = 0.2f;
     private const float OpeningSeconds = 0.8f;
     private const float RisingSeconds = 0.5f;
@@ -71,7 +70,7 @@ public sealed class DailyRewardUI_New : Behaviour
             // The counter credits what it counts, so the coins are taken back first.
             Player.AddGold(-isGetGold, CoinSource.ReplayDebit);
             counter.ResetGold();
-            counter.Receive(isGetGold, Vector2.Zero, CoinIndex);
+            counter.Receive(isGetGold, Vector2.Zero, CounterSource.Replayed);
             _heldCounter = null;
         }
     }

@@ -143,13 +143,11 @@ public sealed class HuoDongTournamentSaveData
 
     private static void Pay(int coins)
     {
-        const int levelCounter = 20;
-        const int mapCounter = 21;
         var level = MainUIScript.Instance;
         if ((level?.goldCounter ?? LevelMapUIScript.Instance.Live()?.GoldItem).Live() is { } counter)
         {
             counter.ResetGold();
-            counter.Receive(coins, Vector2.Zero, level is null ? mapCounter : levelCounter);
+            counter.Receive(coins, Vector2.Zero, level is null ? CounterSource.TournamentOnMap : CounterSource.TournamentInLevel);
         }
         else
         {
