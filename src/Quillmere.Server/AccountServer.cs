@@ -15,14 +15,14 @@ public sealed class AccountServer : IDisposable
 
     private static readonly TimeSpan ShutdownLimit = TimeSpan.FromSeconds(1);
 
-    private readonly WebApplication host;
-    private readonly Database database;
-    private bool disposed;
+    private readonly WebApplication _host;
+    private readonly Database _database;
+    private bool _disposed;
 
     private AccountServer(WebApplication host, Database database, ServerCalendar calendar)
     {
-        this.host = host;
-        this.database = database;
+        _host = host;
+        _database = database;
         Calendar = calendar;
         Url = host.Urls.First() + "/";
     }
@@ -61,16 +61,16 @@ public sealed class AccountServer : IDisposable
 
     public void Dispose()
     {
-        if (disposed)
+        if (_disposed)
         {
             return;
         }
 
-        disposed = true;
+        _disposed = true;
         using var limit = new CancellationTokenSource(ShutdownLimit);
-        Await(() => host.StopAsync(limit.Token));
-        Await(() => host.DisposeAsync().AsTask());
-        database.Dispose();
+        Await(() => _host.StopAsync(limit.Token));
+        Await(() => _host.DisposeAsync().AsTask());
+        _database.Dispose();
     }
 
     private static WebApplication Listen(IPEndPoint endPoint, RequestDelegate handler)

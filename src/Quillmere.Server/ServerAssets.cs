@@ -7,18 +7,18 @@ internal sealed class ServerAssets(string? directory)
 {
     private const string SettingsFile = "settings.json";
 
-    private readonly string root = Path.GetFullPath(directory ?? Locate());
+    private readonly string _root = Path.GetFullPath(directory ?? Locate());
 
-    public string Calendar => Path.Combine(root, "server", "calendar.json");
+    public string Calendar => Path.Combine(_root, "server", "calendar.json");
 
-    public string Offers => Path.Combine(root, "server", "offers.json");
+    public string Offers => Path.Combine(_root, "server", "offers.json");
 
-    public string Files => Path.Combine(root, "server", "files");
+    public string Files => Path.Combine(_root, "server", "files");
 
     public string ReadHashStr() =>
         Environment.GetEnvironmentVariable("QUILLMERE_HASHSTR") is { Length: > 0 } suffix
             ? suffix
-            : Read(Path.Combine(root, SettingsFile), settings => new Fields(settings).Id("HashStr"));
+            : Read(Path.Combine(_root, SettingsFile), settings => new Fields(settings).Id("HashStr"));
 
     /// <summary>Reads a JSON file, and names the file in the error when it is not as <paramref name="read"/> expects.</summary>
     public static T Read<T>(string path, Func<JsonElement, T> read)

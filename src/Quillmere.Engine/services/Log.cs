@@ -19,20 +19,20 @@ public sealed record LogEntry(LogKind Kind, string Text, string Stack)
 /// <summary>The log of the whole process. Any thread may write, and subscribers are called on the thread that wrote.</summary>
 public static class Log
 {
-    private static volatile bool enabled = true;
+    private static volatile bool _enabled = true;
 
     public static event Action<LogEntry>? Message;
 
     /// <summary>Gates information. Warnings, errors and exceptions always get through.</summary>
     public static bool Enabled
     {
-        get => enabled;
-        set => enabled = value;
+        get => _enabled;
+        set => _enabled = value;
     }
 
     public static void Info(string text)
     {
-        if (enabled)
+        if (_enabled)
         {
             Message?.Invoke(new LogEntry(LogKind.Info, text, ""));
         }

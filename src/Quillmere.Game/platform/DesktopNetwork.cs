@@ -8,20 +8,20 @@ public sealed class DesktopNetwork : INetwork
     /// <summary>Screens ask every frame, and listing the interfaces is slow.</summary>
     private const double SecondsBetweenChecks = 2;
 
-    private double nextCheck;
-    private bool reachable;
+    private double _nextCheck;
+    private bool _reachable;
 
     public bool IsReachable
     {
         get
         {
-            if (Stage.Current.RealTime >= nextCheck)
+            if (Stage.Current.RealTime >= _nextCheck)
             {
-                nextCheck = Stage.Current.RealTime + SecondsBetweenChecks;
-                reachable = !IsServerRemote() || NetworkInterface.GetIsNetworkAvailable();
+                _nextCheck = Stage.Current.RealTime + SecondsBetweenChecks;
+                _reachable = !IsServerRemote() || NetworkInterface.GetIsNetworkAvailable();
             }
 
-            return reachable;
+            return _reachable;
         }
     }
 

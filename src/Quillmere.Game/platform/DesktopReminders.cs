@@ -6,18 +6,18 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed class DesktopReminders : IReminders
 {
-    private readonly SortedDictionary<int, (Reminder Reminder, ITimer Timer)> scheduled = [];
-    private Node? lifetime;
+    private readonly SortedDictionary<int, (Reminder Reminder, ITimer Timer)> _scheduled = [];
+    private Node? _lifetime;
 
     /// <summary>The reminders that are yet to be shown, by id.</summary>
-    public IEnumerable<Reminder> Pending => scheduled.Values.Select(entry => entry.Reminder).Where(reminder => reminder.DueUtc > Clock.UtcNow);
+    public IEnumerable<Reminder> Pending => _scheduled.Values.Select(entry => entry.Reminder).Where(reminder => reminder.DueUtc > Clock.UtcNow);
 
     public void Init()
     {
-        if (lifetime == null)
+        if (_lifetime == null)
         {
-            lifetime = new Node("Reminders").Having(new CancelOnQuit(this));
-            lifetime.KeepAcrossScenes();
+            _lifetime = new Node("Reminders").Having(new CancelOnQuit(this));
+            _lifetime.KeepAcrossScenes();
         }
     }
 
@@ -26,18 +26,18 @@ public sealed class DesktopReminders : IReminders
         Cancel(id);
         var shell = App.Shell;
         var timer = Stage.Current.Options.Clock.CreateTimer(_ => shell.Notify(title, message), null, delay, Timeout.InfiniteTimeSpan);
-        scheduled[id] = (new Reminder(id, Clock.UtcNow + delay, title, message), timer);
+        _scheduled[id] = (new Reminder(id, Clock.UtcNow + delay, title, message), timer);
     }
 
     public void Cancel(int id)
     {
-        if (scheduled.Remove(id, out var entry))
+        if (_scheduled.Remove(id, out var entry))
         {
             entry.Timer.Dispose();
         }
     }
 
-    public void ClearShown() => CancelAll(scheduled.Keys.Except(Pending.Select(reminder => reminder.Id)));
+    public void ClearShown() => CancelAll(_scheduled.Keys.Except(Pending.Select(reminder => reminder.Id)));
 
     private void CancelAll(IEnumerable<int> ids) => ids.ToList().ForEach(Cancel);
 
@@ -45,6 +45,6 @@ public sealed class DesktopReminders : IReminders
 
     private sealed class CancelOnQuit(DesktopReminders reminders) : Behaviour
     {
-        protected override void OnDestroyed() => reminders.CancelAll(reminders.scheduled.Keys);
+        protected override void OnDestroyed() => reminders.CancelAll(reminders._scheduled.Keys);
     }
 }

@@ -9,11 +9,11 @@ public sealed class LocalSocial : ISocial
     private const int KeyIterations = 210_000;
     private const int IdBytes = 16;
 
-    private SocialProfile? profile;
+    private SocialProfile? _profile;
 
     public bool IsInitialized { get; private set; }
 
-    public bool IsLoggedIn => profile != null;
+    public bool IsLoggedIn => _profile != null;
 
     /// <summary>The login is kept apart from the preferences, which a change of account wipes.</summary>
     private static string ProfilePath => Path.Combine(App.DataPath, "profile.txt");
@@ -30,7 +30,7 @@ public sealed class LocalSocial : ISocial
     /// <summary>The sheet is one of the game's own screens and never hides it, so there is no change of visibility to report.</summary>
     public void Init(Action? completed = null, Action<bool>? visibilityChanged = null)
     {
-        profile = ReadProfile();
+        _profile = ReadProfile();
         Stage.Current.Post(() =>
         {
             IsInitialized = true;
@@ -52,11 +52,11 @@ public sealed class LocalSocial : ISocial
 
     public void LogOut()
     {
-        profile = null;
+        _profile = null;
         DataFile.TryDelete(ProfilePath);
     }
 
-    public void GetProfile(Action<SocialProfile?> answered) => Stage.Current.Post(() => answered(profile));
+    public void GetProfile(Action<SocialProfile?> answered) => Stage.Current.Post(() => answered(_profile));
 
     public void GetAppLink(Action<string> answered) => Stage.Current.Post(() => answered(Settings.Get("AppLink")));
 
@@ -80,7 +80,7 @@ public sealed class LocalSocial : ISocial
 
     private void Remember(SocialProfile chosen)
     {
-        profile = chosen;
+        _profile = chosen;
         try
         {
             DataFile.Write(ProfilePath, Encoding.UTF8.GetBytes($"{chosen.Id}\n{chosen.Name}\n"));

@@ -11,10 +11,10 @@ public sealed class ProfileSheet : Behaviour
     public TextField PassphraseField = null!;
     public Label Complaint = null!;
 
-    private Action<SocialProfile?>? closed;
+    private Action<SocialProfile?>? _closed;
 
     /// <summary><paramref name="closed"/> gets the profile, or null when the player backs out.</summary>
-    public static void Open(Action<SocialProfile?> closed) => Templates.Get(Path).Instantiate<ProfileSheet>().closed = closed;
+    public static void Open(Action<SocialProfile?> closed) => Templates.Get(Path).Instantiate<ProfileSheet>()._closed = closed;
 
     public void BtnCancelClick() => Close(null);
 
@@ -56,7 +56,7 @@ public sealed class ProfileSheet : Behaviour
         if (!Node.IsDoomed)
         {
             Node.Destroy();
-            closed?.Invoke(profile);
+            _closed?.Invoke(profile);
         }
     }
 }

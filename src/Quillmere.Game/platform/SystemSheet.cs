@@ -3,14 +3,14 @@ namespace Quillmere.Game;
 /// <summary>Marks what a phone would show over the game: it lies on top, holds game time and takes the back key.</summary>
 public sealed class SystemSheet(Action onBack) : Behaviour
 {
-    private static int openSheets;
+    private static int _openSheets;
 
-    public static bool IsOpen => openSheets > 0;
+    public static bool IsOpen => _openSheets > 0;
 
     protected override void OnCreated()
     {
         Node.SortingOrder = Layer.System;
-        openSheets++;
+        _openSheets++;
         GameTime.Scale = 0;
     }
 
@@ -24,7 +24,7 @@ public sealed class SystemSheet(Action onBack) : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (--openSheets == 0)
+        if (--_openSheets == 0)
         {
             GameTime.Scale = 1;
         }

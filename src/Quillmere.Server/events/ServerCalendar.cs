@@ -27,16 +27,16 @@ public sealed record CalendarRound(DateTimeOffset Start, DateTimeOffset End)
 /// <summary>When the events are open: a cycle of windows that repeats for ever, before and after its start.</summary>
 public sealed class ServerCalendar
 {
-    private readonly DateTimeOffset start;
-    private readonly TimeSpan cycle;
-    private readonly CalendarWindow[] windows;
+    private readonly DateTimeOffset _start;
+    private readonly TimeSpan _cycle;
+    private readonly CalendarWindow[] _windows;
 
     public ServerCalendar(DateTimeOffset start, TimeSpan cycle, params IEnumerable<CalendarWindow> windows)
     {
-        this.start = start;
-        this.cycle = cycle;
-        this.windows = [.. windows];
-        if (this.windows.FirstOrDefault(window => window.Length <= TimeSpan.Zero || window.Length > cycle) is { } bad)
+        _start = start;
+        _cycle = cycle;
+        _windows = [.. windows];
+        if (_windows.FirstOrDefault(window => window.Length <= TimeSpan.Zero || window.Length > cycle) is { } bad)
         {
             throw new ArgumentException($"The {bad.Event} window must be longer than nothing and no longer than the cycle.");
         }
@@ -67,16 +67,16 @@ public sealed class ServerCalendar
 
     /// <summary>When the next round of an event starts, strictly after <paramref name="now"/>.</summary>
     public DateTimeOffset NextOpening(CalendarEvent kind, DateTimeOffset now) =>
-        LatestRounds(kind, now).MinBy(round => round.Start)?.Start + cycle
+        LatestRounds(kind, now).MinBy(round => round.Start)?.Start + _cycle
         ?? throw new InvalidOperationException($"{kind} is not on this calendar.");
 
     private static TimeSpan Days(Fields fields, string key) => TimeSpan.FromDays((double)fields.Number(key));
 
     /// <summary>For each window of an event, the last round that has started.</summary>
     private IEnumerable<CalendarRound> LatestRounds(CalendarEvent kind, DateTimeOffset now) =>
-        from window in windows
+        from window in _windows
         where window.Event == kind
-        let intoCycle = (now - start - window.Offset).Ticks % cycle.Ticks
-        let opened = now.AddTicks(-(intoCycle < 0 ? intoCycle + cycle.Ticks : intoCycle))
+        let intoCycle = (now - _start - window.Offset).Ticks % _cycle.Ticks
+        let opened = now.AddTicks(-(intoCycle < 0 ? intoCycle + _cycle.Ticks : intoCycle))
         select new CalendarRound(opened, opened + window.Length);
 }

@@ -8,36 +8,36 @@ internal sealed class WorldRanking
     private const int MaxRows = 200;
     private const int SecondsPerHour = 3600;
 
-    private readonly Database database;
+    private readonly Database _database;
 
     // Every score in rising order, loaded on first need. SQLite would find a low rank only by counting all rows above it.
-    private List<int>? scores;
+    private List<int>? _scores;
 
     public WorldRanking(Database database)
     {
-        this.database = database;
-        database.RolledBack += () => scores = null;
+        _database = database;
+        database.RolledBack += () => _scores = null;
     }
 
     public void SetScore(Player player, int score)
     {
-        database.Execute($"UPDATE players SET score = {score} WHERE id = {player.Id}");
-        if (scores == null)
+        _database.Execute($"UPDATE players SET score = {score} WHERE id = {player.Id}");
+        if (_scores == null)
         {
             return;
         }
 
-        if (player.Score is { } old && scores.BinarySearch(old) is >= 0 and var index)
+        if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
         {
-            scores.RemoveAt(index);
+            _scores.RemoveAt(index);
         }
 
-        scores.Insert(CountUpTo(scores, score), score);
+        _scores.Insert(CountUpTo(_scores, score), score);
     }
 
     public JsonObject List(Call call)
     {
-        var best = database.Query(
+        var best = _database.Query(
             $"SELECT id, score, social_id <> '', social_name FROM players WHERE score IS NOT NULL ORDER BY score DESC, id LIMIT {MaxRows}",
             row => new Row(row.GetInt64(0), row.GetInt32(1), row.GetBoolean(2), row.GetString(3)));
         var place = best.FindIndex(row => row.Player == call.Player.Id);
@@ -68,8 +68,8 @@ internal sealed class WorldRanking
 
     private int CountAbove(int score)
     {
-        scores ??= database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
-        return scores.Count - CountUpTo(scores, score);
+        _scores ??= _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
+        return _scores.Count - CountUpTo(_scores, score);
     }
 
     private sealed record Row(long Player, int Score, bool HasProfile, string Name)

@@ -9,19 +9,19 @@ namespace Quillmere.Server;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly Lock gate = new();
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
-    private readonly SqliteConnection connection;
-    private readonly bool skipFsync;
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly SqliteConnection _connection;
+    private readonly bool _skipFsync;
 
     public Database(string path, bool skipFsync)
     {
-        this.skipFsync = skipFsync;
+        _skipFsync = skipFsync;
         CreatePrivateFile(path);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            connection.Open();
+            _connection.Open();
             SetFlush(false);
             Script("PRAGMA journal_mode = WAL");
             Transact(() => Migrate(path));
@@ -39,7 +39,7 @@ internal sealed class Database : IDisposable
     /// <summary>Runs all of <paramref name="work"/> or none. Every commit survives a killed process; a flushed one also a power cut.</summary>
     public T Transact<T>(Func<T> work, bool flush = false)
     {
-        lock (gate)
+        lock (_gate)
         {
             SetFlush(flush);
             Execute($"BEGIN IMMEDIATE");
@@ -76,14 +76,14 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
         {
-            foreach (var command in prepared.Values)
+            foreach (var command in _prepared.Values)
             {
                 command.Dispose();
             }
 
-            connection.Dispose();
+            _connection.Dispose();
         }
     }
 
@@ -114,14 +114,14 @@ internal sealed class Database : IDisposable
         return version;
     }
 
-    private void SetFlush(bool flush) => Script($"PRAGMA synchronous = {(skipFsync ? "OFF" : flush ? "FULL" : "NORMAL")}");
+    private void SetFlush(bool flush) => Script($"PRAGMA synchronous = {(_skipFsync ? "OFF" : flush ? "FULL" : "NORMAL")}");
 
     private void RollBack()
     {
         RolledBack?.Invoke();
 
         // After some errors, a full disk among them, SQLite has rolled back by itself.
-        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
         {
             Execute($"ROLLBACK");
         }
@@ -129,18 +129,18 @@ internal sealed class Database : IDisposable
 
     private void Script(string sql)
     {
-        using var command = new SqliteCommand(sql, connection);
+        using var command = new SqliteCommand(sql, _connection);
         command.ExecuteNonQuery();
     }
 
     private SqliteCommand Bind(FormattableString sql)
     {
-        if (!prepared.TryGetValue(sql.Format, out var command))
+        if (!_prepared.TryGetValue(sql.Format, out var command))
         {
             var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => $"$p{index}").ToArray();
-            command = new SqliteCommand(string.Format(CultureInfo.InvariantCulture, sql.Format, [.. names]), connection);
+            command = new SqliteCommand(string.Format(CultureInfo.InvariantCulture, sql.Format, [.. names]), _connection);
             command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
-            prepared.Add(sql.Format, command);
+            _prepared.Add(sql.Format, command);
         }
 
         for (var index = 0; index < sql.ArgumentCount; index++)

@@ -5,15 +5,15 @@ namespace Quillmere.Server;
 /// <summary>Every command by name. Those of a player run in one transaction each, so a refused command changes nothing.</summary>
 internal sealed class CommandTable
 {
-    private readonly Database database;
-    private readonly TimeProvider clock;
-    private readonly Accounts accounts;
-    private readonly Dictionary<string, Handler> handlers;
+    private readonly Database _database;
+    private readonly TimeProvider _clock;
+    private readonly Accounts _accounts;
+    private readonly Dictionary<string, Handler> _handlers;
 
     public CommandTable(Database database, ServerOptions options, Signer signer, ServerCalendar calendar, List<Offer> offers, FileFolder files)
     {
-        this.database = database;
-        clock = options.Clock;
+        _database = database;
+        _clock = options.Clock;
 
         var mailbox = new Mailbox(database);
         var ranking = new WorldRanking(database);
@@ -21,12 +21,12 @@ internal sealed class CommandTable
         var shop = new Shop(database, offers);
         var reports = new Reports(database, shop);
         var tournament = new Tournament(database, calendar);
-        accounts = new Accounts(database, mailbox);
+        _accounts = new Accounts(database, mailbox);
 
-        handlers = new()
+        _handlers = new()
         {
             ["login"] = ForPlayer(Accounts.Login),
-            ["loginfb"] = ForPlayer(accounts.BindProfile, flush: true),
+            ["loginfb"] = ForPlayer(_accounts.BindProfile, flush: true),
             ["updateuserdata"] = ForPlayer(saves.Upload, flush: true),
             ["getuserdata"] = ForPlayer(saves.Download),
             ["getrank"] = ForPlayer(ranking.List),
@@ -38,7 +38,7 @@ internal sealed class CommandTable
             ["appVer"] = ForPlayer(reports.RecordVersion),
             ["feedback"] = ForPlayer(reports.StoreFeedback, flush: true),
             ["checktournament"] = ForPlayer(tournament.Check),
-            ["checkxmasnew"] = (_, _) => EventClocks.Read(calendar, clock.GetUtcNow()),
+            ["checkxmasnew"] = (_, _) => EventClocks.Read(calendar, _clock.GetUtcNow()),
             ["checkhotfix"] = files.ListNewTables,
             ["queryword"] = (fields, _) => Definitions.Query(fields, options.WordNetDirectory),
             ["checkwords"] = (fields, _) => WordList.Check(fields, options.WordListDirectory),
@@ -48,18 +48,18 @@ internal sealed class CommandTable
     private delegate JsonObject Handler(Fields fields, string baseUrl);
 
     public JsonObject Run(string name, Fields fields, string baseUrl) =>
-        handlers.TryGetValue(name, out var handler)
+        _handlers.TryGetValue(name, out var handler)
             ? handler(fields, baseUrl)
             : throw new Refusal("There is no such command.", ErrorCode.UnknownCommand);
 
     /// <summary>The alias behind a social id, so that players see the same picture of themselves as everybody else does.</summary>
-    public string PublicId(string id) => database.Transact(() => accounts.FindByProfile(id)?.Alias ?? id);
+    public string PublicId(string id) => _database.Transact(() => _accounts.FindByProfile(id)?.Alias ?? id);
 
-    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _) => database.Transact(
+    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _) => _database.Transact(
         () =>
         {
-            var now = clock.GetLocalNow();
-            return command(new Call(accounts.FindOrCreate(fields.Id("uuid"), now), fields, now));
+            var now = _clock.GetLocalNow();
+            return command(new Call(_accounts.FindOrCreate(fields.Id("uuid"), now), fields, now));
         },
         flush);
 }

@@ -8,13 +8,13 @@ internal sealed class Fields
 {
     private const int MaxIdLength = 256;
 
-    private readonly JsonElement json;
+    private readonly JsonElement _json;
 
     public Fields(JsonElement json) =>
-        this.json = json.ValueKind == JsonValueKind.Object ? json : throw new Refusal("A JSON object was expected.");
+        _json = json.ValueKind == JsonValueKind.Object ? json : throw new Refusal("A JSON object was expected.");
 
     /// <summary>The object exactly as it was sent.</summary>
-    public string RawText => json.GetRawText();
+    public string RawText => _json.GetRawText();
 
     public Fields Object(string key) => new(Member(key, JsonValueKind.Object, "an object"));
 
@@ -75,7 +75,7 @@ internal sealed class Fields
     {
         try
         {
-            return json.TryGetProperty(key, out var value) ? value : default;
+            return _json.TryGetProperty(key, out var value) ? value : default;
         }
         catch (InvalidOperationException)
         {

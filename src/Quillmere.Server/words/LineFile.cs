@@ -7,18 +7,18 @@ internal sealed class LineFile(string path) : IDisposable
 {
     private const int BufferSize = 512;
 
-    private readonly FileStream stream = new(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
+    private readonly FileStream _stream = new(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
 
     /// <summary>The text from <paramref name="offset"/> to the end of its line.</summary>
     public string LineAt(long offset)
     {
-        stream.Position = offset;
+        _stream.Position = offset;
         return ReadLine();
     }
 
     public List<string> LinesStartingWith(string prefix)
     {
-        var (low, high) = (0L, stream.Length);
+        var (low, high) = (0L, _stream.Length);
         while (low < high)
         {
             var middle = (low + high) / 2;
@@ -35,7 +35,7 @@ internal sealed class LineFile(string path) : IDisposable
         return lines;
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose() => _stream.Dispose();
 
     private string FirstLineFrom(long offset)
     {
@@ -51,7 +51,7 @@ internal sealed class LineFile(string path) : IDisposable
     private string ReadLine()
     {
         var line = new StringBuilder();
-        for (var next = stream.ReadByte(); next is not (-1 or '\n'); next = stream.ReadByte())
+        for (var next = _stream.ReadByte(); next is not (-1 or '\n'); next = _stream.ReadByte())
         {
             line.Append((char)next);
         }

@@ -17,7 +17,7 @@ internal sealed partial class WordNet(string directory) : IDisposable
 
     private static readonly string[] OffensiveUsages = ["ethnic_slur", "disparagement", "obscenity"];
 
-    private readonly Dictionary<string, LineFile> files = [];
+    private readonly Dictionary<string, LineFile> _files = [];
 
     /// <summary>The senses of a lower-case word and of the base forms that it may be an inflection of.</summary>
     public List<Sense> Look(string word)
@@ -32,7 +32,7 @@ internal sealed partial class WordNet(string directory) : IDisposable
 
     public void Dispose()
     {
-        foreach (var file in files.Values)
+        foreach (var file in _files.Values)
         {
             file.Dispose();
         }
@@ -116,5 +116,5 @@ internal sealed partial class WordNet(string directory) : IDisposable
     }
 
     private LineFile Open(string name) =>
-        files.TryGetValue(name, out var file) ? file : files[name] = new LineFile(Path.Combine(directory, name));
+        _files.TryGetValue(name, out var file) ? file : _files[name] = new LineFile(Path.Combine(directory, name));
 }

@@ -39,6 +39,9 @@ public class StartupTests
         game.Player.AddGold(-150, CoinSource.Spend);
         Assert.True(WordGlobal.IsShowMailBtn);
 
+        // The first levels set the counter themselves, so the later starts have to open on the map.
+        new Player().AtLevel(3);
+        game.Player.FirstLogin = 1;
         var counts = new List<int>();
         for (var start = 0; start < 5; start++)
         {

@@ -10,8 +10,8 @@ public static class PBEWithMD5AndDESEncryption
     private static readonly Lock Gate = new();
 
     // Kept for the whole run: start-up decrypts tens of thousands of words, and setting a cipher up costs far more than using it.
-    private static ICryptoTransform? encryptor;
-    private static ICryptoTransform? decryptor;
+    private static ICryptoTransform? _encryptor;
+    private static ICryptoTransform? _decryptor;
 
     [return: NotNullIfNotNull(nameof(clearText))]
     public static string? EncryptTxt(string? clearText)
@@ -24,8 +24,8 @@ public static class PBEWithMD5AndDESEncryption
         var bytes = Encoding.UTF8.GetBytes(clearText);
         lock (Gate)
         {
-            encryptor ??= DeriveKey().Encryptor;
-            return Convert.ToBase64String(encryptor.TransformFinalBlock(bytes, 0, bytes.Length));
+            _encryptor ??= DeriveKey().Encryptor;
+            return Convert.ToBase64String(_encryptor.TransformFinalBlock(bytes, 0, bytes.Length));
         }
     }
 
@@ -42,16 +42,16 @@ public static class PBEWithMD5AndDESEncryption
         var bytes = Convert.FromBase64String(cipherText);
         lock (Gate)
         {
-            decryptor ??= DeriveKey().Decryptor;
+            _decryptor ??= DeriveKey().Decryptor;
             try
             {
-                return Encoding.UTF8.GetString(decryptor.TransformFinalBlock(bytes, 0, bytes.Length));
+                return Encoding.UTF8.GetString(_decryptor.TransformFinalBlock(bytes, 0, bytes.Length));
             }
             catch (CryptographicException)
             {
                 // A failed transform is left in mid-chain and would garble the next text.
-                decryptor.Dispose();
-                decryptor = null;
+                _decryptor.Dispose();
+                _decryptor = null;
                 throw;
             }
         }

@@ -11,66 +11,66 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
 {
     private const float SecondsPerFile = 10;
 
-    private readonly object gate = new();
-    private readonly Queue<DownloadJob> jobs = new();
-    private readonly CancellationTokenSource stopping = new();
-    private Thread? thread;
-    private DownloadJob? current;
-    private float secondsLeft;
-    private bool isOnline;
-    private int finishedCount;
+    private readonly object _gate = new();
+    private readonly Queue<DownloadJob> _jobs = new();
+    private readonly CancellationTokenSource _stopping = new();
+    private Thread? _thread;
+    private DownloadJob? _current;
+    private float _secondsLeft;
+    private bool _isOnline;
+    private int _finishedCount;
 
     public void Add(DownloadJob job)
     {
-        lock (gate)
+        lock (_gate)
         {
-            jobs.Enqueue(job);
+            _jobs.Enqueue(job);
         }
     }
 
     /// <summary>Called every frame: runs down the current file's time, and holds the queue while there is no network.</summary>
     public void Tick(float seconds, bool online)
     {
-        lock (gate)
+        lock (_gate)
         {
-            isOnline = online;
-            secondsLeft -= seconds;
-            if (!online || secondsLeft < 0)
+            _isOnline = online;
+            _secondsLeft -= seconds;
+            if (!online || _secondsLeft < 0)
             {
-                current = null;
+                _current = null;
             }
 
-            if (CanStart() && thread == null)
+            if (CanStart() && _thread == null)
             {
-                thread = new Thread(Work) { Name = "Downloads", IsBackground = true };
-                thread.Start();
+                _thread = new Thread(Work) { Name = "Downloads", IsBackground = true };
+                _thread.Start();
             }
             else if (CanStart())
             {
-                Monitor.Pulse(gate);
+                Monitor.Pulse(_gate);
             }
         }
     }
 
     /// <summary>How many files have arrived since the last call.</summary>
-    public int TakeFinishedCount() => Interlocked.Exchange(ref finishedCount, 0);
+    public int TakeFinishedCount() => Interlocked.Exchange(ref _finishedCount, 0);
 
     /// <summary>Drops the jobs that wait, cancels the transfers and ends the thread.</summary>
     public void Dispose()
     {
         Thread? running;
-        lock (gate)
+        lock (_gate)
         {
-            jobs.Clear();
-            running = thread;
-            Monitor.Pulse(gate);
+            _jobs.Clear();
+            running = _thread;
+            Monitor.Pulse(_gate);
         }
 
-        stopping.Cancel();
+        _stopping.Cancel();
         running?.Join();
     }
 
-    private bool CanStart() => isOnline && current == null && jobs.Count > 0;
+    private bool CanStart() => _isOnline && _current == null && _jobs.Count > 0;
 
     private void Work()
     {
@@ -78,7 +78,7 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
         {
             try
             {
-                transport.Send(new HttpRequestMessage(HttpMethod.Get, job.Address), stopping.Token, result => Finish(job, result));
+                transport.Send(new HttpRequestMessage(HttpMethod.Get, job.Address), _stopping.Token, result => Finish(job, result));
             }
             catch (Exception error)
             {
@@ -90,28 +90,28 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
     /// <summary>Waits until the next job may start; null when none is left.</summary>
     private DownloadJob? TakeJob()
     {
-        lock (gate)
+        lock (_gate)
         {
-            while (jobs.Count > 0 && !CanStart())
+            while (_jobs.Count > 0 && !CanStart())
             {
-                Monitor.Wait(gate);
+                Monitor.Wait(_gate);
             }
 
-            if (!jobs.TryDequeue(out var job))
+            if (!_jobs.TryDequeue(out var job))
             {
-                thread = null;
+                _thread = null;
                 return null;
             }
 
-            secondsLeft = SecondsPerFile;
-            return current = job;
+            _secondsLeft = SecondsPerFile;
+            return _current = job;
         }
     }
 
     /// <summary>Runs on whichever thread the transport answers on.</summary>
     private void Finish(DownloadJob job, HttpResult result)
     {
-        if (stopping.IsCancellationRequested)
+        if (_stopping.IsCancellationRequested)
         {
             return;
         }
@@ -125,12 +125,12 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
             Log.Info($"{job.Address} did not arrive: {result.Error ?? $"status {result.Status}"}");
         }
 
-        lock (gate)
+        lock (_gate)
         {
-            if (ReferenceEquals(current, job))
+            if (ReferenceEquals(_current, job))
             {
-                current = null;
-                Monitor.Pulse(gate);
+                _current = null;
+                Monitor.Pulse(_gate);
             }
         }
     }
@@ -140,7 +140,7 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
         try
         {
             DataFile.Write(job.LocalPath, bytes);
-            Interlocked.Increment(ref finishedCount);
+            Interlocked.Increment(ref _finishedCount);
         }
         catch (Exception error) when (DataFile.IsFault(error))
         {

@@ -6,7 +6,7 @@ public sealed class ThreadManager : Behaviour
     /// <summary>The decoder makes a picture no larger than this of data that it cannot read.</summary>
     private const int BrokenPictureSide = 10;
 
-    private readonly DownloadWorker worker = new(Stage.Current.Options.Transport);
+    private readonly DownloadWorker _worker = new(Stage.Current.Options.Transport);
 
     public static ThreadManager? Instance { get => field.Live(); private set; }
 
@@ -30,7 +30,7 @@ public sealed class ThreadManager : Behaviour
         {
             if (Http.IsWebAddress(server + path))
             {
-                worker.Add(new DownloadJob(new Uri(server + path), folder + path));
+                _worker.Add(new DownloadJob(new Uri(server + path), folder + path));
             }
         }
     }
@@ -66,14 +66,14 @@ public sealed class ThreadManager : Behaviour
 
     protected override void Update()
     {
-        worker.Tick(GameTime.Delta, Platform.Network.IsReachable);
-        if (worker.TakeFinishedCount() is > 0 and var finished)
+        _worker.Tick(GameTime.Delta, Platform.Network.IsReachable);
+        if (_worker.TakeFinishedCount() is > 0 and var finished)
         {
             PlayerInfo.Instance.OTA_CompleteNum += finished;
         }
     }
 
-    protected override void OnDestroyed() => worker.Dispose();
+    protected override void OnDestroyed() => _worker.Dispose();
 
     /// <summary>Picture names come from a table that may itself be a download, and must not lead to any other file.</summary>
     private static bool IsInPictureFolder(string path) =>

@@ -10,15 +10,15 @@ public sealed class LevelFile
 
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
 
-    private readonly ReadOnlyMemory<byte> json;
-    private readonly Dictionary<int, Range> places = [];
-    private readonly Dictionary<int, WordListItem> opened = [];
+    private readonly ReadOnlyMemory<byte> _json;
+    private readonly Dictionary<int, Range> _places = [];
+    private readonly Dictionary<int, WordListItem> _opened = [];
 
     /// <summary><paramref name="keyOf"/> makes the key from a level's number. Of two levels with one key, the first counts.</summary>
     public LevelFile(byte[] file, Func<int, int> keyOf)
     {
-        json = file.AsMemory(file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
-        var reader = new Utf8JsonReader(json.Span);
+        _json = file.AsMemory(file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
+        var reader = new Utf8JsonReader(_json.Span);
         reader.Read();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
@@ -33,29 +33,29 @@ public sealed class LevelFile
             {
                 var start = (int)reader.TokenStartIndex;
                 var level = ReadLevelNumber(ref reader);
-                places.TryAdd(keyOf(level), start..(int)reader.BytesConsumed);
+                _places.TryAdd(keyOf(level), start..(int)reader.BytesConsumed);
             }
         }
     }
 
-    public IReadOnlyCollection<int> Keys => places.Keys;
+    public IReadOnlyCollection<int> Keys => _places.Keys;
 
     /// <summary>The level with that key, or a new empty one when the file has none.</summary>
     public WordListItem Get(int key)
     {
-        if (opened.TryGetValue(key, out var level))
+        if (_opened.TryGetValue(key, out var level))
         {
             return level;
         }
 
-        if (!places.TryGetValue(key, out var place))
+        if (!_places.TryGetValue(key, out var place))
         {
             return new WordListItem();
         }
 
-        level = JsonSerializer.Deserialize<WordListItem>(json.Span[place], Format)!;
+        level = JsonSerializer.Deserialize<WordListItem>(_json.Span[place], Format)!;
         level.DecryptTxt();
-        return opened[key] = level;
+        return _opened[key] = level;
     }
 
     /// <summary>Reads to the end of the level's object.</summary>

@@ -6,18 +6,18 @@ public sealed class WordJsonDataManager
     /// <summary>A day id is year, month and day as yyMMdd.</summary>
     private const int YearPlace = 10000;
 
-    private LevelFile? mainLevels;
-    private LevelFile? dailyPuzzles;
+    private LevelFile? _mainLevels;
+    private LevelFile? _dailyPuzzles;
 
     public static WordJsonDataManager instance { get; } = new();
 
-    public bool inited => dailyPuzzles != null;
+    public bool inited => _dailyPuzzles != null;
 
-    private LevelFile MainLevels => mainLevels ??= Open("words.json", level => level);
+    private LevelFile MainLevels => _mainLevels ??= Open("words.json", level => level);
 
     /// <summary>The same puzzles serve every year: their keys take the year in which the game was started.</summary>
     private LevelFile DailyPuzzles =>
-        dailyPuzzles ??= Open("dailypuzzlelevel.json", date => (date % YearPlace) + (Clock.Now.Year % 2000 * YearPlace));
+        _dailyPuzzles ??= Open("dailypuzzlelevel.json", date => (date % YearPlace) + (Clock.Now.Year % 2000 * YearPlace));
 
     /// <summary>Fixes the year of the daily puzzles. The far larger file of main levels waits until one is asked for.</summary>
     public void Init() => _ = DailyPuzzles;

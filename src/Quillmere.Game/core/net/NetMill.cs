@@ -15,7 +15,7 @@ public static partial class NetMill
     private static readonly Dictionary<string, CommandCallback?> defaultCallbacks = [];
 
     /// <summary>The transfer of the queue's head; it stays set while the callbacks of its reply run.</summary>
-    private static HttpCall? inFlight;
+    private static HttpCall? _inFlight;
 
     /// <summary>Gets the reply, or null when the request failed. The result is not used.</summary>
     public delegate bool CommandCallback(JsonNode? data);
@@ -24,7 +24,7 @@ public static partial class NetMill
     public static void Send(string command, JsonObject request, params CommandCallback[] callbacks)
     {
         sendQueue.Enqueue(new NetPackage(command, request.ToJsonString(), callbacks));
-        if (inFlight == null)
+        if (_inFlight == null)
         {
             SendHead();
         }
@@ -33,8 +33,8 @@ public static partial class NetMill
     /// <summary>Abandons the command in flight and drops those that wait. None of their callbacks runs.</summary>
     public static void ResetSendQueue()
     {
-        inFlight?.Abort();
-        inFlight = null;
+        _inFlight?.Abort();
+        _inFlight = null;
         sendQueue.Clear();
     }
 
@@ -52,7 +52,7 @@ public static partial class NetMill
         kept.ForEach(sendQueue.Enqueue);
         if (losesHead)
         {
-            inFlight?.Abort();
+            _inFlight?.Abort();
             SendHead();
         }
 
@@ -80,14 +80,14 @@ public static partial class NetMill
     {
         if (!sendQueue.TryPeek(out var package))
         {
-            inFlight = null;
+            _inFlight = null;
             return;
         }
 
         // The request itself stays out of the log: it holds the account id, which is the player's only credential.
         Log.Info("Send " + package.Command);
         KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", WordGlobal.GetCrcHash(package.Data))];
-        inFlight = Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
+        _inFlight = Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
     }
 
     private static void Receive(NetPackage package, HttpResult result)
@@ -106,11 +106,11 @@ public static partial class NetMill
         }
         else
         {
-            var call = inFlight;
+            var call = _inFlight;
             Deliver(package.Callbacks, reply);
 
             // A callback may have reset the queue, and even have started it again.
-            if (inFlight == call)
+            if (_inFlight == call)
             {
                 SendHead();
             }
@@ -119,7 +119,7 @@ public static partial class NetMill
 
     private static void Fail(NetPackage package, string errorName, JsonNode? error)
     {
-        inFlight = null;
+        _inFlight = null;
         if (defaultCallbacks.GetValueOrDefault(errorName) is { } listener)
         {
             Deliver([listener], error);

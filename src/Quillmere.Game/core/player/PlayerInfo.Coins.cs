@@ -7,7 +7,7 @@ public sealed partial class PlayerInfo
     public SystemConfig systemConfig { get; set; } = new();
 
     /// <summary>The coin balance; <see cref="AddGold"/> changes it.</summary>
-    public long Gold { get => secret.GetLong(); private set => secret.Set(value); }
+    public long Gold { get => _secret.GetLong(); private set => _secret.Set(value); }
 
     /// <summary>Whether another rewarded video may be shown today. Reading it starts a new day's count.</summary>
     public bool ShowRewardAD

@@ -4,9 +4,9 @@ public sealed partial class PlayerInfo
 {
     private const int NoPiece = -1;
 
-    private int curDailyDayId;
-    private DailyPuzzleDataItem? curDailyPuzzleItem;
-    private DailyPuzzleMonthDataItem? curDailyMonthItem;
+    private int _curDailyDayId;
+    private DailyPuzzleDataItem? _curDailyPuzzleItem;
+    private DailyPuzzleMonthDataItem? _curDailyMonthItem;
 
     /// <summary>The stars that each further piece of a month's picture costs.</summary>
     public static IReadOnlyList<int> openPuzzleStarNum { get; } = [3, 4, 4, 5, 5, 6, 6, 8, 9];
@@ -14,50 +14,50 @@ public sealed partial class PlayerInfo
     /// <summary>Today as yyMMdd. It is fixed for the run, and never earlier than the time mark.</summary>
     public int GetDailyDayId()
     {
-        if (curDailyDayId < 1)
+        if (_curDailyDayId < 1)
         {
             var now = Clock.Now;
             var today = (now.Year % 2000 * 10000) + (now.Month * 100) + now.Day;
-            curDailyDayId = Math.Max(today, GetDailyPuTimeMarkData().DailyPuzzleLevel);
+            _curDailyDayId = Math.Max(today, GetDailyPuTimeMarkData().DailyPuzzleLevel);
         }
 
-        return curDailyDayId;
+        return _curDailyDayId;
     }
 
     public int GetDailyMonthId() => GetDailyDayId() / 100;
 
-    public DailyPuzzleTimeMarkData GetDailyPuTimeMarkData() => puzzleTimeMark.Value;
+    public DailyPuzzleTimeMarkData GetDailyPuTimeMarkData() => _puzzleTimeMark.Value;
 
     public void SetDailyTimeMark()
     {
-        puzzleTimeMark.Value.VersionCode = App.Version;
-        puzzleTimeMark.Value.DailyPuzzleLevel = GetDailyDayId();
+        _puzzleTimeMark.Value.VersionCode = App.Version;
+        _puzzleTimeMark.Value.DailyPuzzleLevel = GetDailyDayId();
         if (WordGlobal.IsShowDailyPuzzleBtn)
         {
-            puzzleTimeMark.Save();
+            _puzzleTimeMark.Save();
         }
     }
 
-    public DailyPuzzleDataItem GetDailyPuzzleItem() => curDailyPuzzleItem ??= GetDailyPuzzleItemById(GetDailyDayId());
+    public DailyPuzzleDataItem GetDailyPuzzleItem() => _curDailyPuzzleItem ??= GetDailyPuzzleItemById(GetDailyDayId());
 
     /// <summary>The stored result of a day, or a new one without stars.</summary>
     public DailyPuzzleDataItem GetDailyPuzzleItemById(int id) =>
-        puzzleDays.Read().DailyPuzzleItemList.Find(day => day.ID == id) ?? new DailyPuzzleDataItem { ID = id };
+        _puzzleDays.Read().DailyPuzzleItemList.Find(day => day.ID == id) ?? new DailyPuzzleDataItem { ID = id };
 
     public void ChangeDailyPuzzleItem(int starNum)
     {
         var today = GetDailyPuzzleItem();
         today.Stars = starNum;
         today.IsFinished = 1;
-        var days = puzzleDays.Read();
+        var days = _puzzleDays.Read();
         ReplaceOrAdd(days.DailyPuzzleItemList, today, day => day.ID == today.ID);
-        puzzleDays.Write(days);
+        _puzzleDays.Write(days);
     }
 
     public DailyPuzzleMonthDataItem GetDailyPuzzleMonthItem()
     {
         var id = GetDailyMonthId();
-        return curDailyMonthItem ??= puzzleMonths.Read().DailyPuzzleMonthList.Find(month => month.ID == id) ?? new() { ID = id };
+        return _curDailyMonthItem ??= _puzzleMonths.Read().DailyPuzzleMonthList.Find(month => month.ID == id) ?? new() { ID = id };
     }
 
     public void ChangeDailyMonthItem(int starNum, List<int> puzzleList)
@@ -75,18 +75,18 @@ public sealed partial class PlayerInfo
         StoreMonth(month);
     }
 
-    public DailyPuzzleGetImageData GetDailyPuzzleImageData() => puzzlePictures.Value;
+    public DailyPuzzleGetImageData GetDailyPuzzleImageData() => _puzzlePictures.Value;
 
     public void AddDailyImageData(int imageId)
     {
-        ReplaceOrAdd(puzzlePictures.Value.ImageList, imageId, id => id == imageId);
-        puzzlePictures.Save();
+        ReplaceOrAdd(_puzzlePictures.Value.ImageList, imageId, id => id == imageId);
+        _puzzlePictures.Save();
     }
 
     public void SetDailyImageDataTutorial(int tutorial)
     {
-        puzzlePictures.Value.Tutorial = tutorial;
-        puzzlePictures.Save();
+        _puzzlePictures.Value.Tutorial = tutorial;
+        _puzzlePictures.Save();
     }
 
     /// <summary>Records today's finished puzzle, and awards one picture piece when the month's stars pay for it.</summary>
@@ -141,8 +141,8 @@ public sealed partial class PlayerInfo
 
     private void StoreMonth(DailyPuzzleMonthDataItem item)
     {
-        var months = puzzleMonths.Read();
+        var months = _puzzleMonths.Read();
         ReplaceOrAdd(months.DailyPuzzleMonthList, item, month => month.ID == item.ID);
-        puzzleMonths.Write(months);
+        _puzzleMonths.Write(months);
     }
 }

@@ -19,18 +19,18 @@ public sealed partial class PlayerInfo
     public DateTime OfferEndTime { get; set; }
 
     /// <summary>Limited offers bought today.</summary>
-    public int BuyOfferCount { get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime)); set => plain.Set(value); }
+    public int BuyOfferCount { get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime)); set => _plain.Set(value); }
 
     /// <summary>Offer pop-ups closed today.</summary>
-    public int OfferCloseCount { get => TodaysCount(nameof(OfferCloseCount), nameof(OfferCloseTime)); set => plain.Set(value); }
+    public int OfferCloseCount { get => TodaysCount(nameof(OfferCloseCount), nameof(OfferCloseTime)); set => _plain.Set(value); }
 
     /// <summary>The price of the last purchase. Above 0 it marks a paying player, who gets no video quests.</summary>
     public float LastOfferPayValue
     {
-        get => plain.GetFloat();
+        get => _plain.GetFloat();
         set
         {
-            plain.Set(value);
+            _plain.Set(value);
             if (value > 0)
             {
                 DropVideoQuest();
@@ -81,10 +81,10 @@ public sealed partial class PlayerInfo
 
     public void AddOfferToList(OfferItem item) => OfferList.Add(item);
 
-    public void SaveBuyOfferItem(int offerId) => plain.Set(TodayText, PurchaseDayName(offerId));
+    public void SaveBuyOfferItem(int offerId) => _plain.Set(TodayText, PurchaseDayName(offerId));
 
     /// <summary>The day on which an offer was last bought, such as "2024_3_7", or "".</summary>
-    public string GetBuyOfferItemDate(int offerId) => plain.GetText(name: PurchaseDayName(offerId));
+    public string GetBuyOfferItemDate(int offerId) => _plain.GetText(name: PurchaseDayName(offerId));
 
     public bool GetOfferIsPayToday(int offerId) => GetBuyOfferItemDate(offerId) == TodayText;
 
@@ -136,13 +136,13 @@ public sealed partial class PlayerInfo
     /// <summary>A count that starts again when the day of the month is no longer that of its stamp.</summary>
     private int TodaysCount(string countName, string stampName)
     {
-        var stamp = new DateTime(Math.Clamp(plain.GetLong(name: stampName), 0, DateTime.MaxValue.Ticks));
+        var stamp = new DateTime(Math.Clamp(_plain.GetLong(name: stampName), 0, DateTime.MaxValue.Ticks));
         if (stamp.Day != Clock.Now.Day)
         {
-            plain.Set(0, countName);
-            plain.Set(Clock.Now.Ticks, stampName);
+            _plain.Set(0, countName);
+            _plain.Set(Clock.Now.Ticks, stampName);
         }
 
-        return plain.GetInt(name: countName);
+        return _plain.GetInt(name: countName);
     }
 }

@@ -2,96 +2,96 @@ namespace Quillmere.Game;
 
 public sealed partial class PlayerInfo
 {
-    private readonly StoredRecord<HuoDongSaveData> festival;
-    private readonly StoredRecord<HuoDongGardonSaveData> garden;
-    private readonly StoredRecord<HuoDongSunSaveData> sun;
-    private readonly StoredRecord<HuoDongWordFindSaveData> wordFind;
-    private readonly StoredRecord<HuoDongTournamentSaveData> tournament;
-    private readonly StoredRecord<PigGoldSaveData> piggyBank;
-    private readonly StoredRecord<WordSearchSaveData> wordSearch;
-    private readonly StoredRecord<PlayerOtherInfo> otherInfo;
-    private readonly StoredRecord<LittleTipsSaveData> littleTips;
-    private readonly StoredRecord<DailyQuestSaveDataManager> dailyQuests;
-    private readonly StoredRecord<CollectedBonus> bonusWords;
-    private readonly StoredRecord<DailyPuzzleTimeMarkData> puzzleTimeMark;
-    private readonly StoredRecord<DailyPuzzleData> puzzleDays;
-    private readonly StoredRecord<DailyPuzzleMonthData> puzzleMonths;
-    private readonly StoredRecord<DailyPuzzleGetImageData> puzzlePictures;
+    private readonly StoredRecord<HuoDongSaveData> _festival;
+    private readonly StoredRecord<HuoDongGardonSaveData> _garden;
+    private readonly StoredRecord<HuoDongSunSaveData> _sun;
+    private readonly StoredRecord<HuoDongWordFindSaveData> _wordFind;
+    private readonly StoredRecord<HuoDongTournamentSaveData> _tournament;
+    private readonly StoredRecord<PigGoldSaveData> _piggyBank;
+    private readonly StoredRecord<WordSearchSaveData> _wordSearch;
+    private readonly StoredRecord<PlayerOtherInfo> _otherInfo;
+    private readonly StoredRecord<LittleTipsSaveData> _littleTips;
+    private readonly StoredRecord<DailyQuestSaveDataManager> _dailyQuests;
+    private readonly StoredRecord<CollectedBonus> _bonusWords;
+    private readonly StoredRecord<DailyPuzzleTimeMarkData> _puzzleTimeMark;
+    private readonly StoredRecord<DailyPuzzleData> _puzzleDays;
+    private readonly StoredRecord<DailyPuzzleMonthData> _puzzleMonths;
+    private readonly StoredRecord<DailyPuzzleGetImageData> _puzzlePictures;
 
     private PlayerInfo()
     {
-        festival = new(plain, nameof(HuoDongSaveDataJson));
-        garden = new(plain, nameof(HuoDongGardonSaveDataJson));
-        sun = new(plain, nameof(HuoDongSunSaveDataJson), record => record.Init());
-        wordFind = new(plain, nameof(HuoDongWordFindSaveDataJson), record => record.Init());
-        tournament = new(plain, nameof(HuoDongTournamentSaveDataJson), record => record.Init());
-        piggyBank = new(plain, nameof(PigGoldSaveDataJson));
-        wordSearch = new(plain, nameof(WordSearchSaveDataJson));
-        otherInfo = new(plain, nameof(PlayerOtherInfoSaveDataJson));
-        littleTips = new(plain, nameof(LittleTipsSaveDataJson));
-        dailyQuests = new(secretJson, nameof(DailyQuestDataJson));
-        bonusWords = new(secret, nameof(CollectedBonusList));
-        puzzleTimeMark = new(plain, nameof(DailyPuzzleTimeMarkJson));
-        puzzleDays = new(secretJson, nameof(DailyPuzzleListJson));
-        puzzleMonths = new(secretJson, nameof(DailyPuMonthListJson));
-        puzzlePictures = new(secretJson, nameof(DailyPuAllImageJson));
+        _festival = new(_plain, nameof(HuoDongSaveDataJson));
+        _garden = new(_plain, nameof(HuoDongGardonSaveDataJson));
+        _sun = new(_plain, nameof(HuoDongSunSaveDataJson), record => record.Init());
+        _wordFind = new(_plain, nameof(HuoDongWordFindSaveDataJson), record => record.Init());
+        _tournament = new(_plain, nameof(HuoDongTournamentSaveDataJson), record => record.Init());
+        _piggyBank = new(_plain, nameof(PigGoldSaveDataJson));
+        _wordSearch = new(_plain, nameof(WordSearchSaveDataJson));
+        _otherInfo = new(_plain, nameof(PlayerOtherInfoSaveDataJson));
+        _littleTips = new(_plain, nameof(LittleTipsSaveDataJson));
+        _dailyQuests = new(_secretJson, nameof(DailyQuestDataJson));
+        _bonusWords = new(_secret, nameof(CollectedBonusList));
+        _puzzleTimeMark = new(_plain, nameof(DailyPuzzleTimeMarkJson));
+        _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson));
+        _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson));
+        _puzzlePictures = new(_secretJson, nameof(DailyPuAllImageJson));
     }
 
-    public PigGoldSaveData GetPigGoldSaveData() => piggyBank.Value;
+    public PigGoldSaveData GetPigGoldSaveData() => _piggyBank.Value;
 
-    public void SavePigGoldSaveData() => piggyBank.Save();
+    public void SavePigGoldSaveData() => _piggyBank.Save();
 
-    public WordSearchSaveData GetWordSearchSaveData() => wordSearch.Value;
+    public WordSearchSaveData GetWordSearchSaveData() => _wordSearch.Value;
 
-    public void SaveWordSearchSaveData() => wordSearch.Save();
+    public void SaveWordSearchSaveData() => _wordSearch.Save();
 
-    public PlayerOtherInfo GetPlayerOtherInfoSaveData() => otherInfo.Value;
+    public PlayerOtherInfo GetPlayerOtherInfoSaveData() => _otherInfo.Value;
 
-    public void SavePlayerOtherInfoSaveData() => otherInfo.Save();
+    public void SavePlayerOtherInfoSaveData() => _otherInfo.Save();
 
-    public LittleTipsSaveData GetLittleTipsData() => littleTips.Value;
+    public LittleTipsSaveData GetLittleTipsData() => _littleTips.Value;
 
-    public void SaveLittleTipsData() => littleTips.Save();
+    public void SaveLittleTipsData() => _littleTips.Save();
 
-    public DailyQuestSaveDataManager GetDailyQuestSaveData() => dailyQuests.Value;
+    public DailyQuestSaveDataManager GetDailyQuestSaveData() => _dailyQuests.Value;
 
-    public void SetDailyQuestSaveData() => dailyQuests.Save();
+    public void SetDailyQuestSaveData() => _dailyQuests.Save();
 
-    public HuoDongSaveData GetHuoDongSaveData() => festival.Value;
+    public HuoDongSaveData GetHuoDongSaveData() => _festival.Value;
 
-    public void SaveHuoDongSaveData() => SaveEvent(festival, WordGlobal.FestivalClock);
+    public void SaveHuoDongSaveData() => SaveEvent(_festival, WordGlobal.FestivalClock);
 
     public void ClearHuoDongData() => ClearEvent(
-        festival,
+        _festival,
         "HuoDong",
         record => (record.HuoDongItemAmount, $"ItemAmount={record.HuoDongItemAmount}&GetItemMaxLevel={record.GetItemMaxLevel}"));
 
-    public HuoDongGardonSaveData GetHuoDongGardonSaveData() => garden.Value;
+    public HuoDongGardonSaveData GetHuoDongGardonSaveData() => _garden.Value;
 
-    public void SaveHuoDongGardonSaveData() => SaveEvent(garden, WordGlobal.GardenClock);
+    public void SaveHuoDongGardonSaveData() => SaveEvent(_garden, WordGlobal.GardenClock);
 
-    public void ClearHuoDongGardonData(bool isOnlyClear = false) => ClearEvent(garden, "HuoDongGardon", GardenLeftover, isOnlyClear);
+    public void ClearHuoDongGardonData(bool isOnlyClear = false) => ClearEvent(_garden, "HuoDongGardon", GardenLeftover, isOnlyClear);
 
-    public HuoDongSunSaveData GetHuoDongSunSaveData() => sun.Value;
+    public HuoDongSunSaveData GetHuoDongSunSaveData() => _sun.Value;
 
-    public void SaveHuoDongSunSaveData() => SaveEvent(sun, WordGlobal.SunClock);
+    public void SaveHuoDongSunSaveData() => SaveEvent(_sun, WordGlobal.SunClock);
 
     public void ClearHuoDongSunData(bool isOnlyClear = false) =>
-        ClearEvent(sun, "HuoDongSun", record => Leftover("Sun", record.HuoDongItemAmount), isOnlyClear);
+        ClearEvent(_sun, "HuoDongSun", record => Leftover("Sun", record.HuoDongItemAmount), isOnlyClear);
 
-    public HuoDongWordFindSaveData GetHuoDongWordFindSaveData() => wordFind.Value;
+    public HuoDongWordFindSaveData GetHuoDongWordFindSaveData() => _wordFind.Value;
 
-    public void SaveHuoDongWordFindSaveData() => SaveEvent(wordFind, WordGlobal.WordFindClock);
+    public void SaveHuoDongWordFindSaveData() => SaveEvent(_wordFind, WordGlobal.WordFindClock);
 
     public void ClearHuoDongWordFindData(bool isOnlyClear = false) =>
-        ClearEvent(wordFind, "HuoDongWordFind", record => Leftover("WordFind", record.HuoDongItemAmount), isOnlyClear);
+        ClearEvent(_wordFind, "HuoDongWordFind", record => Leftover("WordFind", record.HuoDongItemAmount), isOnlyClear);
 
-    public HuoDongTournamentSaveData GetHuoDongTournamentSaveData() => tournament.Value;
+    public HuoDongTournamentSaveData GetHuoDongTournamentSaveData() => _tournament.Value;
 
-    public void SaveHuoDongTournamentSaveData() => SaveEvent(tournament, WordGlobal.TournamentClock);
+    public void SaveHuoDongTournamentSaveData() => SaveEvent(_tournament, WordGlobal.TournamentClock);
 
     public void ClearHuoDongTournamentSaveData() =>
-        ClearEvent(tournament, "HuoDongTournament", record => Leftover("Tournament", record.HuoDongItemAmount));
+        ClearEvent(_tournament, "HuoDongTournament", record => Leftover("Tournament", record.HuoDongItemAmount));
 
     /// <summary>Notes a bonus word and tells whether it is new for that level. Garden levels repeat, so theirs are always new.</summary>
     public bool AddBonusWord(int level, string word)
@@ -106,19 +106,19 @@ public sealed partial class PlayerInfo
             level = GetDailyDayId();
         }
 
-        var collected = bonusWords.Read();
+        var collected = _bonusWords.Read();
         if (collected.BonusList.Any(entry => entry.Level == level && entry.Word == word))
         {
             return false;
         }
 
         collected.BonusList.Add(new BonusWord { Level = level, Word = word });
-        bonusWords.Write(collected);
+        _bonusWords.Write(collected);
         return true;
     }
 
     public List<string> GetLevelBonusList(int level) =>
-        [.. bonusWords.Read().BonusList.Where(entry => entry.Level == level).Select(entry => entry.Word)];
+        [.. _bonusWords.Read().BonusList.Where(entry => entry.Level == level).Select(entry => entry.Word)];
 
     private static void SaveEvent<T>(StoredRecord<T> record, EventClock clock)
         where T : class, new()

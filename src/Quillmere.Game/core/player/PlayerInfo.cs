@@ -19,7 +19,7 @@ public sealed partial class PlayerInfo
 
     private static PlayerInfo? instance;
 
-    private readonly PrefGroup secretBare = new("", encrypted: true);
+    private readonly PrefGroup _secretBare = new("", encrypted: true);
 
     public static PlayerInfo Instance => instance ??= new PlayerInfo();
 
@@ -44,10 +44,10 @@ public sealed partial class PlayerInfo
     /// <summary>The highest level reached.</summary>
     public int MaxPlayLevel
     {
-        get => secret.GetInt(fallback: 1);
+        get => _secret.GetInt(fallback: 1);
         set
         {
-            secret.Set(value);
+            _secret.Set(value);
             if (value >= 2)
             {
                 LevelMapUIScript.Instance.Live()?.RefreshPointItemIcon(value - 1);
@@ -65,12 +65,12 @@ public sealed partial class PlayerInfo
     {
         get
         {
-            if (secret.GetInt(fallback: 1) > MaxPlayLevel)
+            if (_secret.GetInt(fallback: 1) > MaxPlayLevel)
             {
-                secret.Set(MaxPlayLevel);
+                _secret.Set(MaxPlayLevel);
             }
 
-            return secret.GetInt(fallback: 1);
+            return _secret.GetInt(fallback: 1);
         }
         set
         {
@@ -79,7 +79,7 @@ public sealed partial class PlayerInfo
                 ReachLevel(value);
             }
 
-            secret.Set(value);
+            _secret.Set(value);
         }
     }
 
@@ -112,11 +112,11 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>Stores a text encrypted.</summary>
-    public void SaveString(string key, string text) => secretBare.Set(text, key);
+    public void SaveString(string key, string text) => _secretBare.Set(text, key);
 
-    public string GetSaveString(string key) => secretBare.GetText(name: key);
+    public string GetSaveString(string key) => _secretBare.GetText(name: key);
 
-    public long GetSaveLong(string id, long defaultvalue) => secretBare.GetLong(defaultvalue, id);
+    public long GetSaveLong(string id, long defaultvalue) => _secretBare.GetLong(defaultvalue, id);
 
     public int GetTmpKeyValue(string key) => TmpKeyValue.GetValueOrDefault(key);
 

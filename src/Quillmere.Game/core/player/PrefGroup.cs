@@ -5,10 +5,10 @@ namespace Quillmere.Game;
 /// <summary>Typed preferences whose keys share a prefix. The rest of a key is the calling property's name unless one is given.</summary>
 public sealed class PrefGroup(string prefix, bool encrypted = false)
 {
-    private readonly Dictionary<string, string> keys = [];
+    private readonly Dictionary<string, string> _keys = [];
 
     // Screens read the coins and the level every frame. An entry counts only while the store still holds its cipher text.
-    private readonly Dictionary<string, (string Cipher, string Clear)> decrypted = [];
+    private readonly Dictionary<string, (string Cipher, string Clear)> _decrypted = [];
 
     public string GetText(string fallback = "", [CallerMemberName] string name = "")
     {
@@ -37,8 +37,8 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         var text = value ?? "";
         if (encrypted)
         {
-            decrypted[key] = (PBEWithMD5AndDESEncryption.EncryptTxt(text), text);
-            text = decrypted[key].Cipher;
+            _decrypted[key] = (PBEWithMD5AndDESEncryption.EncryptTxt(text), text);
+            text = _decrypted[key].Cipher;
         }
 
         Prefs.SetString(key, text);
@@ -60,11 +60,11 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
 
     public void Set(float value, [CallerMemberName] string name = "") => Prefs.SetFloat(KeyOf(name), value);
 
-    private string KeyOf(string name) => keys.TryGetValue(name, out var key) ? key : keys[name] = prefix + name;
+    private string KeyOf(string name) => _keys.TryGetValue(name, out var key) ? key : _keys[name] = prefix + name;
 
     private string Decrypt(string key, string cipher)
     {
-        if (decrypted.TryGetValue(key, out var known) && known.Cipher == cipher)
+        if (_decrypted.TryGetValue(key, out var known) && known.Cipher == cipher)
         {
             return known.Clear;
         }
@@ -74,7 +74,7 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
             Log.Warn($"The stored value \"{key}\" is damaged; its default is used.");
         }
 
-        decrypted[key] = (cipher, clear);
+        _decrypted[key] = (cipher, clear);
         return clear;
     }
 }

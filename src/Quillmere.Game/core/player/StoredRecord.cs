@@ -6,7 +6,7 @@ namespace Quillmere.Game;
 public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? afterLoad = null)
     where T : class, new()
 {
-    private T? cached;
+    private T? _cached;
 
     public bool IsStored => group.GetText(name: name).Length > 0;
 
@@ -14,15 +14,15 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
     {
         get
         {
-            if (cached is null)
+            if (_cached is null)
             {
                 // Cached first, as the step after loading may ask for the record.
-                var loaded = cached = Read();
+                var loaded = _cached = Read();
                 afterLoad?.Invoke(loaded);
                 return loaded;
             }
 
-            return cached;
+            return _cached;
         }
     }
 
@@ -52,6 +52,6 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
     public void Clear()
     {
         Erase();
-        cached = null;
+        _cached = null;
     }
 }

@@ -141,7 +141,7 @@ public sealed partial class MainLoading
     private void CsvLoadFinish()
     {
         ConfigDataManager.csvFileLoadFinish -= CsvLoadFinish;
-        mainScene = Scene.LoadHeld(WordGlobal.SCENE_MAIN);
+        _mainScene = Scene.LoadHeld(WordGlobal.SCENE_MAIN);
         Step = FullBar - TablesShare;
         ScrollSlider(TablesShare);
         if (Player.FirstOpen == 1)

@@ -27,7 +27,7 @@ public sealed partial class MainLoading : Behaviour
         "Tips: Usually use items to accelerate your progress!",
     ];
 
-    private SceneLoad? mainScene;
+    private SceneLoad? _mainScene;
 
     public Slider m_Slider { get; set; } = null!;
 
@@ -148,7 +148,7 @@ public sealed partial class MainLoading : Behaviour
                 Step++;
                 if (Step >= OpenMainSceneAt)
                 {
-                    mainScene?.AllowActivation = true;
+                    _mainScene?.AllowActivation = true;
                 }
 
                 yield return Wait.Seconds(SecondsPerBarStep);

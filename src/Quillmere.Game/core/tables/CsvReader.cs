@@ -5,8 +5,8 @@ namespace Quillmere.Game;
 /// <summary>Reads CSV text one record at a time. A quoted field may hold commas and line breaks.</summary>
 public sealed class CsvReader(Stream stream, Encoding encoding) : IDisposable
 {
-    private readonly StreamReader reader = new(stream, encoding);
-    private bool ended;
+    private readonly StreamReader _reader = new(stream, encoding);
+    private bool _ended;
 
     public CsvReader(string fileName, Encoding encoding)
         : this(File.OpenRead(fileName), encoding)
@@ -19,7 +19,7 @@ public sealed class CsvReader(Stream stream, Encoding encoding) : IDisposable
         get
         {
             RowIndex = 0;
-            while (!ended && ReadRecord() is { } record)
+            while (!_ended && ReadRecord() is { } record)
             {
                 RowIndex++;
                 yield return Split(record);
@@ -37,8 +37,8 @@ public sealed class CsvReader(Stream stream, Encoding encoding) : IDisposable
 
     public void Dispose()
     {
-        ended = true;
-        reader.Dispose();
+        _ended = true;
+        _reader.Dispose();
     }
 
     private static bool HasOddQuotes(string text) => text.AsSpan().Count('"') % 2 == 1;
@@ -68,14 +68,14 @@ public sealed class CsvReader(Stream stream, Encoding encoding) : IDisposable
 
     private string? ReadRecord()
     {
-        var line = reader.ReadLine();
+        var line = _reader.ReadLine();
         if (line == null || !HasOddQuotes(line))
         {
             return line;
         }
 
         var record = new StringBuilder(line);
-        while (reader.ReadLine() is { } next)
+        while (_reader.ReadLine() is { } next)
         {
             record.Append('\n').Append(next);
             if (HasOddQuotes(next))
