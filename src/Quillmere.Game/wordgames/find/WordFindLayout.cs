@@ -28,7 +28,7 @@ internal static partial class WordFindLayout
                 EventKit.Countdown(WordGlobal.GetHuoDongWordFindTimeLeft).At(0, 342),
                 Node.Group(
                     new Image(Art.Get("Image/Scenery/wordfind")) { Fit = ImageFit.Cover }.Sized(572, 1017).At(0, -130),
-                    Demonstration("OFINDSY").At(0, -22)).Sized(572, 220).Clipped(28).At(0, 190),
+                    Demonstration("OFINDSY").At(0, 4)).Sized(572, 220).Clipped(28).At(0, 190),
                 Kit.Body(TextId.WordFindInvitation, width: 572, height: 44, size: 28).OnOneLine().At(0, 48),
                 Kit.Row(gap: 14, Kit.Note(TextId.WordFindPoints, size: 28), Kit.Amount("find", out ui.itemNum_txt, size: 46)).At(0, -18),
                 ui.jd_img = Kit.ProgressBar(HuoDongWordFind.jd_width, height: 32, Tone.Go).At(0, -215),

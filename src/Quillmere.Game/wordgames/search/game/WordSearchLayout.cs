@@ -4,7 +4,7 @@ namespace Quillmere.Game;
 internal static class WordSearchLayout
 {
     private const float Pitch = HuoDongWordSearchLine.Pitch;
-    private const float BarThickness = 56;
+    private const float BarThickness = 50;
     private const float ButtonsY = -510;
 
     [Template(HuoDongWordSearch.Path)]
@@ -63,7 +63,7 @@ internal static class WordSearchLayout
     private static Node Cell(HuoDongWordSearch ui, GridSpot spot)
     {
         const float middle = (GridSpot.Side - 1) / 2f;
-        var letter = Kit.Text("", 42, Theme.Ink).Outlined(0, Theme.Ink.WithAlpha(0.3f));
+        var letter = Kit.Text("", 40, Theme.Ink).Outlined(0, Theme.Ink.WithAlpha(0.3f));
         return Node.Group($"Item_{spot.Row}_{spot.Col}", letter).Sized(Pitch).At((spot.Col - middle) * Pitch, (middle - spot.Row) * Pitch)
             .Blocking().Having(new HuoDongWordSearchLetterItem(ui, spot, letter));
     }

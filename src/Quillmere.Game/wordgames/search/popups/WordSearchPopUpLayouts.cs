@@ -43,7 +43,7 @@ internal static class WordSearchPopUpLayouts
         pay.Content.With(Kit.Amount("coin", out ui.BtnGold_goldNumTxt, size: 36, color: Color.White));
         ui.main_rectTran = Kit.Window(TextId.SearchTimeUp, height: 460, ui.BtnExitClick,
         [
-            Kit.Picture("Image/Brand/guide_sad", 210, 280).At(Anchor.Top, 0, 160),
+            Kit.Picture("Image/Brand/guide_sad", 210, 280).At(Anchor.Top, 0, 176),
             ui.BtnWatch_go.With(SecondsTag(out ui.BtnWatch_timeTxt)),
             ui.BtnGold_go = pay.With(SecondsTag(out ui.BtnGold_timeTxt)),
             ui.BtnGiveUp_go = Kit.Button(Tone.Quiet, TextId.SearchNewGrid, ui.BtnGiveUpClick, OfferWidth).Named("GiveUp").At(Anchor.Top, 0, -368),
