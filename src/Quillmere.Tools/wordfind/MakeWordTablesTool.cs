@@ -11,6 +11,10 @@ public sealed class MakeWordTablesTool : ITool
     /// <summary>Mostly short words, which can be spotted while a row drifts by.</summary>
     private static readonly (int Length, int Count)[] BaseWords = [(3, 220), (4, 480), (5, 340), (6, 120), (7, 40)];
 
+    /// <summary>Clean enough for a crossword, but not to be held up in a list of words to look for.</summary>
+    private static readonly HashSet<string> Unwelcome =
+        ["ASSAULT", "BOMB", "DRUG", "FREAK", "HANDICAP", "INSANE", "JERK", "MURDERER", "NAKED", "ORIENTAL", "STUPID", "TERROR"];
+
     public Command Create()
     {
         var dataPath = LevelCommands.DataPathOption();
@@ -22,7 +26,7 @@ public sealed class MakeWordTablesTool : ITool
     private static void Make(string game)
     {
         var lists = WordLists.Load();
-        var best = lists.Familiar.Where(word => word.Form == WordForm.Base)
+        var best = lists.Familiar.Where(word => word.Form == WordForm.Base && !Unwelcome.Contains(word.Text))
             .OrderBy(word => !word.IsEveryday).ThenByDescending(word => word.Uses).Select(word => word.Text).ToList();
 
         var search = Pick(best, SearchWords).Order(StringComparer.Ordinal).Select((word, index) => $"{index + 1},{word.ToLowerInvariant()}\n");

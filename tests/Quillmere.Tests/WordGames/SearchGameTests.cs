@@ -124,7 +124,7 @@ public sealed class SearchGameTests
         game.Wait(0.6f);
         Assert.False(game.CanTap("GiveUp"));
         game.Escape();
-        game.WaitUntilGone("ShopUI");
+        game.Tap("TipsUI/Close");
         game.Tap("GiveUp");
         Assert.Equal((80, 0, 120, 0), (game.Coins, game.Search.completeWords.Count, game.Search.curTime, Record.GetCurPlayLevel()));
 

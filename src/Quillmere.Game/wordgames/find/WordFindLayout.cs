@@ -14,7 +14,7 @@ internal static partial class WordFindLayout
         Kit.Well(560, 170).At(0, 135).With(Demonstration("XLAKEBU").At(0, 20)),
         Kit.Body(TextId.WordFindTutorial, width: 540, height: 170).At(0, -50),
         Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClose).Named("GotIt").At(0, -210),
-    ]);
+    ]).Having(new BackKey());
 
     private static Node Page(string name, params IEnumerable<Node?> children) => Node.Group(name, children).Sized(Canvas.Width, Canvas.Height);
 
