@@ -17,4 +17,4 @@ gallery.SetAction(arguments =>
     return pictures.Faults.Count == 0 ? 0 : 1;
 });
 
-return new RootCommand("Quillmere without a window.") { gallery }.Parse(args).Invoke();
+return new RootCommand("Quillmere without a window.") { gallery, SoakCommand.Create() }.Parse(args).Invoke();

@@ -12,6 +12,9 @@ public sealed record Reply(HttpResult? Result = null, float DelaySeconds = 0)
     public static Reply Unreachable { get; } = new(HttpResult.Failed("Connection refused"));
     public static Reply Never { get; } = Unreachable with { DelaySeconds = float.PositiveInfinity };
 
+    /// <summary>Changes the text of the real server's answer on its way.</summary>
+    public Func<string, string>? Garble { get; init; }
+
     public static Reply Text(string body, int status = 200) => new(HttpResult.FromText(body, status));
 
     /// <summary>The real server's answer, so many game seconds late.</summary>
@@ -62,6 +65,11 @@ public sealed class ScriptedNetwork : IHttpTransport
         var seen = new Request(request.RequestUri!.Segments[^1], form["data"] is { } data ? JsonNode.Parse(data) : null, request.RequestUri);
         var reply = Script(seen) ?? new Reply();
         var result = reply.Result ?? Fetch(request);
+        if (reply.Garble is { } garble)
+        {
+            result = HttpResult.FromText(garble(result.Text), result.Status);
+        }
+
         lock (_gate)
         {
             _requests.Add(seen);

@@ -1,0 +1,146 @@
+namespace Quillmere.Testing;
+
+/// <summary>How a seed went.</summary>
+public sealed class SoakResult
+{
+    public int Seed;
+
+    /// <summary>Null when all was well.</summary>
+    public string? Failure;
+
+    public int LevelsWon;
+
+    /// <summary>Sums up the whole trace: two runs of a seed have the same.</summary>
+    public uint Fingerprint;
+
+    /// <summary>For every template, whether it was on the screen.</summary>
+    public SortedDictionary<string, bool> Opened = [];
+}
+
+/// <summary>One seed of the soak: a save, a monkey, a flaky server and a watchdog.</summary>
+public sealed class SoakRun
+{
+    private readonly SoakResult _result;
+    private readonly Dice _dice;
+    private readonly SoakSave _save;
+    private readonly Harness _game;
+    private readonly Watchdog _watchdog;
+    private readonly TextWriter _trace;
+    private double _earlierSeconds;
+
+    private SoakRun(int seed, Dice dice, SoakSave save, World world, TextWriter trace)
+    {
+        (_result, _dice, _save, _trace) = (new() { Seed = seed }, dice, save, trace);
+        _game = new(world, seed * 1000) { Ads = save.HasAds ? AdKind.All : default, PopsUpOffers = true };
+        _watchdog = new(_game);
+    }
+
+    private double Seconds => _earlierSeconds + _game.Stage.RealTime;
+
+    /// <summary>Plays a seed for so many minutes of game time, and can save a picture of how it ended.</summary>
+    public static SoakResult Play(int seed, double minutes, TextWriter? trace = null, string? picture = null)
+    {
+        // Neighbouring seeds would begin with similar draws.
+        var dice = new Dice(unchecked((int)(seed * 2654435761u)) >>> 1);
+        var save = SoakSave.For(seed, dice);
+        using var world = World.WithShippedCalendar(save.Start);
+        var run = new SoakRun(seed, dice, save, world, trace ?? TextWriter.Null);
+        run.Attempt(() => run.Shake(minutes * 60));
+        if (picture is not null)
+        {
+            run.Attempt(() => run._game.SavePicture(picture));
+        }
+
+        run.Attempt(run._game.Dispose);
+        return run._result;
+    }
+
+    private void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            _result.Failure ??= $"{(exception is HarnessException ? exception.Message : exception)}\nAt {Seconds:0.00} s. {_game.Describe()}";
+        }
+    }
+
+    private void Shake(double seconds)
+    {
+        var server = new FlakyServer(new(_dice.Next()), Trace);
+        var monkey = new Monkey(_game, _dice, Trace, Restart);
+        var wayBack = new WayBack(_game, monkey, _dice, _watchdog);
+        _game.Network.Script = server.Decide;
+        Launch(_save.Write);
+        Trace(_save.ToString());
+        while (Seconds < seconds)
+        {
+            server.Trouble = _dice.Pick(0, 0.1, 0.3, 0.8);
+            for (var until = Seconds + _dice.Between(30, 120); Seconds < Math.Min(until, seconds); _watchdog.Check())
+            {
+                monkey.Move();
+                if (_game.Stage.QuitRequested)
+                {
+                    Restart(TimeSpan.Zero);
+                }
+            }
+
+            Trace("looking for the way back");
+            wayBack.Walk();
+            Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins");
+        }
+
+        _result.LevelsWon = Math.Max(0, _game.Player.MaxPlayLevel - _save.Level);
+    }
+
+    private void Restart(TimeSpan after)
+    {
+        Trace($"restart after {after}");
+        _game.Stage.Quit();
+        _game.MoveClock(after);
+        _earlierSeconds = Seconds;
+        _watchdog.AcrossRestart(() => Launch());
+    }
+
+    private void Launch(Action<Player>? prepare = null)
+    {
+        _game.Launch(prepare);
+        foreach (var template in Templates.Paths.Select(Templates.Get).ToList())
+        {
+            _result.Opened.TryAdd(template.Path, false);
+            Templates.Register(new Template(template.Path, () => template.Build().Configured(node => node.Attach(new Witness(this, template.Path)))));
+        }
+    }
+
+    private void Trace(string text)
+    {
+        var line = $"{Seconds,7:0.00} {text}";
+        _result.Fingerprint = line.Aggregate(_result.Fingerprint, (hash, letter) => unchecked((hash * 31) + letter));
+        _trace.WriteLine(line);
+    }
+
+    /// <summary>Notes that a template has been on the screen, and traces the coming and going of whole screens.</summary>
+    private sealed class Witness(SoakRun run, string path) : Behaviour
+    {
+        private bool _isScreen;
+
+        protected override void OnFirstFrame()
+        {
+            run._result.Opened[path] = true;
+            _isScreen = path.StartsWith("UI/") && path != GetGoldEff.Path && Sight.NameOf(Node) == $"{Node.Name}/{Node.Name}";
+            Tell("opens");
+        }
+
+        protected override void OnDestroyed() => Tell("goes");
+
+        private void Tell(string news)
+        {
+            if (_isScreen && !Scene.IsUnloading)
+            {
+                run.Trace($"    {Node.Name} {news}");
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Quillmere.Testing;
+
+/// <summary>A patient player who has had enough: back to the map by what is on the screen, into a level, and one word.</summary>
+internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog watchdog)
+{
+    /// <summary>Game seconds for each leg. It outlasts every time-out of the network.</summary>
+    private const float Patience = 150;
+
+    private static readonly string[] WaysOut = ["Close", "Cancel", "No", "Later", "Back", "GotIt", "Ok", "GiveUp", "Collect", "Next", "Continue"];
+
+    public void Walk()
+    {
+        Until("the map", () => Rests(() => Sight.OpenMap is not null) && BackKeyAnswers(), Retreat);
+        Until("a level that takes a word", TakesAWord, Advance);
+    }
+
+    private void Until(string goal, Func<bool> isReached, Action move)
+    {
+        for (var deadline = game.Stage.RealTime + Patience; !isReached(); watchdog.Check())
+        {
+            if (game.Stage.RealTime > deadline)
+            {
+                throw new HarnessException($"There is no way to {goal}.");
+            }
+
+            move();
+            game.Wait(dice.Between(0.5f, 1));
+        }
+    }
+
+    /// <summary>Whether a screen stays as it is for long enough that whatever is stuck on it has been noticed.</summary>
+    private bool Rests(Func<bool> isOpen)
+    {
+        while (isOpen())
+        {
+            game.Wait(0.5f);
+            watchdog.Check();
+            if (!watchdog.IsUneasy)
+            {
+                return isOpen();
+            }
+        }
+
+        return false;
+    }
+
+    private bool BackKeyAnswers()
+    {
+        if (game.Player.TutorialStep != PlayerInfo.TutorialFinished)
+        {
+            return true;
+        }
+
+        monkey.Escape();
+        return game.TryWaitUntil(() => game.IsShowing("ConfirmUI"), 0.2f);
+    }
+
+    private bool TakesAWord()
+    {
+        if (!Rests(() => Sight.PlayableLevel is not null) || game.WordsLeft is not [var word, ..])
+        {
+            return false;
+        }
+
+        var level = game.Level;
+        monkey.Swipe(level, word);
+        return game.TryWaitUntil(() => level != null && (level.isShowResult() || !game.WordsLeft.Contains(word)), 1);
+    }
+
+    private void Advance()
+    {
+        if (Sight.OpenMap is not null)
+        {
+            var buttons = game.ReachableButtons.ToList();
+            var levels = buttons.FindAll(button => button.Name is "Marker" or "LocationBtn" || button.Get<PointItem>() is not null);
+            monkey.Tap(levels is [.., var last] ? last : dice.Pick(buttons));
+            game.Wait(1);
+        }
+        else if (!game.TryWaitUntil(() => Sight.PlayableLevel is not null, 1) || dice.Chance(0.3))
+        {
+            Retreat();
+        }
+    }
+
+    private void Retreat()
+    {
+        // Agreeing to quit would be a way out of anything.
+        var buttons = game.ReachableButtons.Where(button => Sight.NameOf(button) != "ConfirmUI/Confirm").ToList();
+        var waysOut = buttons.FindAll(button => WaysOut.Contains(button.Name));
+        if (waysOut.Count > 0 && dice.Chance(0.75))
+        {
+            monkey.Tap(dice.Pick(waysOut));
+        }
+        else if (Sight.PlayableLevel is { } level && game.WordsLeft is [var word, ..])
+        {
+            monkey.Swipe(level, word);
+        }
+        else if (dice.Chance(0.3))
+        {
+            monkey.Escape();
+        }
+        else if (buttons.Count > 0 && dice.Chance(0.6))
+        {
+            monkey.Tap(dice.Pick(buttons));
+        }
+        else if (!game.IsShowing("ConfirmUI") && !monkey.TryPlay())
+        {
+            monkey.TapAnywhere();
+        }
+    }
+}
