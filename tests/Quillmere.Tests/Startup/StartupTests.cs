@@ -34,7 +34,8 @@ public class StartupTests
     [Fact]
     public void LaterStartsKeepTheAccountAndGiveNothingAgain()
     {
-        using var game = Harness.Start();
+        // On the map and early in the game: the first level and the levels beyond the tenth set the count themselves.
+        using var game = Harness.Start(player => player.AtLevel(5));
         var account = game.Player.UUID;
         game.Player.AddGold(-150, CoinSource.Spend);
         Assert.True(WordGlobal.IsShowMailBtn);
