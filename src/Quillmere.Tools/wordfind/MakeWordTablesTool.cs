@@ -36,7 +36,8 @@ public sealed class MakeWordTablesTool : ITool
         var bases = Pick(best.FindAll(word => !WordFindTools.Candidates(word).Any(lists.Blocked.Contains)), BaseWords);
         new Random(1).Shuffle(bases);
         EditableLevelFile.Replace(Path.Combine(game, "Word", WordFindTool.BaseWordsFile),
-            "# The words that scripts/tools word-find hides in its rows, in this order.\n" + string.Concat(bases.Select(word => word.ToLowerInvariant() + "\n")));
+            "# The words that scripts/tools word-find hides in its rows, in this order.\n"
+            + string.Concat(bases.Select(word => word.ToLowerInvariant() + "\n")));
     }
 
     private static string[] Pick(List<string> words, (int Length, int Count)[] quota) =>

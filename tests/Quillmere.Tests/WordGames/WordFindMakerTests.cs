@@ -90,7 +90,8 @@ public sealed class WordFindMakerTests : IDisposable
 
     private WordFindTools Start(params string[] words)
     {
-        var maker = new WordFindTools(words, _file, new Random(1), (asked, answer) => _requests.Enqueue((asked, answer))) { isStartMakeLevelTxt = true };
+        var maker = new WordFindTools(words, _file, new Random(1), (asked, answer) => _requests.Enqueue((asked, answer)));
+        maker.isStartMakeLevelTxt = true;
         Run(maker);
         return maker;
     }

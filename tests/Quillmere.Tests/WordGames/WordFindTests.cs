@@ -53,7 +53,8 @@ public sealed class WordFindTests : IDisposable
         }
 
         game.Wait(1.5f);
-        Assert.Equal("SUPCAT", string.Concat(game.WordFind.foundWords.Content_complete.FindAll<Label>().Where(label => label.IsShown).Select(label => label.Text)));
+        var landed = game.WordFind.foundWords.Content_complete.FindAll<Label>().Where(label => label.IsShown);
+        Assert.Equal("SUPCAT", string.Concat(landed.Select(label => label.Text)));
     }
 
     [Fact]

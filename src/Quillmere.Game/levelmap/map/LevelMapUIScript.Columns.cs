@@ -115,7 +115,7 @@ public sealed partial class LevelMapUIScript
     public void BtnHuoDongWordFindClick()
     {
         HuoDongGardonTutorial01.isHide = true;
-        Screens.FindOrOpen("UI/HuoDong/HuoDongWordFind");
+        Screens.FindOrOpen(HuoDongWordFind.Path);
     }
 
     public void BtnVipClick()

@@ -105,7 +105,7 @@ public sealed partial class LevelMapUIScript
         }
 
         WordGlobal.LogEvent(event_str);
-        Screens.FindOrOpen("UI/HuoDong/HuoDongWordSearchUI");
+        Screens.FindOrOpen(HuoDongWordSearchUI.Path);
         ToClearTargetLevelByAnim();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class LevelMapUIScript
         else if (_isSearchTutorialDue && Screens.GetPopList().Count == 0 && HasWaitedForTutorial())
         {
             _isSearchTutorialDue = false;
-            OpenTutorial("UI/HuoDong/HuoDongWordSearchTutorialUI", Player.GetWordSearchSaveData().Tutorial01);
+            OpenTutorial(HuoDongWordSearchTutorialUI.Path, Player.GetWordSearchSaveData().Tutorial01);
             WordGlobal.isWordSearchTutorialFromMainUI = false;
         }
     }

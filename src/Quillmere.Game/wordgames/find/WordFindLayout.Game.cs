@@ -12,7 +12,8 @@ internal static partial class WordFindLayout
     {
         ui.LineItem_resGo = Template.Of<HuoDongWordFind_GameLineItem>(Row);
         ui.wordGet_effresGo = Template.Of<HuoDongWordFindWordGetEff>(Flight);
-        ui.View_rect = new Box { Name = "View", Color = Theme.Ink.WithAlpha(0.28f), Radius = 36 }.Clipped(36).Stretched(20, 150, 20, PanelHeight + 40).With(
+        ui.View_rect = new Box { Name = "View", Color = Theme.Ink.WithAlpha(0.28f), Radius = 36 }.Clipped(36);
+        ui.View_rect.Stretched(20, 150, 20, PanelHeight + 40).With(
             ui.Content_rect = new Node("Content").At(Anchor.Bottom, 0, 0),
             ui.upPos_rect = new Node("TopMarker").At(Anchor.Top, 0, 20),
             ui.ready_go = Node.Group("Ready", Effects.Rays(520), ui.ready_txt = Kit.Light(size: 130).Outlined(12, Theme.Violet))

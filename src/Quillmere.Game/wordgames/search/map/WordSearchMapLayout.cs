@@ -27,6 +27,9 @@ internal static class WordSearchMapLayout
             .Sized(Canvas.Width, (Pages * PageHeight) + Headroom).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
         return Kit.Screen(Art.Get("Image/Scenery/wordsearch"),
             ui.MoveRectTran = new ScrollView { Content = content }.Sized(Canvas.Width, Canvas.Height).With(content),
+
+            // The path fades into the sky before it reaches the top bar.
+            Kit.Picture("Image/WordSearch/veil").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0),
             ui.HideRectTran = Kit.Overlay(WordGameKit.BarButtons(ui.BtnCloseClick, ui.BtnSetClick)).With(
                 Kit.Panel(290, 92, radius: 30).At(Anchor.Top, -6, Kit.TopBarY).With(
                     Kit.Heading(TextId.DailyWordSearch, 34, width: 260).At(0, 16),

@@ -11,7 +11,7 @@ internal static class WordSearchPopUpLayouts
     {
         const float chestY = -20;
         var counts = Enumerable.Range(1, MostRewards).ToList();
-        ui.EndPos = [.. counts.Select(count => Enumerable.Range(0, count).Select(slot => new Vector2((slot - ((count - 1) / 2f)) * 140, 135)).ToArray())];
+        ui.EndPos = [.. counts.Select(RewardPlaces)];
         ui.items = [.. counts.Select(_ => new HuoDongRewardItem(108).Named("Reward").At(0, chestY).Hidden())];
         ui.chest = new HuoDongWordSearchChest().Scaled(0.95f).At(0, chestY);
         return Kit.Overlay(
@@ -62,6 +62,9 @@ internal static class WordSearchPopUpLayouts
             Kit.Button(Tone.Go, TextId.WordGameKeepPlaying, ui.BtnClose, width: 320).Named("Keep"),
         ]).At(0, -115),
     ]).Having(new BackKey());
+
+    private static Vector2[] RewardPlaces(int count) =>
+        [.. Enumerable.Range(0, count).Select(slot => new Vector2((slot - ((count - 1) / 2f)) * 140, 135))];
 
     private static Box SecondsTag(out Label seconds) => Kit.Plate(124, 44, Theme.Ink).At(Anchor.TopLeft, 40, -6).Rotated(6)
         .With(Kit.Row(gap: 2, Kit.Icon("clock", 38), Kit.Text("+", 27, Color.White), seconds = Kit.Text("", 27, Color.White)));
