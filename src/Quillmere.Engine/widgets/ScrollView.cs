@@ -15,6 +15,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private const float UnitsPerNotch = 110;
     private const float WheelCatchUp = 0.25f;
     private const float GlideFriction = 2.5f;
+    private const float RubberGive = 0.55f;
 
     private Vector2 _dragOrigin;
     private Vector2 _lastPosition;
@@ -54,13 +55,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         get => new(Normalized(0), Normalized(1));
         set
         {
-            SetNormalized(0, value.X);
-            SetNormalized(1, value.Y);
+            SetNormalizedPosition(value.X, 0);
+            SetNormalizedPosition(value.Y, 1);
         }
     }
 
-    public float HorizontalPosition { get => Normalized(0); set => SetNormalized(0, value); }
-    public float VerticalPosition { get => Normalized(1); set => SetNormalized(1, value); }
+    public float HorizontalPosition { get => Normalized(0); set => SetNormalizedPosition(value, 0); }
+    public float VerticalPosition { get => Normalized(1); set => SetNormalizedPosition(value, 1); }
 
     /// <summary>The content in the view's space, counted as no smaller than the view.</summary>
     protected Rect ContentBounds
@@ -97,8 +98,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     public virtual void OnDrag(PointerEvent pointer)
     {
         var move = (_dragOrigin + ToLocal(pointer.Position) - Content.AnchoredPosition) * Axes;
-        var overshoot = Correction(move);
-        var stretch = Movement == MovementType.Elastic ? overshoot * 0.55f * Size / (Vector2.Abs(overshoot) * 0.55f + Size) : Vector2.Zero;
+        var overshoot = CalculateOffset(move);
+        var stretch = Movement == MovementType.Elastic ? RubberDelta(overshoot, Size) : Vector2.Zero;
         Content.AnchoredPosition += move + overshoot - stretch;
     }
 
@@ -147,7 +148,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     }
 
     /// <summary>What must be added to a move of the content to keep the view inside it.</summary>
-    protected Vector2 Correction(Vector2 move)
+    protected Vector2 CalculateOffset(Vector2 move)
     {
         if (Movement == MovementType.Unrestricted)
         {
@@ -162,7 +163,11 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         static float Noticeable(float distance) => Math.Abs(distance) < 0.1f ? 0 : distance;
     }
 
-    private void MoveInside(Vector2 move) => Content.AnchoredPosition += move * Axes + Correction(move * Axes);
+    /// <summary>How far the content follows a pull past its end: ever less, and never by a whole view.</summary>
+    private static Vector2 RubberDelta(Vector2 overStretching, Vector2 viewSize) =>
+        overStretching * RubberGive * viewSize / (Vector2.Abs(overStretching) * RubberGive + viewSize);
+
+    private void MoveInside(Vector2 move) => Content.AnchoredPosition += move * Axes + CalculateOffset(move * Axes);
 
     private void FollowWheel()
     {
@@ -176,7 +181,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     private void Glide()
     {
-        var (overshoot, velocity, move) = (Correction(Vector2.Zero), Velocity * Axes, Vector2.Zero);
+        var (overshoot, velocity, move) = (CalculateOffset(Vector2.Zero), Velocity * Axes, Vector2.Zero);
         for (var axis = 0; axis < 2; axis++)
         {
             var speed = velocity[axis];
@@ -195,7 +200,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         }
 
         Velocity = velocity;
-        Content.AnchoredPosition += Movement == MovementType.Clamped ? move + Correction(move) : move;
+        Content.AnchoredPosition += Movement == MovementType.Clamped ? move + CalculateOffset(move) : move;
     }
 
     private float Normalized(int axis)
@@ -205,7 +210,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         return hidden > 0.01f ? passed / hidden : passed > 0.01f ? 1 : 0;
     }
 
-    private void SetNormalized(int axis, float value)
+    private void SetNormalizedPosition(float value, int axis)
     {
         var (content, view) = (ContentBounds, LocalRect);
         var (move, velocity) = (Vector2.Zero, Velocity);

@@ -3,7 +3,8 @@ namespace Quillmere.Game;
 /// <summary>Opens web and mail addresses with the system's opener, and shares through the clipboard.</summary>
 public sealed class DesktopLinks : ILinks
 {
-    public bool CanOpen(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto";
+    public bool CanOpen(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto";
 
     public void Open(string address)
     {

@@ -10,7 +10,8 @@ public sealed class DesktopReminders : IReminders
     private Node? _lifetime;
 
     /// <summary>The reminders that are yet to be shown, by id.</summary>
-    public IEnumerable<Reminder> Pending => _scheduled.Values.Select(entry => entry.Reminder).Where(reminder => reminder.DueUtc > Clock.UtcNow);
+    public IEnumerable<Reminder> Pending =>
+        _scheduled.Values.Select(entry => entry.Reminder).Where(reminder => reminder.DueUtc > Clock.UtcNow);
 
     public void Init()
     {

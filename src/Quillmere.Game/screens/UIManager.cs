@@ -47,7 +47,8 @@ public sealed partial class UIManager : Behaviour
     /// <param name="type">The mode, for the level screen only.</param>
     /// <param name="popIndex">A <see cref="PopIndex"/>.</param>
     /// <param name="showType"><see cref="UIPopInfo.WaitsForMap"/> for a pop-up that belongs on the map.</param>
-    public Node LoadMainUI(string path, bool isPop = false, MainUIType type = MainUIType.Type_Common, int popIndex = PopIndex.Last, int showType = 0)
+    public Node LoadMainUI(
+        string path, bool isPop = false, MainUIType type = MainUIType.Type_Common, int popIndex = PopIndex.Last, int showType = 0)
     {
         Log.Info("UImanager LoadMainUI path:" + path);
         if (path == Path_ShopUI)

@@ -38,6 +38,21 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void ABundleOverridesASoundThatWasLoadedBeforeIt()
+    {
+        var audio = AudioControl.GetInstance();
+        var other = File.ReadAllBytes(Path.Combine(AssetFolder.Resources, "Audio", "Music_LevelComplete.wav"));
+        _served["sounds"] = Zip("assets/game/resources/audio/sf_getcoin.wav", other);
+
+        Update(listed: ["sounds"]);
+        var voice = audio.PlaySoundEff(audio.SF_GetCoin)!;
+        Assert.Equal(audio.Music_LevelComplete!.Seconds, voice.Clip!.Seconds);
+
+        audio.StopEffect(audio.SF_GetCoin);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
     public void ABrokenBundleLowersTheVersionAndTheOthersStillLoad()
     {
         _game.AllowError("bundle torn cannot be loaded");

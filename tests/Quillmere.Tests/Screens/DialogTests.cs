@@ -45,11 +45,15 @@ public class DialogTests
     {
         using var game = Harness.Start(player => player.AtLevel(3));
         Open.ShowTips("One");
-        game.Wait(1.6f);
+        game.Wait(1.4f);
         Open.ShowTips("Two");
         game.Wait(1.4f);
         Assert.Equal("Two", Assert.Single(Scene.FindAll<TipsScript>()).m_Txt.Text);
-        game.WaitUntilGone("CommTips", seconds: 0.5f);
+
+        // A toast that is already sliding out goes on its way.
+        game.Wait(0.2f);
+        Open.ShowTips("Three");
+        game.WaitUntilGone("CommTips", seconds: 0.3f);
     }
 
     [Fact]

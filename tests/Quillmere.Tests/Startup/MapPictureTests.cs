@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Quillmere.Tests.Startup;
 
@@ -55,10 +56,10 @@ public class MapPictureTests
     {
         using var world = new World();
         var transport = new HeldTransport();
-        using var worker = new DownloadWorker(transport);
+        using var worker = new DownloadWorker(transport, new FakeTimeProvider());
         foreach (var name in (string[])["slow", "missing", "quick", "abandoned"])
         {
-            worker.Add(new(new("http://127.0.0.1/" + name), Path.Combine(world.Folder, name)));
+            worker.Add(new(ThreadManager.UPDATE_DOWNLOAD, "http://127.0.0.1/" + name, Path.Combine(world.Folder, name)));
         }
 
         worker.Tick(0, online: false);
@@ -78,6 +79,32 @@ public class MapPictureTests
 
         Assert.Equal(["quick", "slow"], Directory.GetFiles(world.Folder).Select(Path.GetFileName).Order());
         Assert.Equal((2, 0), (worker.TakeFinishedCount(), worker.TakeFinishedCount()));
+    }
+
+    [Fact]
+    public void AListenerHearsOfADownloadsProgressAndThenOfItsEnd()
+    {
+        using var game = Harness.Start(player => player.AtLevel(3));
+        using var worker = new DownloadWorker(new NetworkTransport(), new FakeTimeProvider());
+        using var notices = new BlockingCollection<NotiData>();
+        MapDataManager.instance.CheckDownLoadFile(0);
+        var address = WordGlobal.DownLoadFileUrl + MapDataManager.instance.NeedDownLoadFiles.First(path => path.EndsWith(".jpg"));
+        var path = Path.Combine(game.DataFolder, "picture.jpg");
+
+        worker.Add(new(null));
+        worker.Add(new(ThreadManager.UPDATE_EXTRACT));
+        worker.Add(new(ThreadManager.UPDATE_DOWNLOAD, address, path), notices.Add);
+        worker.Tick(0, online: true);
+        var heard = new List<NotiData>();
+        while (!heard.Contains(new(ThreadManager.UPDATE_DOWNLOAD, path)))
+        {
+            Assert.True(notices.TryTake(out var notice, Patience));
+            heard.Add(notice);
+        }
+
+        var size = $"{new FileInfo(path).Length / 1024.0 / 1024:0.00} MB";
+        Assert.Equal(new(ThreadManager.UPDATE_DOWNLOAD, null), heard[0]);
+        Assert.Equal(new(ThreadManager.UPDATE_PROGRESS, $"{path}|0.00 kb/s|{size} / {size}|1"), heard[^2]);
     }
 
     private static string Row(int chapter, string levels, string picture = "x") => $"{chapter},5000,{picture},{levels},{picture},{picture},25,1,0,f80,#fff,1";

@@ -69,6 +69,18 @@ public sealed class NetMillTests : IDisposable
         Assert.Single(game.Network.Sent("d"));
     }
 
+    [Fact]
+    public void AGameServerRequestGoesToItsOwnAddressInItsTurn()
+    {
+        NetMill.UpdateGameSeverUrl("127.0.0.1:9/play");
+        Send("a");
+        NetMill.Send(NetMill.RequestType.GameServerRequest, "move", new JsonObject());
+        Assert.Empty(game.Network.Sent("play"));
+
+        game.Step(5);
+        Assert.Equal("http://127.0.0.1:9/play", Assert.Single(game.Network.Sent("play")).Address.ToString());
+    }
+
     private void Send(string command, Action? then = null) => NetMill.Send(command, new JsonObject(), reply =>
     {
         heard.Add(reply == null ? $"{command} failed" : command);

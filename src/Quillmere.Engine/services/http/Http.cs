@@ -7,14 +7,16 @@ public static class Http
     public const double DefaultTimeout = 30;
 
     public static HttpCall PostForm(
-        string url, IEnumerable<KeyValuePair<string, string>> fields, Action<HttpResult>? done = null, double timeoutSeconds = DefaultTimeout)
-    {
-        var call = new HttpCall(done, timeoutSeconds);
-        Send(call, url, address => new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) });
-        return call;
-    }
+        string url,
+        IEnumerable<KeyValuePair<string, string>> fields,
+        Action<HttpResult>? done = null,
+        double timeoutSeconds = DefaultTimeout) =>
+        Upload(HttpMethod.Post, url, new FormUrlEncodedContent(fields), new HttpCall(done, timeoutSeconds));
 
-    /// <summary>Fetches an <c>http</c>, <c>https</c> or <c>file</c> address. Check one that came from outside with <see cref="IsWebAddress"/>.</summary>
+    public static HttpCall Put(string url, string text, Action<HttpResult>? done = null, double timeoutSeconds = DefaultTimeout) =>
+        Upload(HttpMethod.Put, url, new StringContent(text), new HttpCall(done, timeoutSeconds));
+
+    /// <summary>Fetches a web or <c>file</c> address. Check one that came from outside with <see cref="IsWebAddress"/>.</summary>
     public static HttpCall Get(
         string url,
         Action<HttpResult>? done = null,
@@ -41,7 +43,14 @@ public static class Http
         return call;
     }
 
-    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private static HttpCall Upload(HttpMethod method, string url, HttpContent content, HttpCall call)
+    {
+        Send(call, url, address => new HttpRequestMessage(method, address) { Content = content });
+        return call;
+    }
 
     private static void Send(HttpCall call, string url, Func<Uri, HttpRequestMessage> create)
     {

@@ -40,7 +40,13 @@ public sealed partial class WordFaceBook
     /// <summary>Sends no invitation; it only learns the game's link.</summary>
     public void FBInvite() => FBGetAPPLinkUrl();
 
-    public void FBGetAPPLinkUrl() => Platform.Social.GetAppLink(link => appLinkUrl = link);
+    public void FBGetAPPLinkUrl() => Platform.Social.GetAppLink(link =>
+    {
+        Log.Info("Url:" + link);
+        appLinkUrl = link;
+    });
+
+    public void FBINviteSucceed(string resultJsonStr) => Log.Info(resultJsonStr);
 
     public void LoginfbMill()
     {

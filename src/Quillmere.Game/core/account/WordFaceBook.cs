@@ -50,6 +50,9 @@ public sealed partial class WordFaceBook : Behaviour
         }
     }
 
+    /// <summary>A refusal or a malformed reply counts as none, and changes nothing.</summary>
+    public bool GetHuoDongDataCallBack(JsonNode? data) => EventCalendar.Apply(data);
+
     /// <summary>For the level tools: the reply's "wordlist" holds 1 for each word that is real.</summary>
     public void CheckWordIsReal(IEnumerable<string> words, NetMill.CommandCallback callBack)
     {

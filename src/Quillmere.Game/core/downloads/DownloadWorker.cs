@@ -1,29 +1,30 @@
 namespace Quillmere.Game;
 
-/// <summary>A file to fetch, and where to put it.</summary>
-public sealed record DownloadJob(Uri Address, string LocalPath);
-
 /// <summary>
 /// The game's one worker thread. It fetches one file at a time and lives only while there are jobs. A file that overruns
 /// its time no longer holds up the others, and still counts if it arrives.
 /// </summary>
-public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
+public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock) : IDisposable
 {
     private const float SecondsPerFile = 10;
+    private const double Kilo = 1024;
 
     private readonly object _gate = new();
-    private readonly Queue<DownloadJob> _jobs = new();
+    private readonly Queue<ThreadEvent> _jobs = new();
     private readonly CancellationTokenSource _stopping = new();
     private Thread? _thread;
-    private DownloadJob? _current;
+    private ThreadEvent? _current;
+    private volatile Action<NotiData>? _listener;
     private float _secondsLeft;
     private bool _isOnline;
     private int _finishedCount;
 
-    public void Add(DownloadJob job)
+    /// <summary>The listener replaces the one before it, and is called on the thread that has the news.</summary>
+    public void Add(ThreadEvent job, Action<NotiData>? listener = null)
     {
         lock (_gate)
         {
+            _listener = listener;
             _jobs.Enqueue(job);
         }
     }
@@ -70,6 +71,14 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
         running?.Join();
     }
 
+    /// <summary>File, speed, sizes and the fraction that has arrived, joined by "|".</summary>
+    private static string DescribeProgress(string path, long received, long total, TimeSpan elapsed)
+    {
+        var speed = elapsed > TimeSpan.Zero ? received / Kilo / elapsed.TotalSeconds : 0;
+        var percent = total > 0 ? received * 100 / total : 0;
+        return $"{path}|{speed:0.00} kb/s|{received / Kilo / Kilo:0.00} MB / {Math.Max(total, 0) / Kilo / Kilo:0.00} MB|{percent / 100f}";
+    }
+
     private bool CanStart() => _isOnline && _current == null && _jobs.Count > 0;
 
     private void Work()
@@ -78,17 +87,34 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
         {
             try
             {
-                transport.Send(new HttpRequestMessage(HttpMethod.Get, job.Address), _stopping.Token, result => Finish(job, result));
+                Run(job);
             }
             catch (Exception error)
             {
-                Finish(job, HttpResult.Failed(error.Message));
+                Log.Warn($"A job of the download thread failed: {error.Message}");
+                Release(job);
             }
         }
     }
 
+    private void Run(ThreadEvent job)
+    {
+        if (job is { Key: ThreadManager.UPDATE_DOWNLOAD, evParams: [var address, var path, ..] })
+        {
+            StartDownload(job, $"{address}", $"{path}");
+            return;
+        }
+
+        if (job.Key == ThreadManager.UPDATE_EXTRACT)
+        {
+            Notify(ThreadManager.UPDATE_DOWNLOAD, null);
+        }
+
+        Release(job);
+    }
+
     /// <summary>Waits until the next job may start; null when none is left.</summary>
-    private DownloadJob? TakeJob()
+    private ThreadEvent? TakeJob()
     {
         lock (_gate)
         {
@@ -108,23 +134,49 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
         }
     }
 
-    /// <summary>Runs on whichever thread the transport answers on.</summary>
-    private void Finish(DownloadJob job, HttpResult result)
+    /// <summary>Progress and the end are heard on whichever thread the transport answers on.</summary>
+    private void StartDownload(ThreadEvent job, string address, string path)
     {
-        if (_stopping.IsCancellationRequested)
+        var started = clock.GetTimestamp();
+        var request = new HttpRequestMessage(HttpMethod.Get, address);
+        request.Options.Set(NetworkTransport.Progress, (received, total) =>
+            Notify(ThreadManager.UPDATE_PROGRESS, DescribeProgress(path, received, total, clock.GetElapsedTime(started))));
+
+        transport.Send(request, _stopping.Token, result =>
         {
+            if (!_stopping.IsCancellationRequested)
+            {
+                Store(result, path);
+                Release(job);
+            }
+        });
+    }
+
+    private void Store(HttpResult result, string path)
+    {
+        if (!result.IsSuccess)
+        {
+            Log.Info($"{path} did not arrive: {result.Error ?? $"status {result.Status}"}");
             return;
         }
 
-        if (result.IsSuccess)
+        try
         {
-            Store(job, result.Bytes);
+            DataFile.Write(path, result.Bytes);
+            Interlocked.Increment(ref _finishedCount);
+            Notify(ThreadManager.UPDATE_DOWNLOAD, path);
         }
-        else
+        catch (Exception error) when (DataFile.IsFault(error))
         {
-            Log.Info($"{job.Address} did not arrive: {result.Error ?? $"status {result.Status}"}");
+            Log.Warn($"{path} cannot be written: {error.Message}");
         }
+    }
 
+    private void Notify(string name, object? value) => _listener?.Invoke(new NotiData(name, value));
+
+    /// <summary>Lets the next job start, unless this one has overrun its time and already made way.</summary>
+    private void Release(ThreadEvent job)
+    {
         lock (_gate)
         {
             if (ReferenceEquals(_current, job))
@@ -132,19 +184,6 @@ public sealed class DownloadWorker(IHttpTransport transport) : IDisposable
                 _current = null;
                 Monitor.Pulse(_gate);
             }
-        }
-    }
-
-    private void Store(DownloadJob job, byte[] bytes)
-    {
-        try
-        {
-            DataFile.Write(job.LocalPath, bytes);
-            Interlocked.Increment(ref _finishedCount);
-        }
-        catch (Exception error) when (DataFile.IsFault(error))
-        {
-            Log.Warn($"{job.LocalPath} cannot be written: {error.Message}");
         }
     }
 }

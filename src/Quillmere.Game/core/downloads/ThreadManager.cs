@@ -3,12 +3,22 @@ namespace Quillmere.Game;
 /// <summary>Fetches the map pictures that do not ship with the game while the player plays, and opens those that have arrived.</summary>
 public sealed class ThreadManager : Behaviour
 {
-    /// <summary>The decoder makes a picture no larger than this of data that it cannot read.</summary>
+    // The keys of jobs and the names of notices.
+    public const string UPDATE_EXTRACT = "UpdateExtract";
+    public const string UPDATE_DOWNLOAD = "UpdateDownload";
+    public const string UPDATE_PROGRESS = "UpdateProgress";
+
     private const int BrokenPictureSide = 10;
 
-    private readonly DownloadWorker _worker = new(Stage.Current.Options.Transport);
+    private readonly DownloadWorker _worker = new(Stage.Current.Options.Transport, Stage.Current.Options.Clock);
 
     public static ThreadManager? Instance { get => field.Live(); private set; }
+
+    /// <summary>Data that the decoder cannot read comes out as a tiny picture.</summary>
+    public static bool IsBroken(Sprite picture) => Math.Max(picture.Size.X, picture.Size.Y) <= BrokenPictureSide;
+
+    /// <summary>Queues a job. <paramref name="func"/> hears the worker's notices from now on, and not on the main thread.</summary>
+    public void AddEvent(ThreadEvent ev, Action<NotiData>? func = null) => _worker.Add(ev, func);
 
     /// <summary>Queues every missing picture. One that fails is asked for again at the next start.</summary>
     public void AddLevelMapImageDl()
@@ -30,7 +40,7 @@ public sealed class ThreadManager : Behaviour
         {
             if (Http.IsWebAddress(server + path))
             {
-                _worker.Add(new DownloadJob(new Uri(server + path), folder + path));
+                AddEvent(new ThreadEvent(UPDATE_DOWNLOAD, server + path, folder + path));
             }
         }
     }
@@ -46,7 +56,7 @@ public sealed class ThreadManager : Behaviour
         try
         {
             var sprite = Sprite.FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
-            if (sprite.Size.X > BrokenPictureSide || sprite.Size.Y > BrokenPictureSide)
+            if (!IsBroken(sprite))
             {
                 return sprite;
             }

@@ -13,7 +13,7 @@ public sealed partial class WordListItem
 
         if (StrBonus != "" && PBEWithMD5AndDESEncryption.TryDecryptTxt(StrBonus, out var bonus))
         {
-            Bonus = SplitWords(bonus);
+            Bonus = WordGlobal.StrToList(bonus);
         }
 
         StrWords = "";
@@ -32,7 +32,7 @@ public sealed partial class WordListItem
     /// <summary>Puts the level into its stored form.</summary>
     public void EncryptTxt()
     {
-        StrBonus = PBEWithMD5AndDESEncryption.EncryptTxt(string.Join(',', Bonus));
+        StrBonus = PBEWithMD5AndDESEncryption.EncryptTxt(WordGlobal.ListToStr(Bonus));
         Words = [];
         Bonus = [];
         foreach (var item in WordList)

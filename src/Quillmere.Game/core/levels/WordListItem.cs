@@ -26,7 +26,7 @@ public sealed partial class WordListItem
     {
     }
 
-    /// <summary>From an author's row: level, words, money word, bonus words; or for a daily puzzle date prefix, day, words, bonus words.</summary>
+    /// <summary>From an author's row: level, words, money word, bonus words; for a daily puzzle month, day, words, bonus words.</summary>
     public WordListItem(IReadOnlyList<string> values, bool isDaily)
     {
         Level = int.Parse(isDaily ? values[0] + values[1].PadLeft(2, '0') : values[0]);
@@ -34,11 +34,9 @@ public sealed partial class WordListItem
         // Empty pieces stay, so that the level tool can report a stray comma.
         Words = [.. values[isDaily ? 2 : 1].ToUpperInvariant().Split(',')];
         MoneyWord = isDaily ? "" : values[2].ToUpperInvariant();
-        Bonus = SplitWords(values[3].ToUpperInvariant());
+        Bonus = WordGlobal.StrToList(values[3].ToUpperInvariant());
     }
 
     [JsonIgnore]
     public CrossWordItem? MoneyWordItem => WordList.Find(item => item.Word == MoneyWord);
-
-    private static List<string> SplitWords(string words) => [.. words.Split(',', StringSplitOptions.RemoveEmptyEntries)];
 }

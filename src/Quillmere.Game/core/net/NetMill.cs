@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Game;
@@ -11,6 +12,8 @@ public static partial class NetMill
     /// <summary>A command that has no answer after this many seconds fails like one that could not be sent.</summary>
     public const double CommandTimeout = 15;
 
+    private const string URL_PREFIX = "http://";
+
     private static readonly Queue<NetPackage> sendQueue = new();
     private static readonly Dictionary<string, CommandCallback?> defaultCallbacks = [];
 
@@ -20,10 +23,27 @@ public static partial class NetMill
     /// <summary>Gets the reply, or null when the request failed. The result is not used.</summary>
     public delegate bool CommandCallback(JsonNode? data);
 
-    /// <summary>Queues a command, such as "login". The callbacks run in a later step, in the order given.</summary>
-    public static void Send(string command, JsonObject request, params CommandCallback[] callbacks)
+    public enum RequestType
     {
-        sendQueue.Enqueue(new NetPackage(command, request.ToJsonString(), callbacks));
+        /// <summary>A signed form, posted to the command's own address.</summary>
+        AccountServerRequest,
+
+        /// <summary>A PUT to <see cref="gameServerUrl"/>, which carries no request data.</summary>
+        GameServerRequest,
+    }
+
+    public static string gameServerUrl { get; private set; } = "";
+
+    public static void UpdateGameSeverUrl(string host_port) => gameServerUrl = URL_PREFIX + host_port;
+
+    /// <summary>Queues a command for the account server, such as "login". The callbacks run in a later step, in the order given.</summary>
+    public static void Send(string command, JsonObject request, params CommandCallback[] callbacks) =>
+        Send(RequestType.AccountServerRequest, command, request, callbacks);
+
+    public static void Send(RequestType type, string command, JsonObject request, params CommandCallback[] callbacks)
+    {
+        var data = type == RequestType.AccountServerRequest ? request.ToJsonString() : "";
+        sendQueue.Enqueue(new NetPackage(type, command, data, callbacks));
         if (_inFlight == null)
         {
             SendHead();
@@ -73,21 +93,22 @@ public static partial class NetMill
         data.GetText(ProtoKeys.ErrorMessage) ?? (data.Get(ProtoKeys.ErrorNumber) != null ? "" : "Unknown");
 
     /// <summary>True for a reply that is an object and no refusal.</summary>
-    public static bool IsAccepted([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] JsonNode? data) =>
+    public static bool IsAccepted([NotNullWhen(true)] JsonNode? data) =>
         data is JsonObject reply && (!reply.ContainsKey(ProtoKeys.ErrorCode) || reply.GetInt(ProtoKeys.ErrorCode) == 0);
 
-    private static void SendHead()
-    {
-        if (!sendQueue.TryPeek(out var package))
-        {
-            _inFlight = null;
-            return;
-        }
+    private static void SendHead() => _inFlight = sendQueue.TryPeek(out var package) ? Transfer(package) : null;
 
+    private static HttpCall Transfer(NetPackage package)
+    {
         // The request itself stays out of the log: it holds the account id, which is the player's only credential.
         Log.Info("Send " + package.Command);
+        if (package.Type == RequestType.GameServerRequest)
+        {
+            return Http.Put(gameServerUrl, package.Data, result => Receive(package, result), CommandTimeout);
+        }
+
         KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", WordGlobal.GetCrcHash(package.Data))];
-        _inFlight = Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
+        return Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
     }
 
     private static void Receive(NetPackage package, HttpResult result)
@@ -144,5 +165,5 @@ public static partial class NetMill
         }
     }
 
-    private sealed record NetPackage(string Command, string Data, CommandCallback[] Callbacks);
+    private sealed record NetPackage(RequestType Type, string Command, string Data, CommandCallback[] Callbacks);
 }

@@ -38,7 +38,8 @@ public sealed partial class PlayerInfo
         }
     }
 
-    private static string TodayText => Clock.Now.ToString("yyyy_M_d");
+    /// <summary>Today as stored dates are written, such as "2024_3_7".</summary>
+    public static string TodayText => Clock.Now.ToString("yyyy_M_d");
 
     /// <summary>Asks the server for the offers; <see cref="GetOfferEvent"/> follows.</summary>
     public void GetBuyOffers(int type = 1)

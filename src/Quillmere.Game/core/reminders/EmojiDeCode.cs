@@ -13,22 +13,20 @@ public static class EmojiDeCode
     public static string GetEmoji(string paramContent)
     {
         var output = new StringBuilder();
-        var rest = paramContent.AsSpan();
-        while (!rest.IsEmpty)
+        for (var index = 0; index < paramContent.Length;)
         {
-            if (!rest.StartsWith(Opening) || !TryReadCodes(rest[Opening.Length..], out var emoji, out var after))
+            if (!paramContent.AsSpan(index).StartsWith(Opening) || ReadCodes(paramContent, index + Opening.Length) is not var (emoji, end))
             {
-                output.Append(rest[0]);
-                rest = rest[1..];
+                output.Append(paramContent[index++]);
             }
-            else if (after.StartsWith(Closing))
+            else if (paramContent.AsSpan(end).StartsWith(Closing))
             {
                 output.Append(emoji);
-                rest = after[Closing.Length..];
+                index = end + Closing.Length;
             }
             else
             {
-                rest = after;
+                index = end;
             }
         }
 
@@ -43,39 +41,35 @@ public static class EmojiDeCode
             ? char.ConvertFromUtf32(value)
             : null;
 
-    /// <summary>The surrogate pair of a code point in one value, the high surrogate in the low half when <paramref name="lowHeight"/>.</summary>
+    /// <summary>Appends the character of the code at <paramref name="i"/>. Gives where the code ends, or -1 for a faulty one.</summary>
+    public static int ChangUnicodeToUTF16(string paramContent, StringBuilder tempSB, int i)
+    {
+        var length = paramContent.AsSpan(i).IndexOfAny('-', '[');
+        if (length < 0 || EmojiCodeToUTF16String(paramContent.AsSpan(i, length)) is not { } character)
+        {
+            return -1;
+        }
+
+        tempSB.Append(character);
+        return i + length;
+    }
+
+    /// <summary>A code point's surrogate pair in one value, the high one in the low half when <paramref name="lowHeight"/>.</summary>
     public static int EmojiToUTF16(int codePoint, bool lowHeight)
     {
         var pair = char.ConvertFromUtf32(codePoint);
         return lowHeight ? (pair[^1] << 16) | pair[0] : (pair[0] << 16) | pair[^1];
     }
 
-    private static bool TryReadCodes(ReadOnlySpan<char> text, out string emoji, out ReadOnlySpan<char> after)
+    private static (string Emoji, int End)? ReadCodes(string text, int start)
     {
-        after = text;
-        var first = ReadCode(ref after);
-        var second = "";
-        if (first != null && after[0] == '-')
+        var emoji = new StringBuilder();
+        var end = ChangUnicodeToUTF16(text, emoji, start);
+        if (end >= 0 && text[end] == '-')
         {
-            after = after[1..];
-            second = ReadCode(ref after);
+            end = ChangUnicodeToUTF16(text, emoji, end + 1);
         }
 
-        emoji = first + second;
-        return first != null && second != null;
-    }
-
-    /// <summary>Reads up to the next "-" or "[" and leaves <paramref name="text"/> there.</summary>
-    private static string? ReadCode(ref ReadOnlySpan<char> text)
-    {
-        var end = text.IndexOfAny('-', '[');
-        if (end < 0)
-        {
-            return null;
-        }
-
-        var code = text[..end];
-        text = text[end..];
-        return EmojiCodeToUTF16String(code);
+        return end < 0 ? null : (emoji.ToString(), end);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class MainLoading
 
     protected override void OnDestroyed()
     {
-        PlayerInfo.GetOfferEvent -= GetOfferNext;
+        PlayerInfo.GetOfferEvent -= GetOfferListCallback;
         ConfigDataManager.csvFileLoadFinish -= CsvLoadFinish;
     }
 
@@ -62,9 +62,15 @@ public sealed partial class MainLoading
     private void GetBuyOffers()
     {
         Player.GetBuyOffers();
-        PlayerInfo.GetOfferEvent += GetOfferNext;
+        PlayerInfo.GetOfferEvent += GetOfferListCallback;
         After(OffersPatience, GetOfferFailNext);
         ScrollSlider(LoginShare);
+    }
+
+    private void GetOfferListCallback()
+    {
+        Cancel(nameof(GetOfferFailNext));
+        GetOfferNext();
     }
 
     private void GetOfferFailNext()
@@ -76,8 +82,7 @@ public sealed partial class MainLoading
 
     private void GetOfferNext()
     {
-        Cancel(nameof(GetOfferFailNext));
-        PlayerInfo.GetOfferEvent -= GetOfferNext;
+        PlayerInfo.GetOfferEvent -= GetOfferListCallback;
         ConfigDataManager.csvFileLoadFinish += CsvLoadFinish;
         GetCsvFiles();
         ScrollSlider(OffersShare);
@@ -138,10 +143,13 @@ public sealed partial class MainLoading
         ScrollSlider(GiftsShare);
     }
 
+    /// <summary>The main scene is held back until the bar is nearly full.</summary>
+    private void loadScene() => _mainScene = Scene.LoadHeld(WordGlobal.SCENE_MAIN);
+
     private void CsvLoadFinish()
     {
         ConfigDataManager.csvFileLoadFinish -= CsvLoadFinish;
-        _mainScene = Scene.LoadHeld(WordGlobal.SCENE_MAIN);
+        loadScene();
         Step = FullBar - TablesShare;
         ScrollSlider(TablesShare);
         if (Player.FirstOpen == 1)

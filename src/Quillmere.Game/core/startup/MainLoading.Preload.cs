@@ -23,6 +23,13 @@ public sealed partial class MainLoading
         }
     }
 
+    private static void GameDataInit()
+    {
+        ConfigDataManager.Instance.Init();
+        Player.systemConfig = new SystemConfig();
+        PreloadTemplates();
+    }
+
     private static void PreloadTemplates()
     {
         Preload(UIManager.Path_MainUI, UIManager.Path_LevelMapUI, "FX/acg_combo01", "FX/acg_combo02");

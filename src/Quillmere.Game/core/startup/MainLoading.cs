@@ -3,6 +3,9 @@ namespace Quillmere.Game;
 /// <summary>The loading screen. It runs the whole start-up, at every start and every soft restart, and then opens the main scene.</summary>
 public sealed partial class MainLoading : Behaviour
 {
+    /// <summary>The preference that is 1 from start-up until the game is first resumed.</summary>
+    public const string FirstLoadingKey = "FirstLoading";
+
     private const int FullBar = 100;
     private const int OpenMainSceneAt = 97;
     private const float SecondsPerBarStep = 0.1f;
@@ -44,9 +47,7 @@ public sealed partial class MainLoading : Behaviour
         CreateLastingObjects();
         WakeSocialService();
         WordGlobal.Today_DayNum = WordGlobal.GetDateNum(Clock.Now);
-        ConfigDataManager.Instance.Init();
-        Player.systemConfig = new SystemConfig();
-        PreloadTemplates();
+        GameDataInit();
     }
 
     protected override void OnFirstFrame()
@@ -104,13 +105,13 @@ public sealed partial class MainLoading : Behaviour
 
         if (Player.FirstLoginDate == "")
         {
-            Player.FirstLoginDate = Clock.Now.ToString("yyyy_M_d");
+            Player.FirstLoginDate = PlayerInfo.TodayText;
         }
 
         Player.PopUpFBClickNextLvNum = 0;
         Player.PopUpFBOnceLoginNum = 0;
         Prefs.SetString("Gold.OfferImg", "");
-        Prefs.SetInt("FirstLoading", 1);
+        Prefs.SetInt(FirstLoadingKey, 1);
     }
 
     private static void RenewDailyTimeMark()

@@ -20,6 +20,18 @@ public sealed partial class ConfigDataManager
         updateFileNames.AddRange(fileNames.Where(address => managerCsvs.ContainsKey(UpdateFileNamesToLoacal(address))));
     }
 
+    /// <summary>Falls back to the built-in table, and lowers the stored version so that the server offers the update again.</summary>
+    public void CsvDownloadErrorHandler(string fileName, int code, string msg)
+    {
+        Log.Warn($"The update of {fileName} failed (code {code}), so the built-in table is used: {msg}");
+        PlayerInfo.Instance.CsvFileVersion--;
+        WordGlobal.GameStop = true;
+        loadLocalCsvFile(fileName);
+    }
+
+    /// <summary>For a dialog that offers to try a failed update again.</summary>
+    public void DownloadErrorCallback() => WordGlobal.RestartGame();
+
     /// <summary>Returns the names of the tables on their way. The server's version is stored once all of them are in use.</summary>
     private List<string> StartDownloads()
     {
@@ -28,57 +40,52 @@ public sealed partial class ConfigDataManager
             .Where(download => download.Name != TextTable)
             .DistinctBy(download => download.Name)
             .ToList();
-        var version = WordGlobal.DownEndFileVersion;
+        var (known, latest) = (PlayerInfo.Instance.CsvFileVersion, WordGlobal.DownEndFileVersion);
         var outstanding = downloads.Count;
 
         foreach (var (address, name) in downloads)
         {
-            NetMill.Download(address, DownloadPath(name) + Unchecked, bytes => Arrived(name, bytes), (_, why) => DownloadFailed(name, why));
+            NetMill.Download(
+                address,
+                DownloadPath(name) + Unchecked,
+                bytes => Arrived(name, bytes),
+                (code, why) => CsvDownloadErrorHandler(name, code, why));
         }
 
         return [.. downloads.Select(download => download.Name)];
 
         void Arrived(string name, byte[] bytes)
         {
-            if (!TryAdopt(name, bytes, out var why))
+            if (!TryAdopt(name, bytes))
             {
-                DownloadFailed(name, why);
                 return;
             }
 
-            if (--outstanding == 0 && version != 0)
+            // A version that was lowered meanwhile asks for some other table, and has to stay low.
+            if (--outstanding == 0 && latest != 0 && PlayerInfo.Instance.CsvFileVersion == known)
             {
-                PlayerInfo.Instance.CsvFileVersion = version;
+                PlayerInfo.Instance.CsvFileVersion = latest;
             }
 
             MarkParsed(name);
         }
     }
 
-    private bool TryAdopt(string name, byte[] bytes, out string why)
+    private bool TryAdopt(string name, byte[] bytes)
     {
         var path = DownloadPath(name);
         try
         {
             ParseDownload(name, bytes);
             File.Move(path + Unchecked, path, overwrite: true);
-            why = "";
             return true;
         }
         catch (Exception error) when (IsTableFault(error))
         {
             DataFile.TryDelete(path + Unchecked);
-            why = error.Message;
+            CsvDownloadErrorHandler(name, NetMill.NET_EXCEPT, error.Message);
             return false;
         }
-    }
-
-    private void DownloadFailed(string name, string why)
-    {
-        Log.Warn($"The update of {name} failed, so the built-in table is used: {why}");
-        PlayerInfo.Instance.CsvFileVersion--;
-        WordGlobal.GameStop = true;
-        loadLocalCsvFile(name);
     }
 
     private bool TryParseStoredDownload(string name)

@@ -76,12 +76,26 @@ public sealed partial class ConfigDataManager
         }
     }
 
+    /// <summary>Parses a registered table from bytes. A bad row is logged, and the rows before it stay.</summary>
+    public void InitCsvManager(byte[] downloadBytes, string fileName)
+    {
+        Parse(fileName, managerCsvs[fileName], () => downloadBytes);
+        MarkParsed(fileName);
+    }
+
     /// <summary>Parses a built-in table, named with or without its extension, and tells nobody.</summary>
-    public void ReInitCsv(string fileName, ManagerCsv managerCsv)
+    public void ReInitCsv(string fileName, ManagerCsv managerCsv) =>
+        Parse(fileName, managerCsv, () => BuiltInData.Read(Path.ChangeExtension(fileName, ".csv")));
+
+    public bool LoadFinished() => managerCsvs.Values.All(manager => manager.LoadFinished());
+
+    private static bool IsTableFault(Exception error) => error is FormatException || DataFile.IsFault(error);
+
+    private static void Parse(string fileName, ManagerCsv manager, Func<byte[]> read)
     {
         try
         {
-            managerCsv.Reload(BuiltInData.Read(Path.ChangeExtension(fileName, ".csv")));
+            manager.Reload(read());
         }
         catch (Exception error) when (IsTableFault(error))
         {
@@ -89,10 +103,6 @@ public sealed partial class ConfigDataManager
             WordGlobal.GameStop = true;
         }
     }
-
-    public bool LoadFinished() => managerCsvs.Values.All(manager => manager.LoadFinished());
-
-    private static bool IsTableFault(Exception error) => error is FormatException or IOException or UnauthorizedAccessException;
 
     private void Register(string fileName, ManagerCsv manager, bool isNeeded = true)
     {

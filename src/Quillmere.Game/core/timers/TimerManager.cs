@@ -7,20 +7,13 @@ public sealed class TimerManager : Behaviour
 
     public static TimerManager? instance { get; private set; }
 
-    public static TimerManager CreatManager()
-    {
-        if (instance == null)
-        {
-            instance = new TimerManager();
-            new Node(nameof(TimerManager)).Having(instance).KeepAcrossScenes();
-        }
+    public static TimerManager CreatManager() => instance.Live() ?? new Node(nameof(TimerManager)).Under(null).Attach(new TimerManager());
 
-        return instance;
-    }
+    public static TimeEvent OnRegistEvent(Action<object?> action, object? obj) => new(action, obj);
 
     public TimeEvent RegistTimerEvent(DateTime time, Action<object?> action, object? obj = null)
     {
-        var registration = new TimeEvent(action, obj);
+        var registration = OnRegistEvent(action, obj);
         RegistTimerEvent(time, registration);
         return registration;
     }
@@ -61,6 +54,12 @@ public sealed class TimerManager : Behaviour
     }
 
     public void Restart() => dTimeEvents.Clear();
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        Node.KeepAcrossScenes();
+    }
 
     protected override void Update()
     {

@@ -5,6 +5,8 @@ namespace Quillmere.Game;
 // Each clip is the file of its own name in the Audio folder, made by scripts/tools make-sounds.
 public sealed partial class AudioControl
 {
+    private const string Folder = "Audio/";
+
     public Sound? Music_Main1 { get; } = Load();
     public Sound? Music_Main2 { get; } = Load();
     public Sound? Music_LevelComplete { get; } = Load();
@@ -47,12 +49,16 @@ public sealed partial class AudioControl
     /// <summary>0 a coin appears on a cell of the money word, 1 on its last cell.</summary>
     public Sound?[] SF_MainUIGoldList { get; } = LoadList(2);
 
+    /// <summary>A hot-fix bundle's version of a clip. It is looked up at each play, as bundles may arrive after the clips are loaded.</summary>
+    private static Sound? Patched(Sound? clip) =>
+        clip is null ? null : ResourceLoadManager.GetInstance().LoadObjByPath<Sound>(Folder + clip.Name) ?? clip;
+
     private static Sound?[] LoadList(int count, [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(0, count).Select(index => Load($"{name}_{index}"))];
 
     private static Sound? Load([CallerMemberName] string name = "")
     {
-        var clip = Resources.LoadSound($"Audio/{name}");
+        var clip = Resources.LoadSound(Folder + name);
         if (clip is null)
         {
             Log.Error($"The sound {name} is missing.");

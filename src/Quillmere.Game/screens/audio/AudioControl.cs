@@ -11,6 +11,9 @@ public sealed partial class AudioControl : Behaviour
     private const float sound_volume = 0.5f;
     private const float MusicReturnSeconds = 2;
 
+    /// <summary>Bundles list their assets in lower case.</summary>
+    private const StringComparison IgnoreCase = StringComparison.OrdinalIgnoreCase;
+
     private static AudioControl? _instance;
 
     private readonly List<Voice> eff_audio_list = [];
@@ -72,7 +75,7 @@ public sealed partial class AudioControl : Behaviour
         _fanfare.Stop();
         _loopShare = isFanfare ? 0 : 1;
         ApplyMusicVolume();
-        voice.Clip = clip;
+        voice.Clip = Patched(clip);
         voice.Play();
     }
 
@@ -142,7 +145,7 @@ public sealed partial class AudioControl : Behaviour
             eff_audio_list.Add(voice);
         }
 
-        voice.Clip = clip;
+        voice.Clip = Patched(clip);
         voice.Loop = false;
         voice.Volume = sound_volume;
         voice.Play();
@@ -157,7 +160,7 @@ public sealed partial class AudioControl : Behaviour
 
     public void StopEffect(Sound? clip)
     {
-        foreach (var voice in eff_audio_list.Where(voice => clip is not null && voice.Clip?.Name == clip.Name))
+        foreach (var voice in eff_audio_list.Where(voice => clip is not null && clip.Name.Equals(voice.Clip?.Name, IgnoreCase)))
         {
             voice.Stop();
         }

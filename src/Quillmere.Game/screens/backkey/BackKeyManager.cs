@@ -4,14 +4,16 @@ namespace Quillmere.Game;
 public sealed class BackKeyManager : Behaviour
 {
     private const string PauseTimeKey = "UserPauseTime";
-    private const string FirstLoadingKey = "FirstLoading";
 
     private static BackKeyManager? instance;
 
     private static List<Node> Panels => WordGlobal.BackKeyObjList;
 
-    private static bool KeyActs => Input.BackReleased && !WordGlobal.DisableBackKey && !SystemSheet.IsOpen && !DPCTutorialUI.isDPCTutorialShow
-        && PlayerInfo.Instance.TutorialStep == PlayerInfo.TutorialFinished && UIManager.Instance != null;
+    private static bool KeyActs =>
+        Input.BackReleased
+        && UIManager.Instance != null
+        && PlayerInfo.Instance.TutorialStep == PlayerInfo.TutorialFinished
+        && !(WordGlobal.DisableBackKey || SystemSheet.IsOpen || DPCTutorialUI.isDPCTutorialShow);
 
     protected override void OnCreated()
     {
@@ -53,9 +55,9 @@ public sealed class BackKeyManager : Behaviour
         }
 
         // Start-up has only just asked for the event clocks.
-        if (Prefs.GetInt(FirstLoadingKey) == 1)
+        if (Prefs.GetInt(MainLoading.FirstLoadingKey) == 1)
         {
-            Prefs.SetInt(FirstLoadingKey, 0);
+            Prefs.SetInt(MainLoading.FirstLoadingKey, 0);
         }
         else if (Prefs.GetString(PauseTimeKey) != "")
         {
@@ -65,12 +67,13 @@ public sealed class BackKeyManager : Behaviour
 
     private static void GoBack()
     {
-        if (Panels.Count > 1 && Panels[^1] == null)
+        if (Panels is [.., var top] && top == null)
         {
             Panels.RemoveAt(Panels.Count - 1);
         }
-        else if (Panels.Count > 1 ? WordGlobal.UI_CurrentUI != WordGlobal.UI_LevelMap : WordGlobal.UI_CurrentUI is not ("" or WordGlobal.UI_LevelMap))
+        else if (Panels.Count > 0 && WordGlobal.UI_CurrentUI != WordGlobal.UI_LevelMap)
         {
+            // Also a lone panel: a full screen that has hidden the map needs its way back as much as the level screen does.
             Panels[^1].Get<BackKey>()?.Press();
         }
         else if (Panels.Count <= 1 && !DailyRewardUI_New.isShow)

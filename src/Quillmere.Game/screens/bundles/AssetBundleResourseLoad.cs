@@ -65,7 +65,8 @@ public sealed class AssetBundleResourseLoad : Behaviour
         foreach (var name in m_UpdateFils.ToArray())
         {
             var localPath = Path.Combine(m_Path, Path.GetFileName(name));
-            NetMill.Download(WordGlobal.FileServerUrl + name, localPath, _ => Downloaded(name, failed: false), (_, _) => Downloaded(name, failed: true));
+            NetMill.Download(
+                WordGlobal.FileServerUrl + name, localPath, _ => Downloaded(name, failed: false), (_, _) => Downloaded(name, failed: true));
         }
     }
 

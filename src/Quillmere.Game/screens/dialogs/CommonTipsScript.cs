@@ -31,7 +31,8 @@ public sealed class CommonTipsScript : Behaviour
     }
 
     /// <summary><paramref name="callback"/> gets the picture's world position, for coins to fly from.</summary>
-    public void ShowUI(Caption title, int iconid, Caption btnTxt, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null)
+    public void ShowUI(
+        Caption title, int iconid, Caption btnTxt, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null)
     {
         m_TxtTitle.Text = title.ToString();
         m_ImgIcon.Sprite = m_Icons.ElementAtOrDefault(iconid) ?? m_ImgIcon.Sprite;

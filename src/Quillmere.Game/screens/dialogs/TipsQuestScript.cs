@@ -18,6 +18,7 @@ public sealed class TipsQuestScript() : Toast(showTime: 2, shownY: -16, hiddenY:
             m_Txt.Text = quest.Describe();
         }
 
-        Show();
+        SlideIn();
+        RestartCountdown();
     }
 }

@@ -10,6 +10,8 @@ public sealed class TipsScript() : Toast(showTime: 1.5f, shownY: 0, hiddenY: 133
     public void ShowTips(string txt)
     {
         m_Txt.Text = txt;
-        Show();
+        RestartCountdown();
     }
+
+    protected override void OnFirstFrame() => SlideIn();
 }

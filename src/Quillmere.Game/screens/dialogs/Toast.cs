@@ -6,27 +6,21 @@ public abstract class Toast(float showTime, float shownY, float hiddenY) : Behav
     private const float MoveTime = 0.3f;
 
     private float _timeLeft;
-    private bool _isShown;
 
     public float HiddenY => hiddenY;
 
-    /// <summary>Slides in, or stays for longer. A toast that is already leaving comes back, so that no message is lost.</summary>
-    protected void Show()
+    protected void SlideIn()
     {
-        _timeLeft = showTime;
-        if (!_isShown)
-        {
-            _isShown = true;
-            Node.KillTweens();
-            Node.SlideYTo(shownY - WordGlobal.GetSaftTopSize(), MoveTime);
-        }
+        Node.KillTweens();
+        Node.SlideYTo(shownY - WordGlobal.GetSaftTopSize(), MoveTime);
     }
+
+    protected void RestartCountdown() => _timeLeft = showTime;
 
     protected override void Update()
     {
         if (Signals.RunsOut(ref _timeLeft))
         {
-            _isShown = false;
             Node.SlideYTo(hiddenY, MoveTime).OnComplete(Node.Destroy);
         }
     }

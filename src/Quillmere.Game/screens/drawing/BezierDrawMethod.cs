@@ -3,8 +3,6 @@ namespace Quillmere.Game;
 /// <summary>Draws one smooth line through its node's children, once, in its first frame.</summary>
 public sealed class BezierDrawMethod : Behaviour
 {
-    private const float CTRL_VALUE_A = 0.2f;
-    private const float CTRL_VALUE_B = 0.2f;
     private const int StepsPerSegment = 100;
 
     /// <summary>The node that carries the behaviour, unless given.</summary>
@@ -25,8 +23,7 @@ public sealed class BezierDrawMethod : Behaviour
     {
         if (points.Count >= 2)
         {
-            // The doubled ends give the first and last segments their neighbours.
-            Line.SetPoints(savePathBezier([points[0], .. points, points[^1]]));
+            Line.SetPoints(savePathBezier(Bezier.preparePoints(points)));
         }
     }
 
@@ -34,17 +31,13 @@ public sealed class BezierDrawMethod : Behaviour
 
     private static IEnumerable<Vector2> savePathBezier(Vector2[] points)
     {
-        for (var index = 1; index < points.Length - 2; index++)
+        for (var index = 1; index < points.Length - 3; index++)
         {
-            var (a, b) = getCtrlPoint(points, index);
+            var (a, b) = Bezier.getCtrlPoint(points, index);
             for (var step = 0; step <= StepsPerSegment; step++)
             {
                 yield return GetPoint(points[index], a, b, points[index + 1], (float)step / StepsPerSegment);
             }
         }
     }
-
-    private static (Vector2 A, Vector2 B) getCtrlPoint(Vector2[] points, int index) => (
-        points[index] + (points[index + 1] - points[index - 1]) * CTRL_VALUE_A,
-        points[index + 1] - (points[index + 2] - points[index]) * CTRL_VALUE_B);
 }

@@ -18,6 +18,8 @@ public sealed class DrawLine : Behaviour
         !l1.EndsAt(l2.StartPoint) && !l1.EndsAt(l2.EndPoint)
         && Vector2.GreaterThanOrEqualAll(l1.Max, l2.Min) && Vector2.GreaterThanOrEqualAll(l2.Max, l1.Min);
 
+    public static bool checkPoints(Vector2 a, Vector2 b) => a == b;
+
     public bool isLineCollide() =>
         _pointsList.Count >= 3
         && Enumerable.Range(0, _pointsList.Count - 2).Any(index => isLinesIntersect(Segment(index), Segment(_pointsList.Count - 2)));
@@ -51,6 +53,6 @@ public sealed class DrawLine : Behaviour
         public Vector2 Min => Vector2.Min(StartPoint, EndPoint);
         public Vector2 Max => Vector2.Max(StartPoint, EndPoint);
 
-        public bool EndsAt(Vector2 point) => StartPoint == point || EndPoint == point;
+        public bool EndsAt(Vector2 point) => checkPoints(StartPoint, point) || checkPoints(EndPoint, point);
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class ResourceLoadManager
     public void ShowConfirmTipsUI(ConfirmUIScript.ConfirmType type, int textId, int comfirmBtnTextId, Action? call = null) =>
         Screens.FindOrOpen(ConfirmUIScript.Path, isPop: true).Require<ConfirmUIScript>().ShowUI(type, textId, comfirmBtnTextId, call);
 
-    public void ShowNoBtnTipsUI(int textId) => Screens.FindOrOpen(NoBtnTipsUIScript.Path, isPop: true).Require<NoBtnTipsUIScript>().ShowUI(textId);
+    public void ShowNoBtnTipsUI(int textId) =>
+        Screens.FindOrOpen(NoBtnTipsUIScript.Path, isPop: true).Require<NoBtnTipsUIScript>().ShowUI(textId);
 
     public void Open_ResultTipUI(
         int textId,
@@ -55,7 +56,9 @@ public sealed partial class ResourceLoadManager
         Action<object?>? closeBtnCall = null)
     {
         Log.Info("Open result tip ui");
-        var dialog = Scene.Find(UIManager.NameOf(ResultTipUIManager.Path)) is { IsDoomed: false } open ? open : LoadUI(ResultTipUIManager.Path);
+        var dialog = Scene.Find(UIManager.NameOf(ResultTipUIManager.Path)) is { IsDoomed: false } open
+            ? open
+            : LoadUI(ResultTipUIManager.Path);
         dialog.Require<ResultTipUIManager>().ShowUI(textId, type, buyBtnText, cost, click, parse, showCloseBtn, sureBtnTextId, closeBtnCall);
     }
 }

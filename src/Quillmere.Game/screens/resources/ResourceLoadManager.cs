@@ -1,10 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmere.Game;
 
 /// <summary>Loads templates and pictures by resource path: from a hot-fix bundle if one has it, else from what is built in.</summary>
 public sealed partial class ResourceLoadManager
 {
     private const string BundlePrefix = "Assets/Game/Resources/";
-    private const int LargestBrokenPicture = 10;
 
     private static readonly ResourceLoadManager Instance = new();
 
@@ -47,7 +48,9 @@ public sealed partial class ResourceLoadManager
     /// <summary>A copy that is never shown, for reading sizes.</summary>
     public Node? LoadTemplateObj(string path) => GetObjByKey(path, isInstantiate: false);
 
-    public Node CreateObjForTemplate(Template template, Node? parent = null) => template.Build().Configured(node => node.SetActive(true)).Under(parent);
+    [return: NotNullIfNotNull(nameof(template))]
+    public Node? CreateObjForTemplate(Template? template, Node? parent = null) =>
+        template?.Build().Configured(node => node.SetActive(true)).Under(parent);
 
     public void DestroyUIObj(Node? node) => node?.Destroy();
 
@@ -64,7 +67,7 @@ public sealed partial class ResourceLoadManager
         yield return Wait.Until(() => call.IsDone);
 
         var sprite = call.Result is { IsSuccess: true } file ? Sprite.FromBytes(path, file.Bytes) : null;
-        if (sprite is not null && Math.Max(sprite.Size.X, sprite.Size.Y) > LargestBrokenPicture)
+        if (sprite is not null && !ThreadManager.IsBroken(sprite))
         {
             image.Sprite = sprite;
             yield break;

@@ -40,7 +40,7 @@ public sealed partial class ScrollRectNew
     /// <summary>A handle shrinks while the content is pulled past its end.</summary>
     private void UpdateScrollbars(Vector2 position)
     {
-        var shown = (Size - Vector2.Abs(Correction(Vector2.Zero))) / Vector2.Max(ContentBounds.Size, Vector2.One);
+        var shown = (Size - Vector2.Abs(CalculateOffset(Vector2.Zero))) / Vector2.Max(ContentBounds.Size, Vector2.One);
         horizontalScrollbar?.Show(position.X, shown.X);
         verticalScrollbar?.Show(position.Y, shown.Y);
     }
