@@ -3,10 +3,13 @@ namespace Quillmere.Game;
 /// <summary>The pictures that layouts name. One that is missing is an error, and shows as nothing.</summary>
 public static class Art
 {
+    /// <summary>A picture that may not exist.</summary>
+    public static Sprite? Find(string path) => ResourceLoadManager.GetInstance().LoadObjByPath<Sprite>(path);
+
     /// <summary>A picture by its resource path, such as "Image/Brand/guide".</summary>
     public static Sprite Get(string path)
     {
-        if (ResourceLoadManager.GetInstance().LoadObjByPath<Sprite>(path) is { } sprite)
+        if (Find(path) is { } sprite)
         {
             return sprite;
         }

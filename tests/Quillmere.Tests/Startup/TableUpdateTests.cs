@@ -64,6 +64,18 @@ public sealed class TableUpdateTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedStoredTableIsAskedForAgainEvenWhenAnotherUpdateSucceeds()
+    {
+        Publish(7, "notification.csv");
+        game.Network.Answer("notification.csv", Reply.Text(NewReminders));
+        DataFile.Write(Path.Combine(game.DataFolder, "Data", "maps.csv"), "h\nh\nrubbish"u8.ToArray());
+
+        game.Launch(player => player.Info.CsvFileVersion = 3).WaitForMainScene();
+
+        Assert.Equal(("Fresh", 0), (NoonMessage, game.Player.CsvFileVersion));
+    }
+
+    [Fact]
     public void AReplyAfterItsFallbackStillUpdatesTheTables()
     {
         game.Network.Answer("checkhotfix", Announcement(7, "notification.csv") with { DelaySeconds = 1.5f });

@@ -132,7 +132,7 @@ public sealed class HuoDongTournamentUIItem : Behaviour
     private void ShowAvatar(string id)
     {
         var isProfile = id.Length > LongestAvatarId;
-        var builtIn = !isProfile && int.TryParse(id, out var number) ? Resources.LoadSprite($"{AvatarPrefix}{number + 1:00}") : null;
+        var builtIn = !isProfile && int.TryParse(id, out var number) ? Art.Find($"{AvatarPrefix}{number + 1:00}") : null;
         head_icon.Sprite = builtIn ?? Art.Get(AvatarPrefix + "default");
         if (isProfile)
         {

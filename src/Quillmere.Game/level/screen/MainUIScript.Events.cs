@@ -26,7 +26,7 @@ public sealed partial class MainUIScript
     public void SetShowHuoDongUI() => (isShowHuoDongUI, showHuoDongUiWaitTime) = (true, _showResultUI ? 0.8f : 0.3f);
 
     public void SetHuoDongItemShow() => ShowEventCounter(
-        Resources.LoadSprite("Image/HuoDong/collection-activities_sun"), huodong_sun_main.Live()?.GetSunScore() ?? 0);
+        Art.Get("Image/HuoDong/collection-activities_sun"), huodong_sun_main.Live()?.GetSunScore() ?? 0);
 
     public void HuoDongGardonCombo(int txtid)
     {

@@ -169,8 +169,8 @@ public sealed partial class MainUIScript
 
         UIManager.Instance.CleanBgEffect(m_ImgBG);
         m_ImgBG.Sprite = IsDaily ? WordJsonDataManager.instance.GetDailyPuzzleBg()
-            : IsGarden ? Resources.LoadSprite("Image/HuoDong/garden_" + Player.GetHuoDongGardonSaveData().GetFlowerType())
-            : Resources.LoadSprite("Image/HuoDong/collection activities_bg");
+            : IsGarden ? Art.Find("Image/HuoDong/garden_" + Player.GetHuoDongGardonSaveData().GetFlowerType())
+            : Art.Find("Image/HuoDong/collection activities_bg");
     }
 
     private void InitBonusWords()
