@@ -22,13 +22,14 @@ public static partial class Sceneries
             Light = (500, -190, 54),
             Motifs = [Beyond(ShootingStar, 170, -470), Afloat(Headland, 0, 44), Afloat(Rowboat, 600, 90, 0.7f)],
         },
-        new("festival", 63, SceneryPalette.Midnight with { Snow = true }, Landform.SnowyPeaks, Woods.Pines)
+        new("festival", 63, SceneryPalette.Midnight with { Glow = 0xc98fa8 }, Landform.Peaks, Woods.Mixed)
         {
             Light = (360, 0, 0), Clouds = 0, Relief = 0.85f,
             Motifs =
             [
                 Beyond(Fireworks, 150, -440), Beyond(Fireworks, 570, -480, 1.2f), Beyond(Fireworks, 381, -340, 0.7f),
-                Afloat(Village, 330, 20, 1.1f), Ashore(FestiveTree, 650, -84, 2.4f),
+                Afar(SkyLanterns, 360, -300), Afloat(Village, 330, 20, 1.1f), .. LanternsOnTheWater,
+                Afloat(FloatingLantern, 682, 300, 1.2f), Afloat(FloatingLantern, 36, 340, 1.2f), Afloat(FloatingLantern, 250, 420, 1.5f),
             ],
         },
         new("garden", 64, SceneryPalette.Meadow with { Zenith = 0x218cac, Water = 0x2f9590 }, Landform.Hills, Woods.Leafy)
