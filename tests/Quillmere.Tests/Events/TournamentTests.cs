@@ -87,6 +87,48 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void ACupStillInTheAirWhenTheEndFlightsBeginDoesNotHoldUpTheResult()
+    {
+        using var game = Start(9);
+        game.OpenLevel(9);
+        var (counter, words) = (game.Level.huodong_tournament_main!, game.WordsLeft.Count);
+        game.SolveLevel();
+        foreach (var late in Enumerable.Range(0, 16))
+        {
+            counter.LevelAddCup(default, delay_time: late / 4f, showDelay_time: 0);
+        }
+
+        game.WaitFor("HuoDongTournamentBtn");
+        game.Wait(5);
+
+        Assert.Equal((0, words), (counter.current_num, game.Tournament.MyCups));
+        Assert.Empty(Scene.FindAll<HuoDongTournamentMainFlyItem>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBannerComesBackAfterTheLeaderboardOnlyIfTheLevelIsStillThere(bool levelCloses)
+    {
+        using var game = Start(9);
+        game.Ads = AdKind.All;
+        game.OpenLevel(9);
+        game.WaitFor("BannerAd");
+        game.Tap("MainUI/Cups");
+        game.Wait(1);
+        Assert.False(game.IsShowing("BannerAd"));
+
+        if (levelCloses)
+        {
+            game.Level.BtnCloseClick();
+        }
+
+        game.Tap("HuoDongTournamentUI/Close");
+        game.Wait(1);
+        Assert.Equal(!levelCloses, game.IsShowing("BannerAd"));
+    }
+
+    [Fact]
     public void AReplayHasNoCounter()
     {
         using var game = Start(9);

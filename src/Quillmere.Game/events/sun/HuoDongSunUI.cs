@@ -77,7 +77,6 @@ public sealed class HuoDongSunUI : Behaviour
         player.GetPlayerOtherInfoSaveData().OpenHuoDongUI(PlayerOtherInfo.Sun);
         player.GetPlayerOtherInfoSaveData().setHuoDongSunTutorial02();
         ResourceLoadManager.GetInstance().HideNetWaiting();
-        AdsManager.Instance.Live()?.HideBannerAD();
         itemAmount = hdssd.HuoDongItemAmount;
         _isAfterLevel = ShowType == AfterLevel;
         InitKeDu();

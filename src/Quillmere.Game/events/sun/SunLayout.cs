@@ -18,7 +18,7 @@ internal static class SunLayout
             ui.bg_go = Kit.Scenery(Art.Get("Image/Scenery/sun")),
             ui.main_rect = Node.Group("Main", sun, Cloud(-205, 255, 1), Cloud(215, 248, 0.85f), Panel(ui).At(0, -150)),
             GoldLayout.Counter(out ui.gold_script, showsSale: true))
-            .Blocking().Having(new BackKey(() => HuoDongSunUI.isBtnCloseClick = true));
+            .Blocking().Having(new BackKey(() => HuoDongSunUI.isBtnCloseClick = true), new BannerCover());
     }
 
     [Template(HuoDongSunMainItem.Path)]

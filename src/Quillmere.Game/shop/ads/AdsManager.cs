@@ -29,6 +29,9 @@ public sealed partial class AdsManager : Behaviour
     /// <summary>Whether an interstitial is ready, for the developer's label.</summary>
     public string InterstitialStateStr => $"{heyzap_manager is not null && HeyzapAdsManager.IsInterstitialReady}";
 
+    /// <summary>Changes whenever a screen asks for the banner or gives it up, but not when it is only hidden.</summary>
+    public int BannerRequest { get; private set; }
+
     private static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <summary>True when a video is being shown; the caller then subscribes to <see cref="ShowRewardVideoEvent"/>.</summary>
@@ -64,17 +67,23 @@ public sealed partial class AdsManager : Behaviour
         if (Player.TutorialStep == PlayerInfo.TutorialFinished && Player.AdRemove != 1 && WordGlobal.isNeedBanner)
         {
             isShowBanner = true;
+            BannerRequest++;
             WordGlobal.LogEvent("Banner_Showpage");
             heyzap_manager?.ShowBannerAD();
         }
     }
 
-    public void HideBannerAD() => DestroyBannerAD();
-
-    public void DestroyBannerAD()
+    public void HideBannerAD()
     {
         isShowBanner = false;
         heyzap_manager?.DestroyBannerAD();
+    }
+
+    /// <summary>For the screen that asked for the banner, as it closes: no <see cref="BannerCover"/> brings it back.</summary>
+    public void DestroyBannerAD()
+    {
+        BannerRequest++;
+        HideBannerAD();
     }
 
     public void RequestReward() => heyzap_manager?.RequestReward();

@@ -30,7 +30,7 @@ internal static class GardenWindowLayout
             GoldLayout.Counter(out ui.gold_script, showsSale: true),
             ui.playAndPowerBtn_go = Node.Group("PlayGroup", Energy(ui).At(0, 102), PlayButton(ui)).At(0, -548).Animated(Motion.PopIn).Hidden(),
             ui.closeBtn_go = Kit.Button(Tone.Go, TextId.GardenFinish, ui.BtnCloseClick, 340, 100).Named("Finish").At(0, -530).Hidden(),
-        ]).Having(new BackKey(() => HuoDongGardonUI.isBtnCloseClick = true));
+        ]).Having(new BackKey(() => HuoDongGardonUI.isBtnCloseClick = true), new BannerCover());
     }
 
     private static PillButton PlayButton(HuoDongGardonUI ui) => Kit.Button(Tone.Go, TextId.Play, ui.PlayBtnClick, 380, 100).Named("Play")

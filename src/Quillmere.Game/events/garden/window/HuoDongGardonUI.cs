@@ -90,7 +90,6 @@ public sealed partial class HuoDongGardonUI : Behaviour
         isResetGold = isBtnCloseClick = RefreshGold = false;
         PlayerInfo.Instance.GetPlayerOtherInfoSaveData().OpenHuoDongUI(PlayerOtherInfo.Garden);
         ResourceLoadManager.GetInstance().HideNetWaiting();
-        AdsManager.Instance.Live()?.HideBannerAD();
         MainUIScript.Instance?.huodong_gardon_main.Live()?.SetResult();
 
         // The banner's invitation opens the window before the map has bound the record.
