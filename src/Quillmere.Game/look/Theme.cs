@@ -56,6 +56,9 @@ public static class Layer
 {
     public const int MapBackground = -10;
 
+    /// <summary>A dialog of the level screen that is no pop-up. A coach mark may come up under it.</summary>
+    public const int OverCoachMarks = 9;
+
     /// <summary>Under every pop-up, also one whose turn in the queue comes while the result shows.</summary>
     public const int Result = 9;
 

@@ -3,9 +3,10 @@ namespace Quillmere.Testing;
 /// <summary>Plays in spells: properly, curiously or wildly. It only ever uses the pointer, the keys and the window.</summary>
 internal sealed partial class Monkey(Harness game, Dice dice, Action<string> trace, Action<TimeSpan> restart)
 {
-    private static readonly string[] Onward = ["Next", "Play", "Marker", "Continue", "Collect", "Claim", "Confirm", "Ok", "GotIt", "Go", "Spin"];
+    private static readonly string[] Onward = ["Next", "Play", "Continue", "Collect", "Claim", "Confirm", "Ok", "Go", "Spin", "Card_", "Point_"];
 
     private readonly Dictionary<string, int> _taps = [];
+    private readonly string _favourite = dice.Pick("Marker", "DailyPuzzleBtn", "DailySearchBtn", "Event", "Event");
     private (int Weight, Action Move)[] _spell = [];
     private int _movesLeft;
 
@@ -13,7 +14,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
     {
         if (_movesLeft-- <= 0)
         {
-            (_spell, _movesLeft) = (NextSpell(), dice.Next(8, 30));
+            (_spell, _movesLeft) = (NextSpell(), dice.Pick(8, 15, 30, 60));
         }
 
         dice.PickWeighted(_spell, move => move.Weight).Move();
@@ -47,7 +48,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
 
     private (int, Action)[] NextSpell() => dice.Next(10) switch
     {
-        < 4 => [(60, PlayOn), (4, Explore), (2, Escape), (1, Upset)],
+        < 4 => [(60, PlayOn), (4, Explore), (2, Escape), (1, Linger), (1, Upset)],
         < 8 => [(30, Explore), (12, PlayOn), (2, Scroll), (2, Escape), (2, TapAnywhere), (1, Linger), (1, Upset)],
         _ =>
         [
@@ -63,7 +64,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
         {
             game.Wait(dice.Between(0.3f, 1.2f));
         }
-        else if (dice.Chance(0.7) && game.ReachableButtons.Where(button => Onward.Contains(button.Name)).ToList() is [_, ..] onward)
+        else if (dice.Chance(0.8) && game.ReachableButtons.Where(LeadsOn).ToList() is [_, ..] onward)
         {
             Tap(dice.Pick(onward));
             game.Wait(dice.Between(0.5f, 1.5f));
@@ -73,6 +74,13 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
             Explore();
         }
     }
+
+    private bool LeadsOn(Button button) => button.Name switch
+    {
+        "Marker" => _favourite == "Marker" || dice.Chance(0.3),
+        "FestivalBtn" or "GardenBtn" or "SunBtn" or "TournamentBtn" or "WordFindBtn" => _favourite == "Event",
+        var name => name == _favourite || Onward.Any(name.StartsWith),
+    };
 
     private void PlayHastily()
     {
@@ -102,7 +110,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
 
     /// <summary>Prefers what it has pressed least.</summary>
     private Button? PickButton() => game.ReachableButtons.GroupBy(KindOf).ToList() is [_, ..] kinds
-        ? dice.Pick(dice.PickWeighted(kinds, kind => 1.0 / (1 + _taps.GetValueOrDefault(kind.Key))).ToList())
+        ? dice.Pick(dice.PickWeighted(kinds, kind => (kind.First().ShowsHand ? 1 : 0.3) / (1 + _taps.GetValueOrDefault(kind.Key))).ToList())
         : null;
 
     private void DoubleClick()
@@ -110,7 +118,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
         if (PickButton() is { } button && Harness.ReachablePoint(button) is { } point)
         {
             trace($"double click on {Sight.NameOf(button)}");
-            for (var clicks = dice.Pick(2, 2, 3); clicks > 0; clicks--)
+            for (var clicks = dice.Pick(2, 2, 2, 3, 10); clicks > 0; clicks--)
             {
                 game.Stage.Input.QueueDown(point);
                 game.Stage.Input.QueueUp(point);
@@ -159,7 +167,8 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
 
     private void Linger()
     {
-        var seconds = dice.Pick(3, 6, 6, 15);
+        var isTimed = Scene.Find<HuoDongGardonMainUI>() is not null || Scene.Find<HuoDongWordSearch>() is not null;
+        var seconds = isTimed ? dice.Pick(6, 58, 130) : dice.Pick(3, 6, 6, 15);
         trace($"linger {seconds} s");
         game.Wait(seconds);
     }

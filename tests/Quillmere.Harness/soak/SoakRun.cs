@@ -90,6 +90,11 @@ public sealed class SoakRun
             Trace("looking for the way back");
             wayBack.Walk();
             Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins");
+            if (_game.Festival.IsRunning() && _dice.Chance(0.3))
+            {
+                // Collecting enough for the last card would take hours.
+                _game.GiveLanterns(HuoDongSaveData.CardCount * HuoDongSaveData.PerRewardItemNum);
+            }
         }
 
         _result.LevelsWon = Math.Max(0, _game.Player.MaxPlayLevel - _save.Level);

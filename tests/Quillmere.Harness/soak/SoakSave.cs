@@ -4,12 +4,14 @@ namespace Quillmere.Testing;
 internal sealed record SoakSave(int Level, int Coins, bool IsPayer, bool HasAds, bool KnowsTheGame, DateTimeOffset Start, string Id)
 {
     private const int LastLevel = 4000;
+    private const int Anywhere = 0;
+    private const int DaysShortOfThePicture = 16;
 
-    private static readonly int[] Levels = [1, 5, 12, 30, 60, 500, LastLevel - 1, 2, 18, 54, 130, LastLevel + 1];
+    private static readonly int[] Levels = [1, 5, 12, 30, 60, 500, LastLevel - 1, 2, 9, 54, Anywhere, LastLevel + 1];
 
     /// <summary>Seeds in a row go through the stages in turn; the rest is drawn.</summary>
     public static SoakSave For(int seed, Dice dice) => new(
-        Level: Levels[Math.Abs(seed % Levels.Length)],
+        Level: Levels[Math.Abs(seed % Levels.Length)] is not Anywhere and var level ? level : dice.Next(2, LastLevel),
         Coins: dice.Pick(0, 90, 400, 3000, 20000),
         IsPayer: dice.Chance(0.3),
         HasAds: dice.Chance(0.7),
@@ -30,6 +32,10 @@ internal sealed record SoakSave(int Level, int Coins, bool IsPayer, bool HasAds,
         if (KnowsTheGame)
         {
             player.AtLevel(Level).WithPiggyBank();
+            if (Level > WordGlobal.OpenDailyPuzzleLevel)
+            {
+                player.WithPuzzleStars([.. Enumerable.Repeat(3, Math.Min(Start.Day - 1, DaysShortOfThePicture))]);
+            }
         }
         else
         {

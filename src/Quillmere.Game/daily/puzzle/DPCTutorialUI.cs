@@ -86,7 +86,7 @@ public sealed class DPCTutorialUI : Behaviour
 
     protected override void Update()
     {
-        if (Tutorial != MapStep && Level is null)
+        if (Tutorial != MapStep && (Level is null || Level.isShowResult() || DPCollectPicUIScript.isShow))
         {
             Hide();
         }

@@ -19,7 +19,7 @@ public sealed partial class MainUIScript
         goldCounter.AddGold(count, delayTime, 1, true, CounterSource.Level);
     }
 
-    public void BtnSettingClick() => OpenScreen("UI/SettingUI");
+    public void BtnSettingClick() => OpenScreen(SettingUIScript.Path)?.Sorted(Layer.OverCoachMarks);
 
     public void BtnLoadShop() => goldCounter.BtnLoadShop();
 

@@ -106,6 +106,8 @@ public sealed partial class MainUIScript
 
     private void Release()
     {
+        // The screen lives to the end of the step, and must not open a result in it.
+        StopRoutines();
         CatmullDraw.OnDrawLineEnd -= TryAddWord;
         CatmullDraw.OnClearLine -= ClearLetterImg;
         PlayerInfo.GetOfferEvent -= GetPopOfferEvent;
