@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmere.Testing;
 
 /// <summary>How a seed went.</summary>
@@ -87,6 +89,7 @@ public sealed class SoakRun
                 }
             }
 
+            Paint();
             Trace("looking for the way back");
             wayBack.Walk();
             Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins");
@@ -98,6 +101,14 @@ public sealed class SoakRun
         }
 
         _result.LevelsWon = Math.Max(0, _game.Player.MaxPlayLevel - _save.Level);
+    }
+
+    /// <summary>Painting is slow, so the painter gets only a sample of the states, and a small one.</summary>
+    private void Paint()
+    {
+        var size = new SKSizeI(90, 160);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        _game.Stage.Paint(surface.Canvas, SKRect.Create(size));
     }
 
     private void Restart(TimeSpan after)

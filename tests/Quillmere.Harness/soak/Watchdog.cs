@@ -8,6 +8,7 @@ internal sealed class Watchdog(Harness game)
 
     private Dictionary<string, double> _suspectSince = [];
     private Progress? _progress;
+    private (string Account, int Level, int Letters) _grid;
 
     /// <summary>Whether something is amiss that may still right itself.</summary>
     public bool IsUneasy => _suspectSince.Count > 0;
@@ -26,6 +27,8 @@ internal sealed class Watchdog(Harness game)
         }
 
         _progress = now;
+        CheckFoundWords(now);
+        CheckScreens();
         var time = game.Stage.RealTime;
         _suspectSince = Suspicions().Distinct().ToDictionary(text => text, text => _suspectSince.GetValueOrDefault(text, time));
         if (_suspectSince.FirstOrDefault(suspicion => time - suspicion.Value > Grace).Key is { } fault)
@@ -52,8 +55,54 @@ internal sealed class Watchdog(Harness game)
         ("first-letter hints", player.FirstTipsCount), ("bonus words", player.CollectedBonusCount),
     ];
 
+    private static void CheckScreens()
+    {
+        if (UIManager.Instance.Live() is not { } ui)
+        {
+            return;
+        }
+
+        var screens = ui.Node.Children.Concat(ui.PopRoot.Children).Where(node => node.IsActive && node.Get<BackKey>() is not null);
+        if (screens.CountBy(node => node.Name).FirstOrDefault(copies => copies.Value > 1).Key is { } name)
+        {
+            throw new HarnessException($"{name} is open twice.");
+        }
+    }
+
+    /// <summary>The player's own level keeps its letters, however it is left and entered again.</summary>
+    private void CheckFoundWords(Progress now)
+    {
+        if (UIManager.CurMainUIType != UIManager.MainUIType.Type_Common || Sight.PlayableLevel is not { isRePlay: false } level)
+        {
+            return;
+        }
+
+        var letters = level.Item.Positions.Count(cell => level.GetCell(cell) is [var letter] && char.IsLetter(letter));
+        if ((_grid.Account, _grid.Level) == (now.Account, now.Level) && letters < _grid.Letters)
+        {
+            throw new HarnessException($"Progress was lost: level {now.Level} had {_grid.Letters} letters, and now has {letters}.");
+        }
+
+        _grid = (now.Account, now.Level, letters);
+    }
+
     private IEnumerable<string> Suspicions()
     {
+        if (MainUIScript.Instance is not null && LevelMapUIScript.Instance.Live() is { Node.IsActive: true })
+        {
+            yield return "the map and a level are both open";
+        }
+
+        foreach (var counter in Scene.FindAll<GoldScript>().Where(counter => counter.Shown != game.Coins && Sight.CanReach(counter.Node.Find("Shop"))))
+        {
+            yield return $"the counter at {Sight.NameOf(counter.Node)} stays at {counter.Shown} with {game.Coins} coins";
+        }
+
+        foreach (var text in game.Texts.Where(text => text.Contains("NaN") || (text.Contains("{0}") && !text.Contains('<'))))
+        {
+            yield return $"the screen says \"{text}\"";
+        }
+
         if (GameTime.Scale != 1 && Scene.Find<SystemSheet>() is null)
         {
             yield return "game time is held";
@@ -74,9 +123,9 @@ internal sealed class Watchdog(Harness game)
             yield return $"{next.path} waits in the queue behind nothing";
         }
 
-        foreach (var counter in screen.FindAll<GoldScript>().Where(counter => counter.Node.IsActive && counter.Shown != game.Coins))
+        if (WordGlobal.BackKeyObjList is [.., var top] && top != screen && screen.Name == WordGlobal.UI_LevelMap)
         {
-            yield return $"the counter of {screen.Name} stays at {counter.Shown} with {game.Coins} coins";
+            yield return $"the back key goes to {top.Name}, not to {screen.Name}";
         }
 
         foreach (var button in screen.FindAll<Button>().Where(button => button is { IsActive: true, SortingOrder: not null }))

@@ -71,9 +71,16 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
     {
         if (Sight.OpenMap is not null)
         {
-            var buttons = game.ReachableButtons.ToList();
-            var levels = buttons.FindAll(button => button.Name is "Marker" or "LocationBtn" || button.Get<PointItem>() is not null);
-            monkey.Tap(levels is [.., var last] ? last : dice.Pick(buttons));
+            var waysIn = game.ReachableButtons.Where(button => button.Name is "Marker" or "LocationBtn" || button.Get<PointItem>() is not null);
+            if (waysIn.LastOrDefault() is { } wayIn)
+            {
+                monkey.Tap(wayIn);
+            }
+            else
+            {
+                game.Wheel(-4);
+            }
+
             game.Wait(1);
         }
         else if (!game.TryWaitUntil(() => Sight.PlayableLevel is not null, 1) || dice.Chance(0.3))

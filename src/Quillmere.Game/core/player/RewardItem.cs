@@ -15,6 +15,9 @@ public enum RewardKind
 /// <summary>A reward string such as "3_50" or "1_1001_2", taken apart. The half-price kinds count seconds.</summary>
 public readonly record struct RewardItem(RewardKind Kind, int Count)
 {
+    /// <summary>No offer or gift holds more of anything. A larger number from the server is damage, and would overflow a balance.</summary>
+    public const int LargestCount = 1_000_000;
+
     /// <summary>An unknown kind or item reads as <see cref="RewardKind.None"/>.</summary>
     /// <exception cref="FormatException">A field is missing or no number.</exception>
     public static RewardItem Parse(string itemStr)

@@ -31,7 +31,7 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
     /// <summary>Null for an element of the gift list that is malformed.</summary>
     public static MailItemInfo? Read(JsonNode? gift) =>
         (gift.GetInt("type"), gift.GetInt("toolid"), gift.GetInt("toolnum"), gift.GetText("key"))
-            is ({ } type, { } item, >= 0 and int count, { Length: > 0 } key)
+            is ({ } type, { } item, >= 0 and <= RewardItem.LargestCount and int count, { Length: > 0 } key)
             ? new(type, item, count, gift.GetText("fbid") ?? "", key)
             : null;
 

@@ -70,22 +70,23 @@ public sealed class OfferItem
     public OfferItem(JsonNode? offer)
     {
         ID = Number("id");
-        Coins = Number("coins");
+        Coins = Count("coins", Number);
         Value = Text("value");
         Productid = Text("productid");
         Price = ReadPrice(offer.Get("price")) ?? throw Unreadable("price");
         Type = Number("type");
         Icon = Text("icon");
         AdsOff = Number("adsoff") != 0;
-        BulbCount = NumberOrZero("item1");
-        FigerCount = NumberOrZero("item2");
-        LightingCount = NumberOrZero("item3");
+        BulbCount = Count("item1", NumberOrZero);
+        FigerCount = Count("item2", NumberOrZero);
+        LightingCount = Count("item3", NumberOrZero);
         Title = NumberOrZero("name");
         LastTime = NumberOrZero("lasttime");
 
         string Text(string key) => offer.GetText(key) ?? throw Unreadable(key);
         int Number(string key) => offer.GetInt(key) ?? throw Unreadable(key);
         int NumberOrZero(string key) => (offer.Get(key) ?? throw Unreadable(key)).AsInt() ?? 0;
+        int Count(string key, Func<string, int> read) => read(key) is >= 0 and <= RewardItem.LargestCount and var count ? count : throw Unreadable(key);
     }
 
     /// <summary>The first offer on sale for a store product.</summary>
