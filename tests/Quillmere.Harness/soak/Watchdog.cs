@@ -8,7 +8,9 @@ internal sealed class Watchdog(Harness game)
 
     private Dictionary<string, double> _suspectSince = [];
     private Progress? _progress;
-    private (string Account, int Level, int Letters) _grid;
+
+    /// <summary>Fetching an account's save replaces the player's store, and drops the unfinished level with it.</summary>
+    private (PlayerInfo? Store, int Level, int Letters) _grid;
 
     /// <summary>Whether something is amiss that may still right itself.</summary>
     public bool IsUneasy => _suspectSince.Count > 0;
@@ -41,8 +43,10 @@ internal sealed class Watchdog(Harness game)
     public void AcrossRestart(Action launch)
     {
         var before = Belongings(game.Player);
+        var keepsGrid = _grid.Store == game.Player;
         _suspectSince.Clear();
         launch();
+        _grid.Store = keepsGrid ? game.Player : null;
         foreach (var (was, now) in before.Zip(Belongings(game.Player)).Where(pair => pair.First != pair.Second))
         {
             throw new HarnessException($"A restart turned {was} into {now}.");
@@ -78,12 +82,12 @@ internal sealed class Watchdog(Harness game)
         }
 
         var letters = level.Item.Positions.Count(cell => level.GetCell(cell) is [var letter] && char.IsLetter(letter));
-        if ((_grid.Account, _grid.Level) == (now.Account, now.Level) && letters < _grid.Letters)
+        if ((_grid.Store, _grid.Level) == (game.Player, now.Level) && letters < _grid.Letters)
         {
             throw new HarnessException($"Progress was lost: level {now.Level} had {_grid.Letters} letters, and now has {letters}.");
         }
 
-        _grid = (now.Account, now.Level, letters);
+        _grid = (game.Player, now.Level, letters);
     }
 
     private IEnumerable<string> Suspicions()
