@@ -6,7 +6,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
     private static readonly string[] Onward = ["Next", "Play", "Continue", "Collect", "Claim", "Confirm", "Ok", "Go", "Spin", "Card_", "Point_"];
 
     private readonly Dictionary<string, int> _taps = [];
-    private readonly string _favourite = dice.Pick("Marker", "DailyPuzzleBtn", "DailySearchBtn", "Event", "Event");
+    private readonly string _favourite = dice.Pick("SelItem", "DailyPuzzleBtn", "DailySearchBtn", "Event", "Event");
     private (int Weight, Action Move)[] _spell = [];
     private int _movesLeft;
 
@@ -77,7 +77,7 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
 
     private bool LeadsOn(Button button) => button.Name switch
     {
-        "Marker" => _favourite == "Marker" || dice.Chance(0.3),
+        "SelItem" => _favourite == "SelItem" || dice.Chance(0.3),
         "FestivalBtn" or "GardenBtn" or "SunBtn" or "TournamentBtn" or "WordFindBtn" => _favourite == "Event",
         var name => name == _favourite || Onward.Any(name.StartsWith),
     };

@@ -71,7 +71,7 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
     {
         if (Sight.OpenMap is not null)
         {
-            var waysIn = game.ReachableButtons.Where(button => button.Name is "Marker" or "LocationBtn" || button.Get<PointItem>() is not null);
+            var waysIn = game.ReachableButtons.Where(button => button.Name is "SelItem" or "LocationBtn" || button.Get<PointItem>() is not null);
             if (waysIn.LastOrDefault() is { } wayIn)
             {
                 monkey.Tap(wayIn);
