@@ -12,11 +12,4 @@ public static class Clock
 
     public static DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone), DateTimeKind.Unspecified);
-
-    /// <summary>Also takes the hour that summer time skips, which the class library refuses.</summary>
-    public static DateTime ToUtc(DateTime local)
-    {
-        var offset = Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
-        return new DateTime(Math.Clamp(local.Ticks - offset.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
-    }
 }

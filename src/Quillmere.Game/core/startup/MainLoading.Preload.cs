@@ -5,11 +5,6 @@ public sealed partial class MainLoading
 {
     public const string LastingHolderPath = "UI/PreLoadNotDestory";
 
-    private const string PuzzleEffects = "UI/DailyPuzzle/Eff/pintu";
-
-    /// <summary>The daily picture's screen closes itself when it finds that it was opened in this way.</summary>
-    private const int OpenedByPreload = 2;
-
     private static ResourceLoadManager Loader => ResourceLoadManager.GetInstance();
 
     private static void CreateLastingObjects()
@@ -33,22 +28,23 @@ public sealed partial class MainLoading
     private static void PreloadTemplates()
     {
         Preload(UIManager.Path_MainUI, UIManager.Path_LevelMapUI, "FX/acg_combo01", "FX/acg_combo02");
-        DPCollectPicUIScript.UI_OPENTYPE = OpenedByPreload;
-        Preload("UI/DailyPuzzle/DPCollectPicUI");
-        Preload(Numbered(PuzzleEffects + "xiao", 1, 9));
-        Preload(PuzzleEffects + "dajiang", PuzzleEffects + "xiaochuxian", PuzzleEffects, PuzzleEffects + "tuowei");
-        Preload(Numbered("UI/LevelMap/style_", 1, 12));
-        Preload(Numbered("UI/LevelMap/style_", 101, 106));
+        DPCollectPicUIScript.UI_OPENTYPE = DPCollectPicUIScript.Preload;
+        Preload(DPCollectPicUIScript.Path);
+        Preload(Enumerable.Range(0, Jigsaw.Pieces).Select(PuzzleEffects.Glint));
+        Preload(PuzzleEffects.GrandPrize, PuzzleEffects.PieceAppears, PuzzleEffects.WholePicture, PuzzleEffects.Trail);
+        Preload(Styles(first: 1, last: 12));
+        Preload(Styles(first: 101, last: 106));
     }
 
-    private static IEnumerable<string> Numbered(string stem, int first, int last) =>
-        Enumerable.Range(first, last - first + 1).Select(number => stem + number);
+    private static IEnumerable<string> Styles(int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(LevelStyleItem.PathOf);
 
     private static void Preload(params IEnumerable<string> paths)
     {
         foreach (var path in paths)
         {
             Loader.PreInitObj(path);
+            Log.Assert(Loader.CachedPaths.Contains(path), $"There is no template \"{path}\" to preload.");
         }
     }
 }

@@ -9,9 +9,6 @@ public readonly struct CsvRow(params string[] fields)
 
     public string this[int column] => column < Count ? fields[column] : throw new FormatException($"column {column + 1} is missing");
 
-    /// <summary>The text of a column that may be left out.</summary>
-    public string Optional(int column) => column < Count ? fields[column] : "";
-
     public int Int(int column) => Number<int>(this[column], column);
 
     public float Float(int column) => Number<float>(this[column], column);
