@@ -116,6 +116,7 @@ public sealed class HuoDongSunUI : Behaviour
         var paidBefore = hdssd.GetRewardCount;
         gold_script.ResetGold();
         hdssd.AddItemAmount(hdssd.CurLevelGetSun);
+        MainUIScript.Instance?.NoteSunsPaid();
         gold_script._isAddGold |= hdssd.GetRewardCount > paidBefore;
         add_speed = hdssd.CurLevelGetSun;
         WordFaceBook.Instance.UpdateUserdataMill();

@@ -23,7 +23,7 @@ public sealed class BonusUIScript : Behaviour
 
     public void SetContent(IReadOnlyList<string> bonusList)
     {
-        m_TfRoot.With(bonusList.Select(word => BonusUILayout.Word(word, () => DictionaryUIScript.ShowUI(word))));
+        m_TfRoot.With(bonusList.Select(word => BonusUILayout.Word(word, () => WordClick(word))));
         m_ObjNoWords.SetActive(bonusList.Count == 0);
         m_ObjWordsNote.SetActive(bonusList.Count > 0);
         m_ObjBtnClaim.SetActive(IsRewardDue);
@@ -39,16 +39,22 @@ public sealed class BonusUIScript : Behaviour
         }
 
         _isClaimed = true;
-        level.AddGold(Player.BonusGoldNumber, 1);
-        level.effectControl.CollectGold(m_ObjBtnClaim.Position, Player.BonusGoldNumber, 1);
-        Player.CollectedBonusCount -= Player.MaxBonusCount;
-        Player.GetBonusRewardCount++;
-        level.InitBonusEffect();
+        level.goldCounter.Receive(Player.BonusGoldNumber, m_ObjBtnClaim.Position, CounterSource.Level);
+        ClaimBonus();
         ShowProgress();
         Node.Destroy(CloseDelay);
     }
 
     public void BtnCloseClick() => Node.Destroy();
+
+    private static void WordClick(string txt) => DictionaryUIScript.ShowUI(txt);
+
+    private static void ClaimBonus()
+    {
+        Player.CollectedBonusCount -= Player.MaxBonusCount;
+        Player.GetBonusRewardCount++;
+        MainUIScript.Instance?.InitBonusEffect();
+    }
 
     private void ShowProgress()
     {

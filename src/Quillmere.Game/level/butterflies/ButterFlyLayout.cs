@@ -10,6 +10,9 @@ internal static class ButterFlyLayout
     /// <summary>Where the visitor hovers: beside the bubble, clear of the grid and the buttons.</summary>
     private static readonly Vector2 Perch = new(-190, -62);
 
+    /// <summary>Where a caught visitor sets out for the bar: the middle of the wheel.</summary>
+    public static Vector2 CaughtAt => new(2, -358);
+
     /// <summary>One for each cell of a daily puzzle, drawn for a tile of <see cref="ItemScript._width"/>.</summary>
     public static Template Widget => Template.Of<ButterFlyItem>(Butterfly);
 

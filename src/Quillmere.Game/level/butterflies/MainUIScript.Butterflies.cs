@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-// The daily puzzle's butterfly: it hops along its word, flies to the star bar when a word under it is complete, and earns the stars.
+// The daily puzzle's butterfly: it hops along its word, and flies to the star bar when a word under it is complete.
 public sealed partial class MainUIScript
 {
     private const int TutorialWordFound = 2;
@@ -12,14 +12,11 @@ public sealed partial class MainUIScript
     /// <summary>The cell whose butterfly is in the air, likewise.</summary>
     public string _curMoveButterPos = "";
     public CrossWordItem? _curButterInWordItem;
-    public int _curGetButterFlyNum;
-    public int _curGetStarNum;
-    public int _curLightStarIndex;
     public int _curButterFlyTVCount;
-
-    /// <summary>The butterflies that each star takes.</summary>
-    public int[] _starButterNumList = [];
     public bool _isCurDailyLevelFinished;
+
+    /// <summary>The visitor of the common kind, while there is one. The game sends none at present.</summary>
+    public ButterFlyTV? commonButterFlyTV;
 
     private int _curButterColorIndex;
 
@@ -76,46 +73,15 @@ public sealed partial class MainUIScript
         }
 
         CheckWordCompleted(row, col);
-        if (ButterflyCell != new Cell(row, col))
+        if (ButterflyCell == new Cell(row, col))
         {
-            return;
-        }
-
-        if (CheckOneWordCompleted(row, col))
-        {
-            InitNewButterWord();
-        }
-        else
-        {
-            AddButterFlyByWord(_curButterInWordItem!, isNewWord: false);
+            RefreshButterFly(CheckButterFlyWordCompleted(row, col));
         }
     }
 
-    /// <summary>Counts a butterfly as it sets out for the bar. It earns one star at most.</summary>
-    public void AddButterData()
-    {
-        _curGetButterFlyNum = Math.Min(_item.WordList.Count, _curGetButterFlyNum + 1);
-        if (ReachesStar(_curGetStarNum))
-        {
-            _curGetStarNum++;
-        }
-    }
-
-    /// <summary>A butterfly reaches the bar.</summary>
-    public void AddButterFlyNum()
-    {
-        _curMoveButterPos = "";
-        AudioControl.Play(audio => audio.SF_GetScore);
-        DailyButterFuNumText.Text = _curGetButterFlyNum.ToString();
-        DailyButterFuNumText.SetActive(_curGetButterFlyNum > 0);
-        StarBarFill.FillAmount = (float)_curGetButterFlyNum / _item.WordList.Count;
-        ChangeDailyStarObjPos();
-        Effects.PlayOnce(ButterFlyLayout.Arrival(), Node, StarPosObj.Position, seconds: 1);
-        if (ReachesStar(_curLightStarIndex))
-        {
-            LightStar(_curLightStarIndex++);
-        }
-    }
+    /// <summary>The unfinished words that a butterfly may settle on: they show a letter, and still hide one.</summary>
+    public List<CrossWordItem> GetHaveCharInUnFinishList() =>
+        GetUnFinishedWordList().FindAll(word => !IsFilledIn(word) && word.Cells.Any(cell => GetCell(cell) != Cell.Hidden));
 
     /// <summary>A hop has ended, or the grid has come in.</summary>
     public void ShowCurButterFly()
@@ -124,12 +90,11 @@ public sealed partial class MainUIScript
         ViewOf(_curButterFlyPos)?.ShowButterObj();
     }
 
-    public void ChangeDailyStarObjPos() => StarPosObj.AnchoredX = StarBarFill.Width * StarBarFill.FillAmount;
-
     public void InitDPButterFlyTV()
     {
         if (IsDaily && _curButterFlyTVCount < ButterFlyTV.MostCatches && Node.Find<ButterFlyTV>() is null)
         {
+            ButterFlyTV.ButterType = ButterFlyTV.DailyKind;
             Loader.LoadUI(ButterFlyTV.Path, Node);
         }
     }
@@ -147,13 +112,27 @@ public sealed partial class MainUIScript
         }
     }
 
+    private static void ChangeButterParent(ItemScript cell, Node parent) => cell.m_ItemButter?.Node.SetParent(parent);
+
     private ItemScript? ViewOf(string key) => Cell.FromKey(key) is { } cell ? CellView(cell) : null;
 
-    private bool ReachesStar(int star) => star < _starButterNumList.Length && _curGetButterFlyNum >= _starButterNumList[star];
+    private bool CheckButterFlyWordCompleted(int row, int col) => CheckOneWordCompleted(row, col);
+
+    private void RefreshButterFly(bool isWordComplete)
+    {
+        if (isWordComplete)
+        {
+            InitNewButterWord();
+        }
+        else
+        {
+            AddButterFlyByWord(_curButterInWordItem!, isNewWord: false);
+        }
+    }
 
     private void InitNewButterWord()
     {
-        var begun = GetUnFinishedWordList().FindAll(word => !IsFilledIn(word) && word.Cells.Any(cell => GetCell(cell) != Cell.Hidden));
+        var begun = GetHaveCharInUnFinishList();
         if (begun.Count > 0)
         {
             AddButterFlyByWord(begun[Rng.Range(0, begun.Count)], isNewWord: true);
@@ -195,8 +174,7 @@ public sealed partial class MainUIScript
         }
         else
         {
-            // Letters may come faster than hops end. The butterfly that is still in the air then flies on.
-            FlyButterFly(ViewOf(_curMoveButterPos) is { m_IsMoveToStar: false } ? _curMoveButterPos : _curButterFlyPos, view.Node.Position, isHop: true);
+            ButterFlyMove(isSameWord: true, view.Node.Position);
         }
 
         view.ShowButterFly(ButterFlyItem.Colors[_curButterColorIndex], isDelay: !isNewWord);
@@ -209,28 +187,17 @@ public sealed partial class MainUIScript
         if (HasButterfly)
         {
             AddButterData();
-            FlyButterFly(_curButterFlyPos, StarPosObj.Position, isHop: false);
+            ButterFlyMove(isSameWord: false, StarPosObj.Position);
             (_curButterInWordItem, _curButterFlyPos) = (null, "");
         }
     }
 
-    private void FlyButterFly(string from, Vector2 to, bool isHop)
+    private void ButterFlyMove(bool isSameWord, Vector2 endPos)
     {
+        // Letters may come faster than hops end. The butterfly that is still in the air then flies on.
+        var from = isSameWord && ViewOf(_curMoveButterPos) is { m_IsMoveToStar: false } ? _curMoveButterPos : _curButterFlyPos;
         ViewOf(from)?.ShowButterObj();
-        ViewOf(from)?.ButterFlyMove(to, isHop);
+        ViewOf(from)?.ButterFlyMove(endPos, isSameWord);
         _curMoveButterPos = from;
-    }
-
-    private void LightStar(int index)
-    {
-        const float seconds = 0.5f;
-        var star = DailyPuzzleStars[index];
-        DailyPuzzleStarNums[index].SetActive(false);
-        star.ScaleTo(1, seconds).Eased(Ease.OutBack).OnComplete(() =>
-        {
-            var echo = Kit.Picture(star.Sprite, star.Width).Under(star);
-            echo.FadeTo(0, seconds).Delayed(0.2f);
-            echo.ScaleTo(5, seconds).Delayed(0.2f).OnComplete(echo.Destroy);
-        });
     }
 }

@@ -45,18 +45,29 @@ public sealed class DictionaryUIScript : Behaviour
         m_txtTitle.Text = _wordList[m_SCS.m_CurrentIndex - 1];
         ScrollControlScript.OnEndMove += OnItemEndMove;
 
-        var missing = _wordList.Where(word => !Cache.ContainsKey(word)).ToList();
-        if (missing.Count == 0 || !Platform.Network.IsReachable)
+        if (_wordList.Where(word => !Cache.ContainsKey(word)).ToList() is [_, ..] missing)
         {
-            FillPages();
+            GetWordInfo(WordGlobal.ListToStr(missing));
+        }
+        else
+        {
+            Init();
+        }
+    }
+
+    protected override void OnDestroyed() => ScrollControlScript.OnEndMove -= OnItemEndMove;
+
+    private void GetWordInfo(string word)
+    {
+        if (!Platform.Network.IsReachable)
+        {
+            WordInfoCallbackEvent(null);
             return;
         }
 
         m_objLoading.SetActive(true);
-        NetMill.Send("queryword", new() { ["uuid"] = PlayerInfo.Instance.UUID, ["word"] = WordGlobal.ListToStr(missing) }, WordInfoCallbackEvent);
+        NetMill.Send("queryword", new() { ["uuid"] = PlayerInfo.Instance.UUID, ["word"] = word }, WordInfoCallbackEvent);
     }
-
-    protected override void OnDestroyed() => ScrollControlScript.OnEndMove -= OnItemEndMove;
 
     private bool WordInfoCallbackEvent(JsonNode? jsonData)
     {
@@ -71,13 +82,14 @@ public sealed class DictionaryUIScript : Behaviour
 
         if (!IsDestroyed)
         {
-            FillPages();
+            Init();
         }
 
         return true;
     }
 
-    private void FillPages()
+    /// <summary>Fills the pages with what is known of their words.</summary>
+    private void Init()
     {
         m_objLoading.SetActive(false);
         foreach (var (page, word) in _pages.Zip(_wordList))

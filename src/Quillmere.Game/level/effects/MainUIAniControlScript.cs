@@ -5,10 +5,10 @@ public sealed class MainUIAniControlScript : Behaviour
 {
     public const string Glow = "acg_combo";
     public const string StrongGlow = "acg_combo2";
+    public const float LetterFlightSeconds = 0.6f;
 
     private const int LastMildPraise = 3;
     private const float PraiseSeconds = 0.8f;
-    private const float LetterFlightSeconds = 0.6f;
 
     public Template[] m_ObjComoboEffect = [];
     public Node m_ObjStarResultAni = null!;

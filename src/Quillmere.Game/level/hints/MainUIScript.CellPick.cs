@@ -49,6 +49,7 @@ public sealed partial class MainUIScript
         if (cellTipsClick && Cell.FromNodeName(obj.Name) is { } cell)
         {
             m_TxtConfirm.Text = WordGlobal.ReadText(TextId.CellPicked);
+            SetCellNull(cell.Col - 1, cell.Row - 1, m_TfTipsClickRoot);
             BtnCellTipsConfirmClick(cell);
         }
     }
@@ -59,10 +60,23 @@ public sealed partial class MainUIScript
         m_PauseLetterTime = 0.2f;
     }
 
+    /// <summary>Hides or shows the tile of a real cell, counted from 0.</summary>
+    public void SetCellHiddenState(int col, int row, bool isHidden) => CellView(new(row + 1, col + 1))?.SetHidden(isHidden);
+
+    /// <summary>Clears the copies under a root, all but that of one cell, counted from 0, and shows their real tiles again.</summary>
+    public void SetCellNull(int col, int row, Node tf)
+    {
+        foreach (var copy in tf.Children.Select(child => child.Require<ItemScript>()).Where(copy => (copy.getCol(), copy.getRow()) != (col, row)))
+        {
+            copy.SetImageState(ItemScript.NoCell, false);
+            SetCellHiddenState(copy.getCol(), copy.getRow(), false);
+        }
+    }
+
     private void OpenPickMode()
     {
         AudioControl.Play(audio => audio.SF_ItemSpecific);
-        NoteHintUsed();
+        GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
         cellTipsClick = true;
         LiftPickButton(true);
         m_TxtConfirm.Text = WordGlobal.ReadText(Player.TutorialStep > PickTutorialStep ? TextId.PickACell : TextId.PickACellForFree);
@@ -80,7 +94,7 @@ public sealed partial class MainUIScript
             cell.SetHidden(true);
             if (HasButterfly && place.Key == _curButterFlyPos)
             {
-                cell.m_ItemButter?.Node.SetParent(copy.m_ObjImage);
+                ChangeButterParent(cell, copy.m_ObjImage);
             }
 
             if (cell.Node.Child(GoldItem.NodeName) is not null)
@@ -92,13 +106,10 @@ public sealed partial class MainUIScript
 
     private void ClosePickMode()
     {
-        foreach (var cell in CellViews)
+        SetCellNull(-1, -1, m_TfTipsClickRoot);
+        foreach (var cell in CellViews.Where(cell => cell.m_ItemButter?.Node.IsUnder(m_TfTipsClickRoot) == true))
         {
-            cell.SetHidden(false);
-            if (cell.m_ItemButter?.Node is { } butterfly && butterfly.IsUnder(m_TfTipsClickRoot))
-            {
-                butterfly.SetParent(cell.m_ObjImage);
-            }
+            ChangeButterParent(cell, cell.m_ObjImage);
         }
 
         cellTipsClick = false;

@@ -16,7 +16,7 @@ public sealed partial class MainUIScript
         }
 
         SetLastOperationPoint();
-        NoteHintUsed();
+        GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
         if (IsDaily)
         {
             SetButterFlyTipsLetter();
@@ -46,7 +46,7 @@ public sealed partial class MainUIScript
         }
 
         AudioControl.Play(audio => audio.SF_ItemFlash);
-        NoteHintUsed();
+        GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
         var cells = GetLightingPoints();
         cells.ForEach(cell => SetLetter(cell.Col, cell.Row, GetCellLetter(cell.Row, cell.Col), m_ObjBtnFirstLetter.Position));
         cells.ForEach(cell => HuoDongSunItemCheck(cell.Row, cell.Col));
@@ -77,12 +77,6 @@ public sealed partial class MainUIScript
         }
 
         HuoDongSunItemCheck(cell.Row, cell.Col);
-    }
-
-    private static void NoteHintUsed()
-    {
-        GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
-        BtnVideoScript.dp_wait_showTime = 0;
     }
 
     /// <summary>The ordinary bulb: the next hidden letter of the word that it is working through.</summary>
@@ -131,6 +125,11 @@ public sealed partial class MainUIScript
         AudioControl.Play(audio => audio.SF_ItemHint);
         SetLetter(cell.Col, cell.Row, GetCellLetter(cell.Row, cell.Col), m_ObjBtnTipsClick.Position);
         HuoDongSunItemCheck(cell.Row, cell.Col);
+        if (isFreeDP && ButterFlyTV.isButterFlyTvFreeDP)
+        {
+            commonButterFlyTV.Live()?.CommonGetButterMove(cell.Row, cell.Col);
+        }
+
         return true;
     }
 

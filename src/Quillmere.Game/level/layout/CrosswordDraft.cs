@@ -23,6 +23,7 @@ internal sealed class CrosswordDraft(IReadOnlyList<string> list, Random random, 
     /// <summary>For each cell, the step of a word that may still cross there; 0 once two words meet in it.</summary>
     private readonly int[] _openStep = new int[Stride * Stride];
     private readonly List<int> _filled = [];
+    private readonly List<Spot> _candidates = [];
     private readonly List<(string Word, Spot Spot)> _placed = [];
     private readonly HashSet<string> _placedTexts = new(StringComparer.Ordinal);
     private Box _box;
@@ -97,33 +98,37 @@ internal sealed class CrosswordDraft(IReadOnlyList<string> list, Random random, 
         return random.Next(2) == 0 ? new Spot(start, Centre, Vertical: true) : new Spot(Centre, start, Vertical: false);
     }
 
-    /// <summary>The best spot at which the word crosses a placed one; chance decides between equals.</summary>
+    /// <summary>The best spot at which the word crosses a placed one.</summary>
     private Spot? SuggestCoord(string word)
+    {
+        _candidates.Clear();
+        foreach (var cell in _filled)
+        {
+            var (letter, vertical) = (_letters[cell], _openStep[cell] == Down);
+            for (var i = 0; i < word.Length && _openStep[cell] != 0; i++)
+            {
+                if (word[i] == letter)
+                {
+                    var (row, col) = Math.DivRem(cell, Stride);
+                    _candidates.Add(vertical ? new Spot(row - i, col, true) : new Spot(row, col - i, false));
+                }
+            }
+        }
+
+        return Sort_CoordList(_candidates, word);
+    }
+
+    /// <summary>The head of the candidates ranked by fit, which is all that is ever used. Chance decides between equals.</summary>
+    private Spot? Sort_CoordList(List<Spot> candidates, string word)
     {
         Spot? best = null;
         var bestMerit = double.MinValue;
-        foreach (var cell in _filled)
+        foreach (var spot in candidates)
         {
-            if (_openStep[cell] == 0)
+            var score = CheckFitScore(word, spot, out var crossings);
+            if (score > 0 && MeritOf(word, spot, score, crossings) is var merit && merit > bestMerit)
             {
-                continue;
-            }
-
-            var (letter, vertical) = (_letters[cell], _openStep[cell] == Down);
-            for (var i = 0; i < word.Length; i++)
-            {
-                if (word[i] != letter)
-                {
-                    continue;
-                }
-
-                var (row, col) = Math.DivRem(cell, Stride);
-                var spot = vertical ? new Spot(row - i, col, true) : new Spot(row, col - i, false);
-                var score = CheckFitScore(word, spot, out var crossings);
-                if (score > 0 && MeritOf(word, spot, score, crossings) is var merit && merit > bestMerit)
-                {
-                    (best, bestMerit) = (spot, merit);
-                }
+                (best, bestMerit) = (spot, merit);
             }
         }
 
@@ -156,7 +161,7 @@ internal sealed class CrosswordDraft(IReadOnlyList<string> list, Random random, 
         foreach (var letter in word)
         {
             var neighbours = (IsClear(cell - side) ? 0 : 1) + (IsClear(cell + side) ? 0 : 1);
-            if (_letters[cell] == letter && _openStep[cell] == step)
+            if (_letters[cell] == letter && GetPosVertical(cell, spot))
             {
                 score += Math.Max(1, neighbours);
                 crossings++;
@@ -195,6 +200,9 @@ internal sealed class CrosswordDraft(IReadOnlyList<string> list, Random random, 
         _placedTexts.Add(word);
         _box = _box.With(spot, word.Length);
     }
+
+    /// <summary>Whether the one word through a filled cell runs across the spot's direction.</summary>
+    private bool GetPosVertical(int cell, Spot spot) => _openStep[cell] == spot.Step;
 
     private bool IsClear(int cell) => _letters[cell] == default;
 

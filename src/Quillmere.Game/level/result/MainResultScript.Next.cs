@@ -10,8 +10,6 @@ public sealed partial class MainResultScript
     private const int LoginInvitationLevel = 12;
     private const int MostLoginInvitationsPerDay = 2;
 
-    private bool _hasChosen;
-
     private static int ResultsSinceAd
     {
         get => Player.GetTmpKeyValue("ShowADPlayCount");
@@ -23,9 +21,6 @@ public sealed partial class MainResultScript
         get => Player.GetTmpKeyValue("ShowADCount");
         set => Player.SetTmpKeyValue("ShowADCount", value);
     }
-
-    /// <summary>True for the first way on that is taken, so that no level pays twice.</summary>
-    private bool TakeChoice() => !_hasChosen && !IsDestroyed && (_hasChosen = true);
 
     private bool IsHasInterstitialAd() =>
         Player.AdRemove != 1 && _tmpLevel > LastLevelWithoutInterstitial && (AdsShown == 0 || ResultsSinceAd >= ResultsPerInterstitial);
@@ -43,16 +38,34 @@ public sealed partial class MainResultScript
         BtnVideoScript.dp_wait_showTime = 0;
         _level.ShowScroeUI(false);
         Node.Destroy();
-        if (_showWatchVideoBtn || !IsHasInterstitialAd())
+        if (_showWatchVideoBtn)
         {
             ShowVideoCallBack();
         }
-        else if (AdsManager.AfterInterstitial(UIManager.Instance, "Pop_ForceAd_Level", ShowAdCallBack))
+        else
         {
-            WaitLoadingUI.ShowUI();
-            AdsShown++;
-            ResultsSinceAd = 0;
+            ShowVideo(ShowVideoCallBack);
         }
+    }
+
+    /// <summary>Shows the interstitial if one is due and ready, and moves on as it starts. Otherwise <paramref name="action"/> runs at once.</summary>
+    private bool ShowVideo(Action action)
+    {
+        if (!IsHasInterstitialAd())
+        {
+            action();
+            return false;
+        }
+
+        if (!AdsManager.AfterInterstitial(UIManager.Instance, "Pop_ForceAd_Level", () => ShowAdCallBack(action)))
+        {
+            return false;
+        }
+
+        WaitLoadingUI.ShowUI();
+        AdsShown++;
+        ResultsSinceAd = 0;
+        return true;
     }
 
     private static void CountForQuests()
@@ -79,16 +92,16 @@ public sealed partial class MainResultScript
 
         if (WordGlobal.isShowRateUs)
         {
-            MainUIScript.OpenPopUp("UI/RateUI");
+            UIManager.Instance.FindOrOpen("UI/RateUI", isPop: true);
         }
 
         Player.PopRateUINum++;
     }
 
-    private void ShowAdCallBack()
+    private static void ShowAdCallBack(Action moveOn)
     {
         WaitLoadingUI.instance.Live()?.CloseUI();
-        ShowVideoCallBack();
+        moveOn();
     }
 
     /// <summary>After an interstitial this runs when the screen is gone already, so it touches none of its nodes.</summary>
@@ -120,7 +133,7 @@ public sealed partial class MainResultScript
         {
             Player.PopUpFBOnceLoginNum++;
             Player.PopUpFBClickNextLvNum = 0;
-            MainUIScript.OpenPopUp("UI/FaceBookLoginUI");
+            UIManager.Instance.FindOrOpen("UI/FaceBookLoginUI", isPop: true);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-// The next button, and the video that is offered beside it.
+// Which buttons show: the next button, and the video that may be offered beside it.
 public sealed partial class MainResultScript
 {
     public const int ChapterCoins = 25;
@@ -45,36 +45,10 @@ public sealed partial class MainResultScript
 
     private static bool IsVideoReady => AdsManager.CanWatchVideo;
 
-    public void BtnNextClick()
-    {
-        if (showNewBtnType == Buttons.None || !TakeChoice())
-        {
-            return;
-        }
+    /// <summary>Pops a control up, and lets input through again.</summary>
+    public static void BtnAni(Node obj) => BtnAni02(obj, ResourceLoadManager.GetInstance().HideNetWaiting, 0);
 
-        if (_offer == Offer.ChapterEnd)
-        {
-            BtnNoWatchNextLevelGold();
-            return;
-        }
-
-        NextLevel();
-        if (_showGet25GoldLevel)
-        {
-            WordGlobal.LogEvent("LevelComplete_Next");
-        }
-    }
-
-    public void BtnVideoClick()
-    {
-        if (_offer == Offer.None || _hasChosen || !AdsManager.WatchVideo(this, "LevelComplete_Watch", RewardADEvent))
-        {
-            return;
-        }
-
-        _stopUpdate = _offer == Offer.ChapterEnd;
-        WordGlobal.LogEvent(_offer == Offer.ChapterEnd ? "LevelComplete_Lastlevel_Watch" : "LevelComplete_Random_Watch");
-    }
+    public static void BtnAni02(Node obj, Action? action, float delayTime) => Unfold(obj, Vector2.Zero, delayTime).OnComplete(() => action?.Invoke());
 
     private static void LogOffer(string kind, string step)
     {
@@ -126,13 +100,13 @@ public sealed partial class MainResultScript
         var offersVideo = tempBtnType == Buttons.VideoAndNext && _tmpLevel > LastLevelWithoutVideo;
         ResultLayout.DressNextButton(BtnNext_go, offersVideo);
         BtnNext_go.Text = offersVideo ? WordGlobal.ReadText(TextId.ResultSkipVideo) : _nextCaption;
-        Unfold(BtnNext_go, Vector2.Zero, delay);
+        BtnAni02(BtnNext_go, null, delay);
         BtnVideo_go.SetActive(false);
         if (offersVideo)
         {
             BtnVideo_GoldNumTxt.Text = (_offer == Offer.ChapterEnd ? ChapterVideoCoins : RandomVideoCoins).ToString();
             huxi_waitTime = 0;
-            Unfold(BtnVideo_go, Vector2.Zero, delay).OnComplete(() => huxi_waitTime = 1);
+            BtnAni02(BtnVideo_go, () => huxi_waitTime = 1, delay);
         }
     }
 
@@ -143,58 +117,5 @@ public sealed partial class MainResultScript
             BtnVideo_go.Require<ClipPlayer>().Play(ResultLayout.Breath);
             huxi_waitTime = Rng.Range(1f, 3f);
         }
-    }
-
-    private void RewardADEvent(bool ret)
-    {
-        if (!TakeChoice())
-        {
-            return;
-        }
-
-        if (ret)
-        {
-            var coins = _offer == Offer.ChapterEnd ? ChapterVideoCoins : RandomVideoCoins;
-
-            // Whatever waits in the queue lies under this screen, and would keep the dialog waiting for good.
-            CommonTipsScript.OpenOnTop().ShowClaimUI(coins, _ => MoveOnWith(coins));
-        }
-        else if (_offer == Offer.ChapterEnd)
-        {
-            MoveOnWith(ChapterCoins);
-        }
-        else
-        {
-            NextLevel();
-        }
-    }
-
-    private void BtnNoWatchNextLevelGold()
-    {
-        MoveOnWith(ChapterCoins);
-        WordGlobal.LogEvent("LevelComplete_Next");
-    }
-
-    private void MoveOnWith(int coins)
-    {
-        _level.effectControl.CollectGold(Vector2.Zero, coins, 1);
-        ShowAddGoldAnim(coins, 1);
-        NextLevel();
-    }
-
-    private void ShowAddGoldAnim(int goldNum, float delayTime)
-    {
-        if (IsChapterEnd && !_wasReplay)
-        {
-            LevelMapUIScript.MarkToAddGold(goldNum, delayTime);
-            return;
-        }
-
-        if (MapDataManager.instance.GetMaxLevel() < Player.MaxPlayLevel && !_wasReplay)
-        {
-            WordGlobal.LevelEndAddGoldNum = goldNum;
-        }
-
-        _level.AddGold(goldNum, delayTime);
     }
 }

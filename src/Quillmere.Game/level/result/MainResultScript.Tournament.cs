@@ -41,7 +41,7 @@ public sealed partial class MainResultScript
             Tournament.SetEndRewardState();
         }
 
-        MainUIScript.OpenPopUp("UI/HuoDong/HuoDongTournamentUI", PopIndex.Next);
+        UIManager.Instance.FindOrOpen(HuoDongTournamentUI.Path, isPop: true, PopIndex.Next);
         TutorialHuoDongTournament03.isHide = true;
     }
 
@@ -83,13 +83,13 @@ public sealed partial class MainResultScript
         {
             ReportScore();
             UpdateRank();
-            UpdateTimeLeft();
         }
 
+        UpdateTimeLeft();
         if (PlayTournamentAnimCount > 0)
         {
             PlayTournamentAnimCount--;
-            Block.Jump();
+            SideBlock.Jump();
         }
 
         if (Signals.Take(ref isTournamentNext) && TakeChoice())

@@ -15,7 +15,6 @@ public sealed partial class MainResultScript : Behaviour
     private const float ScoreBaseWidth = 145;
 
     public Node congratulation = null!;
-    public Label title_txt01 = null!;
     public Label title_txt02 = null!;
     public Node score_bg = null!;
     public Label score_txt = null!;
@@ -94,8 +93,8 @@ public sealed partial class MainResultScript : Behaviour
         ResultsSinceAd++;
         ResourceLoadManager.GetInstance().HideNetWaiting();
         WordGlobal.ResetTopPos(BtnAA_rect);
-        title_txt02.Text = Caption.Format(TextId.ResultLevelComplete, _tmpLevel);
         SetUpTournament();
+        ShowTitle();
     }
 
     protected override void Update()
@@ -124,6 +123,8 @@ public sealed partial class MainResultScript : Behaviour
         node.SetActive(true);
         return node.ScaleTo(1, PopTime).Delayed(delay).Eased(Ease.OutBack);
     }
+
+    private void ShowTitle() => title_txt02.Text = Caption.Format(TextId.ResultLevelComplete, _tmpLevel);
 
     private IEnumerable<Wait> UpScore(int add)
     {

@@ -53,7 +53,7 @@ internal static class ResultLayout
         Effects.Glow(420).At(0, 110).Faded(0.7f),
         Kit.Picture("Image/Brand/guide_cheer", 225, 300).At(0, 125)
             .Animated(heron => new Clip("Leap").Y(heron, (0, 40), (0.3f, 150), (0.5f, 115), (0.7f, 135), (0.9f, 122)).Scale(heron, (0, 0.3f), (0.3f, 1))),
-        Kit.Ribbon(TextId.ResultTitle, out ui.title_txt01, Tone.Coral, width: 440).With(Effects.Shine(440, 86, 22)).Animated(Motion.PopIn),
+        Kit.Ribbon(TextId.ResultTitle, out _, Tone.Coral, width: 440).With(Effects.Shine(440, 86, 22)).Animated(Motion.PopIn),
         Effects.Confetti(60).At(-260, -330),
         Effects.Confetti(60).At(260, -330));
 

@@ -42,7 +42,7 @@ internal static partial class MainUILayout
     private static Button BonusButton(MainUIScript ui)
     {
         var button = ui.m_ObjBtnBonus = Kit.IconButton("jar", ui.BtnBonusClick).Named("Bonus")
-            .At(Anchor.Left, CornerX, MainUIScript.CornerButtonsY);
+            .At(Anchor.Left, CornerX, CornerButtonsY);
         (ui.m_ObjBonusFull = Attention().Under(button)).MoveToBack();
         button.With(Kit.Badge(out ui.BonusNum_txt), ui.m_ObjNo3WordBonus = Kit.Tag(out _, "4+", width: 52).Hidden());
         var jar = button.Child("Icon")!;
@@ -53,7 +53,7 @@ internal static partial class MainUILayout
     {
         var anchor = new Vector2(2 * SideX / Canvas.Width, 0.5f);
         var button = ui.DailyQuestBtn = Kit.IconButton("quest", ui.BtnDailyQuestClick).Named("DailyQuestBtn")
-            .At(anchor, CornerX, MainUIScript.CornerButtonsY);
+            .At(anchor, CornerX, CornerButtonsY);
         (ui.DailyQuestBtnEffect = Attention().Under(button)).MoveToBack();
         ui.DailyQuestBtnAni = new ClipPlayer(new Clip("Ready").Scale(button, (0, 1), (0.5f, 1.1f), (1, 1)).Looping());
         return SideButtonsLayout.WithQuestBadge(button).Having(ui.DailyQuestBtnAni);

@@ -3,6 +3,27 @@ namespace Quillmere.Game;
 /// <summary>The level screen: the top bar, the grid, and the wheel with the buttons around it.</summary>
 internal static partial class MainUILayout
 {
+    public const float VideoButtonY = -83;
+    public const float ScorePanelInX = -39;
+    public const float ScorePanelOutX = 142;
+
+    // Where the panels wait while they are slid out.
+    public const float TopOutY = 180;
+    public const float SideOutX = 550;
+
+    private const float GridY = 257;
+    private const float BottomY = -333;
+    private const float CornerButtonsY = -533;
+
+    public static void MakeRoom(MainUIScript ui, BannerRoom room)
+    {
+        ui.m_TfItemRoot.UniformScale = ui.m_TfTipsClickRoot.UniformScale = room.GridScale;
+        ui.m_TfItemRoot.AnchoredY = ui.m_TfTipsClickRoot.AnchoredY = GridY + room.GridLift;
+        ui.BottomTran.AnchoredY = BottomY + room.Lift;
+        ui.m_ObjBtnBonus.AnchoredY = ui.DailyQuestBtn.AnchoredY = CornerButtonsY + room.Lift;
+        ui.m_ObjBtnWatchVideo.AnchoredY = VideoButtonY + room.Lift;
+    }
+
     [Template(UIManager.Path_MainUI)]
     private static Node Build(MainUIScript ui)
     {
@@ -11,12 +32,12 @@ internal static partial class MainUILayout
         ui.m_ObjButterFly = ButterFlyLayout.Widget;
         var root = Kit.Overlay(
             ui.m_ImgBG = Kit.Scenery(null).Named("BG").Blocking(),
-            ui.m_TfItemRoot = new Node("ItemRoot").At(0, MainUIScript.GridY),
+            ui.m_TfItemRoot = new Node("ItemRoot").At(0, GridY),
             TopBar(ui),
             ui.m_GoldItem = GoldLayout.Counter(out ui.goldCounter, showsSale: true),
             ScorePanel(ui),
             ui.BottomTran = Node.Group("Bottom", [WheelLayout.Dish(ui), .. WheelButtons(ui), WheelLayout.Bubble(ui).At(0, 271)])
-                .At(0, MainUIScript.BottomY),
+                .At(0, BottomY),
             BonusButton(ui),
             QuestButton(ui),
             ui.m_ObjBtnWatchVideo = SideButtonsLayout.VideoButton(),
@@ -66,11 +87,11 @@ internal static partial class MainUILayout
     private static Node ScorePanel(MainUIScript ui) => ui.m_TFScoreUI = Kit.Plate(112, 34, Theme.Ink.WithAlpha(0.85f)).With(
         Kit.Icon("star", 38).At(Anchor.Left, 16, 1),
         ui.m_TxtStarCount = Kit.Text("0", 26, Color.White, 66).OnOneLine().At(15, 0))
-        .Named("Score").Pivoted(Anchor.Right).At(Anchor.TopRight, 142, -110).Hidden();
+        .Named("Score").Pivoted(Anchor.Right).At(Anchor.TopRight, ScorePanelOutX, -110).Hidden();
 
     private static Node PickOverlay(MainUIScript ui) => ui.m_ObjTipsClick = Kit.Overlay(
         Kit.Shade(ui.BtnCellTipsCancelClick),
-        ui.m_TfTipsClickRoot = new Node("PickRoot").At(0, MainUIScript.GridY),
+        ui.m_TfTipsClickRoot = new Node("PickRoot").At(0, GridY),
         Kit.Panel(440, 150, radius: 30).At(0, -200).With(ui.m_TxtConfirm = Kit.Body(width: 390, height: 120)).Animated(Motion.PopIn),
         Kit.Button(Tone.Quiet, TextId.Cancel, ui.BtnCellTipsCancelClick, 220, 76).Named("Cancel").At(0, -350))
         .Named("CellPick").Sorted(MainUIScript.PickShadeOrder).Hidden();

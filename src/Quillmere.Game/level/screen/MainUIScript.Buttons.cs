@@ -39,23 +39,34 @@ public sealed partial class MainUIScript
 
     public void OpenUrl(string txt) => Platform.Links.Open(txt);
 
-    public void BtnWatchVideo() => WatchVideo("TapAdbutton", () => AdsManager.OfferVideoCoins(CounterSource.LevelVideo));
+    public void BtnWatchVideo() => WatchVideo("TapAdbutton", RewardADEvent);
 
-    public void BtnDengPaoVideo() => WatchVideo("HintAD_Tap", () => FreeDP(true));
+    public void BtnDengPaoVideo() => WatchVideo("HintAD_Tap", RewardDPEvent);
 
     private static void GetPopOfferEvent() => PopOfferUIScript.ShowUI();
 
-    private void WatchVideo(string eventName, Action reward)
+    private static void RewardADEvent(bool ret)
+    {
+        BtnVideoScript.isStop = false;
+        if (ret)
+        {
+            AdsManager.OfferVideoCoins(CounterSource.LevelVideo);
+        }
+    }
+
+    private void RewardDPEvent(bool ret)
+    {
+        BtnVideoScript.isStop = false;
+        if (ret)
+        {
+            FreeDP(true);
+        }
+    }
+
+    private void WatchVideo(string eventName, Action<bool> finished)
     {
         GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
-        BtnVideoScript.isStop |= AdsManager.WatchVideo(this, eventName, isEarned =>
-        {
-            BtnVideoScript.isStop = false;
-            if (isEarned)
-            {
-                reward();
-            }
-        });
+        BtnVideoScript.isStop |= AdsManager.WatchVideo(this, eventName, finished);
     }
 
     private void InitUI()

@@ -148,7 +148,7 @@ public sealed partial class MainUIScript
             OpenScreen("UI/DailyPuzzle/DPCTutorialUI");
         }
 
-        CheckDPCTutorial = false;
+        CheckDPCTutorial = isShowTutorialWatchVideo = false;
         if (Signals.RunsOut(ref HalfPayFirstTipTutorial_waitTime))
         {
             IntroduceHalfPrice();

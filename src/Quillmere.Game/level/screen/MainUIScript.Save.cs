@@ -1,20 +1,38 @@
+using static Quillmere.Game.UIManager;
+
 namespace Quillmere.Game;
 
 // The save of an unfinished level. The common, daily and sun modes keep one each.
 public sealed partial class MainUIScript
 {
-    private static string StoredSave
+    /// <summary>The mode that the level was built in. Whoever is about to start another level may have switched the mode already.</summary>
+    private MainUIType _builtMode;
+    private bool _hasPaidSuns;
+
+    private string StoredSave
     {
-        get => IsCommon ? Player.GameSaveDatas : IsDaily ? Player.DailyGameSaveDatas : IsSun ? Player.HuoDongSunGameSaveDatas : "";
-        set => _ = IsCommon ? Player.GameSaveDatas = value
-            : IsDaily ? Player.DailyGameSaveDatas = value
-            : IsSun ? Player.HuoDongSunGameSaveDatas = value
-            : "";
+        get => _builtMode switch
+        {
+            MainUIType.Type_Common => Player.GameSaveDatas,
+            MainUIType.Type_Daily => Player.DailyGameSaveDatas,
+            MainUIType.Type_HDSun => Player.HuoDongSunGameSaveDatas,
+            _ => "",
+        };
+        set => _ = _builtMode switch
+        {
+            MainUIType.Type_Common => Player.GameSaveDatas = value,
+            MainUIType.Type_Daily => Player.DailyGameSaveDatas = value,
+            MainUIType.Type_HDSun => Player.HuoDongSunGameSaveDatas = value,
+            _ => "",
+        };
     }
+
+    /// <summary>The level's suns have been added to the total. Its save goes for good, so that it cannot resume and pay again.</summary>
+    public void NoteSunsPaid() => (_hasPaidSuns, Player.HuoDongSunGameSaveDatas) = (true, "");
 
     public void SaveGame()
     {
-        if (!_hasLevel || isRePlay || WordGlobal.Restarting)
+        if (!_hasLevel || isRePlay || _hasPaidSuns || WordGlobal.Restarting)
         {
             return;
         }
@@ -30,12 +48,12 @@ public sealed partial class MainUIScript
             ComboScore = _tmpComboScore,
             DictList = _dictionaryList,
         };
-        if (IsSun && huodong_sun_main.Live() is { } suns)
+        if (_builtMode == MainUIType.Type_HDSun && huodong_sun_main.Live() is { } suns)
         {
             save.Level = Player.GetHuoDongSunSaveData().GetCurLevelID();
             (save.HDSunPos, save.CurSunScore) = (suns.GetSunPos(), suns.GetSunScore());
         }
-        else if (IsDaily)
+        else if (_builtMode == MainUIType.Type_Daily)
         {
             save.Level = Player.GetDailyDayId();
             (save.ButterFlyPos, save.ButterFlyWord) = (_curButterFlyPos, _curButterInWordItem?.Word ?? "");
@@ -57,7 +75,7 @@ public sealed partial class MainUIScript
             (_bonusList, _dictionaryList) = (save.BonusList, save.DictList);
             _currentWordList = [.. save.Words.Intersect(_item.WordList.Select(word => word.Word))];
             _tipsWord = GetWordByStr(save.CurrentTipsWord);
-            _currentLevelScore = _tmpScore = save.CurrentScore + save.ComboScore;
+            _currentLevelScore = save.CurrentScore + save.ComboScore;
             SetBonusNum();
             InitPanelByGrid(save.Grid);
         }
@@ -92,30 +110,19 @@ public sealed partial class MainUIScript
         }
 
         var isOtherLevel = IsCommon && (save.Level != Player.CurrentLevel || save.Level != Player.MaxPlayLevel);
-        var hasPaidItsSuns = IsSun && !save.Grid.Any(row => row.Contains(Cell.Hidden));
-        return !isOtherLevel && !hasPaidItsSuns && save.CheckGrid() && save.Fits(_item) ? save : null;
+        return !isOtherLevel && save.CheckGrid() && save.Fits(_item) ? save : null;
     }
 
     private void StartButterflies(GameSaveData? save)
     {
         (_curButterFlyPos, _curMoveButterPos, _curButterInWordItem) = ("", "", null);
         _isCurDailyLevelFinished = save?.IsDailyPuzzleFinished == 1;
-        (_curGetButterFlyNum, _curButterFlyTVCount) = (save?.CurButterScore ?? 0, save?.ButterFlyTVCount ?? 0);
-        _curGetStarNum = _curLightStarIndex = Math.Clamp(save?.CurStarNums ?? 0, 0, DailyPuzzleStars.Length);
+        _curButterFlyTVCount = save?.ButterFlyTVCount ?? 0;
+        InitDailyBar(save);
         if (save is null)
         {
             InitDailyPuzzleData();
             return;
-        }
-
-        StarBarFill.FillAmount = (float)_curGetButterFlyNum / _item.WordList.Count;
-        ChangeDailyStarObjPos();
-        DailyButterFuNumText.Text = _curGetButterFlyNum.ToString();
-        DailyButterFuNumText.SetActive(_curGetButterFlyNum > 0);
-        foreach (var (star, number) in DailyPuzzleStars.Zip(DailyPuzzleStarNums).Take(_curGetStarNum))
-        {
-            star.UniformScale = 1;
-            number.SetActive(false);
         }
 
         if (Cell.FromKey(save.ButterFlyPos) is var (row, col) && GetWordByStr(save.ButterFlyWord) is { } word)

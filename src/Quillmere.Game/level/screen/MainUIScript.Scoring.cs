@@ -6,8 +6,6 @@ public sealed partial class MainUIScript
     private const float ScorePanelSeconds = 3.5f;
     private const float ScoreTickSeconds = 0.1f;
     private const int MostScoreTicks = 10;
-    public const float ScorePanelInX = -39;
-    private const float ScorePanelOutX = 142;
     private const float LastWordRepeatSeconds = 10;
 
     public int _ComboCount;
@@ -65,7 +63,7 @@ public sealed partial class MainUIScript
     public void ShowScroeUI(bool isShow)
     {
         m_TFScoreUI.KillTweens();
-        m_TFScoreUI.SlideXTo(isShow ? ScorePanelInX : ScorePanelOutX, 0.3f);
+        m_TFScoreUI.SlideXTo(isShow ? MainUILayout.ScorePanelInX : MainUILayout.ScorePanelOutX, 0.3f);
         m_TFScoreUI.SetActive(isShow || (m_TFScoreUI.ActiveSelf && !_showResultUI));
     }
 

@@ -4,7 +4,6 @@ namespace Quillmere.Game;
 public sealed partial class MainUIScript
 {
     private const int FirstLevelWithPick = 4;
-    private const float UnlitStarScale = 0.8f;
 
     /// <summary>Asks the next set-up to return to the map instead, as after the last level of a chapter.</summary>
     public bool isCloseBackToLevelMap;
@@ -82,7 +81,7 @@ public sealed partial class MainUIScript
         ClosePickMode();
         ClearSelectWord();
         catmullDraw.ClearLine();
-        _hasLevel = _IsLastWord = _showResultUI = WordGlobal.isUpdateMainUIHuoDong = false;
+        _hasLevel = _hasPaidSuns = _IsLastWord = _showResultUI = WordGlobal.isUpdateMainUIHuoDong = false;
         m_DictionaryCurrentIndex = LetterState2Count = _currentLevelScore = _tmpScore = _tmpComboScore = _ComboCount = _tipsCount = 0;
         (_dictionaryList, _currentWordList, _tipsWord) = ([], [], null);
         _bonusTipList.Clear();
@@ -111,7 +110,7 @@ public sealed partial class MainUIScript
 
     private void Build(WordListItem level)
     {
-        (_item, _hasLevel, _NextLevel) = (level, true, true);
+        (_item, _builtMode, _hasLevel, _NextLevel) = (level, UIManager.CurMainUIType, true, true);
         IntroduceDailyQuests();
         ShowControls();
         ShowBackground();
@@ -119,7 +118,6 @@ public sealed partial class MainUIScript
         InitEventLayers();
         InitWordPanel();
         InitLetter();
-        InitDailyBar();
         IntroduceLevelFeatures();
         ResumeOrStart();
         InitEventWidgets();
@@ -171,42 +169,5 @@ public sealed partial class MainUIScript
         m_ImgBG.Sprite = IsDaily ? WordJsonDataManager.instance.GetDailyPuzzleBg()
             : IsGarden ? Art.Find("Image/HuoDong/garden_" + Player.GetHuoDongGardonSaveData().GetFlowerType())
             : Art.Find("Image/HuoDong/collection activities_bg");
-    }
-
-    private void InitBonusWords()
-    {
-        if (IsDaily)
-        {
-            // The daily puzzle takes short bonus words, whatever was played on this screen before it.
-            _minWordLength = 0;
-            m_ObjNo3WordBonus.SetActive(false);
-        }
-        else
-        {
-            CheckBonus();
-        }
-
-        if (isRePlay && Player.Clear3Bonus == 0)
-        {
-            Clear3Bonus();
-        }
-
-        // Drawn levels have no number of their own, so the stored words would be those of all earlier ones.
-        _bonusList = IsGarden || IsTournament ? [] : Player.GetLevelBonusList(IsDaily ? Player.GetDailyDayId() : Player.CurrentLevel);
-        SetBonusNum();
-    }
-
-    private void InitDailyBar()
-    {
-        var words = _item.WordList.Count;
-        _starButterNumList = [words * 2 / 10, words * 5 / 10, words * 8 / 10];
-        StarBarFill.FillAmount = StarPosObj.AnchoredX = 0;
-        DailyButterFuNumText.SetActive(false);
-        foreach (var (threshold, star, number) in _starButterNumList.Zip(DailyPuzzleStars, DailyPuzzleStarNums))
-        {
-            star.Scaled(UnlitStarScale).AnchoredX = StarBarFill.Width * threshold / words;
-            number.Text = threshold.ToString();
-            number.SetActive(true);
-        }
     }
 }

@@ -3,13 +3,6 @@ namespace Quillmere.Game;
 // The chapter's colours, the room for the banner, and the panels sliding in and out.
 public sealed partial class MainUIScript
 {
-    public const float GridY = 257;
-    public const float BottomY = -333;
-    public const float CornerButtonsY = -533;
-    public const float VideoButtonY = -83;
-
-    private const float _uiAniTopPoint = 180;
-    private const float _uiAniSidePoint = 550;
     private const float InSeconds = 0.5f;
     private const float OutSeconds = 0.2f;
     private const float CellStagger = 0.2f;
@@ -23,6 +16,7 @@ public sealed partial class MainUIScript
     public LevelPalette Palette { get; private set; } = LevelPalette.Default;
 
     private IEnumerable<Node> SidePanels => m_UIAniLeftObj.Concat(m_UIAniRightObj);
+    private IEnumerable<Node> AllPanels => m_UIAniTopObj.Concat(SidePanels);
     private Node? GardenRing => huodong_gardon_main.Live()?.round_tran;
 
     public Color GetCurrentLineColor() => Palette.Line;
@@ -34,17 +28,13 @@ public sealed partial class MainUIScript
     public void InitShowBannerPos()
     {
         var hasBanner = WordGlobal.isMainUIShowBanner && WordGlobal.isNeedBanner;
-        var (lift, gridLift, gridScale) = hasBanner ? RoomForBanner(Canvas.Aspect) : (0, 0, 1);
+        var room = hasBanner ? BannerRoom.For(Canvas.Aspect) : BannerRoom.None;
         if (hasBanner)
         {
-            WordGlobal.showBanner_bottomupy = lift;
+            WordGlobal.showBanner_bottomupy = room.Lift;
         }
 
-        m_TfItemRoot.UniformScale = m_TfTipsClickRoot.UniformScale = gridScale;
-        m_TfItemRoot.AnchoredY = m_TfTipsClickRoot.AnchoredY = GridY + gridLift;
-        BottomTran.AnchoredY = BottomY + lift;
-        m_ObjBtnBonus.AnchoredY = DailyQuestBtn.AnchoredY = CornerButtonsY + lift;
-        m_ObjBtnWatchVideo.AnchoredY = VideoButtonY + lift;
+        MainUILayout.MakeRoom(this, room);
     }
 
     /// <summary>0 puts every panel out of view at once; 1 slides them in.</summary>
@@ -53,12 +43,12 @@ public sealed partial class MainUIScript
         BtnVideoScript.UI_INOUT = 0;
         if (state == 0)
         {
-            MovePanels(m_UIAniTopObj.Concat(SidePanels), isIn: false, seconds: 0);
+            MovePanels(AllPanels, isIn: false, seconds: 0);
             m_UILetterRoot.Hidden().Scaled(1).KillTweens();
             return;
         }
 
-        MovePanels(m_UIAniTopObj.Concat(SidePanels), isIn: true, InSeconds);
+        MovePanels(AllPanels, isIn: true, InSeconds);
         PopInWheel();
         PopInCells();
         if (HasButterfly)
@@ -70,7 +60,7 @@ public sealed partial class MainUIScript
     public void UIOutAni(bool isDailyResult, bool isOutItemRoot)
     {
         BtnVideoScript.UI_INOUT = 1;
-        MovePanels(IsDaily || isDailyResult ? SidePanels : m_UIAniTopObj.Concat(SidePanels), isIn: false, OutSeconds);
+        MovePanels(IsDaily || isDailyResult ? SidePanels : AllPanels, isIn: false, OutSeconds);
         Shrink(m_UILetterRoot);
         Shrink(GardenRing);
         huodong_sun_main.Live()?.SunItemOut();
@@ -80,9 +70,6 @@ public sealed partial class MainUIScript
             cell.HideButterFly();
         }
     }
-
-    private static (float Lift, float GridLift, float GridScale) RoomForBanner(float aspect) =>
-        aspect switch { < 0.57f => (50, 20, 0.95f), <= 0.63f => (100, 45, 0.9f), _ => (120, 60, 0.85f) };
 
     private static void PopIn(Node? node, float delay = 0)
     {
@@ -105,7 +92,7 @@ public sealed partial class MainUIScript
 
     private void InitUIAniPar()
     {
-        foreach (var panel in m_UIAniTopObj.Concat(SidePanels))
+        foreach (var panel in AllPanels)
         {
             _uiAniOldPoints[panel] = m_UIAniTopObj.Contains(panel) ? panel.AnchoredY : panel.LocalPosition.X;
         }
@@ -119,8 +106,8 @@ public sealed partial class MainUIScript
             var rest = _uiAniOldPoints[panel];
             panel.KillTweens();
             var slide = m_UIAniTopObj.Contains(panel)
-                ? panel.SlideYTo(isIn ? rest : _uiAniTopPoint, seconds)
-                : Tween.Value(panel, panel.LocalPosition.X, isIn ? rest : float.CopySign(_uiAniSidePoint, rest), seconds,
+                ? panel.SlideYTo(isIn ? rest : MainUILayout.TopOutY, seconds)
+                : Tween.Value(panel, panel.LocalPosition.X, isIn ? rest : float.CopySign(MainUILayout.SideOutX, rest), seconds,
                     x => panel.LocalPosition = panel.LocalPosition.WithX(x));
             if (seconds == 0)
             {
@@ -149,7 +136,7 @@ public sealed partial class MainUIScript
         PopInCells();
         yield return Wait.Seconds(0.8f);
         yield return Wait.Seconds(huodong_gardon_main.Live()?.ShowUIInTime(0) + 0.3f ?? 0);
-        MovePanels(m_UIAniTopObj.Concat(SidePanels), isIn: true, InSeconds);
+        MovePanels(AllPanels, isIn: true, InSeconds);
         huodong_gardon_main.Live()?.ShowUIInTime(1);
         yield return Wait.Seconds(0.3f);
         PopInWheel();

@@ -3,20 +3,14 @@ namespace Quillmere.Game;
 // What becomes of a swiped word: a bonus word, a new grid word, one found before, or a wrong one.
 public sealed partial class MainUIScript
 {
-    private const int ShortWord = 3;
-    private const int BonusQuestType = 40;
+    // The states of a submitted word, as its tiles and its cells are told.
+    private const int Refused = 0;
+    private const int Taken = 1;
 
     /// <summary>The words whose definitions can be looked up, and the page to open, counted from 1.</summary>
     public List<string> _dictionaryList = [];
     public int m_DictionaryCurrentIndex;
     public bool isShowTutorialWatchVideo;
-
-    private readonly List<string> _bonusTipList = [];
-    private List<string> _bonusList = [];
-    private int _minWordLength;
-
-    /// <summary>The bonus words found in this level.</summary>
-    public List<string> bonusList => _bonusList;
 
     private Vector2 BubblePosition => m_TxtCurrentWord.Position;
 
@@ -44,23 +38,9 @@ public sealed partial class MainUIScript
     public void DebugAddWord(string word)
     {
         _currentAddLetter.Clear();
-        foreach (var letter in word)
-        {
-            _currentAddLetter.AddRange([.. Tiles.Except(_currentAddLetter).Where(tile => tile.Letter[0] == letter).Take(1)]);
-        }
-
+        _currentAddLetter.AddRange(TilesOf(word).Select(tile => tile.Require<LetterScript>()));
         TryAddWord();
     }
-
-    public void InitBonusEffect() => m_ObjBonusFull.SetActive(Player.CollectedBonusCount >= Player.MaxBonusCount);
-
-    public void SetBonusNum()
-    {
-        BonusNum_txt.Parent!.SetActive(_bonusList.Count > 0);
-        BonusNum_txt.Text = _bonusList.Count.ToString();
-    }
-
-    private static int ShortestWordOf(WordListItem level) => level.WordList.Select(word => word.Word.Length).Append(10).Min();
 
     private void Classify(string word)
     {
@@ -72,18 +52,22 @@ public sealed partial class MainUIScript
                 m_ObjBtnWatchVideo.IsActive && !_showResultUI && !DPCTutorialUI.isDPCTutorialShow && Player.ShowTutorialWatchVideo == 0;
         }
 
-        if (GetWordByStr(word) is not { } placed)
+        // The grid comes first: a word that is listed as a bonus word as well could otherwise never fill its cells.
+        if (_currentWordList.Contains(word))
         {
-            Action<string> take = _item.Bonus.Contains(word) ? TakeBonusWord : RefuseWord;
-            take(word);
+            RepeatGridWord(word);
         }
-        else if (_currentWordList.Contains(word))
+        else if (GetWordByStr(word) is { } placed)
         {
-            RepeatGridWord(placed);
+            TakeGridWord(placed);
+        }
+        else if (_item.Bonus.Contains(word))
+        {
+            TakeBonusWord(word);
         }
         else
         {
-            TakeGridWord(placed);
+            RefuseWord(word);
         }
     }
 
@@ -104,37 +88,23 @@ public sealed partial class MainUIScript
         }
 
         Accept(audio => audio.SF_WordMatch);
+        SetLetterState(Taken);
         AddTmpCompleteWord(word);
         SetWord(placed, false);
-        foreach (var (index, place) in placed.Cells.Index())
-        {
-            CellView(place)?.AddLetterSuccess(_currentAddLetter[index].Node, word[index].ToString(), index, word);
-        }
-
-        ShowBubble(word);
-        m_BubbleAni.Play("tanchu");
-        m_ImgCurrentWordBG.OpacityTo(0, 0.2f).Delayed(0.5f).OnComplete(() =>
-        {
-            TellEventsOfFoundWord();
-            ClearBubble();
-        });
-        if (Player.TutorialStep < 2)
+        SetWordEffectState(word, Taken);
+        if (Player.TutorialStep < GuidedWords)
         {
             InitTutorial(0);
         }
     }
 
-    private void RepeatGridWord(CrossWordItem placed)
+    private void RepeatGridWord(string word)
     {
-        foreach (var place in placed.Cells)
-        {
-            CellView(place)?.TryWordFailed();
-        }
-
-        ClearBubble();
+        SetLetterState(Taken);
+        SetWordEffectState(word, Refused);
         Accept(audio => audio.SF_WordDuplicate);
         huodong_main.Live()?.isCheckCompleteWord = false;
-        CheckTutorial(placed.Word);
+        CheckTutorial(word);
     }
 
     private void RefuseWord(string word)
@@ -147,79 +117,50 @@ public sealed partial class MainUIScript
 
         if (word.Length >= 2)
         {
-            AudioControl.Play(audio => audio.SF_WrongWord);
-            m_BubbleAni.Play("Sharp");
+            SetLetterState(Refused);
         }
 
         m_ImgCurrentWordBG.OpacityTo(0, 0.15f).Delayed(0.45f).OnComplete(ClearBubble);
         CheckTutorial(word);
     }
 
-    private void TakeBonusWord(string word)
+    /// <summary>A refused selection shakes the bubble. Any other state is for the selected tiles to show.</summary>
+    private void SetLetterState(int state)
     {
-        ClearBubble();
-        if (_bonusList.Contains(word))
+        if (state == Refused && _currentAddLetter.Count > 0)
         {
-            AddBonusTip(word);
-            Accept(audio => audio.SF_WordDuplicate);
-        }
-        else if (_minWordLength > ShortWord && word.Length == ShortWord)
-        {
-            Loader.ShowTips(TextId.NoThreeLetterWords);
-            return;
+            AudioControl.Play(audio => audio.SF_WrongWord);
+            m_BubbleAni.Play("Sharp");
         }
         else
         {
-            AddNewBonusWord(word);
+            _currentAddLetter.ForEach(tile => tile.SetAni(state));
         }
-
-        huodong_main.Live()?.isCheckCompleteWord = false;
     }
 
-    private void AddNewBonusWord(string word)
+    /// <summary>The letters of a grid word that is taken fly into its cells; the cells of one found before shake.</summary>
+    private void SetWordEffectState(string word, int state)
     {
-        IntroduceBonusWords();
-        Accept(audio => audio.SF_WordMatch);
-        _bonusList.Add(word);
-        _dictionaryList.Add(word);
-        m_DictionaryCurrentIndex = _dictionaryList.Count;
-        SetBonusNum();
-        huodong_tournament_main.Live()?.LevelAddCup(m_ObjBonusFull.Position, 0, 0.8f);
-        if (!Player.AddBonusWord(Player.CurrentLevel, word))
+        var cells = GetWordByStr(word)!.Cells.Select(CellView).ToList();
+        if (state == Refused)
         {
-            AddBonusTip(word);
+            cells.ForEach(cell => cell?.TryWordFailed());
+            ClearBubble();
             return;
         }
 
-        Player.CollectedBonusCount++;
-        Quests.CollectBonus_num++;
-        InitBonusEffect();
-        if (IsCommon && Player.CurrentLevel == Player.MaxPlayLevel)
+        foreach (var (index, cell) in cells.Index())
         {
-            AddScore(word.Length - 2);
+            cell?.AddLetterSuccess(_currentAddLetter[index].Node, word[index].ToString(), index, word);
         }
 
-        effectControl.QuestLetterFly(BubblePosition, m_ObjBonusFull.Position, 1, () => BonusAnim.Play("stars_move"));
-        FlyStarToQuest(BonusQuestType);
-        if (IsGarden)
+        ShowBubble(word);
+        m_BubbleAni.Play("tanchu");
+        m_ImgCurrentWordBG.OpacityTo(0, 0.2f).Delayed(0.5f).OnComplete(() =>
         {
-            huodong_gardon_main.Live()?.AddTime(word.Length - 1, false);
-        }
-    }
-
-    /// <summary>A bonus word came again: the jar shakes, and from the second time on a toast says why.</summary>
-    private void AddBonusTip(string word)
-    {
-        if (_bonusTipList.Contains(word))
-        {
-            Loader.ShowTips(TextId.BonusWordRepeated);
-        }
-        else
-        {
-            _bonusTipList.Add(word);
-        }
-
-        BonusAnim.Play("stars_move");
+            TellEventsOfFoundWord();
+            ClearBubble();
+        });
     }
 
     private void FlyStarToQuest(int requireType)
@@ -228,40 +169,5 @@ public sealed partial class MainUIScript
         {
             effectControl.QuestLetterFly(BubblePosition, DailyQuestBtn.Position, 1);
         }
-    }
-
-    private void CheckBonus()
-    {
-        _minWordLength = ShortestWordOf(_item);
-        m_ObjNo3WordBonus.SetActive(_minWordLength > ShortWord);
-        if (_minWordLength > ShortWord && !IsGarden && !IsSun && Player.FirstGetNoThreeBonus == 0)
-        {
-            OpenPopUp("UI/Main/FirstGetNoThreeBonusUI");
-            Player.FirstGetNoThreeBonus = 1;
-        }
-    }
-
-    private void DropShortBonusWords()
-    {
-        if (_bonusList.Count > 0 && _minWordLength > ShortWord && Player.Clear3Bonus == 0)
-        {
-            _bonusList = WordGlobal.ShuffleList(_bonusList.Where(word => word.Length > ShortWord));
-            Clear3Bonus();
-            SetBonusNum();
-        }
-    }
-
-    /// <summary>Once per player: forgets the three-letter bonus words of levels that no longer take them.</summary>
-    private static void Clear3Bonus()
-    {
-        if (Json.TryRead(Player.CollectedBonusList, out CollectedBonus? collected) && collected.BonusList.RemoveAll(IsRefused) > 0)
-        {
-            Player.CollectedBonusList = Json.Write(collected);
-        }
-
-        Player.Clear3Bonus = 1;
-
-        static bool IsRefused(BonusWord entry) => entry.Word.Length == ShortWord && entry.Level <= Player.MaxPlayLevel
-            && WordJsonDataManager.instance.GetItemByLevel(entry.Level) is { WordList.Count: > 0 } level && ShortestWordOf(level) > ShortWord;
     }
 }

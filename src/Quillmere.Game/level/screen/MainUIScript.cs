@@ -93,6 +93,8 @@ public sealed partial class MainUIScript : Behaviour
 
     public WordListItem Item => _item;
 
+    public bool m_IsRePlayer { get => isRePlay; set => isRePlay = value; }
+
     private static PlayerInfo Player => PlayerInfo.Instance;
     private static ResourceLoadManager Loader => ResourceLoadManager.GetInstance();
     private static DailyQuestSaveDataManager Quests => Player.GetDailyQuestSaveData();
@@ -179,7 +181,7 @@ public sealed partial class MainUIScript : Behaviour
 
     protected override void OnDestroyed() => Release();
 
-    internal static Node? OpenPopUp(string path, int popIndex = PopIndex.Last) => OpenOnce(path, true, popIndex);
+    private static Node? OpenPopUp(string path, int popIndex = PopIndex.Last) => OpenOnce(path, true, popIndex);
 
     private static Node? OpenScreen(string path, int popIndex = PopIndex.Last) => OpenOnce(path, false, popIndex);
 

@@ -3,9 +3,10 @@ namespace Quillmere.Game;
 /// <summary>The button that peeks in from the side to offer coins for a video, or a free bulb when the player seems stuck.</summary>
 public sealed class BtnVideoScript : Behaviour
 {
-    public const float out_x = 150;
-    public const float in_x = -10;
-
+    private const int OutOfView = 0;
+    private const int InView = 1;
+    private const float out_x = SideButtonsLayout.OutX;
+    private const float in_x = SideButtonsLayout.InX;
     private const float anim_time = 0.5f;
     private const float SecondsOutOfView = 5;
     private const float SecondsInView = 15;
@@ -37,7 +38,7 @@ public sealed class BtnVideoScript : Behaviour
     private int inout_num;
     private float wait_time;
     private float stop_waitTime;
-    private bool _isPeeking;
+    private int cur_state;
 
     /// <summary>The coin offer was tapped in this level, and stays in view.</summary>
     private bool isClickBtnWatchVideo;
@@ -62,13 +63,40 @@ public sealed class BtnVideoScript : Behaviour
     {
         if (DengPao_tran.ActiveSelf)
         {
-            MainUIScript.Instance?.BtnDengPaoVideo();
-            SetType(Kind.Coins, isReset: true);
+            BtnDengPao();
         }
         else
         {
-            isClickBtnWatchVideo = true;
-            MainUIScript.Instance?.BtnWatchVideo();
+            BtnWatchVideo();
+        }
+    }
+
+    public void BtnWatchVideo()
+    {
+        isClickBtnWatchVideo = true;
+        MainUIScript.Instance?.BtnWatchVideo();
+    }
+
+    public void BtnDengPao()
+    {
+        MainUIScript.Instance?.BtnDengPaoVideo();
+        SetType(Kind.Coins, isReset: true);
+    }
+
+    /// <summary>Brings in the coin offer and keeps it in view.</summary>
+    public void ClearVideoWaitTime()
+    {
+        isClickBtnWatchVideo = true;
+        SetType(Kind.Coins, isReset: true);
+    }
+
+    /// <summary>Starts a half of the coin offer's round. Out of view, the button is also put there.</summary>
+    public void SetState(int state)
+    {
+        (cur_state, wait_time) = (state, 0);
+        if (state == OutOfView)
+        {
+            Node.AnchoredX = isAlwaysVideoBtn ? in_x : out_x;
         }
     }
 
@@ -79,7 +107,7 @@ public sealed class BtnVideoScript : Behaviour
             return;
         }
 
-        (Cur_Type, _isPeeking, wait_time) = (type, false, 0);
+        (Cur_Type, cur_state, wait_time) = (type, OutOfView, 0);
         if (type == Kind.Bulb)
         {
             WordGlobal.LogEvent("HintAD_Shown");
@@ -102,7 +130,7 @@ public sealed class BtnVideoScript : Behaviour
     protected override void OnFirstFrame()
     {
         (cur_level, inout_num) = (Level, UI_INOUT);
-        Node.AnchoredX = isAlwaysVideoBtn ? in_x : out_x;
+        SetState(OutOfView);
     }
 
     protected override void Update()
@@ -117,8 +145,7 @@ public sealed class BtnVideoScript : Behaviour
 
         if (Signals.Take(ref isClearWaitTime))
         {
-            isClickBtnWatchVideo = true;
-            SetType(Kind.Coins, isReset: true);
+            ClearVideoWaitTime();
         }
 
         FollowPanels();
@@ -155,7 +182,7 @@ public sealed class BtnVideoScript : Behaviour
         {
             inout_num = UI_INOUT;
             out_rect_tran.KillTweens();
-            out_rect_tran.SlideXTo(UI_INOUT == 1 ? 450 : 0, UI_INOUT == 1 ? 0.2f : anim_time);
+            out_rect_tran.SlideXTo(UI_INOUT == 1 ? SideButtonsLayout.SlidAwayX : 0, UI_INOUT == 1 ? 0.2f : anim_time);
         }
     }
 
@@ -190,10 +217,10 @@ public sealed class BtnVideoScript : Behaviour
         {
             Node.AnchoredX = in_x;
         }
-        else if (IsPlaying && (wait_time += GameTime.Delta) > (_isPeeking ? SecondsInView : SecondsOutOfView))
+        else if (IsPlaying && (wait_time += GameTime.Delta) > (cur_state == InView ? SecondsInView : SecondsOutOfView))
         {
-            (_isPeeking, wait_time) = (!_isPeeking, 0);
-            Slide(_isPeeking ? in_x : out_x);
+            var (x, state) = cur_state == InView ? (out_x, OutOfView) : (in_x, InView);
+            Slide(x).OnComplete(() => SetState(state));
         }
     }
 }

@@ -2,6 +2,12 @@ namespace Quillmere.Game;
 
 internal static class SideButtonsLayout
 {
+    public const float InX = -10;
+    public const float OutX = 150;
+
+    /// <summary>How far the tab goes when the level's panels slide out.</summary>
+    public const float SlidAwayX = 450;
+
     private static readonly Vector2 TabSize = new(132, 62);
 
     /// <summary>A child of the level screen, which sets its anchored y and switches it on and off.</summary>
@@ -9,7 +15,7 @@ internal static class SideButtonsLayout
         ui.out_rect_tran = new Button(ui.Click).Named("Offer").Sized(TabSize.X, TabSize.Y).With(
             ui.Gold_tran = Tab(Tone.Violet, "coin", "+" + PlayerInfo.Instance.systemConfig.WatchAdGold).Named("Coins"),
             ui.DengPao_tran = Tab(Tone.Teal, "bulb", TextId.SideButtonFreeHint).Named("FreeBulb").Hidden()))
-        .Sized(TabSize.X, TabSize.Y).Pivoted(Anchor.Right).At(Anchor.Right, BtnVideoScript.out_x, MainUIScript.VideoButtonY));
+        .Sized(TabSize.X, TabSize.Y).Pivoted(Anchor.Right).At(Anchor.Right, OutX, MainUILayout.VideoButtonY));
 
     public static Button WithQuestBadge(Button button)
     {

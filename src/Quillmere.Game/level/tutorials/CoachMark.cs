@@ -21,6 +21,8 @@ public class CoachMark : Behaviour
 
     protected override void OnFirstFrame()
     {
+        // A request from before the mark opened was not meant for it.
+        TakeHideRequest();
         Node.Attach(_lifter);
         if (MainUIScript.Instance is { } level)
         {
@@ -28,6 +30,17 @@ public class CoachMark : Behaviour
             Array.ForEach(Subjects(level), Spotlight);
         }
     }
+
+    protected override void Update()
+    {
+        if (TakeHideRequest())
+        {
+            Close();
+        }
+    }
+
+    /// <summary>For a mark that other screens close through a flag: whether it is raised, lowering it.</summary>
+    protected virtual bool TakeHideRequest() => false;
 
     protected void Spotlight(Node? control)
     {

@@ -13,15 +13,16 @@ internal static class CoachMarkLayouts
         Node.Group(Effects.Arrow().Scaled(0.8f).At(0, 60)).Rotated(control.CanvasPosition.Y > GuideY ? 180 : 0));
 
     [Template("UI/Main/TutorialLevel3")]
-    private static Node BulbAndShuffle(CoachMark ui) =>
-        Mark(ui, TextId.CoachBulbAndShuffle, level => [level.m_ObjBtnTipsClick, level.m_ObjBtnRandomLetter]).Sorted(CoachMark.OverLevel);
+    private static Node BulbAndShuffle(TutorialLevel3Script ui) =>
+        Mark(ui, TextId.CoachBulbAndShuffle, level => [level.m_ObjBtnTipsClick, level.m_ObjBtnRandomLetter], answered: ui.BtnGotItClick)
+            .Sorted(CoachMark.OverLevel);
 
     [Template("UI/Main/TutorialLevel4")]
     private static Node CellPick(TutorialLevel4Script ui) =>
         Mark(ui, TextId.CoachCellPick, level => [level.m_ObjBtnCellTipsClick], TextId.CoachTryIt, ui.BtnClick).Sorted(CoachMark.OverLevel);
 
     [Template("UI/Main/FirstGetBonusUI")]
-    private static Node FirstBonus(CoachMark ui) => Mark(ui, TextId.CoachFirstBonus, level => [level.m_ObjBtnBonus]).Sorted(CoachMark.OverLevel);
+    private static Node FirstBonus(FirstGetBonusUI ui) => Mark(ui, TextId.CoachFirstBonus, level => [level.m_ObjBtnBonus]).Sorted(CoachMark.OverLevel);
 
     [Template("UI/Main/FirstGetNoThreeBonusUI")]
     private static Node LongerWords(CoachMark ui) => Mark(ui, TextId.CoachLongerWords, level => [level.m_ObjBtnBonus]);
@@ -36,7 +37,7 @@ internal static class CoachMarkLayouts
         Effects.Sparkles(460, 140)).At(0, 420).Animated(Motion.PopIn));
 
     [Template("UI/Main/TutorialFirstTips")]
-    private static Node Lightning(CoachMark ui) => Mark(ui, TextId.CoachFirstLetters, level => [level.m_ObjBtnFirstLetter]);
+    private static Node Lightning(TutorialFirstTips ui) => Mark(ui, TextId.CoachFirstLetters, level => [level.m_ObjBtnFirstLetter], answered: ui.Hide);
 
     [Template("UI/Main/TutorialTipsHalfPay")]
     private static Node HalfPrice(TutorialTipsHalfPay ui) => Mark(ui, TextId.CoachHalfPrice, level => [level.m_ObjBtnTipsClick]);
@@ -51,7 +52,7 @@ internal static class CoachMarkLayouts
 
     [Template(TutorialWatchVideo.Path)]
     private static Node SideButton(TutorialWatchVideo ui) => Kit.Overlay(
-        ui.fly_tran = new Node().At(284, MainUIScript.VideoButtonY + (WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0)),
+        ui.fly_tran = new Node().At(284, MainUILayout.VideoButtonY + (WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0)),
         ui.main_go = Kit.Overlay(
             Speech(TextId.CoachWatchVideo, TextId.CoachGotIt, ui.BtnGotItClick),
             Effects.Arrow().At(ui.fly_tran.AnchoredPosition + new Vector2(0, 44))),

@@ -20,6 +20,7 @@ public sealed class GuideLineDraw : Behaviour
 
     public Polyline lineRenderer = null!;
 
+    private List<Vector2> pointsList = [];
     private int cur_guideLetterShowState;
     private float wrong_count_cd = WRONG_CD;
 
@@ -38,14 +39,58 @@ public sealed class GuideLineDraw : Behaviour
         }
     }
 
-    public bool isShow => lineRenderer.Points.Count > 0;
+    public bool isShow { get; private set; }
+
+    private static MainUIScript Level => MainUIScript.Instance!;
+
+    /// <summary>Traces the shortest unfound word, if that is short enough.</summary>
+    public void ShowLine()
+    {
+        WordGlobal.WordSelectWrongCount = 0;
+        var shortest = Level.GetUnFinishedWordList().MinBy(word => word.Word.Length)?.Word ?? "";
+        if (shortest.Length > LongestWord)
+        {
+            GuideLetterShowState = Hide;
+            return;
+        }
+
+        if (shortest == "")
+        {
+            Log.Error("引导选词出现错误");
+        }
+
+        SetWord(shortest);
+    }
+
+    public void HideLine()
+    {
+        if (isShow)
+        {
+            (isShow, wrong_count_cd) = (false, 0);
+            ClearLine();
+        }
+    }
+
+    public void SetWord(string word) => SetPoints(Level.TilesOf(word.ToUpperInvariant()).ConvertAll(tile => tile.Position));
+
+    public void SetPoints(List<Vector2> points)
+    {
+        (isShow, pointsList) = (true, points);
+        UpdateLineShow();
+    }
+
+    public void ClearLine()
+    {
+        pointsList = [];
+        lineRenderer.Clear();
+    }
 
     protected override void OnCreated() => GuideLetterShowState = WordGlobal.WordSelectWrongCount = 0;
 
     protected override void Update()
     {
         if (PlayerInfo.Instance.CurrentLevel is < MINLEVEL_SHOW or > MAXLEVEL_SHOW || UIManager.CurMainUIType != UIManager.MainUIType.Type_Common
-            || MainUIScript.Instance is not { cellTipsClick: false } level)
+            || MainUIScript.Instance is not { cellTipsClick: false })
         {
             return;
         }
@@ -56,16 +101,20 @@ public sealed class GuideLineDraw : Behaviour
             return;
         }
 
+        UpdateShowTime();
+        UpdateShowState();
+        CountWrongWords();
+    }
+
+    private void UpdateShowTime()
+    {
         if (!isShow && (wait_show_time += GameTime.Delta) > SHOW_WAIT_TIME && wrong_count_cd >= WRONG_CD)
         {
             GuideLetterShowState = Show;
         }
-
-        UpdateShowState(level);
-        CountWrongWords();
     }
 
-    private void UpdateShowState(MainUIScript level)
+    private void UpdateShowState()
     {
         if (cur_guideLetterShowState == GuideLetterShowState)
         {
@@ -75,12 +124,11 @@ public sealed class GuideLineDraw : Behaviour
         cur_guideLetterShowState = GuideLetterShowState;
         if (cur_guideLetterShowState == Show)
         {
-            ShowLine(level);
+            ShowLine();
         }
-        else if (isShow)
+        else if (cur_guideLetterShowState == Hide)
         {
-            wrong_count_cd = 0;
-            lineRenderer.Clear();
+            HideLine();
         }
     }
 
@@ -97,17 +145,9 @@ public sealed class GuideLineDraw : Behaviour
         }
     }
 
-    private void ShowLine(MainUIScript level)
+    private void UpdateLineShow()
     {
-        WordGlobal.WordSelectWrongCount = 0;
-        if (level.GetUnFinishedWordList().MinBy(word => word.Word.Length) is { Word.Length: <= LongestWord } shortest)
-        {
-            lineRenderer.Color = level.GetCurrentLineColor().WithAlpha(0.4f);
-            lineRenderer.SetPoints(CatmullDraw.CurveThrough([.. level.TilesOf(shortest.Word).Select(tile => tile.Position)]));
-        }
-        else
-        {
-            GuideLetterShowState = Hide;
-        }
+        lineRenderer.Color = Level.GetCurrentLineColor().WithAlpha(0.4f);
+        lineRenderer.SetPoints(CatmullDraw.CurveThrough(pointsList));
     }
 }

@@ -46,18 +46,6 @@ public sealed partial class MainUIScript
         return true;
     }
 
-    /// <summary>The tiles that spell a word, each used once.</summary>
-    public List<Node> TilesOf(string word)
-    {
-        List<LetterScript> used = [];
-        foreach (var letter in word)
-        {
-            used.AddRange([.. Tiles.Except(used).Where(tile => tile.Letter[0] == letter).Take(1)]);
-        }
-
-        return used.ConvertAll(tile => tile.Node);
-    }
-
     private IEnumerable<Wait> ShowTutorialStep(float time)
     {
         m_PauseLetterTime = time;
@@ -72,8 +60,6 @@ public sealed partial class MainUIScript
         m_UILetterRoot.SortingOrder = LiftedWheelOrder;
         Tutorial.m_ObjTS.SetActive(isFirst && Player.ShowTermsService != 1 && TermsOfServiceLayout.HasLinks);
         Tutorial.SetText(Caption.Format(isFirst ? TextId.CoachFirstWord : TextId.CoachSecondWord, TutorialLayout.Stressed(word.Word)));
-        Tutorial.m_LineRenderer.Color = Palette.Line.WithAlpha(0.45f);
-        Tutorial.SetLinePos(TilesOf(word.Word));
         SetTutorialWord(word);
     }
 
@@ -89,5 +75,13 @@ public sealed partial class MainUIScript
             copy.SetLetter(letter);
             copy.Node.BlocksInput = false;
         }
+
+        DrawTutorialLetterLine(word.Word);
+    }
+
+    private void DrawTutorialLetterLine(string word)
+    {
+        Tutorial.m_LineRenderer.Color = Palette.Line.WithAlpha(0.45f);
+        Tutorial.SetLinePos(TilesOf(word));
     }
 }

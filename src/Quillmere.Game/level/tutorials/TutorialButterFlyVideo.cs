@@ -8,19 +8,7 @@ public sealed class TutorialButterFlyVideo : CoachMark
     public static bool isShow;
     public static bool isHide;
 
-    protected override void OnFirstFrame()
-    {
-        isHide = false;
-        base.OnFirstFrame();
-    }
-
-    protected override void Update()
-    {
-        if (Signals.Take(ref isHide))
-        {
-            Close();
-        }
-    }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 
     protected override void OnDestroyed()
     {

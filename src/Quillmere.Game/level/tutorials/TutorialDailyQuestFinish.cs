@@ -24,7 +24,6 @@ public sealed class TutorialDailyQuestFinish : CoachMark
 
     protected override void OnFirstFrame()
     {
-        isHide = false;
         base.OnFirstFrame();
         if (MainUIScript.Instance is not null)
         {
@@ -41,11 +40,5 @@ public sealed class TutorialDailyQuestFinish : CoachMark
         }
     }
 
-    protected override void Update()
-    {
-        if (Signals.Take(ref isHide))
-        {
-            Close();
-        }
-    }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 }

@@ -4,6 +4,7 @@ namespace Quillmere.Game;
 public sealed class TutorialScript : Behaviour
 {
     private const float HandSeconds = 4;
+    private const float BubbleSeconds = 1;
 
     public Label m_TxtDesc = null!;
     public Node m_ObjBG = null!;
@@ -22,6 +23,11 @@ public sealed class TutorialScript : Behaviour
     public void SetLinePos(IReadOnlyList<Node> tiles)
     {
         _tiles = tiles;
+        SetHandMove();
+    }
+
+    public void SetHandMove()
+    {
         m_ObjHand.KillTweens();
         Tween.Progress(m_ObjHand, HandSeconds, ShowHand).Eased(Ease.Linear).Looped();
         ShowHand(0);
@@ -30,9 +36,26 @@ public sealed class TutorialScript : Behaviour
     public void SetText(string text)
     {
         m_TxtDesc.Text = text;
-        m_ObjBG.KillTweens();
-        m_ObjBG.Scaled(0).ScaleTo(1, 1).Eased(Ease.OutElastic);
+        SetBgAni(true);
     }
+
+    /// <summary>Grows the bubble, or shrinks it and then hides the overlay.</summary>
+    public void SetBgAni(bool isIn)
+    {
+        m_ObjBG.KillTweens();
+        if (isIn)
+        {
+            m_ObjBG.Scaled(0).ScaleTo(1, BubbleSeconds).Eased(Ease.OutElastic);
+        }
+        else
+        {
+            m_ObjBG.Scaled(1).ScaleTo(0, BubbleSeconds).OnComplete(OnAniStop);
+        }
+    }
+
+    public void OnExitClick() => SetBgAni(false);
+
+    public void OnAniStop() => Node.SetActive(false);
 
     protected override void OnDisabled() => m_ObjHand.KillTweens();
 

@@ -5,17 +5,5 @@ public sealed class TutorialTipsHalfPay : CoachMark
 {
     public static bool isHide;
 
-    protected override void OnFirstFrame()
-    {
-        isHide = false;
-        base.OnFirstFrame();
-    }
-
-    protected override void Update()
-    {
-        if (Signals.Take(ref isHide))
-        {
-            Close();
-        }
-    }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 }

@@ -46,10 +46,12 @@ public sealed class CatmullDraw : Behaviour
         }
     }
 
+    public void ClearList() => controlPoints.Clear();
+
     public void ClearLine()
     {
         OnClearLine?.Invoke();
-        controlPoints.Clear();
+        ClearList();
         Show([]);
     }
 
@@ -100,9 +102,11 @@ public sealed class CatmullDraw : Behaviour
         Show(controlPoints.Count == 0 || (isOnTile && controlPoints.Count > 1) ? controlPoints : [.. controlPoints, Input.WorldPosition]);
     }
 
+    private void savePathCatmullRom(List<Vector2> points) => lineRenderer.SetPoints(CurveThrough(points));
+
     private void Show(List<Vector2> points)
     {
-        lineRenderer.SetPoints(CurveThrough(points));
+        savePathCatmullRom(points);
         start_img.SetActive(points.Count > 0);
         end_img.SetActive(points.Count > 0);
         if (points.Count > 0)

@@ -3,10 +3,6 @@ namespace Quillmere.Game;
 // The letter wheel, the selection and the bubble that shows it.
 public sealed partial class MainUIScript
 {
-    private const float BubbleHeight = 70;
-    private const float BubblePadding = 34;
-    private const float NarrowestBubble = 65;
-
     /// <summary>Touches are ignored while this is above 0.</summary>
     public float m_PauseLetterTime = 0.5f;
 
@@ -26,6 +22,21 @@ public sealed partial class MainUIScript
 
     /// <summary>The first tile that bears a letter.</summary>
     public Node? GetLetterItem(string letter) => Tiles.FirstOrDefault(tile => tile.Letter == letter)?.Node;
+
+    /// <summary>The tiles that spell a word, each used once. A letter that has no tile left is passed over.</summary>
+    public List<Node> TilesOf(string word)
+    {
+        List<LetterScript> used = [];
+        foreach (var letter in word)
+        {
+            used.AddRange([.. Tiles.Except(used).Where(tile => tile.Letter[0] == letter).Take(1)]);
+        }
+
+        return used.ConvertAll(tile => tile.Node);
+    }
+
+    /// <summary>Whether a tile's letter is among the selected ones, on this tile or another.</summary>
+    public bool CheckPointInList(Node obj) => CurrentWord.Contains(obj.Require<LetterScript>().Letter);
 
     public void InitLetter()
     {
@@ -108,8 +119,7 @@ public sealed partial class MainUIScript
         m_ImgCurrentWordBG.Opacity = 1;
         setImgCurrentWordBG(true);
         m_TxtCurrentWord.Text = word;
-        var width = Math.Max((int)m_TxtCurrentWord.TextSize.X + BubblePadding, NarrowestBubble);
-        m_ImgCurrentWordBG.Size = selectLetterAnim_rect.Size = new(width, BubbleHeight);
+        m_ImgCurrentWordBG.Size = selectLetterAnim_rect.Size = WheelLayout.BubbleSize(m_TxtCurrentWord.TextSize.X);
     }
 
     private void ClearBubble()

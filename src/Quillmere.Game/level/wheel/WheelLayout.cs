@@ -6,6 +6,11 @@ internal static class WheelLayout
     private const float DishSize = 452;
     private const float TileSize = 120;
     private const float LineThickness = 16;
+    private const float BubbleHeight = 70;
+    private const float BubblePadding = 34;
+    private const float NarrowestBubble = 65;
+
+    public static Vector2 BubbleSize(float textWidth) => new(Math.Max((int)textWidth + BubblePadding, NarrowestBubble), BubbleHeight);
 
     public static Box Dish(MainUIScript ui)
     {

@@ -199,7 +199,7 @@ public sealed partial class PiggyBankUI : Behaviour
         levelScore = levelScore < 1 ? 0 : levelScore;
         if (LevelScreen is { } level)
         {
-            level.m_TFScoreUI.AnchoredX = MainUIScript.ScorePanelInX;
+            level.m_TFScoreUI.AnchoredX = MainUILayout.ScorePanelInX;
             level.m_TFScoreUI.SetActive(true);
             level.SetTxtStarCount((int)levelScore);
             if (levelScore == 0)

@@ -1,0 +1,7 @@
+namespace Quillmere.Game;
+
+/// <summary>The coach mark of the lightning.</summary>
+public sealed class TutorialFirstTips : CoachMark
+{
+    public void Hide() => Close();
+}
