@@ -12,7 +12,7 @@ public sealed class FirstLevelTests
     {
         if (SecondProcess.Folder is { } folder)
         {
-            Assert.Equal(0, GameWindow.Run(new() { DataDirectory = folder, Size = new(WindowWidth, WindowHeight) }, stage =>
+            Assert.Equal(0, GameWindow.Run(new() { DataDirectory = folder, Size = new(450, 800) }, stage =>
             {
                 GameApp.Launch(stage);
                 new Node().Having(new Prompter()).Under(Scene.Root).KeepAcrossScenes();
@@ -21,12 +21,15 @@ public sealed class FirstLevelTests
         }
 
         using var data = new TemporaryFolder();
+        StartAndQuitTheProgram(data);
+
         using var display = new VirtualDisplay();
         var program = display.Start(SecondProcess.For(data.Root));
         var window = display.WaitForWindow();
-        Play("word 0");
-        Play("word 1");
-        Play("next");
+        display.Xdotool($"windowsize {window} {WindowWidth} {WindowHeight}");
+        Drag("word 0");
+        Drag("word 1");
+        display.Xdotool($"mousemove --window {window} {Prompt("next")[0]} click 1");
         Prompt("level 2");
         VirtualDisplay.Signal(program, "TERM");
 
@@ -35,29 +38,52 @@ public sealed class FirstLevelTests
 
         string[] Prompt(string name)
         {
-            Eventually.True(() => File.Exists(data[name]), $"the game is ready for \"{name}\"");
+            Eventually.True(() => File.Exists(data[name]), $"the game is at \"{name}\"");
             return File.ReadAllLines(data[name]);
         }
 
-        void Play(string name)
+        void Drag(string name)
         {
-            var moves = Prompt(name).Select(pixel => $"mousemove --window {window} {pixel} sleep 0.05").ToList();
-            display.Xdotool($"{moves[0]} mousedown 1 {string.Join(' ', moves)} mouseup 1");
+            foreach (var (index, pixel) in Prompt(name).Index())
+            {
+                display.Xdotool($"mousemove --window {window} {pixel}" + (index == 0 ? " mousedown 1" : ""));
+                Prompt($"{name} letter {index + 1}");
+            }
+
+            display.Xdotool("mouseup 1");
         }
     }
 
-    /// <summary>The player's eyes: whenever the game waits for a move, it writes the pixels to drag over into a file.</summary>
+    /// <summary>The shipped entry point opens its window, keeps its save in the folder given, and ends cleanly.</summary>
+    private static void StartAndQuitTheProgram(TemporaryFolder data)
+    {
+        using var display = new VirtualDisplay();
+        var program = display.Start(new("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", data.Root]));
+        display.WaitForWindow();
+        Eventually.True(() => File.Exists(data[PreferenceFile.Name]), "the new player is saved");
+        VirtualDisplay.Signal(program, "TERM");
+        Assert.Equal(0, program.ExitCode);
+    }
+
+    /// <summary>The player's eyes: a file for each thing that the game has come to, with the pixels to go over next.</summary>
     private sealed class Prompter : Behaviour
     {
+        private bool _isResized;
+
         protected override void Update()
         {
-            if (MainUIScript.Instance is not { m_PauseLetterTime: <= 0 } level)
+            _isResized = _isResized || App.Shell.Describe()["Window"] == $"{WindowWidth} x {WindowHeight}";
+            if (!_isResized || MainUIScript.Instance is not { m_PauseLetterTime: <= 0 } level)
             {
                 return;
             }
 
             var step = PlayerInfo.Instance.TutorialStep;
-            if (Scene.Find<MainResultScript>()?.BtnNext_go is { IsActive: true, IsTweening: false } next)
+            if (level.CurrentWord != "")
+            {
+                Write($"word {step} letter {level.CurrentWord.Length}", []);
+            }
+            else if (Scene.Find<MainResultScript>()?.BtnNext_go is { IsActive: true, IsTweening: false } next)
             {
                 Write("next", [next]);
             }

@@ -117,9 +117,44 @@ public sealed class LeavingTests
     }
 
     [Theory]
-    [InlineData(1, true)]
+    [InlineData(UIManager.MainUIType.Type_Common, "Result")]
+    [InlineData(UIManager.MainUIType.Type_Daily, "DPCollectPicUI")]
+    public void TheSpinnerKeepsOffTheCelebration(UIManager.MainUIType mode, string nextScreen)
+    {
+        using var game = Harness.Start(player => player.AtLevel(60));
+        game.OpenLevel(mode);
+        game.SolveLevel();
+        Assert.True(game.IsShowing("NetWaiting"));
+        game.WaitUntil(() => game.IsShowing(nextScreen) || game.IsShowing("NetWaiting/Spinner"));
+        Assert.True(game.IsShowing(nextScreen));
+    }
+
+    [Fact]
+    public void TheSpinnerShowsWhenNothingFollowsTheLastLetter()
+    {
+        using var game = Plays.At(20);
+        game.Level.Item.WordList.ForEach(word => game.Level.SetWord(word, initItem: false));
+        game.WaitFor("NetWaiting/Spinner", seconds: 6);
+    }
+
+    [Fact]
+    public void ALevelIsSavedUnderItsOwnModeAfterTheModeWasSwitched()
+    {
+        using var game = Plays.At(60);
+        game.Swipe(game.WordsLeft[0]);
+        var found = game.Level.currentWordList.ToList();
+        game.OpenLevel(UIManager.MainUIType.Type_Daily);
+        game.Swipe(game.WordsLeft[0]);
+
+        Game.EventLevels.PlayHighest();
+        Assert.Equal(found, game.Level.currentWordList);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
     [InlineData(0, false)]
-    public void ASunLevelResumesOnlyUntilItIsComplete(int wordsLeft, bool resumes)
+    [InlineData(0, true)]
+    public void ASunLevelResumesUntilItsSunsArePaid(int wordsLeft, bool isPaid)
     {
         using var world = World.WithEvents(CalendarEvent.Sun);
         using var game = Harness.Start(player => player.AtLevel(20), world);
@@ -127,6 +162,11 @@ public sealed class LeavingTests
         game.Tap("SunBtn");
         game.PlaySunLevel();
         game.SolveLevel(wordsLeft);
+        if (isPaid)
+        {
+            game.WaitFor("HuoDongSunUI");
+        }
+
         game.LookAway();
 
         // Sun levels are drawn at random, so the save waits for its own to come round again.
@@ -138,6 +178,6 @@ public sealed class LeavingTests
         }
 
         Assert.Same(played, game.Level.Item);
-        Assert.Equal(resumes, game.Level.currentWordList.Count > 0);
+        Assert.Equal(!isPaid, game.Level.currentWordList.Count > 0);
     }
 }

@@ -98,6 +98,22 @@ public sealed class ButterflyTests
         game.WaitUntilGone("ButterFlyTV/Mover", seconds: 16);
     }
 
+    [Fact]
+    public void AVisitorOfTheCommonKindPaysWithAFreeBulb()
+    {
+        using var game = Harness.Start(player => player.AtLevel(60).WithCoins(0));
+        game.Player.GetDailyPuzzleImageData().Tutorial = DPCTutorialUI.Finished;
+        game.OpenLevel(60);
+        ButterFlyTV.ButterType = ButterFlyTV.CommonKind;
+        game.Level.commonButterFlyTV = ResourceLoadManager.GetInstance().LoadUI(ButterFlyTV.Path, game.Level.Node).Require<ButterFlyTV>();
+        game.WaitFor("ButterFlyTV/Catch");
+        game.Tap("ButterFlyTV/Catch");
+        game.Tap("Watch");
+        game.FinishVideo();
+        game.Wait(1);
+        Assert.Equal((1, false), (game.ShownLetters, game.IsShowing("ButterFlyTV/Mover")));
+    }
+
     private static Harness Daily(int seed = 1)
     {
         var game = Harness.Start(player => player.AtLevel(60).WithCoins(9000), seed: seed);

@@ -78,9 +78,8 @@ public sealed partial class MainUIScript
         }
         else if (str != Cell.Hidden && CheckGridCompleted())
         {
-            // Blocks input from the last letter until the screen that follows the level. Nothing is being waited for, so no spinner.
-            Loader.ShowNetWaiting(0);
-            Scene.Find(UIManager.NameOf(NetWaiting.Path))?.Opacity = 0;
+            // Blocks input from the last letter until the screen that follows the level.
+            Loader.ShowNetWaiting(0, quietTime: CelebrationSeconds);
         }
     }
 

@@ -6,6 +6,9 @@ public sealed partial class MainUIScript
     /// <summary>A full piggy bank that has been shown more often than this no longer comes before the result.</summary>
     private const int MostFullPiggyShowings = 2;
 
+    /// <summary>The longest that it ordinarily takes from the last letter to the screen that follows the level.</summary>
+    private static float CelebrationSeconds => IsGarden ? 6.1f : IsDaily || IsSun ? 2.4f : 3.8f;
+
     /// <summary>The end of a map or tournament level.</summary>
     public IEnumerable<Wait> ShowResult(float time)
     {

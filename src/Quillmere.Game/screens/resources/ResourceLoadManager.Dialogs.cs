@@ -19,11 +19,13 @@ public sealed partial class ResourceLoadManager
     }
 
     /// <summary>Blocks input for so many seconds, or with 0 until <see cref="HideNetWaiting"/>.</summary>
-    public void ShowNetWaiting(float hideTime = 0)
+    /// <param name="hideTime">The time limit.</param>
+    /// <param name="quietTime">Seconds that pass before the wait for the spinner begins.</param>
+    public void ShowNetWaiting(float hideTime = 0, float quietTime = 0)
     {
         if (Screens.FindOpen(NetWaiting.Path) is null)
         {
-            Screens.LoadMainUI(NetWaiting.Path, isPop: true);
+            Screens.LoadMainUI(NetWaiting.Path, isPop: true).Require<NetWaiting>().Postpone(quietTime);
             NetWaiting.HideTime = hideTime;
         }
     }
