@@ -76,6 +76,9 @@ public sealed partial class MainUIScript
 
     private void ForgetLevel()
     {
+        // An opening or an ending that is still under way belongs to the old level.
+        StopRoutines();
+        isUInAnimGardon = isFinishNullLetters = false;
         AbortFlights();
         StopLastWordHint();
         ClosePickMode();
