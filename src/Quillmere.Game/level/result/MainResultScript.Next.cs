@@ -92,7 +92,7 @@ public sealed partial class MainResultScript
 
         if (WordGlobal.isShowRateUs)
         {
-            UIManager.Instance.FindOrOpen("UI/RateUI", isPop: true);
+            UIManager.Instance.FindOrOpen(RateUIScript.Path, isPop: true);
         }
 
         Player.PopRateUINum++;
@@ -133,7 +133,7 @@ public sealed partial class MainResultScript
         {
             Player.PopUpFBOnceLoginNum++;
             Player.PopUpFBClickNextLvNum = 0;
-            UIManager.Instance.FindOrOpen("UI/FaceBookLoginUI", isPop: true);
+            UIManager.Instance.FindOrOpen(FaceBookLoginUIScript.Path, isPop: true);
         }
     }
 }

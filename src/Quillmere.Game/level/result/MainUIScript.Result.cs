@@ -38,6 +38,9 @@ public sealed partial class MainUIScript
             Player.Score += score;
             Quests.CollectScore_num += score;
             _currentLevelScore = 0;
+
+            // The save must not hold a score that has been paid, even if the game ends without a last save.
+            SaveGame();
         }
 
         if (result != null)

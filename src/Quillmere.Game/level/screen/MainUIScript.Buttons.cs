@@ -28,13 +28,13 @@ public sealed partial class MainUIScript
     public void ShowDailyQuest(int p_idx)
     {
         TutorialDailyQuestFinish.isHide = true;
-        OpenPopUp("UI/DailyQuestUI", p_idx);
+        OpenPopUp(DailyQuestUIScript.Path, p_idx);
     }
 
     public void BtnBonusClick()
     {
         GuideLineDraw.GuideLetterShowState = GuideLineDraw.Hide;
-        OpenPopUp("UI/Main/BonusUI", PopIndex.AtOnce)?.Get<BonusUIScript>()?.SetContent(_bonusList);
+        OpenPopUp(BonusUIScript.Path, PopIndex.AtOnce)?.Get<BonusUIScript>()?.SetContent(_bonusList);
     }
 
     public void OpenUrl(string txt) => Platform.Links.Open(txt);

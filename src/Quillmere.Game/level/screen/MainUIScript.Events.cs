@@ -31,7 +31,7 @@ public sealed partial class MainUIScript
     public void HuoDongGardonCombo(int txtid)
     {
         HuoDongGardonCommbo.TextID = txtid;
-        Loader.LoadUI("UI/HuoDong/HuoDongGardonCommbo", Node);
+        Loader.LoadUI(HuoDongGardonCommbo.Path, Node);
     }
 
     /// <summary>Tells the sun event's layer that a letter has appeared.</summary>
@@ -57,7 +57,7 @@ public sealed partial class MainUIScript
         }
 
         huodong_tournament_main = huodong_tournament_main.Live()
-            ?? AddWidget<HuoDongTournamentMainItem>("UI/HuoDong/HuoDongTournamentMainItem", Top_rectTran);
+            ?? AddWidget<HuoDongTournamentMainItem>(HuoDongTournamentMainItem.Path, Top_rectTran);
         huodong_tournament_main.Init();
         LevelRectTran.SetActive(false);
     }
@@ -71,7 +71,7 @@ public sealed partial class MainUIScript
         if (IsTournamentRunning && Player.MaxPlayLevel > MapDataManager.instance.GetMaxLevel()
             && Player.GetHuoDongTournamentSaveData() is { HuoDongID: > 0, GetRewardState: not 2 })
         {
-            OpenPopUp("UI/HuoDong/HuoDongTournamentUI", PopIndex.Next);
+            OpenPopUp(HuoDongTournamentUI.Path, PopIndex.Next);
         }
     }
 
@@ -79,7 +79,7 @@ public sealed partial class MainUIScript
     {
         if (IsGarden)
         {
-            huodong_gardon_main = huodong_gardon_main.Live() ?? AddWidget<HuoDongGardonMainUI>("UI/HuoDong/HuoDongGardonMain", BottomTran);
+            huodong_gardon_main = huodong_gardon_main.Live() ?? AddWidget<HuoDongGardonMainUI>(HuoDongGardonMainUI.Path, BottomTran);
             huodong_gardon_main.Init();
         }
         else if (IsSun)
@@ -100,7 +100,7 @@ public sealed partial class MainUIScript
             return;
         }
 
-        hdmtip = hdmtip.Live() ?? AddWidget<HuoDongMainTip>("UI/HuoDong/HuoDongMainTip", Node);
+        hdmtip = hdmtip.Live() ?? AddWidget<HuoDongMainTip>(HuoDongMainTip.Path, Node);
         hdmtip.Init(false);
         if (!WordGlobal.isNeedHuoDong)
         {
@@ -140,7 +140,7 @@ public sealed partial class MainUIScript
 
         if (record.GetItemMaxLevel < level && level != record.NoUseLevel)
         {
-            huodong_main = huodong_main.Live() ?? AddWidget<HuoDongMainUI>("UI/HuoDong/HuoDongMainUI", Node);
+            huodong_main = huodong_main.Live() ?? AddWidget<HuoDongMainUI>(HuoDongMainUI.Path, Node);
             if (record.HuoDongItemAmount == row.requireamount)
             {
                 huodong_main.Show(false);
@@ -211,7 +211,7 @@ public sealed partial class MainUIScript
             isShowHuoDongUI = false;
             if (WordGlobal.GetHuoDongTimeLeft() > 0 && Festival is { HuoDongID: > 0, GetRewardState: 0 })
             {
-                OpenPopUp("UI/HuoDong/HuoDongUI");
+                OpenPopUp(HuoDongUI.Path);
             }
         }
 

@@ -25,7 +25,7 @@ public sealed partial class MainUIScript
         Player.IsAlreadyShowDailyQuestTutorial = 1;
         if (Quests.isCanClaim() < 1)
         {
-            OpenPopUp("UI/DailyQuestTutorial");
+            OpenPopUp(DailyQuestTutorial.Path);
         }
         else
         {
@@ -38,7 +38,7 @@ public sealed partial class MainUIScript
         if (Player.MaxPlayLevel >= WordGlobal.OpenDailyQuestLevel && Player.ShowTutorialDailyQuestFinish == 0 && !IsGarden)
         {
             Player.ShowTutorialDailyQuestFinish = 1;
-            OpenScreen("UI/Main/TutorialDailyQuestFinish", PopIndex.QueuedScreen);
+            OpenScreen(TutorialDailyQuestFinish.Path, PopIndex.QueuedScreen);
         }
     }
 
@@ -145,7 +145,7 @@ public sealed partial class MainUIScript
     {
         if (CheckDPCTutorial && DailyTutorialStep is 1 or 2)
         {
-            OpenScreen("UI/DailyPuzzle/DPCTutorialUI");
+            OpenScreen(DPCTutorialUI.Path);
         }
 
         CheckDPCTutorial = isShowTutorialWatchVideo = false;

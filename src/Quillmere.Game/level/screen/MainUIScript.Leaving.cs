@@ -90,7 +90,7 @@ public sealed partial class MainUIScript
         DailyPuzzleObj.SetActive(false);
         m_GoldItem.SetActive(false);
         DPCollectPicUIScript.UI_OPENTYPE = openType;
-        OpenScreen("UI/DailyPuzzle/DPCollectPicUI");
+        OpenScreen(DPCollectPicUIScript.Path);
         SaveGame();
     }
 
@@ -132,7 +132,7 @@ public sealed partial class MainUIScript
         m_GoldItem.SetActive(false);
         (HuoDongSunUI.ShowType, HuoDongSunUI.isInAnim) = (0, true);
         SaveGame();
-        OpenPopUp("UI/HuoDong/HuoDongSunUI", PopIndex.AtOnce);
+        OpenPopUp(HuoDongSunUI.Path, PopIndex.AtOnce);
     }
 
     private void LeaveGardenLevel()
@@ -148,7 +148,7 @@ public sealed partial class MainUIScript
         }
         else if (!isUInAnimGardon)
         {
-            OpenPopUp("UI/HuoDong/HuoDongGardonBackLevel", PopIndex.AtOnce);
+            OpenPopUp(HuoDongGardonBackLevel.Path, PopIndex.AtOnce);
         }
     }
 
