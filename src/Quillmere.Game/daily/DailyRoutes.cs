@@ -41,11 +41,33 @@ public static class DailyRoutes
         }
     }
 
+    /// <summary>To today's puzzle, unless that is being played. A first visit starts with the coach, on the map.</summary>
     public static void GoToPuzzle()
     {
         if (!IsInPuzzle)
         {
-            UIManager.Instance.Run(LeaveLevelAndOpenPuzzle());
+            LeaveForPuzzle(isCoached: Player.GetDailyPuzzleImageData().Tutorial == DPCTutorialUI.MapStep);
+        }
+    }
+
+    /// <summary>Leaves whatever level is open, and enters today's puzzle from the map.</summary>
+    public static void LeaveForPuzzle(bool isCoached) => UIManager.Instance.Run(LeaveThenEnterPuzzle(isCoached));
+
+    /// <summary>Runs <paramref name="play"/> while today's puzzle is unfinished; afterwards it opens the month's picture.</summary>
+    public static void EnterPuzzle(Action play)
+    {
+        WordGlobal.LogEvent("Dailypuzzle_enter");
+        if (!DailyQuestDataManager.HasTodaysPuzzle)
+        {
+            AskToUpdate();
+        }
+        else if (Player.GetDailyPuzzleItem().IsFinished == 1)
+        {
+            DPCollectPicUIScript.Open(DPCollectPicUIScript.Browse);
+        }
+        else
+        {
+            play();
         }
     }
 
@@ -58,44 +80,53 @@ public static class DailyRoutes
         }
         else
         {
-            Map?.ShowDailySearchUI("Dailysearch_enter");
+            Map?.BtnDailySearchClick();
         }
     }
 
     /// <summary>Leaves a level the ordinary way, for a map on which no offer or waiting pop-up comes first.</summary>
     public static void LeaveQuietly(MainUIScript level)
     {
-        BtnsCtrlUIScript.isShowPopOffer = false;
-        UIManager.Instance.ClearPop();
+        ClearTheWay();
         level.BtnCloseClick();
     }
 
-    private static IEnumerable<Wait> LeaveLevelAndOpenPuzzle()
+    private static void ClearTheWay()
+    {
+        BtnsCtrlUIScript.isShowPopOffer = false;
+        UIManager.Instance.ClearPop();
+    }
+
+    private static IEnumerable<Wait> LeaveThenEnterPuzzle(bool isCoached)
     {
         if (Level is { } level)
         {
-            LeaveQuietly(level);
+            // Not by its back button, which in some modes leads to another screen than the map.
+            ClearTheWay();
+            level.DestroyGo();
             yield return Wait.Until(() => level.IsDestroyed);
         }
 
-        WordGlobal.LogEvent("Dailypuzzle_enter");
-        if (!DailyQuestDataManager.HasTodaysPuzzle)
+        EnterPuzzle(isCoached ? () => Map?.ShowUI(0) : PlayPuzzle);
+    }
+
+    private static void PlayPuzzle()
+    {
+        Map?.ShowDailyPuMainUI();
+        DPCollectPicUIScript.Open(DPCollectPicUIScript.Preload);
+    }
+
+    /// <summary>This version's puzzles have run out.</summary>
+    private static void AskToUpdate()
+    {
+        var dialogs = ResourceLoadManager.GetInstance();
+        if (OutsideLink.StorePage.IsSet)
         {
-            LevelMapUIScript.AskToUpdate();
-        }
-        else if (Player.GetDailyPuzzleItem().IsFinished == 1)
-        {
-            DPCollectPicUIScript.Open(DPCollectPicUIScript.Browse);
-        }
-        else if (Player.GetDailyPuzzleImageData().Tutorial == DPCTutorialUI.MapStep)
-        {
-            // The coach starts on the map.
-            Map?.ShowUI(0);
+            dialogs.ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, LevelMapUIScript.GoToUpdateVersion);
         }
         else
         {
-            Map?.ShowDailyPuMainUI();
-            DPCollectPicUIScript.Open(DPCollectPicUIScript.Preload);
+            dialogs.ShowNoBtnTipsUI(TextId.UpdateForPuzzles);
         }
     }
 }

@@ -157,6 +157,33 @@ public class DailyPuzzleTests
         game.Tap("Next");
     }
 
+    [Fact]
+    public void TheCoachWaitsWhileAnotherScreenCoversTheMap()
+    {
+        using var game = Harness.Start(player => player.AtLevel(27).NewToDailyPuzzle());
+        LevelMapUIScript.Instance!.BtnRankClick();
+        game.Wait(2);
+        Assert.False(game.IsShowing("DPCTutorialUI"));
+        game.Escape();
+        game.WaitFor("DPCTutorialUI");
+    }
+
+    [Fact]
+    public void TheCoachGoesWhenItsWordIsTheLastOneFound()
+    {
+        using var game = Harness.Start(player => player.AtLevel(27).NewToDailyPuzzle());
+        game.WaitFor("DPCTutorialUI");
+        game.OpenDailyPuzzle();
+        var asked = DPCTutorialUI.WordItem!.Word;
+        foreach (var word in game.WordsLeft.OrderBy(word => word == asked).ToList())
+        {
+            game.Swipe(word, thenWait: 2);
+        }
+
+        game.WaitFor("DPCollectPicUI");
+        Assert.False(DPCTutorialUI.isDPCTutorialShow);
+    }
+
     [Theory]
     [InlineData(0, true, "0/3")]
     [InlineData(3, false, "3/3")]

@@ -70,6 +70,36 @@ public class DailyQuestTests
     }
 
     [Fact]
+    public void QuittingBeforeAVideosCoinsAreClaimedKeepsThem()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8).WithCoins(0));
+        game.GiveQuests(NewLevels);
+        game.Quests.PassLevel_num = 3;
+        game.WaitUntil(() => AdsManager.CanWatchVideo);
+        game.Tap("DailyQuestBtn");
+        game.Tap("Quest4/Claim");
+        game.Tap("DailyQuestRewardUI/Video");
+        game.FinishVideo();
+        game.WaitFor("TipsUI");
+        game.Restart();
+        Assert.Equal(10 + 25, game.Coins);
+    }
+
+    [Fact]
+    public void TheWindowsOwnPuzzleButtonReopensThePuzzleFromWithinIt()
+    {
+        using var game = Harness.Start(player => player.AtLevel(30));
+        game.OpenDailyPuzzle();
+        game.Swipe(game.WordsLeft[0], thenWait: 2);
+        var left = game.WordsLeft;
+        game.Tap("DailyQuestBtn");
+        game.Find<DailyQuestUIScript>().BtnPuzzleGoClick();
+        game.Wait(1);
+        game.WaitForLevel();
+        Assert.Equal(left, game.WordsLeft);
+    }
+
+    [Fact]
     public void AClaimPastMidnightPaysNothingForTheNewDaysQuest()
     {
         using var game = Harness.Start(player => player.AtLevel(30));
@@ -142,6 +172,16 @@ public class DailyQuestTests
         game.Tap("Quest26/Go");
         game.WaitFor("HuoDongWordSearchUI");
         Assert.False(game.IsShowing("MainUI"));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheFirstHintAndGivesTheButtonBack()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8).With(info => info.IsAlreadyShowDailyQuestTutorial = 0));
+        game.OpenLevel(8);
+        game.WaitFor("DailyQuestTutorial");
+        game.Escape();
+        Assert.True(game.CanTap("MainUI/DailyQuestBtn"));
     }
 
     [Fact]

@@ -13,17 +13,18 @@ internal static class DPCCalendarLayout
             ui.Month_text = Kit.Heading(size: 42, width: 300).At(0, 292),
             ui.Next = Kit.GlyphButton("forward", ui.RightClick).Named("Next").At(200, 292),
             .. WordGlobal.ReadText(TextId.WeekdayInitials).Split(' ').Select((initial, column) => Kit.Text(initial, 26, Theme.Teal).At(X(column), 212)),
-            Node.Group("Days", Enumerable.Range(0, DPCCalendarUI.total_dayNum).Select(index => Cell(ui, index))).At(0, 10),
+            (ui.Days_tran = Node.Group("Days")).At(0, 10),
         ])).Having(new BackKey());
 
-    private static float X(int column) => (column * Pitch) - 270;
-
-    private static Node Cell(DPCCalendarUI ui, int index)
+    /// <summary>The cell at a place of the grid, counted row by row from the top left.</summary>
+    public static DPCCalendarDayItem Cell(int index)
     {
-        var node = Template.Wire<DPCCalendarDayItem>(Day, out var cell);
-        ui.day_item_list.Add(cell);
-        return node.Named("day_" + index).At(X(index % DPCCalendarUI.DaysPerWeek), 130 - (index / DPCCalendarUI.DaysPerWeek * Pitch));
+        var (row, column) = Math.DivRem(index, DPCCalendarUI.DaysPerWeek);
+        Template.Wire<DPCCalendarDayItem>(Day, out var cell).Named("day_" + index).At(X(column), 130 - (row * Pitch));
+        return cell;
     }
+
+    private static float X(int column) => (column * Pitch) - 270;
 
     private static Node Day(DPCCalendarDayItem cell) => Node.Group(
         cell.Card = Kit.Card(82, 80).Configured(card => card.Radius = 18),

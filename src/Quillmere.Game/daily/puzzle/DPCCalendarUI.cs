@@ -10,6 +10,7 @@ public sealed class DPCCalendarUI : Behaviour
     private const float DeadEndOpacity = 0.35f;
 
     public Label Month_text = null!;
+    public Node Days_tran = null!;
     public Node Previous = null!;
     public Node Next = null!;
     public List<DPCCalendarDayItem> day_item_list = [];
@@ -33,7 +34,15 @@ public sealed class DPCCalendarUI : Behaviour
         var today = PlayerInfo.Instance.GetDailyDayId();
         now_dt = new DateTime(2000 + (today / 10000), today / 100 % 100, today % 100);
         cur_month = 0;
+        CreateDayItems();
         SetCurMonth(now_dt);
+    }
+
+    public void CreateDayItems()
+    {
+        Days_tran.DestroyChildrenNow();
+        day_item_list = [.. Enumerable.Range(0, total_dayNum).Select(DPCCalendarLayout.Cell)];
+        Days_tran.With(day_item_list.Select(cell => cell.Node));
     }
 
     public void SetCurMonth(DateTime month)

@@ -1,7 +1,9 @@
+using static Quillmere.Game.PuzzleTutorialLayouts;
+
 namespace Quillmere.Game;
 
 /// <summary>The daily puzzle's coach: it points at the map's button, asks for the butterfly's word, and shows where the butterfly went.</summary>
-public sealed class DPCTutorialUI : Behaviour
+public sealed class DPCTutorialUI : Coach
 {
     public const string Path = "UI/DailyPuzzle/DPCTutorialUI";
 
@@ -15,9 +17,6 @@ public sealed class DPCTutorialUI : Behaviour
     private const int WordOrder = PanelOrder + 1;
     private const int LetterOrder = WordOrder + 1;
     private const float FadeSeconds = 0.5f;
-    private const float TipY = 30;
-    private const float TipClearance = 165;
-    private const float ButterflyTipY = -300;
     private const string WordColor = "#e66634";
 
     public static bool isDPCTutorialShow;
@@ -40,8 +39,6 @@ public sealed class DPCTutorialUI : Behaviour
     private int Tutorial;
     private bool isPlayHideAnim;
 
-    public Lifter Lifter { get; } = new();
-
     private static MainUIScript? Level => MainUIScript.Instance.Live();
 
     public void Init(bool isPlayAnim)
@@ -53,7 +50,7 @@ public sealed class DPCTutorialUI : Behaviour
         jiantou_img.SetActive(false);
         if (isPlayAnim)
         {
-            tip_rectTran.Scaled(0).ScaleTo(1, FadeSeconds);
+            PlayShowAnim();
         }
 
         if (!ShowLogic())
@@ -63,10 +60,37 @@ public sealed class DPCTutorialUI : Behaviour
         }
     }
 
+    public void PlayShowAnim() => tip_rectTran.Scaled(0).ScaleTo(1, FadeSeconds);
+
+    /// <summary>Shows the current step; false when what it is about is not there.</summary>
+    public bool ShowLogic()
+    {
+        switch (Tutorial)
+        {
+            case MapStep when DPCTutorialInfo.Find(LevelMapUIScript.Instance, "DailyPuzzleBtn") is { IsActive: true } button:
+                Say(WordGlobal.ReadText(TextId.PuzzleCoachMap), TipY);
+                Lifter.Raise(button, PanelOrder);
+                Follow(button, jiantou_img);
+                return true;
+            case WordStep when Level is { } level && WordItem is { } word:
+                Say(Caption.Format(TextId.PuzzleCoachWord, $"<color={WordColor}>{word.Word}</color>"), WordGlobal.showBanner_bottomupy + TipY);
+                KeepTipClearOf(level.GetItemByRC(word.Row - 1, word.Col - 1));
+                LiftWheel(level);
+                LiftWord(level, word);
+                return true;
+            case ButterflyStep when Level is { } level && WordItem is { } word:
+                Say(WordGlobal.ReadText(TextId.PuzzleCoachButterfly), WordGlobal.showBanner_bottomupy + ButterflyTipY);
+                LiftWord(level, word);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     public void Hide()
     {
         Lifter.GiveBack();
-        Node.Destroy();
+        Close();
     }
 
     public void BtnClick()
@@ -86,11 +110,7 @@ public sealed class DPCTutorialUI : Behaviour
 
     protected override void Update()
     {
-        if (Tutorial != MapStep && (Level is null || Level.isShowResult() || DPCollectPicUIScript.isShow))
-        {
-            Hide();
-        }
-        else if (HideState > 0)
+        if (HideState > 0)
         {
             HideState = 0;
             EndStep();
@@ -101,32 +121,10 @@ public sealed class DPCTutorialUI : Behaviour
         }
     }
 
-    protected override void OnDestroyed() => isDPCTutorialShow = false;
+    // The butterfly never moves on from a word that was found last, so the end of the puzzle must end the coach too.
+    protected override bool IsDone() => Tutorial != MapStep && (Level?.isShowResult() != false || DPCollectPicUIScript.isShow);
 
-    /// <summary>Shows the current step; false when what it is about is not there.</summary>
-    private bool ShowLogic()
-    {
-        switch (Tutorial)
-        {
-            case MapStep when Scene.Find("DailyPuzzleBtn") is { } button:
-                Say(WordGlobal.ReadText(TextId.PuzzleCoachMap), TipY);
-                Lifter.Raise(button, PanelOrder);
-                PointAt(button);
-                return true;
-            case WordStep when Level is { } level && WordItem is { } word:
-                Say(Caption.Format(TextId.PuzzleCoachWord, $"<color={WordColor}>{word.Word}</color>"), WordGlobal.showBanner_bottomupy + TipY);
-                KeepTipClearOf(level.GetItemByRC(word.Row - 1, word.Col - 1));
-                LiftWheel(level);
-                LiftWord(level, word);
-                return true;
-            case ButterflyStep when Level is { } level && WordItem is { } word:
-                Say(WordGlobal.ReadText(TextId.PuzzleCoachButterfly), WordGlobal.showBanner_bottomupy + ButterflyTipY);
-                LiftWord(level, word);
-                return true;
-            default:
-                return false;
-        }
-    }
+    protected override void OnDestroyed() => isDPCTutorialShow = false;
 
     private void Say(string text, float y) => (des_text.Text, tip_rectTran.AnchoredY) = (text, y);
 
@@ -139,16 +137,10 @@ public sealed class DPCTutorialUI : Behaviour
         }
     }
 
-    private void PointAt(Node button)
-    {
-        jiantou_img.CanvasPosition = button.CanvasBounds.Center + new Vector2(0, button.Height * 0.7f);
-        jiantou_img.SetActive(true);
-    }
-
     private void LiftWheel(MainUIScript level)
     {
-        Lift(level.m_UILetterRoot, PanelOrder);
-        Lift(level.Node.Find("SelectLetterBG"), PanelOrder);
+        Lift(DPCTutorialInfo.Find(level, "LetterBG"), PanelOrder);
+        Lift(DPCTutorialInfo.Find(level, "SelectLetterBG"), PanelOrder);
         Lift(level.m_DrawLine, WordOrder);
         Lift(level.m_TfLettersRoot, LetterOrder);
     }

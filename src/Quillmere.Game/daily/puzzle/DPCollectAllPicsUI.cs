@@ -5,12 +5,6 @@ public sealed class DPCollectAllPicsUI : Behaviour
 {
     public const string Path = "UI/DailyPuzzle/DPCollectAllPicsUI";
 
-    private const int Columns = 3;
-    private const float RowHeight = 180;
-    private const float Pitch = 178;
-
-    private static readonly Vector2 FirstPlace = new(94, -95);
-
     public Template picItem_go = null!;
     public Node Content_rectTran = null!;
     public Node EmptyNote = null!;
@@ -19,12 +13,11 @@ public sealed class DPCollectAllPicsUI : Behaviour
     {
         var months = PlayerInfo.Instance.GetDailyPuzzleImageData().ImageList;
         EmptyNote.SetActive(months.Count == 0);
-        Content_rectTran.Height = RowHeight * ((months.Count + Columns - 1) / Columns);
+        Content_rectTran.Height = PictureGalleryLayouts.HeightOf(months.Count);
         foreach (var (index, monthId) in months.Index())
         {
-            var (row, column) = Math.DivRem(index, Columns);
             var thumbnail = picItem_go.Instantiate<DPCollectAllPicsItem>(Content_rectTran);
-            thumbnail.Node.AnchoredPosition = FirstPlace + (new Vector2(column, -row) * Pitch);
+            thumbnail.Node.AnchoredPosition = PictureGalleryLayouts.PlaceOf(index);
             thumbnail.Init(MonthPicture.NameOf(monthId), monthId.ToString());
         }
     }

@@ -2,6 +2,10 @@ namespace Quillmere.Game;
 
 internal static class DPCollectPicUILayout
 {
+    /// <summary>Today's panel waits below the screen while the award plays.</summary>
+    public const float TodayShownY = -516;
+    public const float TodayHiddenY = -900;
+
     private const float PictureY = 104;
     private const float CardWidth = 652;
     private const float SideButtonY = -160;

@@ -11,7 +11,8 @@ public sealed partial class DPCollectPicUIScript
     private const float PopScale = 1.2f;
     private const float PieceMoveSeconds = 0.5f;
     private const float SeamFadeSeconds = 1;
-    private const float AdmireSeconds = 1;
+    private const float AdmireSeconds = 2;
+    private const float CountUpDelay = 1;
     private const float CountUpSeconds = 0.25f;
 
     public Node NextPieceIcon = null!;
@@ -29,6 +30,63 @@ public sealed partial class DPCollectPicUIScript
     private int thisOnePuzzle_Idx = NoPiece;
 
     private bool _holdsCounter;
+
+    /// <summary>An <see cref="AwardStep"/>.</summary>
+    private int anim_index = AwardStep.Idle;
+    private float anim_waitTime;
+    private int flyStar_num;
+
+    /// <summary>The month's stars that the bar has counted so far.</summary>
+    private int anim_cur_num;
+
+    public void InitEff()
+    {
+        eff_PuzzleGet_go ??= Effect(PuzzleEffects.PieceAppears, other_eff_go).Hidden();
+        eff_BigPuzzleGet_go ??= Effect(PuzzleEffects.WholePicture, other_eff_go).Hidden();
+        eff_TuoWei_rectTran ??= Effect(PuzzleEffects.Trail, other_eff_go).Hidden();
+    }
+
+    public void SetAnimIndex(int idx) => (anim_index, anim_waitTime) = (idx, 0);
+
+    public void UpdateAnim()
+    {
+        anim_waitTime += GameTime.Delta;
+        switch (anim_index)
+        {
+            case AwardStep.Pause when anim_waitTime > PauseBeforeStar:
+                SetAnimIndex(AwardStep.FlyStar);
+                break;
+            case AwardStep.FlyStar:
+                FlyNextStar();
+                break;
+            case AwardStep.CountStar:
+                CountStar();
+                break;
+            case AwardStep.PopProgress:
+                Await(Wait.For(Pop(jindu_tran)), then: AwardStep.SendTrail);
+                break;
+            case AwardStep.SendTrail:
+                Await(Wait.For(Run(SendTrail())), then: AwardStep.PlacePiece);
+                break;
+            case AwardStep.PlacePiece:
+                Await(Wait.For(Run(PlacePiece())), then: AwardStep.MoveOn);
+                break;
+            case AwardStep.MoveOn:
+                SetJinDu(anim_cur_num, isCheckZero: true);
+                SetAnimIndex(HasEveryPiece ? AwardStep.FadeSeams : AwardStep.FlyStar);
+                break;
+            case AwardStep.FadeSeams:
+                up_line_img.FadeTo(0, SeamFadeSeconds).OnComplete(Celebrate);
+                SetAnimIndex(AwardStep.Admire);
+                break;
+            case AwardStep.Admire when anim_waitTime > AdmireSeconds:
+                SetAnimIndex(AwardStep.HangPicture);
+                break;
+            case AwardStep.HangPicture:
+                Await(Wait.For(Run(HangPicture())), then: AwardStep.Idle);
+                break;
+        }
+    }
 
     /// <summary>Marks a piece as the one that this showing brings in.</summary>
     public void SetGetPuzzleIdx(int get_idx)
@@ -53,6 +111,7 @@ public sealed partial class DPCollectPicUIScript
     /// <summary>Leaves the screen as the records have it, whatever the award has shown, and brings in the Next button.</summary>
     public void EndAnim()
     {
+        SetAnimIndex(AwardStep.Idle);
         Array.ForEach(stars_rectTran, star => star.SetActive(false));
         PlayerInfo_PuzzleList.ForEach(piece => puzzle_items.ElementAtOrDefault(piece)?.Show(true));
         ShowWhetherComplete();
@@ -61,7 +120,7 @@ public sealed partial class DPCollectPicUIScript
             CountUpPictureCoins();
         }
 
-        DownDay_rectTran.SlideYTo(TodayShownY, SlideSeconds);
+        DownDay_rectTran.SlideYTo(DPCollectPicUILayout.TodayShownY, SlideSeconds);
         if (Player.ShowTutorialDailyPuzzleFinish == 0)
         {
             Player.ShowTutorialDailyPuzzleFinish = 1;
@@ -76,21 +135,14 @@ public sealed partial class DPCollectPicUIScript
 
     private static Node Effect(string path, Node parent) => ResourceLoadManager.GetInstance().LoadUI(path, parent);
 
-    private void InitEff()
-    {
-        eff_PuzzleGet_go = Effect(PuzzleEffects.PieceAppears, other_eff_go).Hidden();
-        eff_BigPuzzleGet_go = Effect(PuzzleEffects.WholePicture, other_eff_go).Hidden();
-        eff_TuoWei_rectTran = Effect(PuzzleEffects.Trail, other_eff_go).Hidden();
-    }
-
     private void BeginAward(DailyPuzzleMonthDataItem month)
     {
-        var starsBefore = month.StarNum - Player.GetDailyPuzzleItem().Stars;
-        SetJinDu(starsBefore, isCheckZero: true);
+        (anim_cur_num, flyStar_num) = (month.StarNum - Player.GetDailyPuzzleItem().Stars, 0);
+        SetJinDu(anim_cur_num, isCheckZero: true);
         if (month.PuzzleList.Count >= Jigsaw.Pieces && !month.isGotReward)
         {
-            gold_script.ResetGold();
-            gold_script._isAddGold = _holdsCounter = true;
+            gold_script.Hold();
+            _holdsCounter = true;
             Player.AddGold(GETCOLD_NUM, CoinSource.MonthlyPicture);
             Player.CHangeDailyMonthItemReward(true);
         }
@@ -102,7 +154,7 @@ public sealed partial class DPCollectPicUIScript
 
         if (TodaysStars.Any())
         {
-            Run(CountStars(starsBefore));
+            SetAnimIndex(AwardStep.Pause);
         }
         else
         {
@@ -110,33 +162,39 @@ public sealed partial class DPCollectPicUIScript
         }
     }
 
-    private IEnumerable<Wait> CountStars(int counted)
+    private void Await(Wait show, int then)
     {
-        yield return Wait.Seconds(SlideSeconds + PauseBeforeStar);
-        foreach (var star in TodaysStars.TakeWhile(_ => !_progress.IsFull))
-        {
-            star.ScaleTo(LandedStarScale, StarFlightSeconds);
-            yield return Fly(star, jindu_text, StarFlightSeconds);
-            star.SetActive(false);
-            CountStar(++counted);
-            yield return Wait.Seconds(PauseBeforeStar);
-            if (_progress.IsFull && thisOnePuzzle_Idx != NoPiece)
-            {
-                yield return Wait.For(Run(BringPiece()));
-                SetJinDu(counted, isCheckZero: true);
-                if (HasEveryPiece)
-                {
-                    yield return Wait.For(Run(HangPicture()));
-                }
-            }
-        }
+        SetAnimIndex(anim_index + 1);
+        Run(MoveOnAfterwards());
 
-        EndAnim();
+        IEnumerable<Wait> MoveOnAfterwards()
+        {
+            yield return show;
+            SetAnimIndex(then);
+        }
     }
 
-    private void CountStar(int total)
+    private void FlyNextStar()
     {
-        SetJinDu(total, isCheckZero: false);
+        if (_progress.IsFull && thisOnePuzzle_Idx != NoPiece)
+        {
+            SetAnimIndex(AwardStep.PopProgress);
+        }
+        else if (!_progress.IsFull && TodaysStars.ElementAtOrDefault(flyStar_num++) is { } star)
+        {
+            star.ScaleTo(LandedStarScale, StarFlightSeconds).OnComplete(() => star.SetActive(false));
+            Await(Fly(star, jindu_text, StarFlightSeconds), then: AwardStep.CountStar);
+        }
+        else
+        {
+            EndAnim();
+        }
+    }
+
+    private void CountStar()
+    {
+        SetAnimIndex(AwardStep.Pause);
+        SetJinDu(++anim_cur_num, isCheckZero: false);
         AudioControl.Play(audio => audio.SF_GetScore);
         Effects.PlayOnce(Effects.Burst(radius: 90), eff_go, jindu_text.Position);
         if (!_progress.IsFull)
@@ -145,18 +203,20 @@ public sealed partial class DPCollectPicUIScript
         }
     }
 
-    private IEnumerable<Wait> BringPiece()
+    private IEnumerable<Wait> SendTrail()
     {
-        var (index, piece) = (thisOnePuzzle_Idx, puzzle_items[thisOnePuzzle_Idx]);
-        thisOnePuzzle_Idx = NoPiece;
-        yield return Wait.For(Pop(jindu_tran));
-
         eff_TuoWei_rectTran.Position = NextPieceIcon.Position;
         eff_TuoWei_rectTran.SetActive(true);
         yield return Fly(eff_TuoWei_rectTran, other_eff_go, FlightSeconds);
         eff_TuoWei_rectTran.SetActive(false);
         eff_PuzzleGet_go.SetActive(true);
         AudioControl.Play(audio => audio.SF_DailyGift);
+    }
+
+    private IEnumerable<Wait> PlacePiece()
+    {
+        var (index, piece) = (thisOnePuzzle_Idx, puzzle_items[thisOnePuzzle_Idx]);
+        thisOnePuzzle_Idx = NoPiece;
 
         // The widget turns about the middle of the picture, so this offset keeps the growing piece itself there.
         piece.Node.Under(puzzleTempParent_tran).Scaled(0);
@@ -174,23 +234,25 @@ public sealed partial class DPCollectPicUIScript
         piece.Node.SetParent(puzzle_itemsParent);
     }
 
-    private IEnumerable<Wait> HangPicture()
+    private void Celebrate()
     {
-        yield return Wait.For(up_line_img.FadeTo(0, SeamFadeSeconds));
         _holdsCounter = false;
         CountUpPictureCoins();
         eff_BigPuzzleGet_go.SetActive(true);
         Effect(PuzzleEffects.GrandPrize, eff_go);
         AudioControl.Play(audio => audio.SF_LuckyDrawWin);
-        yield return Wait.Seconds(AdmireSeconds);
+    }
 
+    private IEnumerable<Wait> HangPicture()
+    {
         up_fly_img.SetActive(true);
         up_fly_img.ScaleTo(0, FlightSeconds);
         yield return Fly(up_fly_img, btnCol_tran, FlightSeconds);
         up_fly_img.SetActive(false);
         btnCol_tran.Bump();
+        EndAnim();
     }
 
     /// <summary>Only for show: the coins were credited when the screen was built.</summary>
-    private void CountUpPictureCoins() => gold_script.AddGold(GETCOLD_NUM, AdmireSeconds, CountUpSeconds, false, CounterSource.PicturePiece);
+    private void CountUpPictureCoins() => gold_script.AddGold(GETCOLD_NUM, CountUpDelay, CountUpSeconds, false, CounterSource.PicturePiece);
 }

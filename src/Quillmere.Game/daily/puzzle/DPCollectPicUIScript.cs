@@ -17,8 +17,6 @@ public sealed partial class DPCollectPicUIScript : Behaviour
     private const float SlideSeconds = 0.5f;
     private const float PreloadSeconds = 0.5f;
     private const float GrownStarScale = 1.5f;
-    private const float TodayShownY = -516;
-    private const float TodayHiddenY = -900;
 
     private static readonly Vector2 OutOfSight = new(3000, 3000);
 
@@ -52,14 +50,19 @@ public sealed partial class DPCollectPicUIScript : Behaviour
     public GoldScript gold_script = null!;
     public Node[] stars_rectTran = [];
 
+    /// <summary>Raise to try out the count-up of the picture's coins. Nothing is credited.</summary>
+    public bool isTest;
+
     private readonly List<(Node Part, Vector2 Home, Vector2 Parked)> OpenAnimTran = [];
     private readonly List<DPCollectPicPuzzleItem> puzzle_items = [];
 
     /// <summary>The pieces shown as owned; today's joins them when the award is set up.</summary>
     private List<int> PlayerInfo_PuzzleList = [];
 
+    private Sprite cur_bigImg_sp = Sprite.Placeholder;
     private int _openType;
     private bool isCloseMainUI = true;
+    private bool isOutMidFinish;
     private PieceProgress _progress;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
@@ -112,8 +115,22 @@ public sealed partial class DPCollectPicUIScript : Behaviour
     public void OpenAnim()
     {
         HideUI();
-        middle_tran.ScaleTo(1, SlideSeconds).Eased(Ease.OutBack);
+        isOutMidFinish = false;
+        middle_tran.ScaleTo(1, SlideSeconds).Eased(Ease.OutBack).OnComplete(() => isOutMidFinish = true);
         OpenAnimTran.ForEach(slide => slide.Part.SlideTo(slide.Home, SlideSeconds).Eased(Ease.OutBack));
+    }
+
+    public void CreatePuzzleItems()
+    {
+        puzzle_itemsParent.DestroyChildrenNow();
+        puzzle_items.Clear();
+        for (var index = 0; index < Jigsaw.Pieces; index++)
+        {
+            var piece = Node.Group().Under(puzzle_itemsParent).Attach(new DPCollectPicPuzzleItem());
+            piece.Init(index, cur_bigImg_sp);
+            piece.Show(PlayerInfo_PuzzleList.Contains(index));
+            puzzle_items.Add(piece);
+        }
     }
 
     /// <summary>Shows the progress towards the next piece for a month with so many stars.</summary>
@@ -148,6 +165,8 @@ public sealed partial class DPCollectPicUIScript : Behaviour
 
     public void BtnSettingClick() => UIManager.Instance.FindOrOpen(SettingUIScript.Path, isPop: true);
 
+    public void BtnAddGoldClick() => ShopUIScript.Open();
+
     public void BtnClose()
     {
         // The level screen leaves for the map only while it can still find this screen.
@@ -179,9 +198,19 @@ public sealed partial class DPCollectPicUIScript : Behaviour
 
     protected override void Update()
     {
+        if (Signals.Take(ref isTest))
+        {
+            gold_script.Receive(GETCOLD_NUM, middle_tran.Position, CounterSource.PictureComplete, credit: false);
+        }
+
         if (Signals.Take(ref isCloseUI))
         {
             BtnClose();
+        }
+
+        if (isOutMidFinish)
+        {
+            UpdateAnim();
         }
     }
 
@@ -207,24 +236,11 @@ public sealed partial class DPCollectPicUIScript : Behaviour
     private void ShowPicture(int monthId)
     {
         var picture = MonthPicture.Load(MonthPicture.NameOf(monthId));
-        (up_fly_img.Sprite, Ghost.Sprite) = (picture, picture.Blurred);
+        (cur_bigImg_sp, up_fly_img.Sprite, Ghost.Sprite) = (picture, picture, picture.Blurred);
         Money_text.Text = WordGlobal.ReadText(TextId.MonthName(monthId % 100));
         Mon_text.Text = WordGlobal.ReadText(TextId.ShortMonthName(monthId % 100));
-        CreatePuzzleItems(picture);
+        CreatePuzzleItems();
         ShowWhetherComplete();
-    }
-
-    private void CreatePuzzleItems(Sprite picture)
-    {
-        puzzle_itemsParent.DestroyChildrenNow();
-        puzzle_items.Clear();
-        for (var index = 0; index < Jigsaw.Pieces; index++)
-        {
-            var piece = Node.Group().Under(puzzle_itemsParent).Attach(new DPCollectPicPuzzleItem());
-            piece.Init(index, picture);
-            piece.Show(PlayerInfo_PuzzleList.Contains(index));
-            puzzle_items.Add(piece);
-        }
     }
 
     private void ShowWhetherComplete()
@@ -241,7 +257,7 @@ public sealed partial class DPCollectPicUIScript : Behaviour
         Down_PlayBtn_go.SetActive(_openType == Browse);
         Down_PlayBtn_go.Tone = today.IsFinished == 1 ? Tone.Disabled : Tone.Go;
         Down_NextBtn_go.SetActive(_openType == AfterWin);
-        DownDay_rectTran.AnchoredY = _openType == AfterWin ? TodayHiddenY : TodayShownY;
+        DownDay_rectTran.AnchoredY = _openType == AfterWin ? DPCollectPicUILayout.TodayHiddenY : DPCollectPicUILayout.TodayShownY;
     }
 
     private void GoOnToLevels()

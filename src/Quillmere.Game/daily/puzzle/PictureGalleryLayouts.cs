@@ -2,6 +2,14 @@ namespace Quillmere.Game;
 
 internal static class PictureGalleryLayouts
 {
+    private const int Columns = 3;
+    private const float RowHeight = 180;
+    private const float Pitch = 178;
+
+    public static float HeightOf(int pictures) => RowHeight * ((pictures + Columns - 1) / Columns);
+
+    public static Vector2 PlaceOf(int picture) => new(94 + (picture % Columns * Pitch), -95 - (picture / Columns * Pitch));
+
     [Template(DPCollectAllPicsUI.Path)]
     private static Node Gallery(DPCollectAllPicsUI ui)
     {

@@ -2,6 +2,13 @@ namespace Quillmere.Game;
 
 internal static class PuzzleTutorialLayouts
 {
+    /// <summary>Where the coach's tip stands: for the map and the first word, and for the butterfly.</summary>
+    public const float TipY = 30;
+    public const float ButterflyTipY = -300;
+
+    /// <summary>How far the tip's middle stays from a word that it would cover.</summary>
+    public const float TipClearance = 165;
+
     [Template(DPCTutorialTip.Path)]
     private static Node Invitation(DPCTutorialTip ui)
     {
@@ -18,13 +25,13 @@ internal static class PuzzleTutorialLayouts
     }
 
     [Template(DPCTutorialUI.Path)]
-    private static Node Coach(DPCTutorialUI ui) => Kit.Overlay(ui.Main_tran = Kit.Overlay(
+    private static Node Steps(DPCTutorialUI ui) => Kit.Overlay(ui.Main_tran = Kit.Overlay(
         Kit.Shade(),
         ui.tip_rectTran = Node.Group(
             Kit.GuideSays("", out ui.des_text).Configured(_ => ui.des_text.Markup = true),
             ui.Btn_go = Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick).Named("GotIt").At(95, -150)),
-        ui.jiantou_img = Effects.Arrow()))
-        .Sorted(CoachMark.OverLevel).Having(ui.Lifter, BackKey.Ignored());
+        ui.jiantou_img = Node.Group(Effects.Arrow().At(0, 64))))
+        .Sorted(CoachMark.OverLevel).Having(BackKey.Ignored());
 
     [Template(TutorialDailyPuzzleFinish.Path)]
     private static Node Finish(TutorialDailyPuzzleFinish ui) => Kit.Overlay(

@@ -8,6 +8,9 @@ public sealed class DailyQuestDataCsv
 
     private const int CommonRate = 100;
 
+    /// <summary>An empty row, with the id 0.</summary>
+    public DailyQuestDataCsv() => RequireStr = "";
+
     public DailyQuestDataCsv(CsvRow row)
     {
         (ID, RequireStr, DesID, PayType, Rate) = (row.Int(0), row[1], row.Int(2), row.Int(3), row.Int(4));

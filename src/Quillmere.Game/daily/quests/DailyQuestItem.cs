@@ -22,6 +22,25 @@ public sealed class DailyQuestItem : Behaviour
 
     private static DailyQuestSaveDataManager Record => Player.GetDailyQuestSaveData();
 
+    public static float GetAmountFloat(int numerator, int denominator) => (float)numerator / denominator;
+
+    public static void GoToUpdateVersion() => OutsideLink.StorePage.Open();
+
+    public static void BtnPuzzleGoClick() => DailyRoutes.GoToPuzzle();
+
+    public static void BtnWordSearchGoClick() => DailyRoutes.GoToWordSearch();
+
+    // The answer comes when the row is long gone.
+    public static void BtnWatchVideoClick() => AdsManager.WatchVideo(UIManager.Instance, nameof(DailyQuestItem), WatchVideoEvent);
+
+    public static void WatchVideoEvent(bool ret)
+    {
+        if (ret)
+        {
+            AdsManager.OfferVideoCoins(CounterSource.QuestVideo, VideoCoins, TextId.VideoInvitation);
+        }
+    }
+
     public void SetData(DailyQuestDataCsv dc, int s)
     {
         DQDC = dc;
@@ -38,7 +57,7 @@ public sealed class DailyQuestItem : Behaviour
     {
         var target = Math.Max(1, DQDC.CurrentTarget());
         var shown = Math.Min(currentNum, target);
-        Progressbar.Value = (float)shown / target;
+        Progressbar.Value = GetAmountFloat(shown, target);
         BarNumText.Text = $"{shown}/{target}";
     }
 
@@ -49,17 +68,16 @@ public sealed class DailyQuestItem : Behaviour
         switch (DQDC.Kind)
         {
             case DailyQuestType.WatchAD:
-                // The answer comes when this row is long gone.
-                AdsManager.WatchVideo(UIManager.Instance, nameof(DailyQuestItem), WatchVideoEvent);
+                BtnWatchVideoClick();
                 break;
             case DailyQuestType.BlindFB:
                 UIManager.Instance.FindOrOpen(FaceBookLoginUIScript.Path, isPop: true);
                 break;
             case DailyQuestType.CollectDPStar:
-                DailyRoutes.GoToPuzzle();
+                BtnPuzzleGoClick();
                 break;
             case DailyQuestType.WordSearch_num:
-                DailyRoutes.GoToWordSearch();
+                BtnWordSearchGoClick();
                 break;
             case var kind when Enum.IsDefined(kind):
                 DailyRoutes.GoToLevels();
@@ -76,21 +94,11 @@ public sealed class DailyQuestItem : Behaviour
         {
             claimed.SetState(DailyQuestSaveData.Claimed, isShowTaster: false);
             DailyQuestRewardUIScript.QuestID = claimed.ID;
-            UIManager.Instance.LoadMainUI(DailyQuestRewardUIScript.Path, isPop: true)
-                .Require<DailyQuestRewardUIScript>().SetData(claimed.GetQuestRewartNum());
+            DailyQuestRewardUIScript.Open().SetData(claimed.GetQuestRewartNum());
         }
 
         Player.SetDailyQuestSaveData();
         WordFaceBook.Instance.SendDailyQuestInfo();
-    }
-
-    private static void WatchVideoEvent(bool ret)
-    {
-        if (ret)
-        {
-            var text = Caption.Format(TextId.VideoInvitation, VideoCoins);
-            CommonTipsScript.Instance.ShowUI(text, 0, TextId.Claim, from => GoldScript.Pay(VideoCoins, from, CounterSource.QuestVideo));
-        }
     }
 
     private void CloseWindow() => Node.FindAbove<DailyQuestUIScript>()?.BtnCloseClick();

@@ -2,6 +2,12 @@ namespace Quillmere.Game;
 
 internal static class DailyQuestLayouts
 {
+    public const float AllDoneHeight = 357;
+
+    /// <summary>Without a video, the collect button takes this place.</summary>
+    public const float VideoButtonY = -316;
+    public const float UnderVideoButtonY = -449;
+
     private const float WindowWidth = 602;
     private const float RowWidth = 562;
 
@@ -46,7 +52,7 @@ internal static class DailyQuestLayouts
             Kit.Amount("coin", out ui.TipsGoldNumText, size: 64).At(0, -192),
         ]).At(0, 100),
         Effects.Confetti().At(0, 100),
-        ui.BtnOBj = VideoButton(ui).At(0, -316),
+        ui.BtnOBj = VideoButton(ui).At(0, VideoButtonY),
         ui.BtnNext = Kit.Button(Tone.Go, "", ui.BtnCloseClick, width: 320).Named("Collect"))
         .Having(new BackKey(ui.BtnCloseClick));
 
@@ -68,5 +74,5 @@ internal static class DailyQuestLayouts
         ui.img_rect = Node.Group(
             Kit.GuideSays(TextId.QuestHint, out _).At(0, 150),
             Kit.Button(Tone.Go, TextId.GotIt, ui.BtnGotItClick).Named("GotIt").At(60, 0)).At(0, -333).Animated(Motion.PopIn))
-        .Having(new BackKey(ui.BackKeyPressed));
+        .Having(new BackKey(ui.BtnGotItClick));
 }

@@ -8,8 +8,6 @@ public sealed class DailyQuestRewardUIScript : Behaviour
 
     private const float BonusTipDelay = 2;
     private const float PopSeconds = 0.2f;
-    private const float CollectUnderVideoY = -449;
-    private const float CollectAloneY = -316;
 
     /// <summary>The quest that was claimed last; 0 for none.</summary>
     public static int QuestID;
@@ -25,6 +23,15 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     private bool? _offersVideo;
 
     public static DailyQuestRewardUIScript? Instance { get; private set; }
+
+    public static DailyQuestRewardUIScript Open() => UIManager.Instance.LoadMainUI(Path, isPop: true).Require<DailyQuestRewardUIScript>();
+
+    /// <summary>Lets something grow into view after a delay, and then runs the action.</summary>
+    public static void BtnAni02(Node obj, Action? action, float delayTime)
+    {
+        obj.Scaled(0).SetActive(true);
+        obj.ScaleTo(1, PopSeconds).Delayed(delayTime).OnComplete(() => action?.Invoke());
+    }
 
     public void SetData(int goldNum) =>
         (GoldNum, TipsGoldNumText.Text, BtnGoldNumText.Text) = (goldNum, goldNum.ToString(), (goldNum + VideoBonus).ToString());
@@ -58,8 +65,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
 
         if (ret)
         {
-            var coins = GoldNum + VideoBonus;
-            CommonTipsScript.Instance.ShowClaimUI(coins, from => GoldScript.Pay(coins, from, CounterSource.QuestRewardWithVideo));
+            AdsManager.OfferVideoCoins(CounterSource.QuestRewardWithVideo, GoldNum + VideoBonus);
         }
         else
         {
@@ -67,11 +73,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         }
     }
 
-    public void ShowGoldTipsObj()
-    {
-        GoldTipsObj.Scaled(0).SetActive(true);
-        GoldTipsObj.ScaleTo(1, PopSeconds);
-    }
+    public void ShowGoldTipsObj() => BtnAni02(GoldTipsObj, action: null, delayTime: 0);
 
     protected override void OnCreated() => Instance = this;
 
@@ -116,7 +118,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
             BtnOBj.SetActive(hasVideo);
             BtnNext.Text = WordGlobal.ReadText(hasVideo ? TextId.NoThanks : TextId.Continue);
             BtnNext.Tone = hasVideo ? Tone.Quiet : Tone.Go;
-            BtnNext.AnchoredY = hasVideo ? CollectUnderVideoY : CollectAloneY;
+            BtnNext.AnchoredY = hasVideo ? DailyQuestLayouts.UnderVideoButtonY : DailyQuestLayouts.VideoButtonY;
         }
     }
 }

@@ -47,8 +47,11 @@ public sealed class DailyQuestSaveDataManager
     private static bool IsPastOpening => PlayerInfo.Instance.MaxPlayLevel > WordGlobal.OpenDailyQuestLevel;
 
     /// <summary>Days are told apart by the day of the month alone.</summary>
-    private bool IsOfToday => long.TryParse(dailyLevelTime, out var ticks)
-        && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks && new DateTime(ticks).Day == Clock.Now.Day;
+    private bool IsOfToday => MomentOf(dailyLevelTime)?.Day == Clock.Now.Day;
+
+    /// <summary>Reads a stored count of ticks; null when it is none.</summary>
+    public static DateTime? MomentOf(string text) =>
+        long.TryParse(text, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : null;
 
     /// <summary>Today's quests, drawn anew on the first call of a day. It does not save.</summary>
     public List<DailyQuestSaveData> Getlist(int index = 0)

@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>Points once at the level screen's quest button, with a lit copy of it above the shade.</summary>
-public sealed class DailyQuestTutorial : Behaviour
+public sealed class DailyQuestTutorial : Coach
 {
     public const string Path = "UI/DailyQuestTutorial";
 
@@ -10,7 +10,7 @@ public sealed class DailyQuestTutorial : Behaviour
 
     public void BtnGotItClick()
     {
-        Node.Destroy();
+        Close();
         if (MainUIScript.Instance.Live() is not { } level)
         {
             Log.Info("DailyQuestTutorial BtnGotItClick MainUIScript is null");
@@ -21,14 +21,12 @@ public sealed class DailyQuestTutorial : Behaviour
         TutorialDailyQuestFinish.isHide = true;
     }
 
-    public void BackKeyPressed() => MainUIScript.Instance.Live()?.SetDailyQuestShow(true);
-
     protected override void OnFirstFrame()
     {
         MainUIScript.Instance.Live()?.SetDailyQuestShow(false);
         img_rect.AnchoredY += WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0;
     }
 
-    // The real button may still be sliding in.
+    // The real button is hidden, and may still be sliding in.
     protected override void LateUpdate() => btn_rect.Position = MainUIScript.Instance.Live()?.DailyQuestBtn.Position ?? btn_rect.Position;
 }

@@ -1,11 +1,9 @@
 namespace Quillmere.Game;
 
 /// <summary>The window of the day's quests. Its rows are a snapshot, and every Go and Claim closes it.</summary>
-public sealed class DailyQuestUIScript : Behaviour
+public sealed partial class DailyQuestUIScript : Behaviour
 {
     public const string Path = "UI/DailyQuestUI";
-
-    private const float AllDoneHeight = 357;
 
     /// <summary>With more rows than this there is no room for the guide under them.</summary>
     private const int RowsBesideGuide = 2;
@@ -26,6 +24,16 @@ public sealed class DailyQuestUIScript : Behaviour
 
     public void BtnCloseClick() => Node.Destroy();
 
+    public void CountDown()
+    {
+        var left = Math.Max(0, (long)Math.Ceiling((_midnight - Clock.Now).TotalSeconds));
+        if (left != TotalTime)
+        {
+            TotalTime = left;
+            TimeText.Text = WordGlobal.ChangeTimeToNomral(left, isNeedDay: true);
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         var player = PlayerInfo.Instance;
@@ -37,7 +45,7 @@ public sealed class DailyQuestUIScript : Behaviour
         Guide.SetActive(openRows is > 0 and <= RowsBesideGuide);
         if (openRows == 0)
         {
-            Bg_rectTran.Height = AllDoneHeight;
+            Bg_rectTran.Height = DailyQuestLayouts.AllDoneHeight;
         }
 
         _midnight = Clock.Now.Date.AddDays(1);
@@ -60,15 +68,5 @@ public sealed class DailyQuestUIScript : Behaviour
         }
 
         return RootTrans.Children.Count(row => row.ActiveSelf);
-    }
-
-    private void CountDown()
-    {
-        var left = Math.Max(0, (long)Math.Ceiling((_midnight - Clock.Now).TotalSeconds));
-        if (left != TotalTime)
-        {
-            TotalTime = left;
-            TimeText.Text = WordGlobal.ChangeTimeToNomral(left, isNeedDay: true);
-        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class DailyRewardDataManagerCsv : ManagerCsv
     protected override void AddRow(CsvRow row)
     {
         var data = new DailyRewardData(row.Int(0), row.Int(1), row[2]);
+        data.Init();
         if (!DataList.TryAdd(KeyOf(data.day, data.target), data))
         {
             throw new FormatException($"day {data.day} of target {data.target} is given twice");
@@ -23,8 +24,3 @@ public sealed class DailyRewardDataManagerCsv : ManagerCsv
     private static int KeyOf(int day, int target) => day + (target * 10);
 }
 
-/// <summary>One row of "daily reward.csv".</summary>
-public sealed record DailyRewardData(int day, int target, string reward)
-{
-    public RewardItem Item { get; } = RewardItem.Parse(reward);
-}

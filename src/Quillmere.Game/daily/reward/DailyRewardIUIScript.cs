@@ -21,10 +21,12 @@ public sealed class DailyRewardIUIScript : Behaviour
 
     public static DailyRewardItemInfo? PraseInfo(string[] entries, int index) => index < entries.Length ? DailyRewardItemInfo.Parse(entries[index]) : null;
 
+    public static void ShowUIItemByData(DailyRewardItemInfo? info, DailyRewardSlot slot) => slot.Show(info, gapAfterX: " ", gapBeforeMinutes: " ");
+
     public void ShowClaimedTrans(DailyRewardItemInfo? d1, DailyRewardItemInfo? d2)
     {
-        FirstClaimed.Show(d1);
-        SecondClaimed.Show(d2);
+        FirstClaimed.Show(d1, gapAfterX: " ", gapBeforeMinutes: d2 is null ? "" : " ");
+        ShowUIItemByData(d2, SecondClaimed);
         ClaimedTrans.SetActive(true);
     }
 

@@ -25,6 +25,7 @@ public sealed class DailyRewardItem_New : Behaviour
     public void Init(DailyRewardData row)
     {
         drd = row;
+        row.Init();
         var weekJustEnded = LoginReward.IsClaimed && Player.DailyRewardDayNew == 1;
         var isClaimed = row.day < Player.DailyRewardDayNew || weekJustEnded;
         day_text.Text = WordGlobal.ReadText(TextId.Day) + row.day;

@@ -2,6 +2,10 @@ namespace Quillmere.Game;
 
 internal static class DailyRewardLayout
 {
+    /// <summary>The reward rises out of its box, and then settles.</summary>
+    public const float RisenY = 70;
+    public const float ShownY = 20;
+
     private const float BoxY = -75;
 
     /// <summary>A reward on a disc of this size, with its amount under it.</summary>
@@ -16,7 +20,7 @@ internal static class DailyRewardLayout
     [Template(DailyRewardUI_New.Path)]
     private static Node Build(DailyRewardUI_New ui)
     {
-        ui.Boxes = [GiftBox(ui, 1), GiftBox(ui, 2), GiftBox(ui, 3)];
+        ui.Boxes = [GiftBox(1, ui.BtnClick01), GiftBox(2, ui.BtnClick02), GiftBox(3, ui.BtnClick03)];
         return Kit.Overlay(Kit.Shade(), ui.main_rect = Node.Group(Kit.Window(TextId.DailyGiftTitle, height: 720, close: null, tone: Tone.Coral, content:
         [
             Backdrop(ui).At(0, 20),
@@ -38,9 +42,9 @@ internal static class DailyRewardLayout
         Kit.Disc(900, Tone.Teal.Lip).At(0, -270).Configured(rug => rug.Scale = new(1, 0.34f)),
         ui.light_tran = Kit.Picture(Art.Effect("rays"), 620).Tinted(Theme.Gold.WithAlpha(0.7f)).Animated(Motion.Spin(12)).Hidden()).Sized(572, 540).Clipped(30);
 
-    private static DailyRewardUI_Box GiftBox(DailyRewardUI_New ui, int number)
+    private static DailyRewardUI_Box GiftBox(int number, Action chosen)
     {
-        Template.Wire(box => GiftBoxLook(box, number, () => ui.BtnClaimClick(number)), out DailyRewardUI_Box gift)
+        Template.Wire(box => GiftBoxLook(box, number, chosen), out DailyRewardUI_Box gift)
             .Named("Box" + number).At((number - 2) * 184, BoxY).Scaled(0.8f);
         return gift;
     }

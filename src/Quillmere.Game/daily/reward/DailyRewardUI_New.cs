@@ -9,9 +9,9 @@ public sealed class DailyRewardUI_New : Behaviour
     private const float Beat = 0.2f;
     private const float OpeningSeconds = 0.8f;
     private const float RisingSeconds = 0.5f;
-    private const float RisenY = 70;
-    private const float ShownY = 20;
     private const float ShownScale = 1.5f;
+    private const float CollectedScale = 1.7f;
+    private const float ClosingScale = 1.2f;
     private const float CloseAfterItem = 0.4f;
     private const float CloseAfterCoins = 0.5f;
 
@@ -34,6 +34,12 @@ public sealed class DailyRewardUI_New : Behaviour
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
+    public void BtnClick01() => BtnClaimClick(1);
+
+    public void BtnClick02() => BtnClaimClick(2);
+
+    public void BtnClick03() => BtnClaimClick(3);
+
     /// <summary>Chooses a box, counted from 1.</summary>
     public void BtnClaimClick(int index)
     {
@@ -44,12 +50,18 @@ public sealed class DailyRewardUI_New : Behaviour
 
         _hasChosen = true;
         var item = Player.DailyRewardDayNew == 1 ? WordGlobal.DailyReward_FirstItem : WordGlobal.GetDailyRewardItem();
-        HoldCounter();
+        _heldCounter = GoldScript.Current;
+        _heldCounter?.Hold();
         Player.AddItemByStr(item, GiverIndex);
         LoginReward.MarkClaimed();
         Player.DailyRewardDayNew++;
-        Run(GetAnim(Boxes[index - 1], RewardItem.Parse(item)));
+        foreach (var box in Boxes)
+        {
+            box.GetReward(this, box == Boxes[index - 1] ? item : "");
+        }
     }
+
+    public void StartAnim(DailyRewardUI_Box box, string item_str) => Run(GetAnim(box, RewardItem.Parse(item_str)));
 
     public void BtnCollectClick()
     {
@@ -63,13 +75,11 @@ public sealed class DailyRewardUI_New : Behaviour
         After(isGetGold > 0 ? CloseAfterCoins : CloseAfterItem, Hide);
         if (isGetGold == 0)
         {
-            Item_rect.Node.Bump(1.14f, ShownScale);
+            Item_rect.Node.ScaleTo(CollectedScale, Beat / 2).OnComplete(() => Item_rect.Node.ScaleTo(ShownScale, Beat));
         }
         else if (_heldCounter.Live() is { } counter)
         {
-            // The counter credits what it counts, so the coins are taken back first.
-            Player.AddGold(-isGetGold, CoinSource.ReplayDebit);
-            counter.ResetGold();
+            counter.TakeBack(isGetGold);
             counter.Receive(isGetGold, Vector2.Zero, CounterSource.Replayed);
             _heldCounter = null;
         }
@@ -78,7 +88,7 @@ public sealed class DailyRewardUI_New : Behaviour
     public void Hide()
     {
         isShow = false;
-        main_rect.ScaleTo(1.2f, Beat / 2).OnComplete(() => main_rect.ScaleTo(0, Beat).OnComplete(Node.Destroy));
+        main_rect.ScaleTo(ClosingScale, Beat / 2).OnComplete(() => main_rect.ScaleTo(0, Beat).OnComplete(Node.Destroy));
     }
 
     protected override void OnFirstFrame()
@@ -101,21 +111,8 @@ public sealed class DailyRewardUI_New : Behaviour
         _heldCounter.Live()?._isAddGold = false;
     }
 
-    private void HoldCounter()
-    {
-        _heldCounter = GoldScript.Current;
-        _heldCounter?.ResetGold();
-        _heldCounter?._isAddGold = true;
-    }
-
     private IEnumerable<Wait> GetAnim(DailyRewardUI_Box box, RewardItem reward)
     {
-        foreach (var other in Boxes)
-        {
-            other.Rest();
-            other.Node.OpacityTo(other == box ? 1 : 0, Beat);
-        }
-
         des_txt.SetActive(false);
         box.Node.SlideXTo(0, Beat);
         yield return Wait.For(box.Node.ScaleTo(1, Beat));
@@ -128,11 +125,11 @@ public sealed class DailyRewardUI_New : Behaviour
         isGetGold = reward.Kind == RewardKind.Coins ? reward.Count : 0;
         Item_rect.Show(reward);
         Item_rect.Node.SetActive(true);
-        Item_rect.Node.SlideYTo(RisenY, Beat);
+        Item_rect.Node.SlideYTo(DailyRewardLayout.RisenY, Beat);
         yield return Wait.Seconds(RisingSeconds);
 
         Array.ForEach(Boxes, each => each.Node.SetActive(false));
-        Item_rect.Node.SlideYTo(ShownY, Beat);
+        Item_rect.Node.SlideYTo(DailyRewardLayout.ShownY, Beat);
         yield return Wait.For(Item_rect.Node.ScaleTo(ShownScale, Beat));
 
         light_tran.SetActive(true);

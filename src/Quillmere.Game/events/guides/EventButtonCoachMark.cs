@@ -3,7 +3,7 @@ using static Quillmere.Game.LevelMapUIScript;
 namespace Quillmere.Game;
 
 /// <summary>Dims the map except for one event's button, and lets the guide introduce it.</summary>
-public abstract class EventButtonCoachMark : Behaviour
+public abstract class EventButtonCoachMark : Coach
 {
     public Label des_txt = null!;
 
@@ -24,32 +24,15 @@ public abstract class EventButtonCoachMark : Behaviour
         Close();
     }
 
-    public void Close() => Node.Destroy();
-
-    protected abstract bool TakeHideRequest();
-
     // Not when it is created: it may have to wait in the queue, and the button must not shine through other pop-ups.
     protected override void OnFirstFrame()
     {
         des_txt.Text = WordGlobal.ReadText(Subject.Text);
-        if (Instance.Live() is { } map)
-        {
-            _button = map.GetHuoDongBtnGo(Subject.Button);
-            Node.Attach(new Lifter()).Raise(_button);
-        }
+        _button = Instance.Live()?.GetHuoDongBtnGo(Subject.Button);
+        PointAt(_button, move_rect);
     }
 
-    protected override void LateUpdate()
-    {
-        if (TakeHideRequest() || Subject.Clock.SecondsLeft() <= 0 || _button.Live() is not { IsActive: true } button)
-        {
-            Close();
-        }
-        else
-        {
-            move_rect.Position = button.Position;
-        }
-    }
+    protected override bool IsDone() => Subject.Clock.SecondsLeft() <= 0 || _button.Live() is not { IsActive: true };
 
     protected sealed record Introduction(int Text, HuoDongBtnType Button, EventClock Clock, Action<LevelMapUIScript> Open);
 }

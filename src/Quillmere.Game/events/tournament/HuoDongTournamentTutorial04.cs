@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>Points out, once, that the player's own row of the leaderboard can be tapped to choose a name.</summary>
-public sealed class HuoDongTournamentTutorial04 : Behaviour
+public sealed class HuoDongTournamentTutorial04 : Coach
 {
     public const string Path = "UI/HuoDong/HuoDongTournamentTutorial04";
 
@@ -17,25 +17,17 @@ public sealed class HuoDongTournamentTutorial04 : Behaviour
     /// <summary>Holds the row above the shade.</summary>
     public Node holder = null!;
 
-    public void Close() => Node.Destroy();
-
     protected override void OnCreated()
     {
         (isShow, isHide, WordGlobal.DisableBackKey) = (true, false, true);
         if (Scene.Find(tran_name) is { } row)
         {
-            Node.Attach(new Lifter()).Borrow(row, holder);
+            Lifter.Borrow(row, holder);
             main.Position = row.Position;
         }
     }
 
-    protected override void Update()
-    {
-        if (Signals.Take(ref isHide))
-        {
-            Close();
-        }
-    }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 
     protected override void OnDestroyed() => isShow = WordGlobal.DisableBackKey = false;
 }

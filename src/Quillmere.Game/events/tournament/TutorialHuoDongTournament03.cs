@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>Points at the result screen's tournament button, after the first level that won cups.</summary>
-public sealed class TutorialHuoDongTournament03 : Behaviour
+public sealed class TutorialHuoDongTournament03 : Coach
 {
     public const string Path = "UI/Main/TutorialHuoDongTournament03";
 
@@ -10,24 +10,14 @@ public sealed class TutorialHuoDongTournament03 : Behaviour
     /// <summary>The light around the button and the arrow at it.</summary>
     public Node highlight = null!;
 
-    public void Close() => Node.Destroy();
-
     protected override void OnFirstFrame()
     {
-        isHide = false;
+        base.OnFirstFrame();
         if (Scene.Find("HuoDongTournamentBtn") is { } button)
         {
-            Node.Attach(new Lifter()).Raise(button);
-            highlight.Position = button.Position;
-            highlight.Scaled(button.Width / highlight.Width).SetActive(true);
+            PointAt(button, highlight.Scaled(button.Width / highlight.Width));
         }
     }
 
-    protected override void Update()
-    {
-        if (Signals.Take(ref isHide))
-        {
-            Close();
-        }
-    }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 }

@@ -32,7 +32,7 @@ internal static partial class MainUILayout
         ui.m_ObjButterFly = ButterFlyLayout.Widget;
         var root = Kit.Overlay(
             ui.m_ImgBG = Kit.Scenery(null).Named("BG").Blocking(),
-            ui.m_TfItemRoot = new Node("ItemRoot").At(0, GridY),
+            ui.m_TfItemRoot = new Node("ItemRoot").Having(new DPCTutorialInfo()).At(0, GridY),
             TopBar(ui),
             ui.m_GoldItem = GoldLayout.Counter(out ui.goldCounter, showsSale: true),
             ScorePanel(ui),

@@ -15,7 +15,8 @@ internal static class WheelLayout
     public static Box Dish(MainUIScript ui)
     {
         ui.m_ObjLettersItem = Template.Of<LetterScript>(Tile);
-        return ui.m_UILetterRoot = Kit.Disc(DishSize, Theme.Paper.WithAlpha(0.92f)).Named("LetterBG").Configured(dish => dish.Shadow = 10).With(
+        return ui.m_UILetterRoot = Kit.Disc(DishSize, Theme.Paper.WithAlpha(0.92f)).Named("LetterBG").Having(new DPCTutorialInfo())
+            .Configured(dish => dish.Shadow = 10).With(
             Kit.Disc(DishSize - 22, Theme.PaperLip.WithAlpha(0.4f)).Configured(rim => (rim.IsHollow, rim.Border) = (true, 2)),
             TutorialLayout.GuideLine(),
             ui.m_DrawLine = Template.Wire(Line, out ui.catmullDraw),
@@ -30,7 +31,8 @@ internal static class WheelLayout
         ui.m_BubbleAni = new ClipPlayer(
             new Clip("Sharp").X(bubble, (0, 0), (0.05f, -18), (0.13f, 18), (0.21f, -13), (0.29f, 8), (0.38f, 0)),
             new Clip("tanchu").Scale(bubble, (0, 1), (0.12f, 1.2f), (0.3f, 1)));
-        return Node.Group("SelectLetterBG", bubble, ui.selectLetterAnim_rect = new Node("FlyingLetters")).Having(ui.m_BubbleAni);
+        return Node.Group("SelectLetterBG", bubble, ui.selectLetterAnim_rect = new Node("FlyingLetters"))
+            .Having(ui.m_BubbleAni, new DPCTutorialInfo());
     }
 
     private static Node Line(CatmullDraw ui) => Node.Group("DrawLine",

@@ -18,6 +18,7 @@ public sealed class ChapterImageItem : Behaviour
     public Node LockedBg = null!;
 
     private MapDataCsv _row = MapDataManager.nullData;
+    private int _index;
 
     /// <summary>The share of the levels from first to last that lie below the highest one reached, rounded up.</summary>
     public static int PercentPassed(int first, int last, int highest)
@@ -28,18 +29,23 @@ public sealed class ChapterImageItem : Behaviour
 
     public void SetData(MapDataCsv data, int index)
     {
-        _row = data;
-        Name.Text = data.GetChapterName();
-        if (index < CardsLoadedAtOnce)
+        (_row, _index) = (data, index);
+        ShowUI();
+    }
+
+    public void ShowUI()
+    {
+        Name.Text = _row.GetChapterName();
+        if (_index < CardsLoadedAtOnce)
         {
             InitBg(isAsync: false);
         }
         else
         {
-            After(FirstLoadDelay + LoadInterval * (index - CardsLoadedAtOnce), () => InitBg(isAsync: true));
+            After(FirstLoadDelay + LoadInterval * (_index - CardsLoadedAtOnce), () => InitBg(isAsync: true));
         }
 
-        if (MapDataManager.instance.GetChapterRange(data.ChapterID) is var (first, last))
+        if (MapDataManager.instance.GetChapterRange(_row.ChapterID) is var (first, last))
         {
             ShowProgress(first, last, PlayerInfo.Instance.MaxPlayLevel);
         }

@@ -21,11 +21,31 @@ public sealed class HelpUIScript : Behaviour
 
     public int CurrentIndex { get; private set; }
 
+    private int LastIndex => MapArray.Length - 1;
+
     public void BtnLeftClick() => TurnTo(CurrentIndex - 1);
 
     public void BtnRightClick() => TurnTo(CurrentIndex + 1);
 
     public void BtnCloseClick() => Node.Destroy();
+
+    /// <summary>Does not redraw.</summary>
+    public void SetCurrentIndex(int index) => CurrentIndex = index;
+
+    public void ChangeMapByIndex() => ShowOnlyCurrent(MapArray);
+
+    public void ChangeSpotsByIndex() => ShowOnlyCurrent(BrightSpotsArray);
+
+    public void ChangeBtnByIndex()
+    {
+        if (CurrentIndex >= 0 && CurrentIndex <= LastIndex)
+        {
+            LeftBtnObj.SetActive(CurrentIndex > 0);
+            LeftImgObj.SetActive(CurrentIndex == 0);
+            RightBtnObj.SetActive(CurrentIndex < LastIndex);
+            RightImgObj.SetActive(CurrentIndex == LastIndex);
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -35,17 +55,17 @@ public sealed class HelpUIScript : Behaviour
 
     private void TurnTo(int index)
     {
-        var last = MapArray.Length - 1;
-        CurrentIndex = Math.Clamp(index, 0, last);
-        for (var page = 0; page <= last; page++)
-        {
-            MapArray[page].SetActive(page == CurrentIndex);
-            BrightSpotsArray[page].SetActive(page == CurrentIndex);
-        }
+        SetCurrentIndex(Math.Clamp(index, 0, LastIndex));
+        ChangeMapByIndex();
+        ChangeSpotsByIndex();
+        ChangeBtnByIndex();
+    }
 
-        LeftBtnObj.SetActive(CurrentIndex > 0);
-        LeftImgObj.SetActive(CurrentIndex == 0);
-        RightBtnObj.SetActive(CurrentIndex < last);
-        RightImgObj.SetActive(CurrentIndex == last);
+    private void ShowOnlyCurrent(Node[] nodes)
+    {
+        foreach (var (index, node) in nodes.Index())
+        {
+            node.SetActive(index == CurrentIndex);
+        }
     }
 }

@@ -8,7 +8,6 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
     private const int FromTheGame = 0;
     private const int ForTheVip = 2;
     private const int Bulbs = 1001;
-    private const int CellPicks = 1002;
     private const int FirstLetters = 1003;
     private const int Coins = 1004;
 
@@ -19,14 +18,11 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
         _ => (TextId.FriendGiftTitle, TextId.FriendGiftNote),
     };
 
-    public Sprite Picture => Art.Icon(ItemID switch
-    {
-        Bulbs => "bulb",
-        CellPicks => "target",
-        FirstLetters => "bolt",
-        Coins => "coins_3",
-        _ => "gift",
-    });
+    public Sprite Picture => DailyRewardSlot.IconOf(ItemID == Coins ? RewardKind.Coins : IsHint ? RewardItem.Parse(AsItemString).Kind : RewardKind.None);
+
+    private bool IsHint => ItemID is >= Bulbs and <= FirstLetters;
+
+    private string AsItemString => $"1_{ItemID}_{ItemNum}";
 
     /// <summary>Null for an element of the gift list that is malformed.</summary>
     public static MailItemInfo? Read(JsonNode? gift) =>
@@ -38,20 +34,13 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
     /// <summary>An item that this version does not know grants nothing.</summary>
     public void GrantTo(PlayerInfo player)
     {
-        switch (ItemID)
+        if (IsHint)
         {
-            case Bulbs:
-                player.TipsCount += ItemNum;
-                break;
-            case CellPicks:
-                player.ClickTipsCount += ItemNum;
-                break;
-            case FirstLetters:
-                player.FirstTipsCount += ItemNum;
-                break;
-            case Coins:
-                player.AddGold(ItemNum, CoinSource.MailGift);
-                break;
+            player.AddItemByStr(AsItemString);
+        }
+        else if (ItemID == Coins)
+        {
+            player.AddGold(ItemNum, CoinSource.MailGift);
         }
 
         // The server mails the VIP's coins and hint. The day's half price is no item, and comes with the coins.

@@ -25,11 +25,14 @@ public sealed class FeatureButton : Button
 
     public Label BadgeText { get; }
 
+    public Color LockedTint { get; set; } = Greyed;
+
     public bool IsLocked => _lock.ActiveSelf;
 
     public void ShowOpen(bool isOpen)
     {
-        _icon.Color = Caption.Color = isOpen ? Color.White : Greyed;
+        _icon.Color = isOpen ? Color.White : LockedTint;
+        Caption.Color = isOpen ? Color.White : Greyed;
         _lock.SetActive(!isOpen);
     }
 }

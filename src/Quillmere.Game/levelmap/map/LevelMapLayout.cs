@@ -2,9 +2,32 @@ namespace Quillmere.Game;
 
 internal static class LevelMapLayout
 {
+    /// <summary>As far out as a chapter icon can stand without running under the columns of buttons.</summary>
+    private const float linkIconLeftX = 128;
+
     /// <summary>From the edge of the screen to the middle of a column of buttons.</summary>
     private const float Margin = 66;
     private const float BaseStrip = 190;
+
+    /// <summary>The widths of the score box and of its text, which grow from the fourth digit on.</summary>
+    public static (float Box, float Text) ScoreWidths(int digits)
+    {
+        var growth = 15 * Math.Max(0, digits - 3);
+        return (128 + growth, 55 + growth);
+    }
+
+    public static float LinkIconX(MapDataCsv? row) => row?.Position switch
+    {
+        0 => -linkIconLeftX,
+        2 => linkIconLeftX,
+        _ => 0,
+    };
+
+    /// <summary>Toward the top bar and the bottom row, what stands on the path fades away.</summary>
+    public static float OpacityOnPath(float canvasY) => Maths.Clamp01(Math.Min(560 - canvasY, canvasY + 478) / 70);
+
+    [Template("UI/PiggyBank/piggy_tx")]
+    private static Node FullBankGlitter() => Effects.Sparkles(100, 100);
 
     [Template(UIManager.Path_LevelMapUI)]
     private static Node Build(LevelMapUIScript ui)
@@ -39,7 +62,7 @@ internal static class LevelMapLayout
     private static Node[] TopBar(LevelMapUIScript ui) =>
     [
         Kit.GlyphButton("gear", ui.BtnSettingClick).Named("Settings").At(Anchor.TopLeft, 58, Kit.TopBarY),
-        Kit.Counter("star", out ui.ScoreNumText, width: 190).Named("Score").At(Anchor.TopLeft, 206, Kit.TopBarY),
+        ui.ScoreBgImg = Kit.Counter("star", out ui.ScoreNumText).Named("Score").Pivoted(Anchor.Left).At(Anchor.TopLeft, 111, Kit.TopBarY),
         ui.BtnShare_go = Kit.GlyphButton("share", ui.GoToInviteFriend).Named("Share").At(Anchor.Top, 0, Kit.TopBarY).Hidden(),
     ];
 
@@ -60,7 +83,7 @@ internal static class LevelMapLayout
             Stacked(Anchor.TopRight, new("WordFindBtn", Kit.Icon("find"), "", ui.BtnHuoDongWordFindClick)),
         ];
         ui.PiggyBankFullObj = Node.Group("Full",
-            Effects.Sparkles(100, 100),
+            FullBankGlitter().At(0, 10),
             Kit.Raised(Tone.Coral, 66, 30, lip: 3).At(-18, 46).With(Kit.Light(TextId.MapPiggyBankFull, 20)).Animated(Motion.Pulse)).Hidden();
         return
         [
@@ -84,8 +107,9 @@ internal static class LevelMapLayout
         return ui.DownBtnsObj = Kit.Overlay(
             ui.DailyPuzzleBtn = new FeatureButton("DailyPuzzleBtn", Kit.Picture(DailyQuestDataCsv.IconOf(DailyQuestType.CollectDPStar), 64),
                 TextId.MapDailyPuzzle, ui.BtnDailyPuzzleClick)
-                .At(Anchor.Bottom, -294, y),
+                .At(Anchor.Bottom, -294, y).Having(new DPCTutorialInfo()),
             panel.DailyQuestBtnObj = new FeatureButton("DailyQuestBtn", Kit.Icon("quest"), TextId.MapDailyQuests, ui.BtnDailyQuestClick)
+                .Configured(button => button.LockedTint = Color.Hex(0x858585))
                 .At(Anchor.Bottom, -168, y).With(panel.DailyQuestTips = LittleTipsAnim.Bubble().At(Anchor.Top, 0, 30).Hidden()),
             ui.DailySearchBtn = new FeatureButton("DailySearchBtn", Kit.Icon("search"), TextId.MapWordSearch, ui.BtnDailySearchClick)
                 .At(Anchor.Bottom, 168, y),

@@ -84,20 +84,20 @@ public sealed partial class LevelMapUIScript
 
     public void BtnHuoDongClick()
     {
-        Screens.FindOrOpen("UI/HuoDong/HuoDongUI", isPop: true, PopIndex.Next);
+        Screens.FindOrOpen(HuoDongUI.Path, isPop: true, PopIndex.Next);
         HuoDongTutorial02.isHide = true;
     }
 
     public void BtnHuoDongGardonClick()
     {
         HuoDongGardonUI.OpenType = 0;
-        OpenEventWindow("UI/HuoDong/HuoDongGardonUI");
+        OpenEventWindow(HuoDongGardonUI.Path);
     }
 
     public void BtnHuoDongSunClick()
     {
         HuoDongSunUI.ShowType = 0;
-        OpenEventWindow("UI/HuoDong/HuoDongSunUI");
+        OpenEventWindow(HuoDongSunUI.Path);
     }
 
     public void BtnHuoDongTournamentClick()
@@ -109,7 +109,7 @@ public sealed partial class LevelMapUIScript
             record.SetEndRewardState();
         }
 
-        OpenEventWindow(hasJoined ? "UI/HuoDong/HuoDongTournamentUI" : "UI/HuoDong/HuoDongTournamentFirstUI");
+        OpenEventWindow(hasJoined ? HuoDongTournamentUI.Path : HuoDongTournamentFirstUI.Path);
     }
 
     public void BtnHuoDongWordFindClick()

@@ -6,8 +6,6 @@ public sealed partial class LevelMapUIScript
     private const float CoachMarkWait = 0.2f;
     private const float TournamentCoachMarkWait = 0.3f;
     private const float CountdownPeriod = 1;
-    private const int NoCoachMark = -1;
-    private const string EventCoachMarkPath = "UI/HuoDong/HuoDongGardonTutorial01";
 
     /// <summary>Seconds until each event's coach mark opens, by <see cref="HuoDongBtnType"/>; 0 when none is due.</summary>
     private readonly float[] _coachMarkWaits = new float[Enum.GetValues<HuoDongBtnType>().Length];
@@ -232,7 +230,7 @@ public sealed partial class LevelMapUIScript
     {
         if (Signals.RunsOut(ref _coachMarkWaits[(int)HuoDongBtnType.HuoDong]))
         {
-            Screens.FindOrOpen("UI/HuoDong/HuoDongTutorial02", isPop: true);
+            Screens.FindOrOpen(HuoDongTutorial02.Path, isPop: true);
         }
 
         if (Signals.RunsOut(ref _luckyDrawTutorialWait))
@@ -243,16 +241,16 @@ public sealed partial class LevelMapUIScript
         // The other four share one coach mark, so they take turns, and only while nothing covers the map.
         for (var t = HuoDongBtnType.HuoDongGardon; t <= HuoDongBtnType.HuoDongWordFind; t++)
         {
-            if (HuoDongGardonTutorial01.Type == NoCoachMark && WordGlobal.UI_CurrentUI == WordGlobal.UI_LevelMap
+            if (HuoDongGardonTutorial01.Type == HuoDongGardonTutorial01.None && WordGlobal.UI_CurrentUI == WordGlobal.UI_LevelMap
                 && Signals.RunsOut(ref _coachMarkWaits[(int)t]) && NeedsCoachMark(t))
             {
                 HuoDongGardonTutorial01.Type = t - HuoDongBtnType.HuoDongGardon;
-                Screens.LoadMainUI(EventCoachMarkPath, isPop: true, showType: UIPopInfo.WaitsForMap);
+                Screens.LoadMainUI(HuoDongGardonTutorial01.Path, isPop: true, showType: UIPopInfo.WaitsForMap);
             }
         }
     }
 
     private bool NeedsCoachMark(HuoDongBtnType t) =>
-        GetHuoDongBtnGo(t).ActiveSelf && Screens.FindOpen(EventCoachMarkPath) is null
+        GetHuoDongBtnGo(t).ActiveSelf && Screens.FindOpen(HuoDongGardonTutorial01.Path) is null
         && (t != HuoDongBtnType.HuoDongTournament || Player.GetHuoDongTournamentSaveData().HuoDongItemAmount == 0);
 }

@@ -8,6 +8,7 @@ public sealed partial class LevelMapUIScript
     public FeatureButton PiggyBankBtnObj = null!;
     public Node PiggyBankFullObj = null!;
     public Node MailBtnObj = null!;
+    public Node ScoreBgImg = null!;
     public Label ScoreNumText = null!;
 
     private long _shownScore = -1;
@@ -21,8 +22,7 @@ public sealed partial class LevelMapUIScript
 
     public void BtnDailyPuzzleClick()
     {
-        var puzzles = WordJsonDataManager.instance;
-        if (!puzzles.IsOpenDailyPuzzle())
+        if (!WordJsonDataManager.instance.IsOpenDailyPuzzle())
         {
             Tell(TextId.DailyPuzzleNotYet);
             return;
@@ -34,24 +34,11 @@ public sealed partial class LevelMapUIScript
             return;
         }
 
-        WordGlobal.LogEvent("Dailypuzzle_enter");
-        if (Player.GetDailyDayId() > puzzles.GetDailyMaxLevel())
-        {
-            AskToUpdate();
-        }
-        else if (Player.GetDailyPuzzleItem().IsFinished != 0)
-        {
-            DPCollectPicUIScript.Open(DPCollectPicUIScript.Browse);
-        }
-        else
-        {
-            ShowDailyPuMainUI();
-        }
-
-        if (Player.GetDailyPuzzleImageData().Tutorial == 0)
+        DailyRoutes.EnterPuzzle(ShowDailyPuMainUI);
+        if (Player.GetDailyPuzzleImageData().Tutorial == DPCTutorialUI.MapStep)
         {
             DPCTutorialUI.HideState = 1;
-            Player.SetDailyImageDataTutorial(1);
+            Player.SetDailyImageDataTutorial(DPCTutorialUI.WordStep);
         }
     }
 
@@ -149,20 +136,6 @@ public sealed partial class LevelMapUIScript
 
     private static void Tell(int textId, params object[] values) => ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
 
-    /// <summary>This version's puzzles have run out.</summary>
-    public static void AskToUpdate()
-    {
-        if (OutsideLink.StorePage.IsSet)
-        {
-            ResourceLoadManager.GetInstance()
-                .ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, GoToUpdateVersion);
-        }
-        else
-        {
-            ResourceLoadManager.GetInstance().ShowNoBtnTipsUI(TextId.UpdateForPuzzles);
-        }
-    }
-
     private void RefreshDailyButtons()
     {
         DailyPuzzleBtn.SetActive(WordGlobal.IsShowDailyPuzzleBtn);
@@ -178,6 +151,7 @@ public sealed partial class LevelMapUIScript
         {
             _shownScore = Player.Score;
             ScoreNumText.Text = _shownScore.ToString();
+            (ScoreBgImg.Width, ScoreNumText.Width) = LevelMapLayout.ScoreWidths(ScoreNumText.Text.Length);
         }
     }
 }

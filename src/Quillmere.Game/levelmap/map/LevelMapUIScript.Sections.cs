@@ -10,13 +10,6 @@ public sealed partial class LevelMapUIScript
     /// <summary>The opening sections keep their own heights; all later ones are as tall as the first style.</summary>
     private const int specialLevelNum = 6;
 
-    /// <summary>As far out as a chapter icon can stand without running under the columns of buttons.</summary>
-    private const float linkIconLeftX = 128;
-
-    // Toward the top bar and the bottom row, what stands on the path fades away and takes no taps.
-    private const float FadedAbove = 560;
-    private const float FadedBelow = -478;
-    private const float FadeDistance = 70;
     private const float ComingSoonOverlap = 100;
 
     public ScrollRectNew Scroll = null!;
@@ -87,21 +80,14 @@ public sealed partial class LevelMapUIScript
         FadeAtEdges();
     }
 
+    /// <summary>What has faded away takes no taps either.</summary>
     private static void FadeAtEdge(Node item)
     {
-        var y = item.CanvasPosition.Y;
-        item.Opacity = Maths.Clamp01(Math.Min(FadedAbove - y, y - FadedBelow) / FadeDistance);
+        item.Opacity = LevelMapLayout.OpacityOnPath(item.CanvasPosition.Y);
         item.SetActive(item.Opacity > 0);
     }
 
     private static int IndexOf(int level) => Table.GetMapData(level)?.MapInListIndex ?? 0;
-
-    private static float LinkIconX(MapDataCsv? row) => row?.Position switch
-    {
-        0 => -linkIconLeftX,
-        2 => linkIconLeftX,
-        _ => 0,
-    };
 
     private static T Create<T>(string path, Node parent) where T : class => ResourceLoadManager.GetInstance().LoadUI(path, parent).Require<T>();
 
@@ -161,15 +147,15 @@ public sealed partial class LevelMapUIScript
     {
         var (index, start) = (row.MapInListIndex, _starts[row.MapInListIndex]);
         var link = _linkIcons[index] = Create<LinkIconItem>(LinkIconItem.Path, LinkIconParent);
-        var linkY = link.Node.Height / 2;
+        var (linkX, linkY) = (LevelMapLayout.LinkIconX(row), link.Node.Height / 2);
         link.SetData(index, _markedIndex);
-        link.Node.At(LinkIconX(row), start + linkY);
+        link.Node.At(linkX, start + linkY);
 
         var section = _sections[index] = Create<LevelStyleItem>(LevelStyleItem.PathOf(row.Style), StyleParent);
         section.Node.At(0, start);
         (section.CurMapData, section.ItemStartPosY) = (row, start);
         section.InitData();
-        section.DrawPath(new(LinkIconX(row), linkY), new(LinkIconX(Table.GetMapDataByIndex(index + 1)), _starts[index + 1] - start + linkY));
+        section.DrawPath(new(linkX, linkY), new(LevelMapLayout.LinkIconX(Table.GetMapDataByIndex(index + 1)), _starts[index + 1] - start + linkY));
         if (index == _markedIndex)
         {
             PlaceMarker(section);

@@ -27,12 +27,18 @@ public sealed partial class LevelMapUIScript
 
     private void UpdateTutorialChecks()
     {
+        // A coach mark would lift the map's button over a screen that covers the map.
+        if (WordGlobal.UI_CurrentUI != WordGlobal.UI_LevelMap)
+        {
+            return;
+        }
+
         if (_isPuzzleTutorialDue)
         {
             if (Screens.GetPopCount() == 0 && !HuoDongWordFind.isShow && HasWaitedForTutorial())
             {
                 _isPuzzleTutorialDue = false;
-                OpenTutorial("UI/DailyPuzzle/DPCTutorialUI", Player.GetDailyPuzzleImageData().Tutorial);
+                OpenTutorial(DPCTutorialUI.Path, Player.GetDailyPuzzleImageData().Tutorial);
             }
         }
         else if (_isSearchTutorialDue && Screens.GetPopList().Count == 0 && HasWaitedForTutorial())

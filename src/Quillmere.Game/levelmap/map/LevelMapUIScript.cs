@@ -134,9 +134,7 @@ public sealed partial class LevelMapUIScript : Behaviour
             return;
         }
 
-        Player.AddGold(-coins, CoinSource.ReplayDebit);
-        GoldItem.ResetGold();
-        SetAddGoldState(true);
+        GoldItem.TakeBack(coins);
         GoldItem.AddGold(coins, 1, 1, true, CounterSource.Replayed);
         WordGlobal.LevelEndAddGoldNum = 0;
     }

@@ -45,6 +45,8 @@ public sealed class RankUIIPlayerItem : Behaviour
 
     public void DownloadImg() => WordGlobal.LoadFBHeadIcon(_entry.FaceBookID, HeadIconImg);
 
-    public void BtnSendClick() =>
+    public void BtnSendClick() => Sendgift();
+
+    public void Sendgift() =>
         NetMill.Send("sendgift", new JsonObject { ["uuid"] = PlayerInfo.Instance.EnsureUUID(), ["frienduuid"] = _entry.Uuid });
 }

@@ -25,8 +25,8 @@ public sealed class RankUIScript : Behaviour
     public Label RemainingTimeText = null!;
     public Label MyRankText = null!;
 
-    private int _firstShown;
-    private bool _isLoaded;
+    /// <summary>The row just past the two pages that show, once the list has been turned; 0 until the rows are loaded.</summary>
+    private int CurrentNum;
 
     public static RankUIScript? Instance { get; private set; }
 
@@ -93,7 +93,7 @@ public sealed class RankUIScript : Behaviour
 
     protected override void Update()
     {
-        if (_isLoaded && (Input.WasReleased || Input.Wheel != Vector2.Zero))
+        if (CurrentNum > 0 && (Input.WasReleased || Input.Wheel != Vector2.Zero))
         {
             TurnPage();
         }
@@ -135,31 +135,31 @@ public sealed class RankUIScript : Behaviour
             }
         }
 
-        _isLoaded = true;
+        CurrentNum = PageRows;
     }
 
     /// <summary>Swaps the page that is out of view for the next one, and shifts the list so that the rows in view stay put.</summary>
     private void TurnPage()
     {
         var rowsAbove = WordTransRoot.AnchoredY / itemHeight;
-        if (rowsAbove > TurnForwardRow && _firstShown + 2 * PageRows < UIList.Count)
+        if (rowsAbove > TurnForwardRow && CurrentNum < UIList.Count)
         {
-            ShowPage(_firstShown, false);
-            ShowPage(_firstShown + 2 * PageRows, true);
-            Shift(PageRows);
-        }
-        else if (rowsAbove < TurnBackRow && _firstShown > 0)
-        {
-            ShowPage(_firstShown - PageRows, true);
-            ShowPage(_firstShown + PageRows, false);
-            Shift(-PageRows);
-        }
-    }
+            ShowPage(CurrentNum, true);
+            if (CurrentNum >= 2 * PageRows)
+            {
+                ShowPage(CurrentNum - 2 * PageRows, false);
+                WordTransRoot.AnchoredY -= PageRows * itemHeight;
+            }
 
-    private void Shift(int rows)
-    {
-        _firstShown += rows;
-        WordTransRoot.AnchoredY -= rows * itemHeight;
+            CurrentNum += PageRows;
+        }
+        else if (rowsAbove < TurnBackRow && CurrentNum > 2 * PageRows)
+        {
+            CurrentNum -= PageRows;
+            ShowPage(CurrentNum - 2 * PageRows, true);
+            ShowPage(CurrentNum, false);
+            WordTransRoot.AnchoredY += PageRows * itemHeight;
+        }
     }
 
     private void ShowPage(int first, bool isShow)

@@ -11,10 +11,11 @@ internal static class RateLayout
         Kit.Picture("Image/Brand/guide_cheer", 195, 260).At(0, 176),
         Effects.Sparkles(380, 220, rate: 3).At(0, 180),
         Kit.Body(TextId.RateQuestion, width: 560, height: 60).At(0, -6),
-        Kit.Row(gap: 12, Enumerable.Range(0, RateUIScript.Stars).Select(index => Star(ui, index))).At(0, -112),
+        Stars(ui, ui.BtnClickStar1, ui.BtnClickStar2, ui.BtnClickStar3, ui.BtnClickStar4, ui.BtnClickStar5).At(0, -112),
         ui.RateBtn = Kit.Button(Tone.Go, TextId.RateButton, ui.BtnRateClick, width: 320).Named("Rate").At(0, -262),
     ]).Having(new BackKey());
 
-    private static Button Star(RateUIScript ui, int index) => Kit.Tappable(Kit.Icon("star_empty", StarSize), () => ui.BtnClickStar(index))
-        .Named($"Star{index + 1}").With(ui.arraryStarObj[index] = Kit.Icon("star", StarSize).Hidden().Animated(Motion.PopIn));
+    private static Row Stars(RateUIScript ui, params Action[] clicks) => Kit.Row(gap: 12, clicks.Select((clicked, index) =>
+        Kit.Tappable(Kit.Icon("star_empty", StarSize), clicked).Named($"Star{index + 1}")
+            .With(ui.arraryStarObj[index] = Kit.Icon("star", StarSize).Hidden().Animated(Motion.PopIn))));
 }

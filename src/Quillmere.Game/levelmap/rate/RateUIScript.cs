@@ -13,11 +13,15 @@ public sealed class RateUIScript : Behaviour
     /// <summary>The chosen star, from 0.</summary>
     public int CurrentIndx { get; private set; }
 
-    public void BtnClickStar(int index)
-    {
-        CurrentIndx = index;
-        SetStarStateByIndex();
-    }
+    public void BtnClickStar1() => Choose(0);
+
+    public void BtnClickStar2() => Choose(1);
+
+    public void BtnClickStar3() => Choose(2);
+
+    public void BtnClickStar4() => Choose(3);
+
+    public void BtnClickStar5() => Choose(4);
 
     public void SetStarStateByIndex()
     {
@@ -50,4 +54,10 @@ public sealed class RateUIScript : Behaviour
     public void BtnCloseClick() => Node.Destroy();
 
     protected override void OnFirstFrame() => RateBtn.Interactable = false;
+
+    private void Choose(int index)
+    {
+        CurrentIndx = index;
+        SetStarStateByIndex();
+    }
 }

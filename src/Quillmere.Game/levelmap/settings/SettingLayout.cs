@@ -16,11 +16,11 @@ internal static class SettingLayout
         [
             Kit.Column(gap: 24,
                 Kit.Card(RowWidth, 312).With(
-                    Option("music", TextId.SettingsMusic, ui.MusicTrans = Kit.Switch(ui.BtnMusicClick).Named("Music")).At(0, 100),
+                    Option("music", TextId.SettingsMusic, ui.MusicTrans = Switch(ui.BtnMusicClick).Named("Music")).At(0, 100),
                     Divider().At(0, 50),
-                    Option("sound", TextId.SettingsSound, ui.SoundTrans = Kit.Switch(ui.BtnSoundClick).Named("Sound")),
+                    Option("sound", TextId.SettingsSound, ui.SoundTrans = Switch(ui.BtnSoundClick).Named("Sound")),
                     Divider().At(0, -50),
-                    Option("bell", TextId.SettingsReminders, ui.NotiTrans = Kit.Switch(ui.BtnNotificationClick).Named("Reminders")).At(0, -100)),
+                    Option("bell", TextId.SettingsReminders, ui.NotiTrans = Switch(ui.BtnNotificationClick).Named("Reminders")).At(0, -100)),
                 account,
                 Kit.Row(gap: 20,
                     Kit.Button(Tone.Teal, TextId.HowToPlay, ui.BtnHowtoplayClick, height: 80).Named("Help"),
@@ -40,6 +40,8 @@ internal static class SettingLayout
         Kit.Disc(68, Theme.Cream).At(Anchor.Left, 58, 0).With(Kit.Glyph(glyph, 38, Theme.Teal)),
         Kit.Heading(name, 34).Aligned(Anchor.Left).At(Anchor.Left, 112, 0),
         toggle.At(Anchor.Right, -78, 0)).Sized(RowWidth, 100);
+
+    private static Toggle Switch(Action flipped) => Kit.Switch(_ => flipped());
 
     private static Box Divider() => Kit.Plate(RowWidth - 48, 2, Theme.Sand.WithAlpha(0.6f));
 }

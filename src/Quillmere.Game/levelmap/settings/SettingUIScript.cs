@@ -24,22 +24,28 @@ public sealed class SettingUIScript : Behaviour
 
     private int _versionTaps;
 
-    public void BtnMusicClick(bool isOn) => AudioControl.GetInstance().SetBgVudio(isOn);
+    public static void SetBtnState(Toggle toggle, bool isOpen) => toggle.IsOn = isOpen;
 
-    public void BtnSoundClick(bool isOn) => AudioControl.GetInstance().SetEffVudio(isOn);
+    public void BtnMusicClick() => BtnClickEffect(MusicTrans);
 
-    public void BtnNotificationClick(bool isOn)
+    public void BtnSoundClick() => BtnClickEffect(SoundTrans);
+
+    public void BtnNotificationClick() => BtnClickEffect(NotiTrans);
+
+    /// <summary>Puts into effect what a switch shows, now that the click has flipped it.</summary>
+    public void BtnClickEffect(Toggle toggle)
     {
-        var player = PlayerInfo.Instance;
-        player.NotificationKey = isOn ? 1 : 0;
-        if (isOn)
+        if (toggle == MusicTrans)
         {
-            player.SetRepeatingNotification();
-            player.Set18HourNotification();
+            AudioControl.GetInstance().SetBgVudio(toggle.IsOn);
+        }
+        else if (toggle == SoundTrans)
+        {
+            AudioControl.GetInstance().SetEffVudio(toggle.IsOn);
         }
         else
         {
-            LocalNotification.CancelAllNotification();
+            SwitchReminders(toggle.IsOn);
         }
     }
 
@@ -109,19 +115,35 @@ public sealed class SettingUIScript : Behaviour
         var isOverMap = MainUIScript.Instance == null && !DPCollectPicUIScript.isShow && BackType == 0;
         BackText.Text = WordGlobal.ReadText(isOverMap ? TextId.SettingsQuit : TextId.SettingsBack);
         FaceBookText.Text = WordGlobal.ReadText(WordFaceBook.Instance.CheckFBIsLoggedIn() ? TextId.SettingsSignOut : TextId.SettingsSignIn);
-        MusicTrans.IsOn = AudioControl.isMusicOpen;
-        SoundTrans.IsOn = AudioControl.isSoundEffOpen;
-        NotiTrans.IsOn = PlayerInfo.Instance.NotificationKey != 0;
+        SetBtnState(MusicTrans, AudioControl.isMusicOpen);
+        SetBtnState(SoundTrans, AudioControl.isSoundEffOpen);
+        SetBtnState(NotiTrans, PlayerInfo.Instance.NotificationKey != 0);
         VersionText.Text = $"{WordGlobal.ReadText(TextId.SettingsVersion)} :{App.Version}";
     }
 
     protected override void OnDestroyed() => BackType = 0;
 
+    private static void SwitchReminders(bool isOn)
+    {
+        var player = PlayerInfo.Instance;
+        if (isOn)
+        {
+            player.SetRepeatingNotification();
+            player.Set18HourNotification();
+        }
+        else
+        {
+            LocalNotification.CancelAllNotification();
+        }
+
+        player.NotificationKey = isOn ? 1 : 0;
+    }
+
     private static void Leave(MainUIScript level)
     {
         if (UIManager.CurMainUIType == UIManager.MainUIType.Type_Daily)
         {
-            if (Scene.Find("DPCollectPicUI") is null)
+            if (UIManager.Instance.FindOpen(DPCollectPicUIScript.Path) is null)
             {
                 level.BackToPuzzleCollect();
                 return;

@@ -29,8 +29,6 @@ public sealed class BtnsCtrlUIScript : Behaviour
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
-    private static bool IsRewardUnclaimed => Player.IsGetDailyReward % 10 == 0;
-
     private static bool IsTutorialFinished => Player.TutorialStep >= PlayerInfo.TutorialFinished;
 
     public void BtnMapClick() => TogglePage(ChapterImagesUIScript.Path);
@@ -73,13 +71,13 @@ public sealed class BtnsCtrlUIScript : Behaviour
     {
         if (WordGlobal.isShowDailyReward)
         {
-            UIManager.Instance.FindOrOpen("UI/DailyRewardUI", isPop: true, showType: UIPopInfo.WaitsForMap);
+            UIManager.Instance.FindOrOpen(DailyRewardUI_New.Path, isPop: true, showType: UIPopInfo.WaitsForMap);
         }
     }
 
     public void AutoGetReward()
     {
-        if (MainUIScript.Instance == null && IsRewardUnclaimed)
+        if (MainUIScript.Instance == null && !LoginReward.IsClaimed)
         {
             _hasOfferedReward = true;
             BtnDailyRewardClick();
@@ -97,13 +95,13 @@ public sealed class BtnsCtrlUIScript : Behaviour
         }
     }
 
-    protected override void OnEnabled() => _isRewardDue |= !_hasOfferedReward && IsTutorialFinished && IsRewardUnclaimed;
+    protected override void OnEnabled() => _isRewardDue |= !_hasOfferedReward && IsTutorialFinished && !LoginReward.IsClaimed;
 
     protected override void OnFirstFrame()
     {
-        if (IsTutorialFinished && Player.IsGetDailyReward != 0 && Clock.Now.Day != Player.LastDailyRewardUtcTime)
+        if (IsTutorialFinished)
         {
-            Player.IsGetDailyReward = 0;
+            LoginReward.ResetOnNewDay();
         }
 
         SetFBBtn();
@@ -111,7 +109,7 @@ public sealed class BtnsCtrlUIScript : Behaviour
 
     protected override void Update()
     {
-        DailyRewardBtn.Badge.SetActive(IsRewardUnclaimed);
+        DailyRewardBtn.Badge.SetActive(!LoginReward.IsClaimed);
         UpdateQuestButton();
         if (MainUIScript.Instance == null && Signals.Take(ref _isRewardDue))
         {
@@ -139,7 +137,7 @@ public sealed class BtnsCtrlUIScript : Behaviour
             && Player.ShowTutorialDailyQuestFinish == 0)
         {
             Player.ShowTutorialDailyQuestFinish = 1;
-            UIManager.Instance.LoadMainUI("UI/Main/TutorialDailyQuestFinish", popIndex: PopIndex.QueuedScreen);
+            UIManager.Instance.LoadMainUI(TutorialDailyQuestFinish.Path, popIndex: PopIndex.QueuedScreen);
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class CommonTipsScript : Behaviour
     private Action? _closeAction;
     private bool _hadPaidBefore;
 
+    /// <summary>Coins that have been earned and not yet claimed, and who pays them.</summary>
+    private (long Coins, int Payer)? _owed;
+
     /// <summary>Every read opens a new dialog.</summary>
     public static CommonTipsScript Instance => UIManager.Instance.LoadMainUI(Path, isPop: true).Require<CommonTipsScript>();
 
@@ -44,6 +47,13 @@ public sealed class CommonTipsScript : Behaviour
 
     public void ShowClaimUI(long gold, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null) =>
         ShowUI(Caption.Format(TextId.CoinsWon, gold), 0, TextId.Claim, callback, showClose, closeAction);
+
+    /// <summary>Offers coins that have been earned: they are paid however the dialog ends.</summary>
+    public void ShowEarnedCoins(int textId, long coins, int dyindex)
+    {
+        ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, PayWhatIsOwed, closeAction: () => PayWhatIsOwed(m_ImgIcon.Position));
+        _owed = (coins, dyindex);
+    }
 
     public void BtnConfirmClick()
     {
@@ -79,6 +89,23 @@ public sealed class CommonTipsScript : Behaviour
         if (Signals.Take(ref isAutoHide) || (HasPaid && (m_ObjCloseBtn.ActiveSelf || !_hadPaidBefore)))
         {
             BtnCloseClick();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        if (_owed is var (coins, payer))
+        {
+            PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + payer);
+        }
+    }
+
+    private void PayWhatIsOwed(Vector2 from)
+    {
+        if (_owed is var (coins, payer))
+        {
+            _owed = null;
+            GoldScript.Pay(coins, from, payer);
         }
     }
 

@@ -52,9 +52,6 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Opens the dialog in which the coins for a video are claimed: the usual amount unless one is given.</summary>
-    public static void OfferVideoCoins(int dyindex, long? coins = null)
-    {
-        var amount = coins ?? Player.systemConfig.WatchAdGold;
-        CommonTipsScript.OpenOnTop().ShowClaimUI(amount, from => GoldScript.Pay(amount, from, dyindex));
-    }
+    public static void OfferVideoCoins(int dyindex, long? coins = null, int textId = TextId.CoinsWon) =>
+        CommonTipsScript.OpenOnTop().ShowEarnedCoins(textId, coins ?? Player.systemConfig.WatchAdGold, dyindex);
 }

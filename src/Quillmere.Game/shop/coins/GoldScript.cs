@@ -83,6 +83,20 @@ public sealed partial class GoldScript : Behaviour
         ShowBanner();
     }
 
+    /// <summary>Keeps showing the present balance, so that coins credited from now on can be counted in later.</summary>
+    public void Hold()
+    {
+        ResetGold();
+        _isAddGold = true;
+    }
+
+    /// <summary>Takes coins out of the balance that are to be seen arriving: the count-up that follows credits them again.</summary>
+    public void TakeBack(long coins, int source = CoinSource.ReplayDebit)
+    {
+        PlayerInfo.Instance.AddGold(-coins, source);
+        Hold();
+    }
+
     public void BtnLoadShop() => ShopUIScript.Open();
 
     protected override void OnCreated() => ResetGold();

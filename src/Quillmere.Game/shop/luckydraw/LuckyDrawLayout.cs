@@ -56,5 +56,5 @@ internal static class LuckyDrawLayout
         Kit.Row(gap: 24,
             Kit.Button(Tone.Quiet, TextId.SpinLater, ui.BtnLaterClick, 220).Named("Later"),
             Kit.Button(Tone.Go, TextId.TakeALook, ui.BtnGotoClick, 300).Named("Go")).At(0, -450),
-        ui.move_rect = Effects.Hand().Sorted(Layer.Lifted + 1)).Having(new BackKey());
+        ui.move_rect = Node.Group(Effects.Hand().At(14, -14)).Sorted(Layer.Lifted + 1)).Having(new BackKey());
 }

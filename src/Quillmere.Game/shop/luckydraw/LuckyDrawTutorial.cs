@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The coach mark that points to the map's lucky-wheel button, once a day.</summary>
-public sealed class LuckyDrawTutorial : Behaviour
+public sealed class LuckyDrawTutorial : Coach
 {
     public const string Path = "UI/LuckyDraw/LuckyDrawTutorial";
 
@@ -16,10 +16,10 @@ public sealed class LuckyDrawTutorial : Behaviour
     public void BtnGotoClick()
     {
         LevelMapUIScript.Instance.Live()?.BtnLuckyDrawClick();
-        Node.Destroy();
+        Close();
     }
 
-    public void BtnLaterClick() => Node.Destroy();
+    public void BtnLaterClick() => Close();
 
     protected override void OnCreated() => isHide = false;
 
@@ -27,20 +27,10 @@ public sealed class LuckyDrawTutorial : Behaviour
     protected override void OnFirstFrame()
     {
         _button = LevelMapUIScript.Instance.Live()?.GetLeftBtnGo(LevelMapUIScript.LeftBtnType.LuckyDraw);
-        if (_button is not null)
-        {
-            Node.Attach(new Lifter()).Raise(_button);
-        }
+        PointAt(_button, move_rect);
     }
 
-    protected override void LateUpdate()
-    {
-        if (Signals.Take(ref isHide) || _button is not { IsActive: true })
-        {
-            Node.Destroy();
-            return;
-        }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 
-        move_rect.CanvasPosition = _button.CanvasBounds.Center + _button.Size * new Vector2(0.15f, -0.15f);
-    }
+    protected override bool IsDone() => _button is not { IsActive: true };
 }

@@ -7,8 +7,7 @@ internal static class ChestCoins
     {
         if (coins > 0)
         {
-            PlayerInfo.Instance.AddGold(-coins, debitSource);
-            counter.ResetGold();
+            counter.TakeBack(coins, debitSource);
             counter.Receive(coins, from.Position, counterSource);
             coins = 0;
         }

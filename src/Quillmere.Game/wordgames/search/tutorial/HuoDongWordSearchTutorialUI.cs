@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>Guides the first visit to the word search, showing whichever <see cref="WordSearchStep"/> the record holds.</summary>
-public sealed class HuoDongWordSearchTutorialUI : Behaviour
+public sealed class HuoDongWordSearchTutorialUI : Coach
 {
     public const string Path = "UI/HuoDong/HuoDongWordSearchTutorialUI";
 
@@ -22,7 +22,6 @@ public sealed class HuoDongWordSearchTutorialUI : Behaviour
     public Node Btn_go = null!;
     public Node jiantou_img = null!;
     public Node shou_rect = null!;
-    public Lifter lifter = null!;
 
     // The hand's way, in world positions.
     private Vector2 start_pos;
@@ -115,7 +114,7 @@ public sealed class HuoDongWordSearchTutorialUI : Behaviour
     /// <summary>Takes a control above the shade, and points at it from the side with more room.</summary>
     private void Lift(Node control)
     {
-        lifter.Borrow(control, Main_tran);
+        Lifter.Borrow(control, Main_tran);
         var side = control.CanvasPosition.X > 0 ? -1 : 1;
         jiantou_img.CanvasPosition = control.CanvasPosition + new Vector2(side * ArrowGap, 0);
         jiantou_img.Rotation = side * -90;
@@ -136,7 +135,7 @@ public sealed class HuoDongWordSearchTutorialUI : Behaviour
 
     private void Hide()
     {
-        lifter.GiveBack();
-        Node.Destroy();
+        Lifter.GiveBack();
+        Close();
     }
 }

@@ -1,32 +1,25 @@
 namespace Quillmere.Game;
 
 /// <summary>Points out the hint pen, which stays usable above the shade.</summary>
-public sealed class TutorialWordSearchUseItem : Behaviour
+public sealed class TutorialWordSearchUseItem : Coach
 {
     public const string Path = "UI/HuoDong/HuoDongWordSearchTutorialUseItem";
 
     public static bool isHide;
 
     public Node arrow = null!;
-    public Lifter lifter = null!;
 
-    public void BtnClick() => Node.Destroy();
+    public void BtnClick() => Close();
 
     protected override void OnFirstFrame()
     {
-        isHide = false;
+        base.OnFirstFrame();
         if (Scene.Find<HuoDongWordSearch>() is { } game)
         {
-            lifter.Borrow(game.GuideBtn_tran, Node);
-            arrow.Position = game.GuideBtn_tran.Position;
+            Lifter.Borrow(game.GuideBtn_tran, Node);
+            Follow(game.GuideBtn_tran, arrow);
         }
     }
 
-    protected override void Update()
-    {
-        if (Signals.Take(ref isHide))
-        {
-            Node.Destroy();
-        }
-    }
+    protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 }

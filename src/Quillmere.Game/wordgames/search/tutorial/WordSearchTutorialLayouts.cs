@@ -12,8 +12,7 @@ internal static class WordSearchTutorialLayouts
             ui.Btn_go = Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick, width: 230, height: 72).Named("GotIt").At(76, -78)),
         ui.Main_tran = new Node("Lifted"),
         ui.jiantou_img = Effects.Arrow().Hidden(),
-        ui.shou_rect = Node.Group("Hand", Kit.Icon("hand", 110).Pivoted(new(0.34f, 0.92f)).Rotated(20).At(8, -14)).Hidden())
-        .Having(ui.lifter = new Lifter());
+        ui.shou_rect = Node.Group("Hand", Kit.Icon("hand", 110).Pivoted(new(0.34f, 0.92f)).Rotated(20).At(8, -14)).Hidden());
 
     [Template(TutorialWordSearchUseItem.Path)]
     private static Node Pen(TutorialWordSearchUseItem ui) => Kit.Overlay(
@@ -21,5 +20,5 @@ internal static class WordSearchTutorialLayouts
         Kit.GuideSays(TextId.SearchTutorialPen, out _).At(0, -190).Animated(Motion.PopIn),
         Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick).Named("GotIt").At(60, -345),
         ui.arrow = Node.Group(Effects.Glow(240), Effects.Arrow().At(0, 54)))
-        .Having(ui.lifter = new Lifter(), new BackKey());
+        .Having(new BackKey());
 }
