@@ -3,8 +3,7 @@ namespace Quillmere.Game;
 /// <summary>Keeps a label on an event's clock, writing it only when the second changes.</summary>
 /// <param name="label">What shows the time.</param>
 /// <param name="secondsLeft">The clock; below 0 it shows as 0.</param>
-/// <param name="format">Words the seconds; HH:MM:SS unless given.</param>
-public sealed class EventCountdown(Label label, Func<int> secondsLeft, Func<int, string>? format = null) : Behaviour
+public sealed class EventCountdown(Label label, Func<int> secondsLeft) : Behaviour
 {
     private int _shown = -1;
 
@@ -16,7 +15,7 @@ public sealed class EventCountdown(Label label, Func<int> secondsLeft, Func<int,
         if (seconds != _shown)
         {
             _shown = seconds;
-            label.Text = format?.Invoke(seconds) ?? WordGlobal.ChangeTimeToNomral(seconds);
+            label.Text = WordGlobal.ChangeTimeToNomral(seconds);
         }
     }
 }

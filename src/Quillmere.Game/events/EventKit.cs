@@ -9,8 +9,8 @@ public static class EventKit
             .With(Kit.Icon("clock", 46).At(Anchor.Left, 26, 0), time = Kit.Text("", 27, Color.White, width - 68).OnOneLine().At(20, 0));
 
     /// <summary>A <see cref="TimePill"/> that follows a clock by itself.</summary>
-    public static Box Countdown(Func<int> secondsLeft, Func<int, string>? format = null, float width = 220) =>
-        TimePill(out var time, width).Having(new EventCountdown(time, secondsLeft, format));
+    public static Box Countdown(Func<int> secondsLeft, float width = 220) =>
+        TimePill(out var time, width).Having(new EventCountdown(time, secondsLeft));
 
     /// <summary>The round question mark; it sits on the top left corner of a panel unless it is placed.</summary>
     public static Button HelpButton(Action help) => Kit.GlyphButton("question", help, size: 62).Named("Help").At(Anchor.TopLeft, 24, -20);

@@ -69,7 +69,7 @@ internal static class EventLevelTour
         game.Tap("SunBtn");
         gallery.Shoot(game, "HuoDongSunUI");
         game.Suns.AddItemAmount(game.Suns.GetRewardItem()[1] - 1);
-        game.Suns.NeedGetRewardIndex.Clear();
+        game.Suns.GetNeedGetRewardIndex().Clear();
         game.PlaySunLevel();
         game.SettleMap();
         game.Swipe(game.WordsLeft[0]);

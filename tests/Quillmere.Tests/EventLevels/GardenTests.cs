@@ -166,6 +166,24 @@ public sealed class GardenTests : IDisposable
     }
 
     [Fact]
+    public void ABedShowsTheFlowersWonOnACheckerboardInTheColoursOfTheirStages()
+    {
+        Game.Garden.AddItem(7);
+        _round.Restart();
+        var window = Game.Find<HuoDongGardonUI>();
+        var bed = Enumerable.Range(0, 8).Select(_ => Templates.Instantiate(HuoDongGardonFlower.Path, window.Node).Require<HuoDongGardonFlower>())
+            .ToList();
+        bed.ForEach(place => place.Init(bed.IndexOf(place), window));
+        bed[0].PlayFire();
+        Game.Wait(1);
+
+        Assert.Equal([0, 1, 0, 1, 1, 0, 1, 0], bed.Select(place => Array.IndexOf(place.soils, place.soil.Sprite)));
+        Assert.Equal(7, bed.Count(place => place.flower.ActiveSelf));
+        Assert.NotEqual(bed[5].flower.Sprite, bed[6].flower.Sprite);
+        Assert.Contains(bed[0].anim.Current!.Name, HuoDongGardonFlower.StandClips);
+    }
+
+    [Fact]
     public void ARewardThatWasNotShownIsPaidWhenTheWindowOpensAgain()
     {
         Game.Garden.AddItem(7);

@@ -25,7 +25,7 @@ public sealed class SunTests : IDisposable
         }
 
         Assert.Equal((730, bulbs + 1, picks + 1), (Game.Coins, Game.Player.TipsCount, Game.Player.ClickTipsCount));
-        Assert.Empty(Game.Suns.NeedGetRewardIndex);
+        Assert.Empty(Game.Suns.GetNeedGetRewardIndex());
         Game.Escape();
         Game.Wait(2);
         Assert.True(Game.IsShowing("LevelMapUI"));
@@ -88,11 +88,19 @@ public sealed class SunTests : IDisposable
     {
         var record = Game.Suns;
         record.AddItemAmount(20);
-        Assert.Equal([0, 1], record.NeedGetRewardIndex);
+        Assert.Equal([0, 1], record.GetNeedGetRewardIndex());
         record.AddItemAmount(99);
         record.AddItemAmount(5);
         Assert.Equal((60, 4, 730), (record.HuoDongItemAmount, record.GetRewardCount, Game.Coins));
     }
+
+    [Fact]
+    public void TheStoredRecordKeepsItsFieldsAndTheirOrder() => Assert.Equal(
+        """{"HuoDongID":0,"HuoDongItemAmount":0,"HuoDongSun_getLevelCount":-1,"IsCurLevelComplete":true,"GetRewardCount":0,"LastLevelId":0,"""
+        + """
+            "Tutorial01":0,"Tutorial02":0,"TutorialOpen":0}
+            """,
+        Json.Write(new HuoDongSunSaveData()));
 
     [Fact]
     public void NoLevelIsDrawnTwiceInARowAndEachExists()

@@ -4,11 +4,11 @@ namespace Quillmere.Tests.Events;
 
 public sealed class EventTableTests : IDisposable
 {
-    private readonly Harness game = Harness.Bare();
+    private readonly Harness _game = Harness.Bare();
 
     private static EventDataManagerCsv Table => EventDataManagerCsv.instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void TheEarliestRowWinsAndARepeatedIdKeepsItsPlace()

@@ -2,16 +2,16 @@ namespace Quillmere.Tests.Events;
 
 public sealed class FestivalRulesTests : IDisposable
 {
-    private readonly Harness game = Harness.Bare();
+    private readonly Harness _game = Harness.Bare();
 
     public FestivalRulesTests()
     {
-        game.Network.Script = _ => Reply.Text("{}");
+        _game.Network.Script = _ => Reply.Text("{}");
         WordGlobal.FestivalClock.Start(3600);
-        game.Player.MaxPlayLevel = 10;
+        _game.Player.MaxPlayLevel = 10;
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("", 0, 10)]
@@ -20,11 +20,11 @@ public sealed class FestivalRulesTests : IDisposable
     [InlineData("""{"Level":10,"GridStr":"[[\"-\",\"A\",\"\"]]"}""", 10, 13)]
     public void TheFirstLanternSkipsAHalfPlayedLevel(string save, int skipped, int carrier)
     {
-        game.Player.GameSaveDatas = save;
-        game.Festival.InitHuoDongID();
+        _game.Player.GameSaveDatas = save;
+        _game.Festival.InitHuoDongID();
 
-        Assert.Equal((9, skipped, carrier), (game.Festival.GetItemMaxLevel, game.Festival.NoUseLevel, game.Festival.NextHaveLevel));
-        Assert.Equal([carrier], Enumerable.Range(1, 20).Where(game.Festival.isShowIconInLevelMapLevels));
+        Assert.Equal((9, skipped, carrier), (_game.Festival.GetItemMaxLevel, _game.Festival.NoUseLevel, _game.Festival.NextHaveLevel));
+        Assert.Equal([carrier], Enumerable.Range(1, 20).Where(_game.Festival.isShowIconInLevelMapLevels));
     }
 
     [Fact]
@@ -34,10 +34,10 @@ public sealed class FestivalRulesTests : IDisposable
         var prizesByCard = new int[HuoDongSaveData.CardCount];
         for (var round = 0; round < rounds; round++)
         {
-            game.Festival.InitHuoDongID();
-            Assert.Null(game.Festival.OpenCard(0));
-            game.GiveLanterns(45);
-            var shown = Enumerable.Range(0, 9).Select(game.Festival.OpenCard).TakeWhile(card => card != HuoDongSaveData.BigReward).ToList();
+            _game.Festival.InitHuoDongID();
+            Assert.Null(_game.Festival.OpenCard(0));
+            _game.GiveLanterns(45);
+            var shown = Enumerable.Range(0, 9).Select(_game.Festival.OpenCard).TakeWhile(card => card != HuoDongSaveData.BigReward).ToList();
             Assert.DoesNotContain(shown.Zip(shown.Skip(1)), pair => pair.First == pair.Second);
             prizesByCard[shown.Count]++;
         }

@@ -6,66 +6,66 @@ public sealed class FestivalTests : IDisposable
 {
     private const int FirstLevel = 31;
 
-    private readonly World world = World.WithEvents(CalendarEvent.Festival);
-    private readonly Harness game;
+    private readonly World _world = World.WithEvents(CalendarEvent.Festival);
+    private readonly Harness _game;
 
     public FestivalTests()
     {
-        game = Harness.Start(player => player.AtLevel(FirstLevel), world);
-        game.SettleMap();
+        _game = Harness.Start(player => player.AtLevel(FirstLevel), _world);
+        _game.SettleMap();
     }
 
-    private CrossWordItem Carrier => game.Lantern.crossWordItem!;
+    private CrossWordItem Carrier => _game.Lantern.crossWordItem!;
 
-    private Cell LanternCell => game.Lantern.curItemScript!.Place;
+    private Cell LanternCell => _game.Lantern.curItemScript!.Place;
 
     public void Dispose()
     {
-        game.Dispose();
-        world.Dispose();
+        _game.Dispose();
+        _world.Dispose();
     }
 
     [Fact]
     public void FromTheMapToTheGrandPrizeAndIntoACleanNextRound()
     {
-        game.GiveLanterns(3);
+        _game.GiveLanterns(3);
         PlayFromTheWindow();
-        game.Swipe(Carrier.Word);
-        game.FinishLevel();
-        Assert.Equal((4, FirstLevel + 3), (game.Festival.HuoDongItemAmount, game.Festival.NextHaveLevel));
-        game.FinishLevel();
-        game.FinishLevel();
+        _game.Swipe(Carrier.Word);
+        _game.FinishLevel();
+        Assert.Equal((4, FirstLevel + 3), (_game.Festival.HuoDongItemAmount, _game.Festival.NextHaveLevel));
+        _game.FinishLevel();
+        _game.FinishLevel();
 
         // The fifth lantern opens the window by itself.
-        game.Swipe(Carrier.Word);
-        game.WaitFor("HuoDongUI");
-        game.GiveLanterns(35);
-        for (var card = 0; !game.Festival.IsBigRewardOwed(); card++)
+        _game.Swipe(Carrier.Word);
+        _game.WaitFor("HuoDongUI");
+        _game.GiveLanterns(35);
+        for (var card = 0; !_game.Festival.IsBigRewardOwed(); card++)
         {
-            game.TurnCard(card);
-            if (!game.Festival.IsBigRewardOwed())
+            _game.TurnCard(card);
+            if (!_game.Festival.IsBigRewardOwed())
             {
-                game.CollectCard();
+                _game.CollectCard();
             }
         }
 
-        var coins = game.Coins;
-        game.CollectCard();
-        game.Wait(2);
-        game.Tap("HuoDongRewardUI/Claim");
-        game.WaitUntilGone("HuoDongUI");
-        Assert.Equal(coins + 200, game.Coins);
-        Assert.False(game.IsShowing("EventCounter"));
-        game.Tap("MainUI/Back");
-        game.SettleMap();
-        Assert.False(game.IsShowing("FestivalBtn"));
+        var coins = _game.Coins;
+        _game.CollectCard();
+        _game.Wait(2);
+        _game.Tap("HuoDongRewardUI/Claim");
+        _game.WaitUntilGone("HuoDongUI");
+        Assert.Equal(coins + 200, _game.Coins);
+        Assert.False(_game.IsShowing("EventCounter"));
+        _game.Tap("MainUI/Back");
+        _game.SettleMap();
+        Assert.False(_game.IsShowing("FestivalBtn"));
 
-        game.Restart(after: TimeSpan.FromDays(7));
-        game.SettleMap();
-        game.Tap("FestivalBtn");
-        game.Wait(0.5f);
-        Assert.True(game.Shows("0/5") && !game.Shows(TextId.FestivalCardClaimed));
-        Assert.Equal(game.Player.MaxPlayLevel + (game.Festival.NoUseLevel == 0 ? 0 : 3), game.Festival.NextHaveLevel);
+        _game.Restart(after: TimeSpan.FromDays(7));
+        _game.SettleMap();
+        _game.Tap("FestivalBtn");
+        _game.Wait(0.5f);
+        Assert.True(_game.Shows("0/5") && !_game.Shows(TextId.FestivalCardClaimed));
+        Assert.Equal(_game.Player.MaxPlayLevel + (_game.Festival.NoUseLevel == 0 ? 0 : 3), _game.Festival.NextHaveLevel);
     }
 
     [Fact]
@@ -73,126 +73,126 @@ public sealed class FestivalTests : IDisposable
     {
         PlayFromTheWindow();
         Assert.Equal(Carrier.CellAt(0), LanternCell);
-        game.Swipe(game.WrongWord());
+        _game.Swipe(_game.WrongWord());
         Assert.Equal(Carrier.CellAt(0), LanternCell);
 
-        game.Swipe(WordThatMissesTheLantern()!, thenWait: 3);
+        _game.Swipe(WordThatMissesTheLantern()!, thenWait: 3);
         var hopped = LanternCell;
-        Assert.Equal(Carrier.Cells.Skip(1).First(cell => game.Level.GetCell(cell) == Cell.Hidden), hopped);
-        Assert.Equal(game.Lantern.curItemScript!.Node.Position, game.Lantern.itemsp.Node.Position);
+        Assert.Equal(Carrier.Cells.Skip(1).First(cell => _game.Level.GetCell(cell) == Cell.Hidden), hopped);
+        Assert.Equal(_game.Lantern.curItemScript!.Node.Position, _game.Lantern.itemsp.Node.Position);
 
-        game.Restart();
-        game.SettleMap();
+        _game.Restart();
+        _game.SettleMap();
         PlayFromTheWindow();
         Assert.Equal(hopped, LanternCell);
 
-        game.Player.AddItemByStr("1_1002_1", 0);
-        game.Tap(game.Level.m_ObjBtnCellTipsClick);
-        game.Tap("PickRoot/" + hopped.NodeName);
-        game.Wait(3);
-        Assert.NotEqual(hopped, game.Lantern.curItemScript?.Place);
+        _game.Player.AddItemByStr("1_1002_1", 0);
+        _game.Tap(_game.Level.m_ObjBtnCellTipsClick);
+        _game.Tap("PickRoot/" + hopped.NodeName);
+        _game.Wait(3);
+        Assert.NotEqual(hopped, _game.Lantern.curItemScript?.Place);
     }
 
     [Fact]
     public void ALanternThatRunsOutOfCellsIsLostOnce()
     {
-        game.Festival.SetHuoDongItemPosIdx(HuoDongMainUI.CarryingWord(WordJsonDataManager.instance.GetItemByLevel(FirstLevel)!)!.Word.Length - 2);
+        _game.Festival.SetHuoDongItemPosIdx(HuoDongMainUI.CarryingWord(WordJsonDataManager.instance.GetItemByLevel(FirstLevel)!)!.Word.Length - 2);
         PlayFromTheWindow();
-        game.Swipe(WordThatMissesTheLantern()!, thenWait: 3.5f);
-        Assert.False(game.Lantern.icon_go.IsActive);
+        _game.Swipe(WordThatMissesTheLantern()!, thenWait: 3.5f);
+        Assert.False(_game.Lantern.icon_go.IsActive);
 
-        game.FinishLevel();
-        Assert.Equal((0, FirstLevel + 3), (game.Festival.HuoDongItemAmount, game.Festival.NextHaveLevel));
+        _game.FinishLevel();
+        Assert.Equal((0, FirstLevel + 3), (_game.Festival.HuoDongItemAmount, _game.Festival.NextHaveLevel));
     }
 
     [Fact]
     public void TheLevelsLastWordStillCollectsTheLantern()
     {
         PlayFromTheWindow();
-        foreach (var word in game.WordsLeft.Where(word => word != Carrier.Word).ToList())
+        foreach (var word in _game.WordsLeft.Where(word => word != Carrier.Word).ToList())
         {
-            game.Level.SetWord(game.Level.GetWordByStr(word)!, initItem: true);
+            _game.Level.SetWord(_game.Level.GetWordByStr(word)!, initItem: true);
         }
 
-        game.Festival.SetHuoDongItemPosIdx(-1);
-        game.Wait(2);
-        game.Festival.InitHuoDongID();
-        (game.Festival.NoUseLevel, game.Festival.NextHaveLevel) = (0, FirstLevel);
-        game.Lantern.Init(game.Level.Item);
-        game.Wait(1);
+        _game.Festival.SetHuoDongItemPosIdx(-1);
+        _game.Wait(2);
+        _game.Festival.InitHuoDongID();
+        (_game.Festival.NoUseLevel, _game.Festival.NextHaveLevel) = (0, FirstLevel);
+        _game.Lantern.Init(_game.Level.Item);
+        _game.Wait(1);
 
-        game.FinishLevel();
-        Assert.Equal((1, FirstLevel), (game.Festival.HuoDongItemAmount, game.Festival.GetItemMaxLevel));
+        _game.FinishLevel();
+        Assert.Equal((1, FirstLevel), (_game.Festival.HuoDongItemAmount, _game.Festival.GetItemMaxLevel));
     }
 
     [Fact]
     public void LeavingWhileTheLanternFliesStillCountsIt()
     {
         PlayFromTheWindow();
-        game.Swipe(Carrier.Word, thenWait: 0);
-        game.WaitUntil(() => game.Lantern.isGetItemFlyAnim);
-        game.Restart();
-        Assert.Equal(1, game.Festival.HuoDongItemAmount);
+        _game.Swipe(Carrier.Word, thenWait: 0);
+        _game.WaitUntil(() => _game.Lantern.isGetItemFlyAnim);
+        _game.Restart();
+        Assert.Equal(1, _game.Festival.HuoDongItemAmount);
     }
 
     [Fact]
     public void ACarryingLevelThatWasPassedHandsItsLanternOn()
     {
-        game.Player.MaxPlayLevel = FirstLevel + 1;
+        _game.Player.MaxPlayLevel = FirstLevel + 1;
         PlayFromTheWindow();
-        Assert.NotNull(game.Lantern.curItemScript);
+        Assert.NotNull(_game.Lantern.curItemScript);
     }
 
     [Fact]
     public void AnOpenCardHoldsTheWindowAndIsSavedAtOnce()
     {
-        game.Tap("FestivalBtn");
-        game.Tap("Card_4");
-        Assert.True(game.Shows(TextId.FestivalTooFewLanterns));
+        _game.Tap("FestivalBtn");
+        _game.Tap("Card_4");
+        Assert.True(_game.Shows(TextId.FestivalTooFewLanterns));
 
-        game.GiveLanterns(12);
-        game.Wait(4.2f);
-        var neighbour = game.Find("Card_0").CanvasPosition;
-        game.Tap("Card_4");
-        game.TapAt(neighbour);
-        game.Escape();
-        Assert.True(game.IsShowing("HuoDongUI"));
+        _game.GiveLanterns(12);
+        _game.Wait(4.2f);
+        var neighbour = _game.Find("Card_0").CanvasPosition;
+        _game.Tap("Card_4");
+        _game.TapAt(neighbour);
+        _game.Escape();
+        Assert.True(_game.IsShowing("HuoDongUI"));
 
-        game.Restart();
-        Assert.Equal(7, game.Festival.HuoDongItemAmount);
-        Assert.Equal([4], Enumerable.Range(0, 9).Where(card => game.Festival.CardAt(card) != ""));
+        _game.Restart();
+        Assert.Equal(7, _game.Festival.HuoDongItemAmount);
+        Assert.Equal([4], Enumerable.Range(0, 9).Where(card => _game.Festival.CardAt(card) != ""));
     }
 
     [Fact]
     public void AGrandPrizeThatWasQuitOnIsPaidOnceAtTheNextVisit()
     {
-        game.Festival.card_gotItem[2] = HuoDongSaveData.BigReward;
-        var coins = game.Coins;
-        game.Tap("FestivalBtn");
-        game.WaitFor("HuoDongRewardUI");
-        game.Escape();
-        game.WaitUntilGone("HuoDongUI");
+        _game.Festival.card_gotItem[2] = HuoDongSaveData.BigReward;
+        var coins = _game.Coins;
+        _game.Tap("FestivalBtn");
+        _game.WaitFor("HuoDongRewardUI");
+        _game.Escape();
+        _game.WaitUntilGone("HuoDongUI");
 
         UIManager.Instance.LoadMainUI(HuoDongRewardUI.Path, isPop: true);
-        game.Step(2);
-        Assert.False(game.IsShowing("HuoDongRewardUI"));
-        Assert.Equal(coins + 200, game.Coins);
+        _game.Step(2);
+        Assert.False(_game.IsShowing("HuoDongRewardUI"));
+        Assert.Equal(coins + 200, _game.Coins);
     }
 
     [Fact]
     public void TheWindowClosesWhenTheFestivalEnds()
     {
-        game.Tap("FestivalBtn");
-        game.MoveClock(TimeSpan.FromDays(7));
-        game.WaitUntilGone("HuoDongUI", seconds: 1);
+        _game.Tap("FestivalBtn");
+        _game.MoveClock(TimeSpan.FromDays(7));
+        _game.WaitUntilGone("HuoDongUI", seconds: 1);
     }
 
     private void PlayFromTheWindow()
     {
-        game.Tap("FestivalBtn");
-        game.Tap("HuoDongUI/Play");
-        game.WaitForLevel();
+        _game.Tap("FestivalBtn");
+        _game.Tap("HuoDongUI/Play");
+        _game.WaitForLevel();
     }
 
-    private string? WordThatMissesTheLantern() => game.Level.GetUnFinishedWordList().Find(word => !word.Cells.Contains(LanternCell))?.Word;
+    private string? WordThatMissesTheLantern() => _game.Level.GetUnFinishedWordList().Find(word => !word.Cells.Contains(LanternCell))?.Word;
 }

@@ -6,9 +6,9 @@ public sealed class TournamentTests : IDisposable
 {
     private static readonly TimeSpan IntoTheResults = TimeSpan.FromDays(5.5);
 
-    private readonly World world = World.WithEvents(CalendarEvent.Tournament);
+    private readonly World _world = World.WithEvents(CalendarEvent.Tournament);
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void TwoPlayersAreRankedAndPaidOnceAndTheNextRoundStartsClean()
@@ -16,11 +16,11 @@ public sealed class TournamentTests : IDisposable
         var (ann, annsCups) = PlayLevels(2);
         var (ben, bensCups) = PlayLevels(1);
         Assert.True(annsCups > bensCups && bensCups > 0);
-        world.Clock.Advance(IntoTheResults);
+        _world.Clock.Advance(IntoTheResults);
 
         foreach (var (folder, rank, prize) in new[] { (ann, 1, 1000), (ben, 2, 600) })
         {
-            using var game = Harness.Start(player => player.AtLevel(player.Info.MaxPlayLevel), world, dataFolder: folder);
+            using var game = Harness.Start(player => player.AtLevel(player.Info.MaxPlayLevel), _world, dataFolder: folder);
             var coins = game.Coins;
             game.WaitFor("HuoDongTournamentRewardUI");
             game.Tap("HuoDongTournamentRewardUI/Collect");
@@ -36,8 +36,8 @@ public sealed class TournamentTests : IDisposable
             game.WaitUntilGone("TournamentBtn");
         }
 
-        world.Clock.Advance(TimeSpan.FromDays(2));
-        using var next = Harness.Start(world: world, dataFolder: ann);
+        _world.Clock.Advance(TimeSpan.FromDays(2));
+        using var next = Harness.Start(world: _world, dataFolder: ann);
         next.SettleMap();
         next.Tap("TournamentBtn");
         Assert.True(next.IsShowing("HuoDongTournamentFirstUI"));
@@ -71,7 +71,7 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void TheResultsCoachMarkLeadsToTheLeaderboardAndItsPlayButtonToTheNextLevel()
     {
-        using var game = Harness.Start(player => player.AtLevel(8).NewToEvents(), world);
+        using var game = Harness.Start(player => player.AtLevel(8).NewToEvents(), _world);
         game.SettleMap();
         game.OpenLevel(8);
         game.Tap("HuoDongTutorial01/GotIt");
@@ -126,6 +126,20 @@ public sealed class TournamentTests : IDisposable
         game.Tap("HuoDongTournamentUI/Close");
         game.Wait(1);
         Assert.Equal(!levelCloses, game.IsShowing("BannerAd"));
+    }
+
+    [Fact]
+    public void ALevelWithoutTheCounterScoresNothingOnceTheFestivalHasBegun()
+    {
+        using var game = Start(9);
+        game.Network.Answer("checkxmasnew", Reply.Text("""{"timeleft":9000,"timeopen":5}"""));
+        game.OpenLevel(9);
+        game.FinishLevel();
+        var cups = game.Tournament.HuoDongItemAmount;
+        Assert.True(cups > 0 && !game.IsShowing("MainUI/Cups"));
+
+        game.FinishLevel();
+        Assert.Equal(cups, game.Tournament.HuoDongItemAmount);
     }
 
     [Fact]
@@ -221,7 +235,7 @@ public sealed class TournamentTests : IDisposable
 
     private Harness Start(int level, int seed = 1)
     {
-        var game = Harness.Start(player => player.AtLevel(level), world, seed);
+        var game = Harness.Start(player => player.AtLevel(level), _world, seed);
         game.SettleMap();
         return game;
     }

@@ -16,6 +16,7 @@ internal static class FestivalLayouts
     private static Node Window(HuoDongUI ui)
     {
         ui.cardItem_resGo = Template.Of<HuoDongCardItem>(Card);
+        ui.cardPlaces = [.. Enumerable.Range(0, HuoDongSaveData.CardCount).Select(CardPlace)];
         return Kit.Screen(Lake,
             RisingLanterns(),
             Garland(),
@@ -78,8 +79,9 @@ internal static class FestivalLayouts
                 .Rotate(lantern, (0, 0), (0.5f, 14), (1.1f, -14), (lost, 8)));
         return Kit.Overlay(Node.Group("Item",
             ui.trail = Effects.Trail(Lamplight),
+            ui.eggs_eff_tuowei = Effects.Rays(230, Lamplight).Hidden(),
             ui.icon_go = lantern,
-            ui.sparkle_go = Effects.Sparkles(80, 80, rate: 3),
+            ui.xuehua02_go = Effects.Sparkles(80, 80, rate: 3),
             ui.endMove_go = Node.Group(Effects.Ripple(150, Lamplight), Effects.Burst(70, 10)).Hidden()).Having(ui.itemsp = new(), ui.anim));
 
         Clip Pose(string name) => new Clip(name).Y(lantern, (0, 0)).Scale(lantern, (0, 1)).Opacity(lantern, (0, 1));
@@ -88,6 +90,8 @@ internal static class FestivalLayouts
     private static Slider Bar(HuoDongUI ui) => ui.JD_upImg = Kit.ProgressBar(HuoDongUI.JD_UpWidth, out ui.JD_text, height: 40).With(
         ui.JD_lightRectTran = Effects.Sparkles(16, 40, rate: 6).At(Anchor.Left, 0, 0),
         Kit.Picture(HuoDongMainUI.ItemSprite, 82).At(Anchor.Left, -4, 0));
+
+    private static Vector2 CardPlace(int index) => new((index % 3 * 150) - 150, 332 - (index / 3 * 170));
 
     private static Node Card(HuoDongCardItem ui)
     {
@@ -129,12 +133,10 @@ internal static class FestivalLayouts
             cord,
             .. Enumerable.Range(0, 5).Select(index =>
                 Node.Group(Effects.Glow(170, Lamplight).At(0, -42), Kit.Picture(papers[index % 3], 88).At(0, -41))
-                    .At(Cord((index - 2) * 100)).Animated(node => Sway(node, 2.6f + (index * 0.3f)))),
+                    .At(Cord((index - 2) * 100)).Animated(EventMotion.Sway(5, 2.6f + (index * 0.3f)))),
         ]).At(Anchor.Top, 0, 0);
 
         static Vector2 Cord(float x) => new(x, -44 + (x * x / 2200));
-
-        static Clip Sway(Node node, float period) => new Clip("Sway").Rotate(node, (0, -5), (period / 2, 5), (period, -5)).Looping();
     }
 
     private static Particles RisingLanterns() => new Particles(Art.Get("Image/HuoDong/lantern_sky"))

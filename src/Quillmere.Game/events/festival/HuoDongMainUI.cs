@@ -17,6 +17,7 @@ public sealed class HuoDongMainUI : Behaviour
     private const float GrowSeconds = 0.5f;
     private const float HopDelay = 0.1f;
     private const float CollectDelay = 0.2f;
+    private const float RaysSeconds = 1.5f;
     private const int AppearSound = 0;
     private const int HopSound = 1;
     private const int CollectSound = 2;
@@ -30,8 +31,15 @@ public sealed class HuoDongMainUI : Behaviour
     public Node icon_go = null!;
 
     public ClipPlayer anim = null!;
-    public Node sparkle_go = null!;
     public Particles trail = null!;
+
+    /// <summary>The sparkle of a lantern at rest.</summary>
+    public Node xuehua02_go = null!;
+
+    /// <summary>The rays around a lantern that has been collected.</summary>
+    public Node eggs_eff_tuowei = null!;
+
+    /// <summary>The burst of a landing.</summary>
     public Node endMove_go = null!;
 
     /// <summary>Seconds to wait before the next check.</summary>
@@ -68,6 +76,13 @@ public sealed class HuoDongMainUI : Behaviour
     /// <summary>The first of the longest words, leaving out the money word.</summary>
     public static CrossWordItem? CarryingWord(WordListItem level) =>
         level.WordList.Where(word => word.Word != level.MoneyWord).MaxBy(word => word.Word.Length);
+
+    public static IEnumerable<Wait> ShowEff(Node effect, float seconds)
+    {
+        effect.SetActive(true);
+        yield return Wait.Seconds(seconds);
+        effect.SetActive(false);
+    }
 
     public void Show(bool isShow)
     {
@@ -176,6 +191,8 @@ public sealed class HuoDongMainUI : Behaviour
     {
         Deliver();
         Cancel();
+        StopRoutines();
+        eggs_eff_tuowei.SetActive(false);
         itemsp.Node.KillTweens();
         (curItemScript, isUpdateCheck) = (null, false);
     }
@@ -189,7 +206,7 @@ public sealed class HuoDongMainUI : Behaviour
     private void Rest()
     {
         anim.Play(StandClip);
-        sparkle_go.SetActive(true);
+        xuehua02_go.SetActive(true);
         trail.Rate = 0;
     }
 
@@ -198,7 +215,7 @@ public sealed class HuoDongMainUI : Behaviour
         const float sparksPerSecond = 40;
         _flight?.Kill();
         anim.Play(JumpClip);
-        sparkle_go.SetActive(false);
+        xuehua02_go.SetActive(false);
         trail.Rate = sparksPerSecond;
         PlaySound(sound);
     }
@@ -206,13 +223,7 @@ public sealed class HuoDongMainUI : Behaviour
     private void Land()
     {
         Rest();
-        Flash();
-    }
-
-    private void Flash()
-    {
-        endMove_go.SetActive(false);
-        endMove_go.SetActive(true);
+        endMove_go.Replay();
     }
 
     private void Collect()
@@ -225,13 +236,14 @@ public sealed class HuoDongMainUI : Behaviour
         LeaveGrid();
         isGetItemFlyAnim = true;
         TakeOff(CollectSound);
+        Run(ShowEff(eggs_eff_tuowei, RaysSeconds));
         _flight = itemsp.Node.MoveTo(Level.huodong_flyPos, FlightSeconds).Delayed(CollectDelay).OnComplete(() =>
         {
             Deliver();
             Land();
-            sparkle_go.SetActive(false);
+            xuehua02_go.SetActive(false);
             icon_go.SetActive(false);
-            Level.huodong_effgo.SetActive(true);
+            Level.huodong_effgo.Replay();
         });
     }
 
@@ -251,7 +263,7 @@ public sealed class HuoDongMainUI : Behaviour
         LeaveGrid();
         _flight?.Kill();
         Land();
-        sparkle_go.SetActive(false);
+        xuehua02_go.SetActive(false);
         anim.Play(LostClip);
         After(LostSeconds, () => icon_go.SetActive(false));
     }

@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in the festival: the lanterns in hand, the level that carries the next one, and the cards.</summary>
-public sealed class HuoDongSaveData
+public sealed class HuoDongSaveData : EventRecord
 {
     public const int PerRewardItemNum = 5;
     public const int CardCount = 9;
@@ -14,9 +14,6 @@ public sealed class HuoDongSaveData
 
     private static readonly string[] ItemArr = ["3_5", "3_10", "3_15", "3_20", "3_30", "3_50", "1_1001_1", "1_1002_1", "1_1003_1"];
     private static readonly int[] WeightArr = [40, 10, 10, 10, 6, 2, 10, 10, 2];
-
-    public int HuoDongID;
-    public int HuoDongItemAmount;
 
     /// <summary>The amount that the window's bar shows; it follows the real one.</summary>
     public float HuoDongItemAmount_AnimNum;
@@ -40,15 +37,12 @@ public sealed class HuoDongSaveData
     public string last_openCard = "";
     public int NextHaveLevel;
 
-    private static PlayerInfo Player => PlayerInfo.Instance;
-
-    public EventDataCsv? GetEventData() => EventDataManagerCsv.instance.GetDataById(HuoDongID);
+    public override EventDataCsv? GetEventData() => EventDataManagerCsv.instance.GetDataById(HuoDongID);
 
     /// <summary>The festival is on, offered to this player, and its grand prize is still to be won.</summary>
     public bool IsRunning() => WordGlobal.GetHuoDongTimeLeft() > 0 && HuoDongID > 0 && GetRewardState == 0;
 
-    /// <summary>Binds the record to the row for the player's level, and starts the round afresh.</summary>
-    public void InitHuoDongID()
+    public override void InitHuoDongID()
     {
         HuoDongID = EventDataManagerCsv.IdForPlayer(EventType.Festival);
         (HuoDongItemAmount, HuoDongItemAmount_AnimNum, HuoDongItemPosIdx, GetRewardState) = (0, 0, -1, 0);
@@ -150,6 +144,8 @@ public sealed class HuoDongSaveData
         return ItemArr[index];
     }
 
+    protected override void Save() => Player.SaveHuoDongSaveData();
+
     private static string[] ClosedCards() => [.. Enumerable.Repeat("", CardCount)];
 
     private static int HalfPlayedLevel() =>
@@ -157,12 +153,4 @@ public sealed class HuoDongSaveData
         && save.Grid.Any(row => row.Any(cell => cell is not (Cell.None or Cell.Hidden or Cell.Reserved)))
             ? save.Level
             : 0;
-
-    private static void Save() => Player.SaveHuoDongSaveData();
-
-    private static void Store<T>(out T field, T value)
-    {
-        field = value;
-        Save();
-    }
 }

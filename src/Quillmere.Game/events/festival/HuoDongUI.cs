@@ -24,6 +24,7 @@ public sealed class HuoDongUI : Behaviour
 
     public Node CardTran = null!;
     public Template cardItem_resGo = null!;
+    public Vector2[] cardPlaces = [];
 
     private HuoDongSaveData hdsd = null!;
     private float showRewardUITime;
@@ -45,11 +46,9 @@ public sealed class HuoDongUI : Behaviour
 
     public void InitCards()
     {
-        for (var idx = 0; idx < HuoDongSaveData.CardCount; idx++)
+        foreach (var (idx, place) in cardPlaces.Index())
         {
-            var card = cardItem_resGo.Instantiate(CardTran).Named("Card_" + idx).Require<HuoDongCardItem>();
-            card.Node.At((idx % 3 * 150) - 150, 332 - (idx / 3 * 170));
-            card.Init(this, idx);
+            cardItem_resGo.Instantiate(CardTran).Named("Card_" + idx).At(place).Require<HuoDongCardItem>().Init(this, idx);
         }
     }
 
@@ -93,7 +92,7 @@ public sealed class HuoDongUI : Behaviour
     {
         if (hdsd.HuoDongItemAmount != hdsd.GetEventData()?.requireamount)
         {
-            EventLevels.PlayHighest();
+            EventRoutes.PlayHighest();
             Hide();
         }
     }
@@ -120,7 +119,7 @@ public sealed class HuoDongUI : Behaviour
         FollowAmount();
         if (Signals.RunsOut(ref showRewardUITime))
         {
-            UIManager.Instance.FindOrOpen(HuoDongRewardUI.Path, isPop: true, PopIndex.AtOnce);
+            EventRoutes.OpenPopUp(HuoDongRewardUI.Path);
         }
         else if (showRewardUITime <= 0 && (Signals.Take(ref isHide) || IsOver))
         {

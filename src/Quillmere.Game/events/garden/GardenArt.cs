@@ -11,8 +11,4 @@ internal static class GardenArt
     public static Sprite Flower(int stage) => Get("flower_" + stage);
 
     public static Image Picture(string name, float width = 0, float height = 0) => Kit.Picture(Get(name), width, height);
-
-    /// <summary>A slow nod from side to side.</summary>
-    public static Func<Node, Clip> Sway(float degrees, float seconds) =>
-        node => new Clip("Sway").Rotate(node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)).Looping();
 }

@@ -5,9 +5,13 @@ public sealed partial class HuoDongGardonSaveData
 {
     public const int power_maxnum = 3;
     public const int addPowerSecond = 1200;
-    public const int addPowerNeedNum = 200;
+
+    private const int addPowerNeedNum = 200;
 
     private static long Now => WordGlobal.ConvertDateTimeToSecond(Clock.Now);
+
+    /// <summary>The price of a refill.</summary>
+    public static int GetaddPowerNeedNum() => addPowerNeedNum;
 
     public bool isFull() => PowerNum == power_maxnum;
 

@@ -1,11 +1,16 @@
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in one round of the garden, and the rules of its flowers, rewards and levels.</summary>
-public sealed partial class HuoDongGardonSaveData
+public sealed partial class HuoDongGardonSaveData : EventRecord
 {
     public const int SegmentCount = 3;
     public const int Timeout_addTime = 15;
     public const int Timeout_needGoldNum = 50;
+
+    // The introductions of SetTutorial.
+    public const int MapTutorial = 1;
+    public const int LevelTutorial = 2;
+    public const int WindowTutorial = 3;
 
     private static readonly int[] SecondsByStage = [60, 45, 30];
     private static readonly int[] level_weight = [5, 15, 30, 60, 60, 20];
@@ -13,11 +18,6 @@ public sealed partial class HuoDongGardonSaveData
     /// <summary>The bands of level ids, from easy to hard. The upper bound is never drawn.</summary>
     private static readonly (int Low, int High)[] allLevels =
         [(50000, 50099), (50100, 50199), (50200, 50299), (50300, 50359), (50360, 50409), (50410, 50449)];
-
-    public int HuoDongID;
-
-    /// <summary>The flowers collected.</summary>
-    public int HuoDongItemAmount;
 
     public int HuoDongGardon_getLevelCount;
     public int PowerNum;
@@ -44,7 +44,7 @@ public sealed partial class HuoDongGardonSaveData
     private EventDataCsv? edc;
 
     /// <summary>Binds the record to the running round. Without a sound row in the table, the garden is not offered.</summary>
-    public void InitHuoDongID()
+    public override void InitHuoDongID()
     {
         var isSound = GetEventData() is { Numbers: [> 0, > 0, > 0, ..], items.Count: >= SegmentCount };
         HuoDongID = isSound ? EventDataManagerCsv.IdForPlayer(EventType.Garden) : 0;
@@ -59,17 +59,23 @@ public sealed partial class HuoDongGardonSaveData
         SetFullPower(isBuy: false);
     }
 
-    public EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.Garden);
+    public override EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.Garden);
 
     /// <summary>The size of a segment, counted from 0.</summary>
     public int GetEveryRewardNeedNum(int idx) => GetEventData()?.Numbers.ElementAtOrDefault(idx) ?? 0;
 
     /// <summary>The flowers that fill the first so many segments: 1, 2 or else all three.</summary>
-    public int GetRewardNeedNum(int type) =>
-        GetEveryRewardNeedNum(0) + (type == 1 ? 0 : GetEveryRewardNeedNum(1) + (type == 2 ? 0 : GetEveryRewardNeedNum(2)));
+    public int GetRewardNeedNum(int type) => type switch
+    {
+        1 => GetEveryRewardNeedNum(0),
+        2 => GetRewardNeedNum(1) + GetEveryRewardNeedNum(1),
+        _ => GetRewardNeedNum(2) + GetEveryRewardNeedNum(2),
+    };
 
     /// <summary>The stage: which of the three gardens is growing.</summary>
-    public int GetFlowerType() => HuoDongItemAmount < GetRewardNeedNum(1) ? 1 : HuoDongItemAmount < GetRewardNeedNum(2) ? 2 : 3;
+    public int GetFlowerType() => StageAt(HuoDongItemAmount);
+
+    public int StageAt(int flowers) => flowers < GetRewardNeedNum(1) ? 1 : flowers < GetRewardNeedNum(2) ? 2 : 3;
 
     public int GetCurLevelTime() => SecondsByStage[GetFlowerType() - 1];
 
@@ -87,7 +93,7 @@ public sealed partial class HuoDongGardonSaveData
             return false;
         }
 
-        PlayerInfo.Instance.AddItemByStr(item, idx + 1);
+        Player.AddItemByStr(item, idx + 1);
         gold_num = GetRewardGoldNum(idx);
         AddRewardNum(idx);
         return true;
@@ -125,22 +131,16 @@ public sealed partial class HuoDongGardonSaveData
 
     public void SetCloseHuoDong() => Store(out isCloseHuoDong, true);
 
-    /// <summary>Notes an introduction as shown: 1 the map's, 2 the level's, 3 the window's.</summary>
+    /// <summary>Notes an introduction as shown.</summary>
     public void SetTutorial(int type)
     {
-        Tutorial01 = type == 1 ? 1 : Tutorial01;
-        Tutorial02 = type == 2 ? 1 : Tutorial02;
-        Tutorial03 = type == 3 ? 1 : Tutorial03;
+        Tutorial01 = type == MapTutorial ? 1 : Tutorial01;
+        Tutorial02 = type == LevelTutorial ? 1 : Tutorial02;
+        Tutorial03 = type == WindowTutorial ? 1 : Tutorial03;
         Save();
     }
 
-    private static void Save() => PlayerInfo.Instance.SaveHuoDongGardonSaveData();
-
-    private static void Store<T>(out T field, T value)
-    {
-        field = value;
-        Save();
-    }
+    protected override void Save() => Player.SaveHuoDongGardonSaveData();
 
     private string? RewardOf(int idx) => idx < SegmentCount ? GetEventData()?.items.ElementAtOrDefault(idx) : null;
 }

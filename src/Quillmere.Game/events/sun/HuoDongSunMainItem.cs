@@ -36,7 +36,7 @@ public sealed class HuoDongSunMainItem : Behaviour
         State = Flying;
         trail.SetActive(true);
         Node.ResizeTo(new(ArrivalSize), FlightSeconds);
-        Node.MoveAlong(WordGlobal.CountCirclePoints(Node.Position, counter), FlightSeconds).Eased(Ease.Linear).OnComplete(Release + arrived);
+        Node.ArcTo(counter, FlightSeconds).OnComplete(Release + arrived);
     }
 
     /// <summary>A sun that is on its way arrives first, so that it is counted.</summary>

@@ -49,6 +49,8 @@ public sealed class HuoDongSunMainUI : Behaviour
         }
     }
 
+    public int GetUseSunItemCount() => PlacedSuns.Count();
+
     public int GetSunScore() => curSunScore;
 
     /// <summary>The placed suns as the save holds them: "3_2_CAT&amp;5_4_DOG&amp;".</summary>
@@ -70,8 +72,11 @@ public sealed class HuoDongSunMainUI : Behaviour
         }
 
         BtnVideoScript.isStop = true;
-        AdsManager.AfterInterstitial(this, "Pop_ForceAd_Sun", RealResult);
+        AdsManager.AfterInterstitial(this, "Pop_ForceAd_Sun", RewardADEvent);
     }
+
+    /// <summary>The interstitial after the level has started, or there is none.</summary>
+    public void RewardADEvent() => RealResult();
 
     protected override void Update()
     {
@@ -96,8 +101,7 @@ public sealed class HuoDongSunMainUI : Behaviour
     private void CountSun()
     {
         curSunScore++;
-        Level.huodong_effgo.SetActive(false);
-        Level.huodong_effgo.SetActive(true);
+        Level.huodong_effgo.Replay();
         AudioControl.Play(audio => audio.SF_GetScore);
     }
 
@@ -128,15 +132,15 @@ public sealed class HuoDongSunMainUI : Behaviour
             return;
         }
 
-        for (var pass = 0; pass < MostPlacingPasses && PlacedSuns.Count() < HuoDongSunSaveData.SunMaxNum; pass++)
+        for (var pass = 0; pass < MostPlacingPasses && GetUseSunItemCount() < HuoDongSunSaveData.SunMaxNum; pass++)
         {
-            AddSunItem(HuoDongSunSaveData.SunMaxNum - PlacedSuns.Count(), isSetLetter: true);
+            AddSunItem(HuoDongSunSaveData.SunMaxNum - GetUseSunItemCount(), isSetLetter: true);
         }
     }
 
     private void UpdateToAddSun()
     {
-        isUpdateToAddSun = PlacedSuns.Count() < Math.Min(HuoDongSunSaveData.SunMaxNum, Level.GetUnFinishedWordList().Count);
+        isUpdateToAddSun = GetUseSunItemCount() < Math.Min(HuoDongSunSaveData.SunMaxNum, Level.GetUnFinishedWordList().Count);
         if (isUpdateToAddSun)
         {
             AddSunItem(1, isSetLetter: false);
@@ -158,7 +162,7 @@ public sealed class HuoDongSunMainUI : Behaviour
                 Level.SetCell(word.Col, word.Row, word.Word[..1], initItem: true, removeGold: true);
             }
 
-            foreach (var cell in word.Cells.Where(cell => !isHaveSun(cell) && Level.CellView(cell)?.imgState == ItemScript.EmptySlot).Take(1))
+            foreach (var cell in word.Cells.Where(cell => !isHaveSun(cell) && IsHidden(cell)).Take(1))
             {
                 SetSun(cell, word);
             }
@@ -170,6 +174,17 @@ public sealed class HuoDongSunMainUI : Behaviour
         WordGlobal.ShuffleList(Level.GetUnFinishedWordList().Except(PlacedSuns.Select(sun => sun.crossWordItem))).Take(num);
 
     private bool isHaveSun(Cell cell) => AddedSunLetter.Contains(cell) || PlacedSuns.Any(sun => sun.Place == cell);
+
+    private bool IsHidden(Cell cell)
+    {
+        if (Level.CellView(cell) is not { } view)
+        {
+            Log.Error($"tran is null => item-{cell.Row - 1}-{cell.Col - 1}");
+            return false;
+        }
+
+        return view.imgState == ItemScript.EmptySlot;
+    }
 
     private void SetSun(Cell cell, CrossWordItem word)
     {
@@ -200,6 +215,6 @@ public sealed class HuoDongSunMainUI : Behaviour
         }
 
         (HuoDongSunUI.ShowType, HuoDongSunUI.isInAnim) = (HuoDongSunUI.AfterLevel, true);
-        EventLevels.OpenPopUp(HuoDongSunUI.Path, PopIndex.Next);
+        EventRoutes.OpenPopUp(HuoDongSunUI.Path, PopIndex.Next);
     }
 }

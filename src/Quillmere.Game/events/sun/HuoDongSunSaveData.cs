@@ -1,18 +1,13 @@
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in one round of the sun event, and the rules of its levels and rewards.</summary>
-public sealed class HuoDongSunSaveData
+public sealed class HuoDongSunSaveData : EventRecord
 {
     /// <summary>The most suns that sit on a grid at one time.</summary>
     public const int SunMaxNum = 3;
 
     private const int MostDraws = 10;
     private const int RewardGiver = 4;
-
-    public int HuoDongID;
-
-    /// <summary>The suns collected.</summary>
-    public int HuoDongItemAmount;
 
     public int HuoDongSun_getLevelCount = -1;
     public bool IsCurLevelComplete = true;
@@ -25,16 +20,14 @@ public sealed class HuoDongSunSaveData
     public int Tutorial02;
     public int TutorialOpen;
 
+    private readonly List<int> NeedGetRewardIndex = [];
     private EventDataCsv? edc;
     private int[] reward_nums = [];
 
     /// <summary>The suns of the level that has just been finished. Not stored.</summary>
     public int CurLevelGetSun { get; set; }
 
-    /// <summary>The thresholds that have paid without the window having shown it. Not stored.</summary>
-    public List<int> NeedGetRewardIndex { get; } = [];
-
-    public void InitHuoDongID()
+    public override void InitHuoDongID()
     {
         HuoDongID = EventDataManagerCsv.IdForPlayer(EventType.Sun);
         HuoDongItemAmount = GetRewardCount = LastLevelId = 0;
@@ -43,13 +36,16 @@ public sealed class HuoDongSunSaveData
         Save();
     }
 
-    public EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.Sun);
+    public override EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.Sun);
 
     /// <summary>Reads the thresholds of a bound record. One without a reward of its own does not count.</summary>
     public void Init() => reward_nums = HuoDongID > 0 && GetEventData() is { } row ? [.. row.Numbers.Take(row.items.Count)] : [];
 
     /// <summary>The totals that pay.</summary>
     public IReadOnlyList<int> GetRewardItem() => reward_nums;
+
+    /// <summary>The thresholds that have paid without the window having shown it.</summary>
+    public List<int> GetNeedGetRewardIndex() => NeedGetRewardIndex;
 
     public int GetItemMaxNum() => reward_nums.LastOrDefault();
 
@@ -79,26 +75,20 @@ public sealed class HuoDongSunSaveData
         Save();
     }
 
-    public void SetTutorial() => Raise(out Tutorial01);
-
-    public void SetTutorial02() => Raise(out Tutorial02);
-
-    public void SetTutorialOpen() => Raise(out TutorialOpen);
-
-    private static void Save() => PlayerInfo.Instance.SaveHuoDongSunSaveData();
-
-    private static void Raise(out int flag)
-    {
-        flag = 1;
-        Save();
-    }
-
-    private void CheckReward()
+    public void CheckReward()
     {
         while (GetRewardCount < reward_nums.Length && HuoDongItemAmount >= reward_nums[GetRewardCount])
         {
-            PlayerInfo.Instance.AddItemByStr(GetEventData()!.items[GetRewardCount], RewardGiver);
+            Player.AddItemByStr(GetEventData()!.items[GetRewardCount], RewardGiver);
             NeedGetRewardIndex.Add(GetRewardCount++);
         }
     }
+
+    public void SetTutorial() => Store(out Tutorial01, 1);
+
+    public void SetTutorial02() => Store(out Tutorial02, 1);
+
+    public void SetTutorialOpen() => Store(out TutorialOpen, 1);
+
+    protected override void Save() => Player.SaveHuoDongSunSaveData();
 }

@@ -35,6 +35,10 @@ public sealed class HuoDongSunUI : Behaviour
     /// <summary>Lifts the big sun as the bar fills, from 0 to 1.</summary>
     public Action<float> raiseSun = null!;
 
+    /// <summary>For debugging: plays the coin effect of <see cref="TestNum"/> at the first mark.</summary>
+    public bool isTest;
+    public int TestNum = 1000;
+
     private HuoDongSunSaveData hdssd = null!;
 
     /// <summary>The total that the bar shows.</summary>
@@ -47,10 +51,14 @@ public sealed class HuoDongSunUI : Behaviour
     /// <summary>Flies a coin from a reached mark. The record has paid already.</summary>
     public void AddGoldEff(int goldNum, Vector2 position) => gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
 
-    public void BtnPlayClick()
+    public void Hide() => Node.Destroy();
+
+    public void BtnPlayClick() => ShowHuoDongSunMainUI();
+
+    public void ShowHuoDongSunMainUI()
     {
-        EventLevels.Play(UIManager.MainUIType.Type_HDSun);
-        Node.Destroy();
+        EventRoutes.Play(UIManager.MainUIType.Type_HDSun);
+        Hide();
     }
 
     public void BtnCloseClick()
@@ -61,7 +69,7 @@ public sealed class HuoDongSunUI : Behaviour
             level.BtnCloseClick();
         }
 
-        Node.Destroy();
+        Hide();
     }
 
     protected override void OnCreated()
@@ -69,11 +77,7 @@ public sealed class HuoDongSunUI : Behaviour
         var player = PlayerInfo.Instance;
         isResetGold = isBtnCloseClick = false;
         hdssd = player.GetHuoDongSunSaveData();
-        if (hdssd.HuoDongID == 0)
-        {
-            hdssd.InitHuoDongID();
-        }
-
+        hdssd.BindIfUnbound();
         player.GetPlayerOtherInfoSaveData().OpenHuoDongUI(PlayerOtherInfo.Sun);
         player.GetPlayerOtherInfoSaveData().setHuoDongSunTutorial02();
         ResourceLoadManager.GetInstance().HideNetWaiting();
@@ -96,6 +100,11 @@ public sealed class HuoDongSunUI : Behaviour
         if (Signals.Take(ref isResetGold))
         {
             gold_script.ResetGold();
+        }
+
+        if (Signals.Take(ref isTest))
+        {
+            AddGoldEff(TestNum, kedu[0].Node.Position);
         }
 
         if (!isInAniming && itemAmount < hdssd.HuoDongItemAmount)
@@ -140,7 +149,7 @@ public sealed class HuoDongSunUI : Behaviour
         raiseSun(Jindu_up.Value);
         foreach (var mark in _isAfterLevel ? kedu : [])
         {
-            mark.Check((int)itemAmount, hdssd.NeedGetRewardIndex);
+            mark.Check((int)itemAmount, hdssd.GetNeedGetRewardIndex());
         }
     }
 

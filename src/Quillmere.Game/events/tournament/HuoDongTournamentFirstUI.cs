@@ -5,20 +5,18 @@ public sealed class HuoDongTournamentFirstUI : Behaviour
 {
     public const string Path = "UI/HuoDong/HuoDongTournamentFirstUI";
 
+    public Label time_txt = null!;
     public PillButton btn = null!;
-
-    /// <summary>There is no highest level to play, and the tournament's own levels stand in.</summary>
-    private static bool HasFinishedMap => PlayerInfo.Instance.MaxPlayLevel > MapDataManager.instance.GetMaxLevel();
 
     public void BtnClick()
     {
-        if (HasFinishedMap && MainUIScript.Instance is null)
+        if (HuoDongTournamentUI.HasFinishedMap && MainUIScript.Instance is null)
         {
             HuoDongTournamentUI.PlayLevel();
         }
         else
         {
-            EventLevels.PlayHighest();
+            EventRoutes.PlayHighest();
         }
 
         Close();
@@ -26,6 +24,14 @@ public sealed class HuoDongTournamentFirstUI : Behaviour
 
     public void Close() => Node.Destroy();
 
-    protected override void OnFirstFrame() =>
-        btn.Text = HasFinishedMap ? WordGlobal.ReadText(TextId.Play) : Caption.Format(TextId.LevelTitle, PlayerInfo.Instance.MaxPlayLevel);
+    public void UpdateTime() => time_txt.Text = HuoDongTournamentUI.Countdown(HuoDongTournamentSaveData.PlaySecondsLeft());
+
+    protected override void OnFirstFrame()
+    {
+        btn.Text = HuoDongTournamentUI.HasFinishedMap
+            ? WordGlobal.ReadText(TextId.Play)
+            : Caption.Format(TextId.LevelTitle, PlayerInfo.Instance.MaxPlayLevel);
+        UpdateTime();
+        Every(firstDelay: 1, period: 1, UpdateTime);
+    }
 }

@@ -14,6 +14,10 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     private const float TakeOffDelay = 0.2f;
     private const float PulseSeconds = 0.3f;
     private const float CupScale = 1.2f;
+    private const float WonCupSeconds = 0.8f;
+    private const float WonCupEndScale = 0.8f;
+    private const float ResultCupSeconds = 0.4f;
+    private const float ResultCupEndScale = 1.5f;
 
     /// <summary>The counter has emptied itself into the result screen.</summary>
     public static bool isAnimEnd;
@@ -51,7 +55,7 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     }
 
     public void LevelAddCup(Vector2 start_pos, float delay_time, float showDelay_time) =>
-        Run(FlyCups(start_pos, flyPos.Position, AddCup, delay_time, showDelay_time, endScale: 0.8f, isAdd: true));
+        Run(FlyCups(start_pos, flyPos.Position, AddCup, delay_time, showDelay_time, WonCupEndScale, isAdd: true));
 
     public void AddCup()
     {
@@ -68,7 +72,8 @@ public sealed class HuoDongTournamentMainItem : Behaviour
             return;
         }
 
-        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReportAnswered)
+        // A counter that was put away, as when the festival begins between two levels, has collected nothing.
+        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReportAnswered && Node.ActiveSelf)
         {
             Record.AddItemAmount(LevelCups);
         }
@@ -97,7 +102,7 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     public void ResultFlyCup(Vector2 start, Vector2 end, float delay, int cups)
     {
         CutCup(delay, cups);
-        Run(FlyCups(start, end, null, delay, showDelay: 0, endScale: 1.5f, isAdd: false));
+        Run(FlyCups(start, end, null, delay, showDelay: 0, ResultCupEndScale, isAdd: false));
     }
 
     public void CutCup(float delay, int cups) => After(delay, () =>
@@ -116,9 +121,9 @@ public sealed class HuoDongTournamentMainItem : Behaviour
             cup.ShowEff(true);
         }
 
-        var (wait, seconds) = isAdd ? (delay + PulseSeconds + TakeOffDelay, 0.8f) : (delay + TakeOffDelay, 0.4f);
+        var (wait, seconds) = isAdd ? (delay + PulseSeconds + TakeOffDelay, WonCupSeconds) : (delay + TakeOffDelay, ResultCupSeconds);
         cup.Node.ScaleTo(endScale, seconds).Delayed(wait);
-        cup.Node.MoveAlong(WordGlobal.CountCirclePoints(start, end, 0, 1), seconds).Eased(Ease.Linear).Delayed(wait).OnComplete(() =>
+        cup.Node.ArcTo(end, seconds, dir: 1).Delayed(wait).OnComplete(() =>
         {
             landed?.Invoke();
             AudioControl.Play(audio => audio.SF_GetScore);
@@ -137,7 +142,7 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     {
         if (!isStartResult)
         {
-            UIManager.Instance.FindOrOpen(HuoDongTournamentUI.Path, isPop: true, PopIndex.Next);
+            EventRoutes.OpenPopUp(HuoDongTournamentUI.Path, PopIndex.Next);
         }
     }
 
@@ -161,7 +166,7 @@ public sealed class HuoDongTournamentMainItem : Behaviour
         ReturnToTopBar();
         if (Record.IsResultTipDue())
         {
-            UIManager.Instance.FindOrOpen(TutorialHuoDongTournament03.Path, isPop: true);
+            EventRoutes.OpenPopUp(TutorialHuoDongTournament03.Path, PopIndex.Last);
             Record.SetTutorial03();
         }
     }

@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The player's standing in the tournament.</summary>
-public sealed class HuoDongTournamentSaveData
+public sealed class HuoDongTournamentSaveData : EventRecord
 {
     // The values of GetRewardState.
     public const int Playing = 0;
@@ -20,11 +20,6 @@ public sealed class HuoDongTournamentSaveData
     private const int ResultTip = 2;
     private const int NameTip = 3;
 
-    public int HuoDongID;
-
-    /// <summary>The cups counted on this device.</summary>
-    public int HuoDongItemAmount;
-
     public int MyRank;
 
     /// <summary>The cups as the server counts them.</summary>
@@ -38,22 +33,20 @@ public sealed class HuoDongTournamentSaveData
 
     private int[] reward_nums = [];
 
-    private static PlayerInfo Player => PlayerInfo.Instance;
-
     private static PlayerOtherInfo Other => Player.GetPlayerOtherInfoSaveData();
 
     /// <summary>The seconds in which cups still count; 0 or less in the result phase.</summary>
     public static int PlaySecondsLeft() => WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime;
 
-    public void InitHuoDongID()
+    public override void InitHuoDongID()
     {
         HuoDongID = EventDataManagerCsv.IdForPlayer(EventType.Tournament);
         HuoDongItemAmount = MyRank = MyCups = 0;
         Init();
-        Player.SaveHuoDongTournamentSaveData();
+        Save();
     }
 
-    public EventDataCsv? GetEventData() => HuoDongID > 0 ? EventDataManagerCsv.instance.GetDataById(HuoDongID) : null;
+    public override EventDataCsv? GetEventData() => HuoDongID > 0 ? EventDataManagerCsv.instance.GetDataById(HuoDongID) : null;
 
     public void Init() => reward_nums = GetEventData()?.Numbers ?? [];
 
@@ -96,7 +89,7 @@ public sealed class HuoDongTournamentSaveData
 
         if (GetRewardItemByRank(MyRank) > 0)
         {
-            UIManager.Instance.FindOrOpen(HuoDongTournamentRewardUI.Path, isPop: true, PopIndex.Next);
+            EventRoutes.OpenPopUp(HuoDongTournamentRewardUI.Path, PopIndex.Next);
         }
         else
         {
@@ -133,13 +126,9 @@ public sealed class HuoDongTournamentSaveData
 
     public void SetTutorial04() => NoteTip(out Tutorial04, NameTip);
 
-    private static bool IsTipDue(int shown, int tip) => shown == 0 && PlaySecondsLeft() > 0 && !Other.isHuoDongTournamentTutorialShow[tip];
+    protected override void Save() => Player.SaveHuoDongTournamentSaveData();
 
-    private static void NoteTip(out int shown, int tip)
-    {
-        Other.SetHuoDongTournamentTutorialShow(tip);
-        Store(out shown, 1);
-    }
+    private static bool IsTipDue(int shown, int tip) => shown == 0 && PlaySecondsLeft() > 0 && !Other.isHuoDongTournamentTutorialShow[tip];
 
     private static void Pay(int coins)
     {
@@ -155,9 +144,9 @@ public sealed class HuoDongTournamentSaveData
         }
     }
 
-    private static void Store(out int field, int value)
+    private void NoteTip(out int shown, int tip)
     {
-        field = value;
-        Player.SaveHuoDongTournamentSaveData();
+        Other.SetHuoDongTournamentTutorialShow(tip);
+        Store(out shown, 1);
     }
 }

@@ -5,10 +5,6 @@ public sealed class HuoDongTournamentUI : Behaviour
 {
     public const string Path = "UI/HuoDong/HuoDongTournamentUI";
 
-    private const float RowStep = 132;
-    private const float RowZeroY = 58;
-    private const float ListPadding = 20;
-
     /// <summary>The ranking has been asked for; any reply ends the wait.</summary>
     public static bool isWaitNetInfo;
 
@@ -32,9 +28,14 @@ public sealed class HuoDongTournamentUI : Behaviour
     private bool isInit;
     private int _shownSeconds;
 
+    /// <summary>There is no highest level to play, and the tournament's own levels stand in.</summary>
+    public static bool HasFinishedMap => Player.MaxPlayLevel > MapDataManager.instance.GetMaxLevel();
+
     private static PlayerInfo Player => PlayerInfo.Instance;
 
     private static HuoDongTournamentSaveData Record => Player.GetHuoDongTournamentSaveData();
+
+    public static string Countdown(int seconds) => WordGlobal.ChangeTimeToNormalSpecial(seconds, 0);
 
     public void GetInfo()
     {
@@ -55,10 +56,10 @@ public sealed class HuoDongTournamentUI : Behaviour
         var mine = ranking.Find(data => data.rankNum > 0 && data.rankNum == Record.MyRank);
 
         // A row that is always pinned needs room, or it would cover the last of the others.
-        content_rectTran.Height = (RowStep * (ranking.Count + (mine is null ? 1 : 0))) + ListPadding;
+        content_rectTran.Height = LeaderboardLayout.HeightOf(rows: ranking.Count + (mine is null ? 1 : 0));
         foreach (var data in ranking)
         {
-            AddRow(data, data == mine, RowZeroY - (RowStep * data.rankNum));
+            AddRow(data, data == mine, LeaderboardLayout.RowY(data.rankNum));
         }
 
         if (mine is null)
@@ -106,14 +107,14 @@ public sealed class HuoDongTournamentUI : Behaviour
     /// <summary>Opens the highest level, or a drawn one for a player who has finished the map.</summary>
     public static void PlayLevel()
     {
-        if (Player.MaxPlayLevel > MapDataManager.instance.GetMaxLevel())
+        if (HasFinishedMap)
         {
             LevelMapUIScript.Instance.Live()?.HideLevelMapUI();
             UIManager.Instance.LoadMainUI(UIManager.Path_MainUI, type: UIManager.MainUIType.Type_HDTournament);
         }
         else
         {
-            EventLevels.PlayHighest();
+            EventRoutes.PlayHighest();
         }
     }
 
@@ -133,8 +134,6 @@ public sealed class HuoDongTournamentUI : Behaviour
 
         UpdateTime();
     }
-
-    private static string Countdown(int seconds) => WordGlobal.ChangeTimeToNormalSpecial(seconds, 0);
 
     private static TournamentInfoData UnlistedPlayer() => new()
     {

@@ -5,7 +5,6 @@ public sealed class HuoDongTournamentUIItem : Behaviour
 {
     private const string AvatarPrefix = "Image/HuoDong/Tournament_head_";
     private const int LongestAvatarId = 3;
-    private const int FirstWideCupCount = 1000;
     private const float NameTipDelay = 0.1f;
 
     /// <summary>The server has accepted a new name.</summary>
@@ -80,7 +79,7 @@ public sealed class HuoDongTournamentUIItem : Behaviour
         if (Record.IsNameTipDue())
         {
             HuoDongTournamentTutorial04.tran_name = Node.Name;
-            UIManager.Instance.FindOrOpen(HuoDongTournamentTutorial04.Path, isPop: true, PopIndex.AtOnce);
+            EventRoutes.OpenPopUp(HuoDongTournamentTutorial04.Path);
             Record.SetTutorial04();
         }
     }
@@ -89,7 +88,7 @@ public sealed class HuoDongTournamentUIItem : Behaviour
     {
         if (isMyRank)
         {
-            UIManager.Instance.FindOrOpen(HuoDongTournamentChangeName.Path, isPop: true, PopIndex.AtOnce);
+            EventRoutes.OpenPopUp(HuoDongTournamentChangeName.Path);
             HuoDongTournamentTutorial04.isHide = true;
         }
     }
@@ -124,7 +123,7 @@ public sealed class HuoDongTournamentUIItem : Behaviour
 
     private void ShowCups(int cups)
     {
-        (jiangbei_bg.Width, jiangbei_num_txt.AnchoredX) = cups < FirstWideCupCount ? (90, 52) : (105, 59);
+        (jiangbei_bg.Width, jiangbei_num_txt.AnchoredX) = LeaderboardLayout.CupPlate(cups);
         jiangbei_num_txt.Text = cups.ToString();
     }
 

@@ -5,9 +5,18 @@ internal static class LeaderboardLayout
 {
     private const float RowWidth = 620;
     private const float RowHeight = 116;
+    private const float RowStep = 132;
+    private const int FirstWideCupCount = 1000;
     private const float ListHeight = 700;
 
     private static readonly Tone OwnRow = new(Color.Hex(0xfff0b8), Color.Hex(0xffe08a), Color.Hex(0xe2b24a), Theme.Ink);
+
+    public static float RowY(int rank) => 58 - (RowStep * rank);
+
+    public static float HeightOf(int rows) => (RowStep * rows) + 20;
+
+    /// <summary>The width of a row's cup plate, and the middle of the number on it.</summary>
+    public static (float Width, float NumberX) CupPlate(int cups) => cups < FirstWideCupCount ? (90, 52) : (105, 59);
 
     [Template(HuoDongTournamentUI.Path)]
     private static Node Build(HuoDongTournamentUI ui)

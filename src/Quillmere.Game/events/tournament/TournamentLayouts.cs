@@ -15,7 +15,7 @@ internal static class TournamentLayouts
     private static Node Invitation(HuoDongTournamentFirstUI ui) => Kit.Dialog(TextId.TournamentTitle, height: 820, ui.Close,
     [
         Stage(Trophy(190).At(0, 6)).At(0, 170),
-        EventKit.Countdown(HuoDongTournamentSaveData.PlaySecondsLeft).Tinted(Tone.Violet.Lip).At(0, -4),
+        EventKit.TimePill(out ui.time_txt).Tinted(Tone.Violet.Lip).At(0, -4),
         Kit.Body(TextId.TournamentInvitation, width: 540, height: 170, size: 30).At(0, -140),
         ui.btn = Kit.Button(Tone.Go, "", ui.BtnClick, width: 340, height: 92).Named("Play").At(0, -310),
     ], Tone.Violet).Having(new BackKey());

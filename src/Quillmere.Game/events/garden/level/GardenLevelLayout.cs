@@ -47,7 +47,7 @@ internal static class GardenLevelLayout
     private static Node Flower(HuoDongGardonMainFlower ui)
     {
         var wilted = GardenArt.Picture("flower_wilted", FlowerSize);
-        var alive = Node.Group(ui.head = GardenArt.Picture("flower_1", FlowerSize).Animated(GardenArt.Sway(7, 2.2f)));
+        var alive = Node.Group(ui.head = GardenArt.Picture("flower_1", FlowerSize).Animated(EventMotion.Sway(7, 2.2f)));
         ui.flower_img = new ClipPlayer(
             new Clip(HuoDongGardonMainFlower.ReviveClip)
                 .Scale(alive, (0, 0), (0.25f, 1.3f), (0.45f, 1)).Rotate(alive, (0, -60), (0.45f, 0)).Opacity(wilted, (0, 0)),

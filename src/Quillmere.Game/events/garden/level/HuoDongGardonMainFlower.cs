@@ -63,7 +63,7 @@ public sealed class HuoDongGardonMainFlower : Behaviour
     private IEnumerable<Wait> Fly(Vector2 gatherAt, int place)
     {
         flower_eff_fly.SetActive(true);
-        var gathering = Arc(gatherAt, GatherSeconds);
+        var gathering = Node.ArcTo(gatherAt, GatherSeconds);
         yield return Wait.Seconds(GlowDelay);
 
         flower_eff_tx.SetActive(true);
@@ -76,15 +76,13 @@ public sealed class HuoDongGardonMainFlower : Behaviour
         var beds = HuoDongGardonUI.ShuiDiFlyPos;
         yield return Wait.Until(() => beds.Count > 0);
         Node.ScaleTo(1, ScaleSeconds);
-        yield return Wait.For(Arc(beds[Math.Min(place, beds.Count - 1)], LandSeconds));
+        yield return Wait.For(Node.ArcTo(beds[Math.Min(place, beds.Count - 1)], LandSeconds));
 
         Vanish();
         flower_eff_shouji.SetActive(true);
         HuoDongGardonUI.LandedFlowers++;
         AudioControl.Play(audio => audio.SF_HuoDongGardonList[0]);
     }
-
-    private Tween Arc(Vector2 to, float seconds) => Node.MoveAlong(WordGlobal.CountCirclePoints(Node.Position, to), seconds).Eased(Ease.Linear);
 
     private void Vanish()
     {

@@ -5,6 +5,8 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
 {
     public const string Path = "UI/HuoDong/HuoDongGardonMain";
 
+    private const int TestSeconds = 2;
+
     private static readonly Color RingColor = Color.Hex(0x0667f9);
 
     public Node round_tran = null!;
@@ -24,6 +26,9 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
 
     /// <summary>The timer is stopped.</summary>
     public bool isResult;
+
+    /// <summary>For debugging: adds a little time.</summary>
+    public bool isTest;
 
     private float rest_endtime;
     private float rest_addSpeed;
@@ -86,6 +91,11 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
 
     protected override void Update()
     {
+        if (Signals.Take(ref isTest))
+        {
+            AddTime(TestSeconds, isTVAdd: false);
+        }
+
         if (!isResult && !HuoDongHelpUI.isHuoDongGardonTutorialPause && !IsIntroPlaying)
         {
             UpdateTime();
@@ -100,7 +110,7 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
         if (!IsIntroPlaying && Record.Tutorial02 == 0 && PlayerInfo.Instance.GetPlayerOtherInfoSaveData().HuoDongGardonTutorial01 <= 1)
         {
             HuoDongHelpUI.Open(TextId.GardenLevelHelp, pausesGarden: true);
-            Record.SetTutorial(2);
+            Record.SetTutorial(HuoDongGardonSaveData.LevelTutorial);
         }
     }
 
@@ -186,7 +196,7 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
             Log.Info("显示失败结算");
             CommonTipsScript.isAutoHide = true;
             HuoDongGardonBackLevel.isHide = true;
-            EventLevels.OpenPopUp(HuoDongGardonTimeOut.Path, PopIndex.Next);
+            EventRoutes.OpenPopUp(HuoDongGardonTimeOut.Path, PopIndex.Next);
         }
     }
 }

@@ -38,7 +38,7 @@ internal static class GardenPopUpLayouts
             ui.But_go = Node.Group(
                 Kit.Row(gap: 12, Kit.Note(TextId.GardenNextEnergy, size: 30), ui.PowerTimeText = Kit.Heading()).At(0, -292),
                 Kit.Body(TextId.GardenEnergyNote, width: 540, size: 27).At(0, -366),
-                Priced(TextId.GardenRefill, HuoDongGardonSaveData.addPowerNeedNum, ui.BtnBuyClick).Named("Buy").At(0, -486),
+                Priced(TextId.GardenRefill, HuoDongGardonSaveData.GetaddPowerNeedNum(), ui.BtnBuyClick).Named("Buy").At(0, -486),
                 ui.bgnTV_go = Kit.VideoButton(TextId.GardenWatchForEnergy, ui.BtnTvClick, WideButton).Named("Watch").At(0, -598))
                 .At(Anchor.Top, 0, 0),
             ui.Full_go = Node.Group(
@@ -77,8 +77,8 @@ internal static class GardenPopUpLayouts
         ui.main_rect = Node.Group(Kit.Window(TextId.GardenCompleteTitle, height: 660, close: null,
         [
             Effects.Rays(380).At(0, 110),
-            GardenArt.Picture("flower_1", 130).At(-190, 80).Animated(GardenArt.Sway(8, 2)),
-            GardenArt.Picture("flower_3", 130).At(190, 80).Animated(GardenArt.Sway(8, 2.4f)),
+            GardenArt.Picture("flower_1", 130).At(-190, 80).Animated(EventMotion.Sway(8, 2)),
+            GardenArt.Picture("flower_3", 130).At(190, 80).Animated(EventMotion.Sway(8, 2.4f)),
             Kit.Picture("Image/Brand/guide_cheer", 225, 300).At(0, 120),
             Kit.Body(TextId.GardenCompleteNote, height: 120).At(0, -105),
             Kit.Button(Tone.Go, TextId.Ok, ui.BtnClose).Named("Ok").At(0, -236),
@@ -106,5 +106,5 @@ internal static class GardenPopUpLayouts
     private static Node WiltedFlowers() => Node.Group(
         GardenArt.Picture("flower_wilted", 104).At(-124, -10).Rotated(14),
         GardenArt.Picture("flower_wilted", 104).At(124, -10).Rotated(-14),
-        GardenArt.Picture("flower_1", 132).Animated(GardenArt.Sway(7, 2.2f)));
+        GardenArt.Picture("flower_1", 132).Animated(EventMotion.Sway(7, 2.2f)));
 }

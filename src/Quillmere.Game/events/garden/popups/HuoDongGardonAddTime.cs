@@ -27,7 +27,7 @@ public sealed class HuoDongGardonAddTime : Behaviour
         {
             BtnCloseClick();
         }
-        else if (PlayerInfo.Instance.DecGold(HuoDongGardonSaveData.addPowerNeedNum))
+        else if (PlayerInfo.Instance.DecGold(HuoDongGardonSaveData.GetaddPowerNeedNum()))
         {
             HuoDongGardonUI.RefreshGold = true;
             Record.SetFullPower(isBuy: true);
@@ -50,6 +50,11 @@ public sealed class HuoDongGardonAddTime : Behaviour
             Refresh();
         }
 
+        ShowBtnTv();
+    }
+
+    private void ShowBtnTv()
+    {
         bgnTV_go.SetActive(!Full_go.ActiveSelf && AdsManager.CanWatchVideo);
         bg_rect.Height = bgnTV_go.ActiveSelf ? heights.Tall : heights.Short;
     }
@@ -67,13 +72,27 @@ public sealed class HuoDongGardonAddTime : Behaviour
     {
         PowerTimeText.Text = Record.GetNextPowerTimeLeft();
         PowerNumText.Text = Record.PowerNum.ToString();
-        title_text.Text = WordGlobal.ReadText(
-            Record.isFull() ? TextId.GardenEnergyFullTitle : Record.PowerNum > 0 ? TextId.GardenEnergyTitle : TextId.GardenNoEnergyTitle);
-        Full_go.SetActive(Record.isFull());
-        But_go.SetActive(!Record.isFull());
+        if (Record.isFull())
+        {
+            SetFull();
+        }
+        else
+        {
+            ShowState(Record.PowerNum > 0 ? TextId.GardenEnergyTitle : TextId.GardenNoEnergyTitle, isFull: false);
+        }
+
         if (WordGlobal.GetHuoDongGardonTimeLeft() <= 0)
         {
             BtnCloseClick();
         }
+    }
+
+    private void SetFull() => ShowState(TextId.GardenEnergyFullTitle, isFull: true);
+
+    private void ShowState(int title, bool isFull)
+    {
+        title_text.Text = WordGlobal.ReadText(title);
+        Full_go.SetActive(isFull);
+        But_go.SetActive(!isFull);
     }
 }

@@ -14,7 +14,7 @@ public sealed class HuoDongGardonGetGold : Behaviour
     public static void Open(int goldNum, HuoDongGardonUI window)
     {
         (GoldNum, hdgui) = (goldNum, window);
-        EventLevels.OpenPopUp(Path);
+        EventRoutes.OpenPopUp(Path);
     }
 
     public void BtnClaimClick() => Node.Destroy();

@@ -57,21 +57,14 @@ public sealed class HuoDongGardonTimeOut : Behaviour
         }
 
         // Handed back and taken anew, so that the wait for the first missing energy starts now.
-        _isAnswered = true;
         Record.AddPower(1, Record.isFull());
         Record.AddPower(-1, true);
-        if (WordGlobal.GetHuoDongGardonTimeLeft() <= 0)
+        var isEventOver = WordGlobal.GetHuoDongGardonTimeLeft() <= 0;
+        Hide(isAnim: !isEventOver);
+        if (isEventOver)
         {
-            Hide();
             Level?.BtnCloseClick();
-            return;
         }
-
-        main_rectTran.ScaleTo(0, ShrinkSeconds).OnComplete(() =>
-        {
-            Hide();
-            Level?.HuoDongGardonGiveUp();
-        });
     }
 
     protected override void OnCreated()
@@ -85,12 +78,8 @@ public sealed class HuoDongGardonTimeOut : Behaviour
 
         isLastLetter = Level?.NoLetterNum() < 2;
         dengpao_go.SetActive(!isLastLetter);
-        if (Timer is not { isTVAddTime: false } || !AdsManager.CanWatchVideo || PlayerInfo.Instance.LastOfferPayValue > 0)
-        {
-            BtnWatch_go.SetActive(false);
-            main_rectTran.Height = compactHeight;
-        }
-
+        BtnWatch_go.SetActive(Timer is { isTVAddTime: false } && AdsManager.CanWatchVideo && PlayerInfo.Instance.LastOfferPayValue <= 0);
+        SetPos();
         ShowLevel(false);
     }
 
@@ -100,7 +89,7 @@ public sealed class HuoDongGardonTimeOut : Behaviour
         if (!_isAnswered && Level?.isShowResult() == true)
         {
             Record.AddPower(1, false);
-            Hide();
+            Hide(isAnim: false);
         }
 
         JiaZai_go.SetActive(!AdsManager.CanWatchVideo);
@@ -130,7 +119,7 @@ public sealed class HuoDongGardonTimeOut : Behaviour
 
     private void GiveReward(bool isByVideo)
     {
-        Hide();
+        Hide(isAnim: false);
         Timer?.AddTime(HuoDongGardonSaveData.Timeout_addTime, isByVideo);
         Record.AddPower(1, false);
         if (!isLastLetter)
@@ -139,10 +128,29 @@ public sealed class HuoDongGardonTimeOut : Behaviour
         }
     }
 
-    private void Hide()
+    private void SetPos()
+    {
+        if (!BtnWatch_go.ActiveSelf)
+        {
+            main_rectTran.Height = compactHeight;
+        }
+    }
+
+    /// <summary>Closes at once, or shrinks away and has the level show what was missed.</summary>
+    private void Hide(bool isAnim)
     {
         _isAnswered = true;
-        ShowLevel(true);
-        Node.Destroy();
+        if (!isAnim)
+        {
+            ShowLevel(true);
+            Node.Destroy();
+            return;
+        }
+
+        main_rectTran.ScaleTo(0, ShrinkSeconds).OnComplete(() =>
+        {
+            Hide(isAnim: false);
+            Level?.HuoDongGardonGiveUp();
+        });
     }
 }

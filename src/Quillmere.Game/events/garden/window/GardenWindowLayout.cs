@@ -24,13 +24,28 @@ internal static class GardenWindowLayout
             .. Enumerable.Range(0, ui.JinDus.Length).Select(index =>
                 Template.Wire(segment => Garden(segment, index), out ui.JinDus[index]).At(0, FirstIslandY - (index * IslandStep))),
             Kit.Ribbon(TextId.GardenTitle, out _, GardenArt.Blossom, width: 520).At(0, 478),
-            EventKit.TimePill(out ui.timeTxt).At(Anchor.Top, 0, Kit.TopBarY),
+            EventKit.Countdown(WordGlobal.GetHuoDongGardonTimeLeft).At(Anchor.Top, 0, Kit.TopBarY),
             Kit.GlyphButton("close", ui.BtnCloseClick).Named("Close").At(Anchor.TopLeft, 58, Kit.TopBarY),
             EventKit.HelpButton(ui.BtnHelpClick).At(Anchor.TopLeft, 138, Kit.TopBarY),
             GoldLayout.Counter(out ui.gold_script, showsSale: true),
             ui.playAndPowerBtn_go = Node.Group("PlayGroup", Energy(ui).At(0, 102), PlayButton(ui)).At(0, -548).Animated(Motion.PopIn).Hidden(),
-            ui.closeBtn_go = Kit.Button(Tone.Go, TextId.GardenFinish, ui.BtnCloseClick, 340, 100).Named("Finish").At(0, -530).Hidden(),
+            ui.closeBtn_go = Kit.Button(Tone.Go, TextId.GardenFinish, ui.BtnCloseHuoDongClick, 340, 100).Named("Finish").At(0, -530).Hidden(),
         ]).Having(new BackKey(() => HuoDongGardonUI.isBtnCloseClick = true), new BannerCover());
+    }
+
+    [Template(HuoDongGardonFlower.Path)]
+    private static Node BedFlower(HuoDongGardonFlower ui)
+    {
+        ui.soils = [GardenArt.Get("soil_light"), GardenArt.Get("soil_dark")];
+        var plant = ui.flower = GardenArt.Picture("sprout_1", 60, 90).Pivoted(Anchor.Bottom).At(0, -26);
+        var sparks = Effects.Burst(70, 12).Hidden();
+        return Node.Group("Flower", ui.soil = Kit.Picture(ui.soils[0], 96), plant, sparks).Having(ui.anim = new ClipPlayer(
+        [
+            new Clip(HuoDongGardonFlower.GrowClip).Track(scale => plant.UniformScale = scale, Ease.OutBack, (0, 0), (0.45f, 1)),
+            new Clip(HuoDongGardonFlower.FireClip).At(0, sparks.Replay).Scale(plant, (0, 1), (0.2f, 1.3f), (0.5f, 1)),
+            .. HuoDongGardonFlower.StandClips.Select((name, index) =>
+                new Clip(name).Scale(plant, (0, 1)).Rotate(plant, (0, -4), (1 + (index * 0.2f), 4), (2 + (index * 0.4f), -4)).Looping()),
+        ]));
     }
 
     private static PillButton PlayButton(HuoDongGardonUI ui) => Kit.Button(Tone.Go, TextId.Play, ui.PlayBtnClick, 380, 100).Named("Play")
@@ -62,7 +77,7 @@ internal static class GardenWindowLayout
     private static Node Island(HuoDongGardonUI_JinDU ui, int stage)
     {
         var bed = Bed.Select((place, slot) =>
-            GardenArt.Picture("seedling", 44, 66).Pivoted(Anchor.Bottom).At(place).Animated(GardenArt.Sway(4, 2.4f + (slot % 4 * 0.3f)))).ToArray();
+            GardenArt.Picture("seedling", 44, 66).Pivoted(Anchor.Bottom).At(place).Animated(EventMotion.Sway(4, 2.4f + (slot % 4 * 0.3f)))).ToArray();
         (ui.sprouts, ui.grownSprout) = ([.. BedFillOrder.Select(slot => bed[slot])], GardenArt.Get("sprout_" + stage));
 
         var bloom = GardenArt.Picture("bloom_" + stage);

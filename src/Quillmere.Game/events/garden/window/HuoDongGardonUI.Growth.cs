@@ -15,11 +15,15 @@ public sealed partial class HuoDongGardonUI
 
     public HuoDongGardonUI_JinDU[] JinDus = [];
 
-    /// <summary>The count that the gardens show, and the one that they are growing towards.</summary>
-    private float flowerOpenNum;
-    private int flowerWillOpenEndNum;
-
     private float isShowOpenBtn;
+
+    /// <summary>The count that the gardens show.</summary>
+    public float flowerOpenNum { get; private set; }
+
+    /// <summary>The count that they are growing towards.</summary>
+    public int flowerWillOpenEndNum { get; private set; }
+
+    public int GetRewardNumBtIndex(int index) => hgsd.GetRewardGoldNum(index);
 
     /// <summary>Pays a full segment if it has not paid yet. The counter keeps its number until the coins are claimed.</summary>
     public bool CheckReward(int index)
@@ -46,10 +50,12 @@ public sealed partial class HuoDongGardonUI
         CheckJinDuShow();
         if (hgsd.GetRewardNum.Count == JinDus.Length)
         {
-            EventLevels.OpenPopUp(HuoDongGardonEndUI.Path);
+            ShowCongratulates();
             closeBtn_go.SetActive(false);
         }
     }
+
+    private static void ShowCongratulates() => EventRoutes.OpenPopUp(HuoDongGardonEndUI.Path);
 
     private void InitShuiDi()
     {
@@ -57,7 +63,7 @@ public sealed partial class HuoDongGardonUI
         flowerOpenNum = flowerWillOpenEndNum = hgsd.HuoDongItemAmount - (OpenType == AfterWin ? hgsd.ItemWillAddNum : 0);
         foreach (var (index, segment) in JinDus.Index())
         {
-            segment.Init(index, hgsd.GetEveryRewardNeedNum(index), hgsd.GetRewardNeedNum(index + 1), hgsd.GetRewardGoldNum(index), this);
+            segment.Init(index, hgsd.GetEveryRewardNeedNum(index), hgsd.GetRewardNeedNum(index + 1), this);
         }
 
         CheckJinDuShow();
@@ -68,8 +74,8 @@ public sealed partial class HuoDongGardonUI
         }
 
         ShuiDiFlyPos.Clear();
-        ShuiDiFlyPos.AddRange(Enumerable.Range(flowerWillOpenEndNum, MostFlowersInFlight)
-            .Select(flower => (Array.Find(JinDus, segment => flower < segment.totalNum) ?? JinDus[^1]).icon_rect.Position));
+        ShuiDiFlyPos.AddRange(JinDus.SelectMany(segment => Enumerable.Repeat(segment, segment.CountNeedItemNum(flowerWillOpenEndNum)))
+            .Take(MostFlowersInFlight).DefaultIfEmpty(JinDus[^1]).Select(segment => segment.icon_rect.Position));
         ShowPlayWhenGrown();
     }
 

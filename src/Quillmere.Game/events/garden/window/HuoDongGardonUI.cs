@@ -10,7 +10,6 @@ public sealed partial class HuoDongGardonUI : Behaviour
     public const int AfterGivingUp = 2;
     public const int AfterQuitting = 3;
 
-    private const float EnergyCutDelay = 0.2f;
     private const float AdDelay = 0.7f;
     private const int ReturnsBetweenAds = 2;
 
@@ -26,12 +25,7 @@ public sealed partial class HuoDongGardonUI : Behaviour
     /// <summary>How many more returns from a level go without an interstitial.</summary>
     private static int AdCount;
 
-    public Label timeTxt = null!;
     public Label playTimeTxt = null!;
-    public Label PowerNumTxt = null!;
-    public Label PowerTimeTxt = null!;
-    public Node add_clickGo = null!;
-    public Node HeartAnim_go = null!;
 
     /// <summary>Takes the play button's place once the last garden has bloomed.</summary>
     public Node closeBtn_go = null!;
@@ -40,17 +34,13 @@ public sealed partial class HuoDongGardonUI : Behaviour
     public GoldScript gold_script = null!;
 
     private HuoDongGardonSaveData hgsd = null!;
-    private int tempPowerNum = -1;
-    private float count_time;
-    private float cut_powerNum_time;
     private float ad_waitTime;
     private bool ad_show;
-    private bool _owesEnergy;
 
     public static void Open(int openType)
     {
         OpenType = openType;
-        EventLevels.OpenPopUp(Path, PopIndex.Next);
+        EventRoutes.OpenPopUp(Path, PopIndex.Next);
     }
 
     public void PlayBtnClick()
@@ -66,13 +56,7 @@ public sealed partial class HuoDongGardonUI : Behaviour
         }
     }
 
-    public void BtnAddClick()
-    {
-        EventLevels.OpenPopUp(HuoDongGardonAddTime.Path);
-        count_time = 0;
-    }
-
-    public void BtnHelpClick() => EventLevels.OpenPopUp(HuoDongGardonHelpUi.Path);
+    public void BtnHelpClick() => EventRoutes.OpenPopUp(HuoDongGardonHelpUi.Path);
 
     /// <summary>Refused while the flowers of a won level are still landing, unless they complete the garden.</summary>
     public void BtnCloseClick()
@@ -82,6 +66,10 @@ public sealed partial class HuoDongGardonUI : Behaviour
             Leave();
         }
     }
+
+    public void BtnCloseHuoDongClick() => BtnCloseClick();
+
+    public void Hide() => Node.Destroy();
 
     protected override void OnCreated() => hgsd = PlayerInfo.Instance.GetHuoDongGardonSaveData();
 
@@ -93,23 +81,20 @@ public sealed partial class HuoDongGardonUI : Behaviour
         MainUIScript.Instance?.huodong_gardon_main.Live()?.SetResult();
 
         // The banner's invitation opens the window before the map has bound the record.
-        if (hgsd.HuoDongID == 0)
-        {
-            hgsd.InitHuoDongID();
-        }
-
+        hgsd.BindIfUnbound();
         hgsd.CheckPowerTime();
         playTimeTxt.Text = Caption.Format(TextId.GardenSeconds, hgsd.GetCurLevelTime());
         if (OpenType is AfterGivingUp or AfterQuitting)
         {
             StartEnergyCut();
+            ad_waitTime = AdCount > 0 ? GameTime.UnscaledDelta : AdDelay;
         }
 
         InitShuiDi();
         SetPlayShow(OpenType != AfterWin);
         ad_show = OpenType == AfterWin;
         Introduce();
-        RefreshClocks();
+        UpdatePowerTimeTxt();
     }
 
     protected override void Update()
@@ -124,30 +109,22 @@ public sealed partial class HuoDongGardonUI : Behaviour
             WordGlobal.ShowHuoDongGardonMainFullEff(HuoDongGardonFullEff.FadeOut);
         }
 
-        if (Signals.RunsOut(ref cut_powerNum_time) && TakeOwedEnergy() && hgsd.PowerNum == 0)
-        {
-            BtnAddClick();
-        }
-
-        if ((count_time -= GameTime.Delta) <= 0 || tempPowerNum != hgsd.PowerNum)
-        {
-            RefreshClocks();
-        }
-
+        UpdateEnergy();
         if (Signals.RunsOut(ref ad_waitTime))
         {
             ShowAD();
         }
 
-        if (Signals.Take(ref isBtnCloseClick))
+        UpdateGrowth();
+        if (WordGlobal.GetHuoDongGardonTimeLeft() <= 0)
+        {
+            Leave();
+        }
+        else if (Signals.Take(ref isBtnCloseClick))
         {
             BtnCloseClick();
         }
-
-        UpdateGrowth();
     }
-
-    protected override void OnPause(bool paused) => TakeOwedEnergy();
 
     private static void ShowAD()
     {
@@ -170,54 +147,13 @@ public sealed partial class HuoDongGardonUI : Behaviour
         if (hgsd.Tutorial03 == 0 && other.HuoDongGardonTutorial01 <= 1)
         {
             WordGlobal.ShowTutorialNPC(WordGlobal.ReadText(TextId.GardenTitle));
-            hgsd.SetTutorial(3);
+            hgsd.SetTutorial(HuoDongGardonSaveData.WindowTutorial);
         }
 
         if (hgsd.FirstOpen == 0)
         {
             WordGlobal.LogEvent("HuoDongGardonFirstOpen");
             hgsd.SetFirstOpen();
-        }
-    }
-
-    private void StartEnergyCut()
-    {
-        // The time-out has taken its energy already. It is handed back, so that the player sees it go.
-        if (OpenType == AfterGivingUp)
-        {
-            hgsd.AddPower(1, false);
-        }
-
-        _owesEnergy = true;
-        cut_powerNum_time = EnergyCutDelay;
-        ad_waitTime = AdCount > 0 ? GameTime.UnscaledDelta : AdDelay;
-    }
-
-    /// <summary>Takes the energy for the level that was lost, if that is still to do: a quick hand must not save it.</summary>
-    private bool TakeOwedEnergy()
-    {
-        if (!Signals.Take(ref _owesEnergy))
-        {
-            return false;
-        }
-
-        HeartAnim_go.SetActive(true);
-        hgsd.AddPower(-1, true);
-        return true;
-    }
-
-    private void RefreshClocks()
-    {
-        count_time = 1;
-        var secondsLeft = WordGlobal.GetHuoDongGardonTimeLeft();
-        timeTxt.Text = WordGlobal.ChangeTimeToNomral(Math.Max(0, secondsLeft));
-        PowerTimeTxt.Text = hgsd.GetNextPowerTimeLeft();
-        tempPowerNum = hgsd.PowerNum;
-        PowerNumTxt.Text = tempPowerNum.ToString();
-        add_clickGo.SetActive(!hgsd.isFull());
-        if (secondsLeft <= 0)
-        {
-            Leave();
         }
     }
 
@@ -232,14 +168,14 @@ public sealed partial class HuoDongGardonUI : Behaviour
 
     private void ShowHuoDongGardonMainUI()
     {
-        EventLevels.Play(UIManager.MainUIType.Type_HDGardon);
+        EventRoutes.Play(UIManager.MainUIType.Type_HDGardon);
         if (hgsd.FirstPlay == 0)
         {
             WordGlobal.LogEvent("HuoDongGardonFirstPlay");
             hgsd.SetFirstPlay();
         }
 
-        Node.Destroy();
+        Hide();
     }
 
     /// <summary>Settles what is owed either way, and goes, together with the level screen underneath.</summary>
@@ -258,6 +194,6 @@ public sealed partial class HuoDongGardonUI : Behaviour
 
         HuoDongGardonFullEff.Hide = true;
         MainUIScript.Instance?.BtnCloseClick();
-        Node.Destroy();
+        Hide();
     }
 }

@@ -26,23 +26,36 @@ public sealed class HuoDongGardonUI_JinDU : Behaviour
     public Image[] sprouts = [];
     public Sprite grownSprout = null!;
 
+    /// <summary>For debugging: plays the clip named in <see cref="Test"/>.</summary>
+    public bool isTest;
+    public string Test = OpenClip;
+
     private HuoDongGardonUI hdgu = null!;
     private int idx;
     private int maxNum;
-    private int _goldNum;
-    private int _grown;
-    private string? cur_animState;
 
     /// <summary>The flowers that fill this garden and those before it.</summary>
-    public int totalNum { get; private set; }
+    private int totalNum;
+    private int _grown;
+    private Bloom? cur_animState;
 
-    public bool IsOpening => cur_animState == OpenClip;
-
-    public void Init(int idx, int maxNum, int totalNum, int goldNum, HuoDongGardonUI hdgu)
+    private enum Bloom
     {
-        (this.idx, this.maxNum, this.totalNum, _goldNum, this.hdgu) = (idx, maxNum, totalNum, goldNum, hdgu);
-        rewardGoldNum.Text = goldNum.ToString();
+        Growing,
+        Opening,
+        Open,
     }
+
+    public bool IsOpening => cur_animState == Bloom.Opening;
+
+    public void Init(int idx, int maxNum, int totalNum, HuoDongGardonUI hdgu)
+    {
+        (this.idx, this.maxNum, this.totalNum, this.hdgu) = (idx, maxNum, totalNum, hdgu);
+        rewardGoldNum.Text = hdgu.GetRewardNumBtIndex(idx).ToString();
+    }
+
+    /// <summary>The flowers that are missing until this garden is full.</summary>
+    public int CountNeedItemNum(int itemAmount) => Math.Max(0, totalNum - itemAmount);
 
     /// <summary>Shows this garden's share of all the flowers, and has it pay when it is full.</summary>
     public void SetItemAmount(float itemAmount)
@@ -53,17 +66,15 @@ public sealed class HuoDongGardonUI_JinDU : Behaviour
         GrowSprouts((int)(sprouts.Length * jd_fill_img.Value));
         if (itemAmount < totalNum)
         {
-            SetAnim(StartClip);
+            SetAnimState(Bloom.Growing);
         }
         else if (hdgu.CheckReward(idx))
         {
-            SetAnim(StartClip);
-            cur_animState = OpenClip;
-            After(OpenDelay, Open);
+            SetAnimState(Bloom.Opening);
         }
         else if (!IsOpening)
         {
-            SetAnim(LoopClip);
+            SetAnimState(Bloom.Open);
         }
     }
 
@@ -71,6 +82,14 @@ public sealed class HuoDongGardonUI_JinDU : Behaviour
     {
         JD_rectTran.SetActive(!isPaid);
         done_go.SetActive(isPaid);
+    }
+
+    protected override void Update()
+    {
+        if (Signals.Take(ref isTest))
+        {
+            SetAnim(Test);
+        }
     }
 
     private void GrowSprouts(int count)
@@ -87,24 +106,32 @@ public sealed class HuoDongGardonUI_JinDU : Behaviour
         }
     }
 
-    private void SetAnim(string clip)
+    private void SetAnimState(Bloom state)
     {
-        if (clip != cur_animState)
+        if (state == cur_animState)
         {
-            cur_animState = clip;
-            img.Play(clip);
+            return;
+        }
+
+        cur_animState = state;
+        SetAnim(state == Bloom.Open ? LoopClip : StartClip);
+        if (state == Bloom.Opening)
+        {
+            After(OpenDelay, Open);
         }
     }
+
+    private void SetAnim(string anim, Action? animEnd = null) => img.Play(anim, animEnd);
 
     private void Open()
     {
         AudioControl.Play(audio => audio.SF_HuoDongGardonList[1]);
-        img.Play(OpenClip, PlayAnimEnd);
+        SetAnim(OpenClip, PlayAnimEnd);
     }
 
     private void PlayAnimEnd()
     {
-        SetAnim(LoopClip);
-        HuoDongGardonGetGold.Open(_goldNum, hdgu);
+        SetAnimState(Bloom.Open);
+        HuoDongGardonGetGold.Open(hdgu.GetRewardNumBtIndex(idx), hdgu);
     }
 }

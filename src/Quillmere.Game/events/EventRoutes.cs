@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
-/// <summary>The ways from an event's window into a level.</summary>
-public static class EventLevels
+/// <summary>The ways from an event's window into a level or a pop-up.</summary>
+public static class EventRoutes
 {
     /// <summary>Plays the player's highest level, on the level screen that is open or from the map.</summary>
     public static void PlayHighest()
