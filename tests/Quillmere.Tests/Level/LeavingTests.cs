@@ -146,7 +146,7 @@ public sealed class LeavingTests
         game.OpenLevel(UIManager.MainUIType.Type_Daily);
         game.Swipe(game.WordsLeft[0]);
 
-        Game.EventLevels.PlayHighest();
+        EventRoutes.PlayHighest();
         Assert.Equal(found, game.Level.currentWordList);
     }
 
