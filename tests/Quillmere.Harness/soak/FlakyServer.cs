@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Quillmere.Testing;
 
 /// <summary>Drops, delays and garbles some of the real server's replies.</summary>
-internal sealed class FlakyServer(Dice dice, Action<string> trace)
+internal sealed class FlakyServer(Dice dice, Action<string> trace) : INetwork
 {
     private static readonly string[] Nonsense =
     [
@@ -14,8 +14,15 @@ internal sealed class FlakyServer(Dice dice, Action<string> trace)
     /// <summary>The share of requests that meet with trouble.</summary>
     public double Trouble { get; set; }
 
+    public bool IsReachable { get; set; } = true;
+
     public Reply? Decide(Request request)
     {
+        if (!IsReachable)
+        {
+            return Reply.Unreachable;
+        }
+
         if (!dice.Chance(Trouble))
         {
             return null;

@@ -26,7 +26,7 @@ internal sealed partial class Monkey
             2 => dice.Pick([.. level.Item.Words]),
             3 => string.Concat(first.Reverse()),
             < 8 => dice.Pick(left),
-            _ => level._curButterInWordItem?.Word ?? first,
+            _ => left.Find(word => word == level._curButterInWordItem?.Word) ?? first,
         });
         return true;
     }

@@ -48,12 +48,13 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
 
     private (int, Action)[] NextSpell() => dice.Next(10) switch
     {
-        < 4 => [(60, PlayOn), (4, Explore), (2, Escape), (1, Linger), (1, Upset)],
+        < 3 => [(60, PlayOn), (4, Explore), (2, Escape), (1, Linger), (1, Upset)],
+        < 5 => [(20, PlayOn), (10, PlayHastily), (6, Pounce), (4, Mash), (2, Upset)],
         < 8 => [(30, Explore), (12, PlayOn), (2, Scroll), (2, Escape), (2, TapAnywhere), (1, Linger), (1, Upset)],
         _ =>
         [
             (12, TapAnyButton), (8, DoubleClick), (8, Escape), (6, TapAnywhere), (6, PlayHastily), (4, Drag), (3, Interrupt), (2, Scroll),
-            (2, Type), (2, Upset), (12, () => game.Step(dice.Next(1, 25))),
+            (2, Type), (2, Upset), (4, Pounce), (3, Mash), (12, () => game.Step(dice.Next(1, 25))),
         ],
     };
 
@@ -126,6 +127,25 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
             }
 
             game.Step(2);
+        }
+    }
+
+    /// <summary>Acts in the very moment when a screen comes or goes.</summary>
+    private void Pounce()
+    {
+        var panels = WordGlobal.BackKeyObjList.ToList();
+        game.TryWaitUntil(() => !panels.SequenceEqual(WordGlobal.BackKeyObjList), seconds: 4);
+        dice.Pick<Action>(Escape, TapAnyButton, TapAnyButton, DoubleClick, Upset)();
+    }
+
+    /// <summary>Keeps at it without a pause, so that something lands in whichever step is the awkward one.</summary>
+    private void Mash()
+    {
+        game.Step(dice.Next(150));
+        var move = dice.Pick<Action>(Escape, TapAnyButton);
+        for (var times = dice.Next(2, 12); times > 0 && !game.Stage.QuitRequested; times--)
+        {
+            move();
         }
     }
 

@@ -22,10 +22,13 @@ public sealed class SoakResult
 /// <summary>One seed of the soak: a save, a monkey, a flaky server and a watchdog.</summary>
 public sealed class SoakRun
 {
+    private const int LastGarden = 3;
+
     private readonly SoakResult _result;
     private readonly Dice _dice;
     private readonly SoakSave _save;
     private readonly Harness _game;
+    private readonly FlakyServer _server;
     private readonly Watchdog _watchdog;
     private readonly TextWriter _trace;
     private double _earlierSeconds;
@@ -34,6 +37,7 @@ public sealed class SoakRun
     {
         (_result, _dice, _save, _trace) = (new() { Seed = seed }, dice, save, trace);
         _game = new(world, seed * 1000) { Ads = save.HasAds ? AdKind.All : default, PopsUpOffers = true };
+        _server = new(new(dice.Next()), Trace);
         _watchdog = new(_game);
     }
 
@@ -46,6 +50,7 @@ public sealed class SoakRun
         var dice = new Dice(unchecked((int)(seed * 2654435761u)) >>> 1);
         var save = SoakSave.For(seed, dice);
         using var world = World.WithShippedCalendar(save.Start);
+        world.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Soak", TimeSpan.FromHours(dice.Pick(0, -8, 5.5, 13)), null, null));
         var run = new SoakRun(seed, dice, save, world, trace ?? TextWriter.Null);
         run.Attempt(() => run.Shake(minutes * 60));
         if (picture is not null)
@@ -71,15 +76,14 @@ public sealed class SoakRun
 
     private void Shake(double seconds)
     {
-        var server = new FlakyServer(new(_dice.Next()), Trace);
         var monkey = new Monkey(_game, _dice, Trace, Restart);
         var wayBack = new WayBack(_game, monkey, _dice, _watchdog);
-        _game.Network.Script = server.Decide;
+        _game.Network.Script = _server.Decide;
         Launch(_save.Write);
         Trace(_save.ToString());
         while (Seconds < seconds)
         {
-            server.Trouble = _dice.Pick(0, 0.1, 0.3, 0.8);
+            (_server.Trouble, _server.IsReachable) = (_dice.Pick(0, 0.1, 0.3, 0.8), _dice.Chance(0.9));
             for (var until = Seconds + _dice.Between(30, 120); Seconds < Math.Min(until, seconds); _watchdog.Check())
             {
                 monkey.Move();
@@ -93,14 +97,24 @@ public sealed class SoakRun
             Trace("looking for the way back");
             wayBack.Walk();
             Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins");
-            if (_game.Festival.IsRunning() && _dice.Chance(0.3))
-            {
-                // Collecting enough for the last card would take hours.
-                _game.GiveLanterns(HuoDongSaveData.CardCount * HuoDongSaveData.PerRewardItemNum);
-            }
+            HurryEvents();
         }
 
         _result.LevelsWon = Math.Max(0, _game.Player.MaxPlayLevel - _save.Level);
+    }
+
+    /// <summary>Playing an event to its last prize would take hours.</summary>
+    private void HurryEvents()
+    {
+        if (_game.Festival.IsRunning() && _dice.Chance(0.3))
+        {
+            _game.GiveLanterns(HuoDongSaveData.CardCount * HuoDongSaveData.PerRewardItemNum);
+        }
+
+        if (WordGlobal.GetHuoDongGardonTimeLeft() > 0 && _game.Garden is { HuoDongID: > 0 } garden && _dice.Chance(0.3))
+        {
+            garden.AddItem(Math.Max(0, garden.GetRewardNeedNum(LastGarden) - garden.HuoDongItemAmount - 1));
+        }
     }
 
     /// <summary>Painting is slow, so the painter gets only a sample of the states, and a small one.</summary>
@@ -123,6 +137,7 @@ public sealed class SoakRun
     private void Launch(Action<Player>? prepare = null)
     {
         _game.Launch(prepare);
+        Platform.Network = _server;
         foreach (var template in Templates.Paths.Select(Templates.Get).ToList())
         {
             _result.Opened.TryAdd(template.Path, false);

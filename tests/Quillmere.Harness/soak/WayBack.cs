@@ -6,7 +6,8 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
     /// <summary>Game seconds for each leg. It outlasts every time-out of the network.</summary>
     private const float Patience = 150;
 
-    private static readonly string[] WaysOut = ["Close", "Cancel", "No", "Later", "Back", "GotIt", "Ok", "GiveUp", "Collect", "Next", "Continue"];
+    private static readonly string[] WaysOut =
+        ["Close", "Cancel", "Confirm", "No", "Yes", "Later", "Back", "GotIt", "Ok", "GiveUp", "Collect", "Next", "Continue"];
 
     public void Walk()
     {
