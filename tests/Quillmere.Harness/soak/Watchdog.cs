@@ -1,7 +1,7 @@
 namespace Quillmere.Testing;
 
 /// <summary>Looks for what is wrong although nothing threw.</summary>
-internal sealed class Watchdog(Harness game)
+public sealed class Watchdog(Harness game)
 {
     /// <summary>Longer than any animation that may hold something on an open screen.</summary>
     public const float Grace = 8;
