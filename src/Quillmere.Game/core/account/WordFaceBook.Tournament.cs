@@ -5,10 +5,6 @@ namespace Quillmere.Game;
 // The tournament's score report and ranking.
 public sealed partial class WordFaceBook
 {
-    // The values of WordGlobal.UpdateHuoDongTournamentInfoIdx.
-    private const int ScoreReportSent = 100;
-    private const int ScoreReportAnswered = 2;
-
     /// <summary>Reports the player's cups and asks for the ranking. A name that is not empty renames the player.</summary>
     public void GetTournamentData(string currentname = "")
     {
@@ -31,9 +27,9 @@ public sealed partial class WordFaceBook
         }
 
         HuoDongTournamentUI.isWaitNetInfo = false;
-        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReportSent)
+        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReport.Sent)
         {
-            WordGlobal.UpdateHuoDongTournamentInfoIdx = ScoreReportAnswered;
+            WordGlobal.UpdateHuoDongTournamentInfoIdx = ScoreReport.Answered;
         }
 
         if (WordGlobal.isChangePlayerName)

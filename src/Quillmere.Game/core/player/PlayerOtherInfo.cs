@@ -93,7 +93,7 @@ public sealed class PlayerOtherInfo
     public void setHuoDongGardonTutorial01()
     {
         Count(ref HuoDongGardonTutorial01);
-        Player.GetHuoDongGardonSaveData().SetTutorial(1);
+        Player.GetHuoDongGardonSaveData().SetTutorial(HuoDongGardonSaveData.MapTutorial);
     }
 
     public void setHuoDongSunTutorial02(int idx = 0)

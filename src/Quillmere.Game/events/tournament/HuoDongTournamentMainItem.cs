@@ -7,7 +7,6 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     public const int LevelOrder = 2;
 
     private const int ResultOrder = 13;
-    private const int ScoreReportAnswered = 2;
     private const int MostFlights = 10;
     private const float SecondsBetweenFlights = 0.15f;
     private const float FinishWait = 1;
@@ -73,7 +72,7 @@ public sealed class HuoDongTournamentMainItem : Behaviour
         }
 
         // A counter that was put away, as when the festival begins between two levels, has collected nothing.
-        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReportAnswered && Node.ActiveSelf)
+        if (WordGlobal.UpdateHuoDongTournamentInfoIdx == ScoreReport.Answered && Node.ActiveSelf)
         {
             Record.AddItemAmount(LevelCups);
         }

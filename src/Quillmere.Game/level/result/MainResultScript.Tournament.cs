@@ -3,12 +3,6 @@ namespace Quillmere.Game;
 // The tournament's block: the level's cups fly into it, and it shows the rank and the time left.
 public sealed partial class MainResultScript
 {
-    private const int ReportIdle = 0;
-    private const int ReportWanted = 1;
-    private const int ReportAnswered = 2;
-    private const int ReportSent = 100;
-    private const int RewardToShow = 1;
-    private const int RewardTaken = 2;
     private const float RankChangeTime = 0.5f;
 
     /// <summary>Cups that have landed and not yet made the trophy jump.</summary>
@@ -36,7 +30,7 @@ public sealed partial class MainResultScript
     public void BtnTournamentClick()
     {
         AdsManager.Instance.DestroyBannerAD();
-        if (Tournament.GetRewardState == RewardToShow)
+        if (Tournament.GetRewardState == HuoDongTournamentSaveData.RewardSettled)
         {
             Tournament.SetEndRewardState();
         }
@@ -50,13 +44,13 @@ public sealed partial class MainResultScript
         (isUpdateHuoDongTournamentInfo, PlayTournamentAnimCount) = (false, 0);
         Box_go.SetActive(!IsTournament);
         CenterBlock.Rank.Text = SideBlock.Rank.Text = Tournament.GetMyRankNum();
-        if (_level.huodong_tournament_main.Live() is not { } cups || Tournament.GetRewardState == RewardTaken)
+        if (_level.huodong_tournament_main.Live() is not { } cups || Tournament.GetRewardState == HuoDongTournamentSaveData.ResultSeen)
         {
             return;
         }
 
         _cups = cups;
-        WordGlobal.UpdateHuoDongTournamentInfoIdx = ReportWanted;
+        WordGlobal.UpdateHuoDongTournamentInfoIdx = ScoreReport.Wanted;
         cups.Node.SetParent(Block.Node.Parent, keepWorldPosition: true);
 
         // Where it stood, it has slid out of view with the top bar.
@@ -102,13 +96,13 @@ public sealed partial class MainResultScript
     private void ReportScore()
     {
         var state = WordGlobal.UpdateHuoDongTournamentInfoIdx;
-        if (_cups == null || state is not (ReportWanted or ReportAnswered))
+        if (_cups == null || state is not (ScoreReport.Wanted or ScoreReport.Answered))
         {
             return;
         }
 
         _cups.SendScore();
-        WordGlobal.UpdateHuoDongTournamentInfoIdx = state == ReportWanted ? ReportSent : ReportIdle;
+        WordGlobal.UpdateHuoDongTournamentInfoIdx = state == ScoreReport.Wanted ? ScoreReport.Sent : ScoreReport.Idle;
         Block.Rank.Text = Tournament.GetMyRankNum();
     }
 
@@ -129,7 +123,7 @@ public sealed partial class MainResultScript
 
     private void UpdateTimeLeft()
     {
-        var secondsLeft = Math.Max(0, WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime);
+        var secondsLeft = Math.Max(0, HuoDongTournamentSaveData.PlaySecondsLeft());
         if (secondsLeft == 0 && !WordGlobal.isOpenHuoDongTournamentGetRewardUI && HuoDongTournamentMainItem.isAnimEnd)
         {
             Tournament.CheckShowRewardUI();

@@ -20,7 +20,7 @@ public sealed partial class MainUIScript
     public Vector2 huodong_flyPos => huodong_img.Position;
 
     private static HuoDongSaveData Festival => Player.GetHuoDongSaveData();
-    private static bool IsTournamentRunning => WordGlobal.GetHuoDongTournamentTimeLeft() > WordGlobal.HuoDongTournamentFinishtTime;
+    private static bool IsTournamentRunning => HuoDongTournamentSaveData.PlaySecondsLeft() > 0;
 
     /// <summary>Asks for the festival's screen, which opens once no result is showing.</summary>
     public void SetShowHuoDongUI() => (isShowHuoDongUI, showHuoDongUiWaitTime) = (true, _showResultUI ? 0.8f : 0.3f);
@@ -46,12 +46,8 @@ public sealed partial class MainUIScript
     public void InitTournament()
     {
         var record = Player.GetHuoDongTournamentSaveData();
-        if (record.HuoDongID == 0)
-        {
-            record.InitHuoDongID();
-        }
-
-        if (isRePlay || EventRow(record.HuoDongID) is not { } row || Player.CurrentLevel < row.startlv)
+        record.BindIfUnbound();
+        if (isRePlay || record.GetEventData() is not { } row || Player.CurrentLevel < row.startlv)
         {
             return;
         }
@@ -62,14 +58,12 @@ public sealed partial class MainUIScript
         LevelRectTran.SetActive(false);
     }
 
-    private static EventDataCsv? EventRow(int id) => id > 0 ? EventDataManagerCsv.instance.GetDataById(id) : null;
-
     private static T AddWidget<T>(string path, Node parent) where T : class => Loader.LoadUI(path, parent).Require<T>();
 
     private static void OfferTournamentAfterLastLevel()
     {
         if (IsTournamentRunning && Player.MaxPlayLevel > MapDataManager.instance.GetMaxLevel()
-            && Player.GetHuoDongTournamentSaveData() is { HuoDongID: > 0, GetRewardState: not 2 })
+            && Player.GetHuoDongTournamentSaveData() is { HuoDongID: > 0, GetRewardState: not HuoDongTournamentSaveData.ResultSeen })
         {
             OpenPopUp(HuoDongTournamentUI.Path, PopIndex.Next);
         }
@@ -121,12 +115,8 @@ public sealed partial class MainUIScript
     private void InitFestival()
     {
         var (record, level) = (Festival, Player.CurrentLevel);
-        if (record.HuoDongID == 0)
-        {
-            record.InitHuoDongID();
-        }
-
-        if (record.GetRewardState != 0 || EventRow(record.HuoDongID) is not { } row)
+        record.BindIfUnbound();
+        if (record.GetRewardState != 0 || record.GetEventData() is not { } row)
         {
             return;
         }
@@ -209,7 +199,7 @@ public sealed partial class MainUIScript
         if (isShowHuoDongUI && (showHuoDongUiWaitTime -= GameTime.Delta) <= 0)
         {
             isShowHuoDongUI = false;
-            if (WordGlobal.GetHuoDongTimeLeft() > 0 && Festival is { HuoDongID: > 0, GetRewardState: 0 })
+            if (Festival.IsRunning())
             {
                 OpenPopUp(HuoDongUI.Path);
             }

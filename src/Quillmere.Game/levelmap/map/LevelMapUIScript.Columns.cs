@@ -104,7 +104,7 @@ public sealed partial class LevelMapUIScript
     {
         var record = Player.GetHuoDongTournamentSaveData();
         var hasJoined = record.HuoDongItemAmount > 0;
-        if (hasJoined && record.GetRewardState == 1)
+        if (hasJoined && record.GetRewardState == HuoDongTournamentSaveData.RewardSettled)
         {
             record.SetEndRewardState();
         }

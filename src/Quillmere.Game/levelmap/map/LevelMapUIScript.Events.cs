@@ -42,7 +42,7 @@ public sealed partial class LevelMapUIScript
         HuoDongBtnType.HuoDong => Player.GetHuoDongSaveData().HuoDongID <= 0,
         HuoDongBtnType.HuoDongGardon => Player.GetHuoDongGardonSaveData().isCloseHuoDong,
         HuoDongBtnType.HuoDongSun => Player.GetHuoDongSunSaveData().isFull(),
-        HuoDongBtnType.HuoDongTournament => Player.GetHuoDongTournamentSaveData().GetRewardState > 1,
+        HuoDongBtnType.HuoDongTournament => Player.GetHuoDongTournamentSaveData().GetRewardState >= HuoDongTournamentSaveData.ResultSeen,
         _ => Player.GetHuoDongWordFindSaveData().isFull(),
     };
 
@@ -51,7 +51,7 @@ public sealed partial class LevelMapUIScript
     private static string TournamentCaption()
     {
         var record = Player.GetHuoDongTournamentSaveData();
-        var playSeconds = WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime;
+        var playSeconds = HuoDongTournamentSaveData.PlaySecondsLeft();
         if (playSeconds <= 0 && !WordGlobal.isOpenHuoDongTournamentGetRewardUI)
         {
             record.CheckShowRewardUI();
@@ -66,11 +66,7 @@ public sealed partial class LevelMapUIScript
     private bool RefreshFestival()
     {
         var record = Player.GetHuoDongSaveData();
-        if (record.HuoDongID == 0)
-        {
-            record.InitHuoDongID();
-        }
-
+        record.BindIfUnbound();
         if (record.HuoDongID <= 0 || record.GetRewardState != 0)
         {
             return false;
@@ -107,11 +103,7 @@ public sealed partial class LevelMapUIScript
     private bool RefreshSun()
     {
         var record = Player.GetHuoDongSunSaveData();
-        if (record.HuoDongID == 0)
-        {
-            record.InitHuoDongID();
-        }
-
+        record.BindIfUnbound();
         if (ArmCoachMark(HuoDongBtnType.HuoDongSun, record.Tutorial02))
         {
             Other.setHuoDongSunTutorial02(1);
@@ -139,17 +131,17 @@ public sealed partial class LevelMapUIScript
     private bool RefreshTournament()
     {
         var record = Player.GetHuoDongTournamentSaveData();
-        if (record is { GetRewardState: <= 1, HuoDongID: 0 })
+        if (record is { GetRewardState: < HuoDongTournamentSaveData.ResultSeen, HuoDongID: 0 })
         {
             record.InitHuoDongID();
         }
 
-        if (record.GetRewardState > 1 || record.HuoDongID <= 0)
+        if (record.GetRewardState >= HuoDongTournamentSaveData.ResultSeen || record.HuoDongID <= 0)
         {
             return false;
         }
 
-        var canJoin = WordGlobal.GetHuoDongTournamentTimeLeft() > WordGlobal.HuoDongTournamentFinishtTime;
+        var canJoin = HuoDongTournamentSaveData.PlaySecondsLeft() > 0;
         if (canJoin && ArmCoachMark(HuoDongBtnType.HuoDongTournament, record.Tutorial01, TournamentCoachMarkWait))
         {
             Other.setHuoDongTournamentTutorial01(1);
