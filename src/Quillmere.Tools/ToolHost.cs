@@ -1,10 +1,13 @@
 using Quillmere.Desktop;
+using Quillmere.Server;
 
 namespace Quillmere.Tools;
 
 /// <summary>What the commands share: how they refuse, and how they open a screen.</summary>
 internal static class ToolHost
 {
+    public static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / GameTime.StepsPerSecond;
+
     /// <summary>Whether the files or the input are at fault rather than the program.</summary>
     public static bool IsRefusal(Exception error) =>
         error is FormatException or IOException or UnauthorizedAccessException or InvalidOperationException;
@@ -32,8 +35,21 @@ internal static class ToolHost
         open();
     }));
 
+    /// <summary>Works on a stage without a window, whose account server is the one named or else one of its own.</summary>
+    public static T OnStage<T>(string? serverUrl, Func<Stage, T> work) => InScratchFolder(folder =>
+    {
+        using var ownServer = serverUrl is null ? AccountServer.Start(new() { DataDirectory = folder }) : null;
+        using var stage = new Stage(new()
+        {
+            DataDirectory = folder,
+            Clock = TimeProvider.System,
+            SettingOverrides = new Dictionary<string, string> { ["AccountServer"] = serverUrl ?? ownServer!.Url },
+        });
+        return work(stage);
+    });
+
     /// <summary>A stage and a server need a data folder, and the player's own is none of a tool's business.</summary>
-    public static T InScratchFolder<T>(Func<string, T> work)
+    private static T InScratchFolder<T>(Func<string, T> work)
     {
         var folder = Directory.CreateTempSubdirectory("quillmere-tool-");
         try

@@ -10,9 +10,10 @@ public sealed partial class Harness
         ProbabilityLayout.Build().SetParent(null);
         Tap("Count");
         Type($"{items.Length}");
-        Tap("Confirm");
         Tap("Draws");
         Type($"{draws}");
+        Tap("Confirm");
+        Tap("Draws");
         foreach (var item in items)
         {
             PressKey(Key.Tab);

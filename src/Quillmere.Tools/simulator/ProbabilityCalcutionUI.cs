@@ -22,18 +22,30 @@ public sealed class ProbabilityCalcutionUI : Behaviour
     public Node ItemsContent = null!;
     public Node TextContent = null!;
 
+    private int CyclesNum;
+    private bool _areCyclesEdited;
+
     public void OnConfirmClick()
     {
         var itemCount = GetIntForString(CountInput.Text, MostItems);
-        ItemsContent.DestroyChildrenNow();
+        OnCyclesInputFinish();
+        CleanItems();
         for (var item = 0; item < itemCount; item++)
         {
             ItemPrefab.Instantiate(ItemsContent);
         }
     }
 
+    public void OnCyclesInputFinish() => (CyclesNum, _areCyclesEdited) = (GetIntForString(CysNumInput.Text), false);
+
     public void OnStartBtnClick()
     {
+        // Pressing the button ends an edit, as Enter does.
+        if (_areCyclesEdited)
+        {
+            OnCyclesInputFinish();
+        }
+
         if (ReadItems() is not { } items)
         {
             Log.Error(WrongFormat);
@@ -41,14 +53,24 @@ public sealed class ProbabilityCalcutionUI : Behaviour
         }
 
         var total = items.LastOrDefault()?.WeightEndNum ?? 0;
-        for (var cycles = GetIntForString(CysNumInput.Text); cycles > 0 && total > 0; cycles--)
+        for (var cycles = CyclesNum; cycles > 0 && total > 0; cycles--)
         {
             var ticket = Rng.Range(0, total) + 1;
             items.First(item => ticket <= item.WeightEndNum).RadomNums++;
         }
 
-        TextContent.DestroyChildrenNow();
+        CleanResultItems();
         items.ForEach(item => TextPrefab.Instantiate<Label>(TextContent).Text = $"{item.ItemId} : {item.RadomNums}");
+    }
+
+    public void CleanItems() => ItemsContent.DestroyChildrenNow();
+
+    public void CleanResultItems() => TextContent.DestroyChildrenNow();
+
+    protected override void OnCreated()
+    {
+        CysNumInput.Changed += _ => _areCyclesEdited = true;
+        CysNumInput.Submitted += OnCyclesInputFinish;
     }
 
     private static int GetIntForString(string str, int most = int.MaxValue)

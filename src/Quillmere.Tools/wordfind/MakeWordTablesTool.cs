@@ -18,7 +18,7 @@ public sealed class MakeWordTablesTool : ITool
     public Command Create()
     {
         var dataPath = LevelCommands.DataPathOption();
-        var command = new Command("make-word-tables", "Pick the word search's words, and the base words for word-find.") { dataPath };
+        var command = new Command("make-word-tables", "Pick the words that the word search hides and avoids, and the base words for word-find.") { dataPath };
         command.SetAction(given => ToolHost.Guarded(() => Make(Path.Combine(given.GetRequiredValue(dataPath), "_Game"))));
         return command;
     }
@@ -31,6 +31,10 @@ public sealed class MakeWordTablesTool : ITool
 
         var search = Pick(best, SearchWords).Order(StringComparer.Ordinal).Select((word, index) => $"{index + 1},{word.ToLowerInvariant()}\n");
         EditableLevelFile.Replace(Path.Combine(game, "Resources", "Data", "wordsearch.csv"), "id,word\nint,string\n" + string.Concat(search));
+
+        var avoided = lists.Blocked.Where(word => word.Length is >= OffensiveWords.Shortest and <= OffensiveWords.Longest);
+        EditableLevelFile.Replace(Path.Combine(game, "Resources", "Data", OffensiveWords.FileName),
+            PBEWithMD5AndDESEncryption.EncryptTxt(string.Join(',', avoided.Order(StringComparer.Ordinal))));
 
         // Any part of a row can be picked out, so a base word may not hold a blocked one either.
         var bases = Pick(best.FindAll(word => !WordFindTools.Candidates(word).Any(lists.Blocked.Contains)), BaseWords);

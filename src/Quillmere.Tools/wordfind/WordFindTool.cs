@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmere.Server;
 
 namespace Quillmere.Tools;
 
@@ -7,8 +6,6 @@ namespace Quillmere.Tools;
 public sealed class WordFindTool : ITool
 {
     public const string BaseWordsFile = "wordfind-base.txt";
-
-    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / GameTime.StepsPerSecond;
 
     private readonly Option<int> _rows = new("--rows") { Description = "How many rows to make.", DefaultValueFactory = _ => 20 };
     private readonly Option<int> _seed = new("--seed") { Description = "Decides the added letters.", DefaultValueFactory = _ => 1 };
@@ -35,7 +32,7 @@ public sealed class WordFindTool : ITool
         {
             _rows, _seed, _server, _output, _dataPath,
         };
-        command.SetAction(given => ToolHost.Guarded(() => ToolHost.InScratchFolder(folder => Make(given, folder))));
+        command.SetAction(given => ToolHost.Guarded(() => ToolHost.OnStage(given.GetValue(_server), stage => Make(given, stage))));
         return command;
     }
 
@@ -53,17 +50,17 @@ public sealed class WordFindTool : ITool
         do
         {
             stage.Step();
-            maker.Update((float)StepLength.TotalSeconds);
+            maker.Update((float)ToolHost.StepLength.TotalSeconds);
             if (!skipsPauses || maker.StepNum == WordFindTools.Step.Waiting)
             {
-                Thread.Sleep(StepLength);
+                Thread.Sleep(ToolHost.StepLength);
             }
         }
         while (maker.StepNum != WordFindTools.Step.Finished);
         Console.CancelKeyPress -= writeNow;
     }
 
-    private int Make(ParseResult given, string scratch)
+    private int Make(ParseResult given, Stage stage)
     {
         var authors = Path.Combine(given.GetRequiredValue(_dataPath), "_Game", "Word");
         var file = Path.GetFullPath(given.GetValue(_output) ?? Path.Combine(authors, "wordfind.csv"));
@@ -72,14 +69,7 @@ public sealed class WordFindTool : ITool
             MakeLevelNum = given.GetValue(_rows) is > 0 and var rows ? rows : throw new FormatException("--rows must be at least 1."),
             Blocked = WordLists.Load().Blocked,
         };
-        using var ownServer = given.GetValue(_server) is null ? AccountServer.Start(new() { DataDirectory = scratch }) : null;
-        using var stage = new Stage(new()
-        {
-            DataDirectory = scratch,
-            Clock = TimeProvider.System,
-            SettingOverrides = new Dictionary<string, string> { ["AccountServer"] = ownServer?.Url ?? given.GetRequiredValue(_server) },
-        });
-        RunToEnd(maker, stage, skipsPauses: ownServer is not null);
+        RunToEnd(maker, stage, skipsPauses: given.GetValue(_server) is null);
         if (maker.Error is not null)
         {
             throw new IOException($"{maker.Error.Trim()} {file} is unchanged.{KeepRows(maker, file)}");

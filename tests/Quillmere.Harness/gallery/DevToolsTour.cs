@@ -35,8 +35,8 @@ internal static class DevToolsTour
     {
         using var game = Harness.Bare();
         TestDownload.Slot[] slots = [new("files/bg_windmill.jpg", "."), new("files/bg_moonrise.jpg", ".")];
-        TestDownloadLayout.Build(isTest: false, slots).SetParent(null);
-        slots[0].ShowProgress(0.625f);
+        TestDownloadLayout.Build(isTest: false, slots[0], slots[1]).SetParent(null);
+        slots[0].Progress(0.625f);
         gallery.Shoot(game, nameof(TestDownload));
     }
 }

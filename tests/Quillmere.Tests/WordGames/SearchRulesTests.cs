@@ -26,6 +26,21 @@ public sealed class SearchRulesTests
     }
 
     [Fact]
+    public void NoLineOfAGridSpellsAnOffensiveWordOutsideItsHiddenWords()
+    {
+        using var game = Harness.Start(player => player.AtLevel(20));
+        var blocked = Quillmere.Tools.WordLists.Load().Blocked.Where(word => word.Length <= OffensiveWords.Longest).ToList();
+        for (var round = 0; round < 100; round++)
+        {
+            var grid = WordSearchGrid.Generate(Table.GetWordByType, finishedLevels: round % 50)!;
+            var lines = string.Join(' ', GridSpot.Lines.Select(grid.Spell));
+            var hidden = string.Join(' ', grid.allWords);
+            hidden += " " + string.Concat(hidden.Reverse());
+            Assert.DoesNotContain(blocked, word => lines.Contains(word) && !hidden.Contains(word));
+        }
+    }
+
+    [Fact]
     public void TheTableSortsWordsByLengthAndKeepsEachOnce()
     {
         using var game = Harness.Bare();
@@ -47,8 +62,7 @@ public sealed class SearchRulesTests
     [Fact]
     public void LongWordsStartAwayFromTheMiddleAndTryDiagonalsFirst()
     {
-        var spots = Enumerable.Range(0, GridSpot.Count).Select(GridSpot.FromKey).ToList();
-        Assert.Equal([0, 4, 16, 36, 36], Enumerable.Range(6, 5).Select(length => spots.Count(spot => !WordSearchGrid.MayStartAt(spot, length))));
+        Assert.Equal([0, 4, 16, 36, 36], Enumerable.Range(6, 5).Select(length => WordSearchGrid.GetOutIndexByLength(length).Count));
         Assert.Equal([7, 0, 6], new GridSpot(4, 4).GetRandomDirectionByLength(6));
         Assert.Empty(new GridSpot(4, 0).GetRandomDirectionByLength(10));
     }

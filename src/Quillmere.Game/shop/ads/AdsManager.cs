@@ -12,6 +12,7 @@ public sealed partial class AdsManager : Behaviour
     public bool isShowBanner;
 
     private HeyzapAdsManager? heyzap_manager;
+    private int ad_type = -1;
     private float RewardUnavailable;
 
     /// <summary>Whether the reward was earned. Showing a video empties it, so subscribe afterwards; see <see cref="WatchVideo"/>.</summary>
@@ -112,13 +113,30 @@ public sealed partial class AdsManager : Behaviour
     {
         Node.KeepAcrossScenes();
         Instance = this;
-        if (WordGlobal.AD_Type == NetworkAds)
-        {
-            heyzap_manager = Node.Attach(new HeyzapAdsManager());
-        }
+        InitAds();
     }
 
     protected override void Update()
+    {
+        if (ad_type != WordGlobal.AD_Type)
+        {
+            InitAds();
+        }
+
+        if (heyzap_manager is not null)
+        {
+            UpdateRequest();
+        }
+    }
+
+    private void InitAds()
+    {
+        ad_type = WordGlobal.AD_Type;
+        heyzap_manager = ad_type == NetworkAds ? Node.Attach(new HeyzapAdsManager()) : null;
+    }
+
+    /// <summary>Asks again every so often while no video is ready.</summary>
+    private void UpdateRequest()
     {
         RewardUnavailable = Platform.Ads.IsAvailable(AdKind.Rewarded) ? 0 : RewardUnavailable + GameTime.Delta;
         if (RewardUnavailable > SecondsBetweenRequests)

@@ -38,10 +38,19 @@ public sealed class HeyzapAdsManager : Behaviour
         }
     }
 
+    public void HideBannerAD() => DestroyBannerAD();
+
     public void RequestReward()
     {
         Log.Info("Asking for a rewarded video.");
         Network.Request(AdKind.Rewarded);
+    }
+
+    /// <inheritdoc cref="AdsManager.WatchVideoEvent"/>
+    public static void WatchVideoEvent(bool ret)
+    {
+        AdsManager.ShowRewardVideoEvent -= WatchVideoEvent;
+        AdsManager.Instance.WatchVideoEvent(ret);
     }
 
     protected override void OnCreated() => Network.Start(hasConsent: true);

@@ -105,8 +105,8 @@ public sealed partial class GoldScript : Behaviour
 
     protected override void OnFirstFrame()
     {
-        PlayerInfo.GetOfferEvent += ShowBanner;
-        PayManager.PaymentVerifyEvnet += OnPurchase;
+        PlayerInfo.GetOfferEvent += GetPopOfferEvent;
+        PayManager.PaymentVerifyEvnet += PayManager_PaymentVerifyEvnet;
         ShowBanner();
     }
 
@@ -123,11 +123,13 @@ public sealed partial class GoldScript : Behaviour
 
     protected override void OnDestroyed()
     {
-        PlayerInfo.GetOfferEvent -= ShowBanner;
-        PayManager.PaymentVerifyEvnet -= OnPurchase;
+        PlayerInfo.GetOfferEvent -= GetPopOfferEvent;
+        PayManager.PaymentVerifyEvnet -= PayManager_PaymentVerifyEvnet;
     }
 
-    private void OnPurchase(StoreProduct product) => ShowBanner();
+    private void GetPopOfferEvent() => ShowBanner();
+
+    private void PayManager_PaymentVerifyEvnet(StoreProduct product) => ShowBanner();
 
     private void WriteNumber()
     {

@@ -16,10 +16,6 @@ public sealed class LuckyDrawDataManagerCsv : ManagerCsv
     public bool IsSound => all_datas.Select(row => row.id).SequenceEqual(Enumerable.Range(1, Sectors))
         && all_datas.TrueForAll(row => row is { price: >= 0, first_weight: >= 0, weight: >= 0 });
 
-    /// <summary>Draws a sector by its weight.</summary>
-    public LuckyDrawDataCsv Draw(bool isFirstSpin) =>
-        all_datas[WordGlobal.DrawByWeight(all_datas.ConvertAll(row => isFirstSpin ? row.first_weight : row.weight))];
-
     protected override void Clear() => all_datas.Clear();
 
     protected override void AddRow(CsvRow row) => all_datas.Add(new(row.Int(0), row.Int(1), row.Int(2), row.Int(3)));

@@ -42,12 +42,27 @@ public sealed class LuckyDrawUI : Behaviour
     private bool _isPause = true;
     private bool isStartAnim = true;
 
+    public enum Odds
+    {
+        /// <summary>Those of a first spin until the player has bought one.</summary>
+        ByHistory,
+        FirstWeight,
+        NormalWeight,
+    }
+
     private static LuckyDrawDataManagerCsv Table => LuckyDrawDataManagerCsv.instance;
 
     private static PlayerOtherInfo History => PlayerInfo.Instance.GetPlayerOtherInfoSaveData();
 
     /// <summary>The spin on sale; none while the table could not pay it out.</summary>
     private static OfferItem? Offer => Table.IsSound ? OfferItem.OfProduct(OfferItem.SpinProduct) : null;
+
+    /// <summary>Draws a sector by its weight, and gives its id.</summary>
+    public static int GetRotNum(Odds type)
+    {
+        var isFirstSpin = type == Odds.FirstWeight || (type == Odds.ByHistory && History.LuckyDrawBuyTimes <= 0);
+        return Table.all_datas[WordGlobal.DrawByWeight(Table.all_datas.ConvertAll(row => isFirstSpin ? row.first_weight : row.weight))].id;
+    }
 
     public void BtnPlayClick()
     {
@@ -65,7 +80,37 @@ public sealed class LuckyDrawUI : Behaviour
         }
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => Init();
+
+    protected override void OnFirstFrame() => Run(ShowStartAnim());
+
+    protected override void Update()
+    {
+        if (Signals.Take(ref isTest))
+        {
+            TestRotNum(Odds.FirstWeight);
+            TestRotNum(Odds.NormalWeight);
+        }
+
+        if (Signals.Take(ref isHide))
+        {
+            BtnCloseClick();
+        }
+    }
+
+    private static float AngleOf(int sector) => FirstSectorDegrees + sector * SectorDegrees;
+
+    private static void TestRotNum(Odds weights)
+    {
+        var rule = new string('=', 36);
+        Log.Warn(rule + weights + rule);
+        foreach (var (id, count) in Enumerable.Range(0, Table.IsSound ? TestDraws : 0).CountBy(_ => GetRotNum(weights)))
+        {
+            Log.Warn($"key:{id} price:{Table.all_datas[id - 1].price} val:{count}");
+        }
+    }
+
+    private void Init()
     {
         isHide = false;
         WordGlobal.LogEvent("LuckDraw_Open");
@@ -86,34 +131,6 @@ public sealed class LuckyDrawUI : Behaviour
         }
     }
 
-    protected override void OnFirstFrame() => Run(ShowStartAnim());
-
-    protected override void Update()
-    {
-        if (Signals.Take(ref isTest))
-        {
-            TestRotNum("FirstWeight", isFirstSpin: true);
-            TestRotNum("NormalWeight", isFirstSpin: false);
-        }
-
-        if (Signals.Take(ref isHide))
-        {
-            BtnCloseClick();
-        }
-    }
-
-    private static float AngleOf(int sector) => FirstSectorDegrees + sector * SectorDegrees;
-
-    private static void TestRotNum(string weights, bool isFirstSpin)
-    {
-        var rule = new string('=', 36);
-        Log.Warn(rule + weights + rule);
-        foreach (var (row, count) in Enumerable.Range(0, Table.IsSound ? TestDraws : 0).CountBy(_ => Table.Draw(isFirstSpin)))
-        {
-            Log.Warn($"key:{row.id} price:{row.price} val:{count}");
-        }
-    }
-
     /// <summary>Uncovers the wheel sector by sector, lighting a lamp for each.</summary>
     private IEnumerable<Wait> ShowStartAnim()
     {
@@ -125,21 +142,26 @@ public sealed class LuckyDrawUI : Behaviour
             Lamps.SwitchOn(lit - 1);
         }
 
+        yield return Wait.Seconds(2 * OpeningStepSeconds);
+        ResetEndEff();
         Lamps.SetLightState(WheelLamps.Mode.Ready);
         isStartAnim = false;
     }
+
+    private void ResetEndEff() => round_upImg.FillAmount = 0;
 
     // The prize is credited before the wheel turns, so that leaving the game cannot lose it.
     private void StartDraw()
     {
         _isPause = false;
+        ResetEndEff();
         PlayBtn_go.SetActive(false);
         LeaveBtn.SetActive(false);
         NetWaiting_go.SetActive(true);
         gold_script.ResetGold();
         gold_script._isAddGold = true;
 
-        var prize = Table.Draw(isFirstSpin: History.LuckyDrawBuyTimes <= 0);
+        var prize = Table.all_datas[GetRotNum(Odds.ByHistory) - 1];
         var target = PointerDegrees - AngleOf(prize.id - 1) - 360 * FullTurns;
         Log.Info($"The wheel turns to {target} degrees for sector {prize.id}.");
         PlayerInfo.Instance.AddGold(prize.price, CoinSource.LuckyDraw);

@@ -30,7 +30,9 @@ public sealed class WheelLamps(Node[] lamps) : Behaviour
 
     public void SwitchOn(int index) => lamps[index].SetActive(true);
 
-    protected override void Update()
+    protected override void Update() => UpdateLightState();
+
+    private void UpdateLightState()
     {
         if (_mode is Mode.Off or Mode.On || (_untilNextStep -= GameTime.Delta) > 0)
         {

@@ -17,8 +17,8 @@ public sealed class Checkout(Node? mask, Action? completed = null) : Behaviour
 
         var manager = PayManager.GetInstance();
         manager.m_CurrentOfferID = offer.ID;
-        PayManager.PaymentVerifyEvnet += OnGranted;
-        PayManager.PaymentVerifyFailEvnet += StopWaiting;
+        PayManager.PaymentVerifyEvnet += PurchaseCompleted;
+        PayManager.PaymentVerifyFailEvnet += PurchaseFaild;
         WordGlobal.DisableBackKey = IsWaiting = true;
         mask?.SetActive(true);
         Platform.Store.Purchase(offer.Productid, manager.PayCompleted, manager.PurchaseFaild);
@@ -38,16 +38,18 @@ public sealed class Checkout(Node? mask, Action? completed = null) : Behaviour
 
     protected override void OnDestroyed() => StopWaiting();
 
-    private void OnGranted(StoreProduct product)
+    private void PurchaseCompleted(StoreProduct product)
     {
         StopWaiting();
         completed?.Invoke();
     }
 
+    private void PurchaseFaild() => StopWaiting();
+
     private void StopWaiting()
     {
-        PayManager.PaymentVerifyEvnet -= OnGranted;
-        PayManager.PaymentVerifyFailEvnet -= StopWaiting;
+        PayManager.PaymentVerifyEvnet -= PurchaseCompleted;
+        PayManager.PaymentVerifyFailEvnet -= PurchaseFaild;
         IsWaiting = false;
         mask.Live()?.SetActive(false);
     }

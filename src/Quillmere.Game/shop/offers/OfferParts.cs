@@ -6,8 +6,8 @@ internal static class OfferParts
     /// <summary>Stops the pointer while the store is asking.</summary>
     public static Node Mask() => Kit.Overlay().Named("Mask").Blocking().Hidden();
 
-    public static PillButton Buy(ShopOfferScript ui, float width, float height) =>
-        ui.m_objBuyBtn = Kit.Button(Tone.Go, "", ui.BtnClick, width, height).Named("Buy");
+    public static PillButton Buy(ShopOfferScript ui, float width, float height, Action? clicked = null) =>
+        ui.m_objBuyBtn = Kit.Button(Tone.Go, "", clicked ?? ui.BtnClick, width, height).Named("Buy");
 
     public static Row Coins(ShopOfferScript ui, float size) =>
         Kit.Row(size * 0.2f, ui.m_ImgIcon = Kit.Icon("coin", size * 1.1f), ui.m_TxtCoins = Kit.Text("", size, Theme.Ink));

@@ -23,6 +23,9 @@ public sealed class PayManager : Behaviour
 
     public static PayManager GetInstance() => instance;
 
+    /// <summary>Always empty: the prices are the store's, see <see cref="OfferLook.StorePrice"/>.</summary>
+    public static string GetProductPrice(string productID) => "";
+
     /// <summary>The first offer of each store product.</summary>
     public static List<OfferItem> GetOffersList() => [.. Player.OfferList.DistinctBy(offer => offer.Productid)];
 

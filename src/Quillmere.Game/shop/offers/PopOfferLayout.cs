@@ -22,7 +22,7 @@ internal static class PopOfferLayout
                 ui.m_TxtTitle = Kit.Heading(size: 42, width: 540),
                 Kit.Row(gap: 24, OfferParts.Coins(ui, 60), OfferParts.NoAdsMark(ui)),
                 hints).Pivoted(Anchor.Top).At(Anchor.Top, 0, -400),
-            OfferParts.Buy(ui, 360, 96).At(Anchor.Bottom, 0, 140).With(Effects.Shine(360, 96)),
+            OfferParts.Buy(ui, 360, 96, window.BtnBuyClick).At(Anchor.Bottom, 0, 140).With(Effects.Shine(360, 96)),
             OfferParts.Countdown(ui).At(Anchor.Bottom, 0, 48),
         ], Tone.Coral).With(ui.m_ObjMask = OfferParts.Mask()).Having(window, new BackKey());
     }

@@ -23,6 +23,9 @@ public sealed class PopOfferUIScript : Behaviour
             .Require<ShopOfferScript>().SetContent(offer);
     }
 
+    /// <summary>Buys through the card, which knows the offer and closes the window once it is granted.</summary>
+    public void BtnBuyClick() => Node.Require<ShopOfferScript>().BtnClick();
+
     public void BtnCloseClick() => Node.Destroy();
 
     // The same offer is in the shop, which can be opened over this window or while it waits.

@@ -5,8 +5,10 @@ namespace Quillmere.Game;
 /// <summary>The piggy bank: its tier, its coins, how often it shows when full, and its discount. The public fields are stored.</summary>
 public sealed partial class PigGoldSaveData
 {
-    private const float a = 3.5f;
-    private const float b = 144;
+    /// <summary>A level drops in B x score / (A x words) coins.</summary>
+    public const float A = 3.5f;
+    public const float B = 144;
+
     private const int MostFullShowings = 3;
     private const int LevelsBetweenFullShowings = 3;
 
@@ -103,7 +105,7 @@ public sealed partial class PigGoldSaveData
 
     /// <summary>The coins that the last level drops in.</summary>
     public int GetCountGoldNum() => WordGlobal.PiggyBankTempAddGoldNum > 0 ? WordGlobal.PiggyBankTempAddGoldNum
-        : CurrentLevelWordNum > 0 ? (int)(b * (CurrentLevelScore / (a * CurrentLevelWordNum)))
+        : CurrentLevelWordNum > 0 ? (int)(B * (CurrentLevelScore / (A * CurrentLevelWordNum)))
         : 0;
 
     public void AddGoldNum(int add_num)

@@ -67,10 +67,9 @@ public sealed partial class PiggyBankUI
 
     private void OpenAnim()
     {
+        Log.Info("播放砸碎动画");
         isCanCloseUI = false;
-        btnOpen_go.SetActive(false);
-        btnClose_go.SetActive(false);
-        Discount_go.SetActive(false);
+        HideSale();
         _coveredCounters.AddRange(Scene.FindAll<GoldScript>().Select(counter => counter.Node));
         _coveredCounters.ForEach(counter => counter.SetActive(false));
         gold_script.Node.SetActive(true);
@@ -82,10 +81,24 @@ public sealed partial class PiggyBankUI
     {
         isCanCloseUI = true;
         gold_script.Receive(gold_maxNum, gold_flyPos.Position, CounterSource.Bought, credit: false);
-        btnNext_go.SetActive(true);
+        ShowNextBtn();
         Title.Text = WordGlobal.ReadText(TextId.PiggyTitle);
         Describe(TextId.PiggyBroken, TextId.PiggyBrokenHint);
         Pig_img.Play(PigLayout.Broken);
+        Log.Info("播放砸碎循环动画");
+    }
+
+    private void ShowNextBtn()
+    {
+        HideSale();
+        btnNext_go.SetActive(true);
+    }
+
+    private void HideSale()
+    {
+        btnOpen_go.SetActive(false);
+        btnClose_go.SetActive(false);
+        Discount_go.SetActive(false);
     }
 
     private void Describe(Caption headline, Caption note) => (des_text.Text, des01_text.Text) = (headline.ToString(), note.ToString());

@@ -56,7 +56,10 @@ public sealed partial class PiggyBankUI : Behaviour
 
     private static MainUIScript? LevelScreen => MainUIScript.Instance.Live();
 
-    public void BtnCloseClick()
+    public void BtnCloseClick() => Hide();
+
+    /// <summary>Closes the screen, except while the pig is being smashed.</summary>
+    public void Hide()
     {
         if (isCanCloseUI)
         {
@@ -121,7 +124,7 @@ public sealed partial class PiggyBankUI : Behaviour
         UpdateDiscountTime();
         if (Signals.Take(ref isCloseClick) || (levelScore == 0 && Signals.RunsOut(ref AutoCloseTime)))
         {
-            BtnCloseClick();
+            Hide();
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class ShopUIScript : Behaviour
     public Template m_RemoveAdsItem = null!;
     public Template m_ObjBaseItem = null!;
 
+    private Node? _removeAdsCard;
     private bool WaitToInit;
     private bool _isWatchVideo;
     private bool _isClosing;
@@ -61,6 +62,13 @@ public sealed class ShopUIScript : Behaviour
         }
     }
 
+    /// <summary>Leaves the removal of ads on sale only while there are ads, and takes the free coins away.</summary>
+    public void InitDeals()
+    {
+        _removeAdsCard.Live()?.SetActive(Player.AdRemove == 0);
+        m_FreeCoinsItem.SetActive(false);
+    }
+
     /// <summary>Takes the mark that an offer removes ads off every card.</summary>
     public void HideAds()
     {
@@ -90,21 +98,12 @@ public sealed class ShopUIScript : Behaviour
             Player.GetBuyOffers();
         }
 
-        Update();
+        UpdateShelves();
     }
 
     protected override void Update()
     {
-        if (WaitToInit && Platform.Store.IsLoaded)
-        {
-            WaitToInit = false;
-            InitOffer();
-            InitBaseItem();
-        }
-
-        JiaZai_go.SetActive(WaitToInit);
-        m_TfRoot.SetActive(m_TfRoot.Children.Count > 0);
-        FreeCoinsBtn.Interactable = AdsManager.CanWatchVideo;
+        UpdateShelves();
         if (Signals.Take(ref isHide))
         {
             Node.Destroy();
@@ -134,6 +133,20 @@ public sealed class ShopUIScript : Behaviour
             showClose: true);
     }
 
+    private void UpdateShelves()
+    {
+        if (WaitToInit && Platform.Store.IsLoaded)
+        {
+            WaitToInit = false;
+            InitOffer();
+            InitBaseItem();
+        }
+
+        JiaZai_go.SetActive(WaitToInit);
+        m_TfRoot.SetActive(m_TfRoot.Children.Count > 0);
+        FreeCoinsBtn.Interactable = AdsManager.CanWatchVideo;
+    }
+
     private void InitOffer()
     {
         if (Player.CurrentOfferItem is { } limited)
@@ -156,7 +169,7 @@ public sealed class ShopUIScript : Behaviour
     {
         if (Player.AdRemove == 0 && OfferItem.OfProduct(OfferItem.RemoveAdsProduct) is { } removeAds)
         {
-            AddCard(m_RemoveAdsItem, m_TfSampleItems, removeAds);
+            _removeAdsCard = AddCard(m_RemoveAdsItem, m_TfSampleItems, removeAds);
         }
 
         foreach (var coins in ByPrice(OfferItem.CoinPackType).Where(offer => offer.Productid != OfferItem.RemoveAdsProduct))
@@ -165,11 +178,12 @@ public sealed class ShopUIScript : Behaviour
         }
     }
 
-    private void AddCard(Template template, Node list, OfferItem offer)
+    private Node AddCard(Template template, Node list, OfferItem offer)
     {
         var card = template.Instantiate(list).Named($"Offer{offer.ID}").Require<ShopOfferScript>();
         card.SetContent(offer);
         card.Buying += BtnBuyClick;
+        return card.Node;
     }
 
     private void RewardADEvent(bool ret)

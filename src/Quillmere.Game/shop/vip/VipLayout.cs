@@ -39,7 +39,7 @@ internal static class VipLayout
         Kit.Row(gap: 18, Kit.Plate(130, 3, Theme.Sand), Kit.Text(title, 30, Theme.Violet), Kit.Plate(130, 3, Theme.Sand));
 
     private static Node Instant(string icon, out VipInstantRewardItem item) => Template.Wire(tile => Kit.Card(188, 164).With(
-        Kit.Picture(Art.Icon(icon), 120, 96).At(0, 22),
+        tile.icon_img = Kit.Picture(Art.Icon(icon), 120, 96).At(0, 22),
         tile.des_txt = Kit.Heading(size: 34, width: 170).At(0, -52)), out item);
 
     private static Node Benefit(VipBenefitsItem ui) => Kit.Card(188, 184).With(

@@ -19,15 +19,25 @@ public sealed class VipUIScript : Behaviour
     public Node mask = null!;
 
     private Checkout _checkout = null!;
+    private OfferItem? _offer;
 
     public static OfferItem? Offer => PlayerInfo.Instance.OfferList.Find(offer => offer.Type == OfferItem.VipType);
 
     /// <summary>The store's help page on cancelling; "" when it has none.</summary>
     private static string vip_cancel_http => Settings.Get("VipCancelUrl");
 
+    /// <summary>Shows what an offer grants at once, and lets the button sell it.</summary>
+    public void SetContent(OfferItem item)
+    {
+        (_offer, buyBtnGo.Interactable) = (item, true);
+        InstantRewardItems[0].Init(Art.Icon("coins_4"), item.Coins);
+        InstantRewardItems[1].Init(ShopOfferItem.IconOf(OfferHint.Bulb), item.BulbCount);
+        InstantRewardItems[2].Init(ShopOfferItem.IconOf(OfferHint.Lightning), item.LightingCount);
+    }
+
     public void BtnBuyClick()
     {
-        if (Checkout.CheckNetwork() && _checkout.Buy(Offer))
+        if (Checkout.CheckNetwork() && _checkout.Buy(_offer))
         {
             WordGlobal.LogEvent("VIP_Purchase");
         }
@@ -61,7 +71,6 @@ public sealed class VipUIScript : Behaviour
     private void ShowPrice()
     {
         var price = Offer is { } offer ? OfferLook.Price(offer) : OfferLook.StorePrice(OfferItem.VipProduct) ?? "";
-        buyBtnGo.Interactable = Offer is not null;
         InstantReward_BtnPrice_txt.Text = Offer is null
             ? WordGlobal.ReadText(TextId.OfferMissing)
             : price + WordGlobal.ReadText(TextId.VipPriceSuffix);
@@ -70,12 +79,10 @@ public sealed class VipUIScript : Behaviour
 
     private void ShowRewards()
     {
+        buyBtnGo.Interactable = false;
         if (Offer is { } offer)
         {
-            foreach (var (tile, amount) in InstantRewardItems.Zip([offer.Coins, offer.BulbCount, offer.LightingCount]))
-            {
-                tile.des_txt.Text = amount.ToString();
-            }
+            SetContent(offer);
         }
 
         foreach (var reward in RewardItem.Split(WordGlobal.VipReward_perDay))

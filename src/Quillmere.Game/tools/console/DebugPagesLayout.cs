@@ -20,7 +20,7 @@ internal static class DebugPagesLayout
         DebugType.Quality => Facts(page, MachineFacts.Quality(),
             Command("降低一级图形质量", () => Stage.Current.Quality--, console, page),
             Command("提升一级图形质量", () => Stage.Current.Quality++, console, page)),
-        _ => Facts(page, MachineFacts.Product(), Command("退出程序", App.Quit, console, page)),
+        _ => Facts(page, MachineFacts.Product(), Command("退出程序", App.Quit, console, page), Template.Wire<LocalHostScript>(LocalHost)),
     };
 
     public static Node LogRow(LogData entry, int row, bool isSelected, Action select)
@@ -41,6 +41,9 @@ internal static class DebugPagesLayout
             ui.List = new ScrollView(new Node().Sized(Width, 0)).Sized(Width, 336),
             Scrolling(ui.Detail = Lines(""), height: 130));
     }
+
+    /// <summary>The label lies inside the marker, which hides itself: not every server is a local one.</summary>
+    private static Node LocalHost(LocalHostScript ui) => Node.Group(ui.m_ObjLocal = Node.Group(ui.info_txt = Lines("")));
 
     private static Button Filter(LogPage ui, string type)
     {

@@ -16,13 +16,15 @@ internal static class TestLogLayout
         .With(Kit.Plate(width, height, KeyFace, radius: 8), label = Kit.Text(text, FontSize, Color.White, width - 4).OnOneLine().Configured(words => words.MinFontSize = 14));
 
     [Template(TestLog.Path)]
-    private static Node Build(TestLog ui) => Node.Group(
-        ui.ShrunkWindow = Window(ShrunkSide, FpsKey(ui, 100, 80, expands: true).At(0, -16)),
-        ui.ExpandedWindow = Window(Side,
-            FpsKey(ui, 90, 30, expands: false).At(Anchor.TopLeft, 53, -BandHeight / 2),
-            Kit.Row(4, Enum.GetValues<DebugType>().Select(page => Tab(ui, page))).At(Anchor.Top, 0, -BandHeight - 17),
-            ui.PageHolder = new Node().Stretched(8, BandHeight + 38, 8, 8)))
+    private static Node Build(TestLog ui) => Node.Group(ui.ShrunkWindow = ShrinkGUIWindow(ui), ui.ExpandedWindow = ExpansionGUIWindow(ui))
         .At(Anchor.TopLeft, 0, 0).Scaled(TestLog.w_rate).Sorted(Layer.Console);
+
+    private static Box ShrinkGUIWindow(TestLog ui) => Window(ShrunkSide, FpsKey(ui, 100, 80, expands: true).At(0, -16));
+
+    private static Box ExpansionGUIWindow(TestLog ui) => Window(Side,
+        FpsKey(ui, 90, 30, expands: false).At(Anchor.TopLeft, 53, -BandHeight / 2),
+        Kit.Row(4, Enum.GetValues<DebugType>().Select(page => Tab(ui, page))).At(Anchor.Top, 0, -BandHeight - 17),
+        ui.PageHolder = new Node().Stretched(8, BandHeight + 38, 8, 8));
 
     private static Box Window(float side, params IEnumerable<Node> content) => Kit.Plate(side, side, Ground, radius: 12).Pivoted(Anchor.TopLeft).Blocking().Hidden()
         .With(Kit.Text("DEBUGGER", FontSize, Color.White, side, BandHeight).Named("Band").At(Anchor.Top, 0, -BandHeight / 2).Blocking().Having(new WindowDrag()))

@@ -15,19 +15,20 @@ public sealed class FoundWordsPanel : Behaviour
     public Template complete_letterresGo = null!;
 
     private readonly Dictionary<char, float> letterWidth = WordGlobal.GetKeepCalm_Medium2_UpperSizeDic();
+    private readonly List<HuoDongWordFind_GameCompleteLetter> completeLetters = [];
     private float complete_curX = LineStart;
     private int line_num = 1;
 
     public void Clear()
     {
         Content_complete.KillTweens();
-        Content_complete.DestroyChildrenNow();
+        completeLetters.ForEach(letter => letter.Node.SetActive(false));
         (Content_complete.AnchoredY, complete_curX, line_num) = (0, LineStart, 1);
         emptyNote.SetActive(true);
     }
 
-    /// <summary>Makes room for a word. Its letters stay unseen until they have flown here.</summary>
-    public List<Label> AddCompleteWord(string word)
+    /// <summary>Makes room for a word.</summary>
+    public List<HuoDongWordFind_GameCompleteLetter> AddCompleteWord(string word)
     {
         emptyNote.SetActive(false);
         complete_curX += complete_curX > LineStart ? WordGap : 0;
@@ -46,12 +47,22 @@ public sealed class FoundWordsPanel : Behaviour
         Content_complete.SlideYTo(LineHeight * (line_num - LinesInView), 0.25f);
     }
 
-    private Label AddLetter(char letter)
+    private HuoDongWordFind_GameCompleteLetter AddLetter(char letter)
     {
-        var width = letterWidth[letter];
-        var label = complete_letterresGo.Instantiate<Label>(Content_complete).At(complete_curX + (width / 2), LineHeight * (1 - line_num));
-        (label.Name, label.Text, label.IsShown) = (letter.ToString(), letter.ToString(), false);
-        complete_curX += width;
-        return label;
+        var slot = GetUnuseCompleteLetter();
+        slot.Init(letter.ToString());
+        slot.Node.At(complete_curX + (letterWidth[letter] / 2), LineHeight * (1 - line_num));
+        complete_curX += letterWidth[letter];
+        return slot;
+    }
+
+    private HuoDongWordFind_GameCompleteLetter GetUnuseCompleteLetter()
+    {
+        if (completeLetters.Find(letter => !letter.Node.ActiveSelf) is not { } unused)
+        {
+            completeLetters.Add(unused = complete_letterresGo.Instantiate<HuoDongWordFind_GameCompleteLetter>(Content_complete));
+        }
+
+        return unused;
     }
 }

@@ -35,6 +35,12 @@ public sealed partial class HuoDongWordFind
     private Tween? _scroll;
     private float waitShowTutorial;
 
+    private enum GameState
+    {
+        CountIn,
+        Playing,
+    }
+
     /// <summary>The points of this game.</summary>
     public int gameAddNum { get; private set; }
 
@@ -56,7 +62,7 @@ public sealed partial class HuoDongWordFind
     }
 
     /// <summary>Flies a letter from its row to its place among the found words.</summary>
-    public void ShowWordEff(HuoDongWordFind_GameLetterItem letter, Label slot) =>
+    public void ShowWordEff(HuoDongWordFind_GameLetterItem letter, HuoDongWordFind_GameCompleteLetter slot) =>
         wordGet_effresGo.Instantiate<HuoDongWordFindWordGetEff>(flights).ShowEff(letter.Node.Position, slot);
 
     private void InitGame()
@@ -75,8 +81,23 @@ public sealed partial class HuoDongWordFind
         (Content_rect.AnchoredY, timeLeft_bar.Value) = (0, 1);
         (gameAddNum, GameAddItemNum_txt.Text) = (0, "0");
         (isGamePause, isGameClose) = (Running, false);
+        flights.DestroyChildrenNow();
         foundWords.Clear();
-        Run(CountIn());
+        SetGameState(GameState.CountIn);
+    }
+
+    private void SetGameState(GameState state)
+    {
+        if (state == GameState.CountIn)
+        {
+            Run(CountIn());
+            return;
+        }
+
+        var content_endY = View_rect.Height + (allLineItems.Count * RowPitch) - (RowPitch / 2);
+        _scroll = Content_rect.SlideYTo(content_endY, ScrollSeconds).Eased(Ease.Linear)
+            .OnUpdate(() => timeLeft_bar.Value = 1 - (Content_rect.AnchoredY / content_endY))
+            .OnComplete(GameComplete);
     }
 
     private IEnumerable<Wait> CountIn()
@@ -91,10 +112,7 @@ public sealed partial class HuoDongWordFind
             ready_go.SetActive(false);
         }
 
-        var content_endY = View_rect.Height + (allLineItems.Count * RowPitch) - (RowPitch / 2);
-        _scroll = Content_rect.SlideYTo(content_endY, ScrollSeconds).Eased(Ease.Linear)
-            .OnUpdate(() => timeLeft_bar.Value = 1 - (Content_rect.AnchoredY / content_endY))
-            .OnComplete(GameComplete);
+        SetGameState(GameState.Playing);
     }
 
     private void UpdateGame()

@@ -89,8 +89,7 @@ public sealed partial class HuoDongWordFind : Behaviour
 
     protected override void OnFirstFrame()
     {
-        InitKeDu();
-        SetJinDu(hdwfsd.HuoDongItemAmount);
+        InitUI();
         SetCurrentUIState(UIState.Menu);
     }
 
@@ -138,6 +137,12 @@ public sealed partial class HuoDongWordFind : Behaviour
             waitShowTutorial = TutorialDelay;
             hdwfsd.SetTutorial();
         }
+    }
+
+    private void InitUI()
+    {
+        InitKeDu();
+        SetJinDu(hdwfsd.HuoDongItemAmount);
     }
 
     private void InitKeDu()

@@ -8,16 +8,15 @@ public sealed class HuoDongWordFindWordGetEff : Behaviour
     public Node flying = null!;
     public Label text = null!;
 
-    public void ShowEff(Vector2 from, Label slot)
+    public void ShowEff(Vector2 from, HuoDongWordFind_GameCompleteLetter slot)
     {
         Node.Position = from;
-        text.Text = slot.Text;
+        text.Text = slot.text.Text;
 
         // The slot moves when the panel scrolls, so it is looked up all the way.
-        Tween.Progress(this, FlightSeconds, t => flying.Position = Vector2.Lerp(from, slot.Position, t)).Eased(Ease.InOutCubic).OnComplete(() =>
+        Tween.Progress(this, FlightSeconds, t => flying.Position = Vector2.Lerp(from, slot.Node.Position, t)).Eased(Ease.InOutCubic).OnComplete(() =>
         {
-            slot.IsShown = true;
-            slot.Bump(1.35f);
+            slot.ShowText();
             Node.Destroy();
         });
     }

@@ -82,9 +82,9 @@ public sealed class HuoDongWordFind_GameLetterItem : Behaviour, IPressHandler, I
         }
     }
 
-    public void OnDrag(PointerEvent pointer) => line.ShowSelectBG(pointer.Position.X - pointer.PressPosition.X);
+    public void OnDrag(PointerEvent pointer) => line.SetMoveLetter(pointer.Position.X - pointer.PressPosition.X);
 
-    public void OnPointerUp(PointerEvent pointer) => line.CheckEnd(isCheck: true);
+    public void OnPointerUp(PointerEvent pointer) => line.SetUpLetter();
 
     private void ShowFace(bool shows)
     {

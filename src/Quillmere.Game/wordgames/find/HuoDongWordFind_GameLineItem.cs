@@ -39,12 +39,25 @@ public sealed class HuoDongWordFind_GameLineItem : Behaviour
 
     public void SetDownLetter(HuoDongWordFind_GameLetterItem letter)
     {
-        (startItem, _selectedCount) = (letter, 1);
+        startItem = letter;
         selectBg_rect.AnchoredX = letter.Node.AnchoredX - (base_w / 2);
         selectBg_rect.SetActive(true);
         ShowSelectBG(0);
         WordGameKit.Play(LetterSound.Press);
     }
+
+    /// <summary>The pointer is this far to the right of where it was pressed.</summary>
+    public void SetMoveLetter(float move_w)
+    {
+        var before = _selectedCount;
+        ShowSelectBG(move_w);
+        if (_selectedCount != before)
+        {
+            WordGameKit.Play(LetterSound.Enter);
+        }
+    }
+
+    public void SetUpLetter() => CheckEnd(isCheck: true);
 
     /// <summary>Stretches the selection by how far the pointer has moved to the right. It never passes a used letter.</summary>
     public void ShowSelectBG(float width)
@@ -57,16 +70,10 @@ public sealed class HuoDongWordFind_GameLineItem : Behaviour
         var first = startItem.inWordIdx;
         var free = letterItems[(first + 1)..data.word.Length].TakeWhile(letter => !letter.IsUsed).Count();
         selectBg_rect.Width = base_w + Math.Clamp(width, 0, base_w * free);
-        var count = (int)MathF.Round(selectBg_rect.Width / base_w, MidpointRounding.AwayFromZero);
-        if (count != _selectedCount)
-        {
-            _selectedCount = count;
-            WordGameKit.Play(LetterSound.Enter);
-        }
-
+        _selectedCount = (int)MathF.Round(selectBg_rect.Width / base_w, MidpointRounding.AwayFromZero);
         foreach (var letter in letterItems[first..(first + free + 1)])
         {
-            letter.SetState(letter.inWordIdx < first + count ? LetterState.Selected : LetterState.Normal);
+            letter.SetState(letter.inWordIdx < first + _selectedCount ? LetterState.Selected : LetterState.Normal);
         }
     }
 

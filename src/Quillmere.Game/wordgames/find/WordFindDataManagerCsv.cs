@@ -13,6 +13,8 @@ public sealed class WordFindDataManagerCsv : ManagerCsv
 {
     public readonly List<WordFindDataCsv> all_datas = [];
 
+    private int[] use_idx_list = [];
+
     public static WordFindDataManagerCsv instance { get; } = new();
 
     /// <summary>Draws a game's rows, avoiding those of the last game while any others are left. An empty table gives none.</summary>
@@ -24,9 +26,8 @@ public sealed class WordFindDataManagerCsv : ManagerCsv
         }
 
         var record = PlayerInfo.Instance.GetHuoDongWordFindSaveData();
-        var all = Enumerable.Range(0, all_datas.Count).ToList();
-        var allowed = all.Except(record.lastLevelIds).ToList() is { Count: > 0 } fresh ? fresh : all;
-        int[] drawn = [.. Enumerable.Range(0, num).Select(_ => allowed[Rng.Range(0, allowed.Count)])];
+        use_idx_list = Enumerable.Range(0, all_datas.Count).All(record.lastLevelIds.Contains) ? [] : record.lastLevelIds;
+        int[] drawn = [.. Enumerable.Range(0, num).Select(_ => GetRandomIdx())];
         record.SetLaseLevelIds(drawn);
         return [.. drawn.Select(index => all_datas[index])];
     }
@@ -37,5 +38,16 @@ public sealed class WordFindDataManagerCsv : ManagerCsv
     {
         var data = new WordFindDataCsv(row.Int(0), row[1].ToUpperInvariant(), row[2].ToUpperInvariant());
         all_datas.Add(data.word.All(char.IsAsciiLetterUpper) ? data : throw new FormatException($"\"{row[1]}\" is not a row of letters"));
+    }
+
+    private int GetRandomIdx()
+    {
+        int index;
+        do
+        {
+            index = Rng.Range(0, all_datas.Count);
+        }
+        while (use_idx_list.Contains(index));
+        return index;
     }
 }

@@ -54,7 +54,7 @@ internal static partial class WordFindLayout
     private static Node FoundWords(FoundWordsPanel ui)
     {
         const float lines = 2 * FoundWordsPanel.LineHeight;
-        ui.complete_letterresGo = new Template(() => Kit.Text("", 54, Theme.Teal));
+        ui.complete_letterresGo = Template.Of<HuoDongWordFind_GameCompleteLetter>(letter => letter.text = Kit.Text("", 54, Theme.Teal));
         return Kit.Panel(PanelWidth, PanelHeight, radius: 34).Named("FoundWords").At(Anchor.Bottom, 0, (PanelHeight / 2) + 24).With(
             Kit.Plate(PanelWidth - 70, 3, Theme.Sand),
             ui.emptyNote = Kit.Note(TextId.WordFindPanelHint, size: 28).At(0, FoundWordsPanel.LineHeight / 2),

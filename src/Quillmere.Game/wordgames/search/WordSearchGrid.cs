@@ -10,9 +10,10 @@ public sealed class WordSearchGrid
 
     private const string allLetter = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
     private const char Free = '\0';
-    private const int MostGrids = 20;
+    private const int MostGrids = 30;
     private const int MostWordSteps = 100;
     private const int MostStartCells = 100;
+    private const int MostFillings = 12;
 
     /// <summary>From this many finished levels on, the fillers lean towards the hidden words' own letters.</summary>
     private const int LevelsBeforeDecoys = 11;
@@ -42,9 +43,8 @@ public sealed class WordSearchGrid
         for (var attempt = 0; attempt < MostGrids; attempt++)
         {
             var grid = new WordSearchGrid();
-            if (grid.AddWords(drawWord))
+            if (grid.AddWords(drawWord) && grid.FillFreeCells(withDecoys: finishedLevels >= LevelsBeforeDecoys))
             {
-                grid.FillFreeCells(withDecoys: finishedLevels >= LevelsBeforeDecoys);
                 return grid;
             }
         }
@@ -52,11 +52,11 @@ public sealed class WordSearchGrid
         return null;
     }
 
-    /// <summary>Long words never start in the middle: the central 2 x 2 is closed to seven letters, 4 x 4 to eight, 6 x 6 to more.</summary>
-    public static bool MayStartAt(GridSpot spot, int length)
+    /// <summary>The spots at which a word may not start: the central 2 x 2 for seven letters, 4 x 4 for eight, 6 x 6 for more.</summary>
+    public static List<int> GetOutIndexByLength(int length)
     {
         var closedRings = Math.Clamp(length - 6, 0, 3);
-        return Math.Max(RingOf(spot.Row), RingOf(spot.Col)) >= closedRings;
+        return [.. GridSpot.All.Where(spot => Math.Max(RingOf(spot.Row), RingOf(spot.Col)) < closedRings).Select(spot => spot.RowCol)];
 
         static int RingOf(int line) => Math.Abs((2 * line) - (GridSpot.Side - 1)) / 2;
     }
@@ -68,7 +68,11 @@ public sealed class WordSearchGrid
         for (var step = 0; step < MostWordSteps && _placements.Count < WordCount; step++)
         {
             var word = drawWord(Quota[_placements.Count]);
-            if (word != "" && !_placements.ContainsKey(word))
+            if (_placements.ContainsKey(word))
+            {
+                Log.Info("same key word:" + word);
+            }
+            else if (word != "")
             {
                 SetLetterItems(word);
             }
@@ -79,9 +83,10 @@ public sealed class WordSearchGrid
 
     private void SetLetterItems(string word)
     {
+        var starts = GridSpot.All.ExceptBy(GetOutIndexByLength(word.Length), spot => spot.RowCol).ToList();
         for (var attempt = 0; attempt < MostStartCells; attempt++)
         {
-            var start = DrawStart(word.Length);
+            var start = starts[Rng.Range(0, starts.Count)];
             foreach (var direction in start.GetRandomDirectionByLength(word.Length))
             {
                 if (TryWrite(word, new(direction, [.. start.Walk(direction).Take(word.Length)])))
@@ -94,21 +99,12 @@ public sealed class WordSearchGrid
         Log.Info("SetLetterItems out: no room for " + word);
     }
 
-    private static GridSpot DrawStart(int length)
-    {
-        GridSpot start;
-        do
-        {
-            start = GridSpot.FromKey(Rng.Range(0, GridSpot.Count));
-        }
-        while (!MayStartAt(start, length));
-        return start;
-    }
+    private bool isCanAddLetter(GridSpot spot, char letter) => this[spot] == Free || this[spot] == letter;
 
     private bool TryWrite(string word, HuoDongWordSearchAddSuc placement)
     {
         var cells = placement.sucSelectLetterItems.Zip(word, (spot, letter) => (spot, letter)).ToList();
-        if (!cells.TrueForAll(cell => this[cell.spot] == Free || this[cell.spot] == cell.letter))
+        if (!cells.TrueForAll(cell => isCanAddLetter(cell.spot, cell.letter)))
         {
             return false;
         }
@@ -118,16 +114,28 @@ public sealed class WordSearchGrid
         return true;
     }
 
-    private void FillFreeCells(bool withDecoys)
+    /// <summary>False when the grid spells something offensive whichever way it is filled.</summary>
+    private bool FillFreeCells(bool withDecoys)
     {
-        var pool = new RandomArray<char>(allLetter + (withDecoys ? string.Concat(allWords) : "")).GetDisruptedItems();
-        var next = 0;
-        foreach (ref var letter in _letters.AsSpan())
+        var free = GridSpot.All.Where(spot => this[spot] == Free).ToList();
+        for (var filling = 0; filling < MostFillings; filling++)
         {
-            if (letter == Free)
+            var pool = new RandomArray<char>(allLetter + (withDecoys ? string.Concat(allWords) : "")).GetDisruptedItems();
+            foreach (var (index, spot) in free.Index())
             {
-                letter = pool[next++ % pool.Length];
+                _letters[spot.RowCol] = pool[index % pool.Length];
+            }
+
+            if (!GridSpot.Lines.Any(Offends))
+            {
+                return true;
             }
         }
+
+        return false;
     }
+
+    /// <summary>What lies wholly inside a hidden word is only a part of that word.</summary>
+    private bool Offends(GridSpot[] line) => OffensiveWords.FindIn(Spell(line))
+        .Any(run => !_placements.Values.Any(word => line[run].All(word.sucSelectLetterItems.Contains)));
 }

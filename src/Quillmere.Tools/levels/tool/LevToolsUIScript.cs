@@ -10,6 +10,9 @@ public sealed class LevToolsUIScript : Behaviour
     private const int LargestCell = 65;
     private const int LogLinesKept = 200;
 
+    /// <summary>One level is worth a longer search than each of a range.</summary>
+    private const int SingleLevelTries = Crossword.DefaultTries * 5 / 2;
+
     internal Grid m_TfItemRoot = null!;
     internal TextField m_TxtLevel = null!;
     internal TextField m_TxtMinLevel = null!;
@@ -30,7 +33,7 @@ public sealed class LevToolsUIScript : Behaviour
     /// <summary>Each run gets other dice, so that laying a level out again offers another grid.</summary>
     private int _runs;
 
-    private (int First, int Last) Range => (Math.Max(NumberIn(m_TxtMinLevel), 1), NumberIn(m_TxtMaxLevel));
+    private (int First, int Last) Range => (Math.Max(NumberIn(m_TxtMinLevel.Text), 1), NumberIn(m_TxtMaxLevel.Text));
 
     /// <summary>Puts the tool on the stage, working on the files under <paramref name="dataPath"/>.</summary>
     public static LevToolsUIScript Open(string dataPath)
@@ -41,7 +44,11 @@ public sealed class LevToolsUIScript : Behaviour
         return ui;
     }
 
-    public void BtnShowLevel() => Attempt(() => InitWordList(NumberIn(m_TxtLevel)));
+    public void BtnShowLevel() => ChangeLevel(m_TxtLevel.Text);
+
+    public void ChangeLevel(string txt) => Attempt(() => InitWordList(NumberIn(txt)));
+
+    public void IsDailyClick() => _workshop.isDaily = m_ToggleDaily.IsOn;
 
     public void BtnNextLevelClick() => Page(1);
 
@@ -61,10 +68,10 @@ public sealed class LevToolsUIScript : Behaviour
 
     public void BtnReCalClick() => Attempt(() =>
     {
-        var level = NumberIn(m_TxtLevel);
+        var level = NumberIn(m_TxtLevel.Text);
 
         // The level's summary takes the place of the run's result, so that goes to the log.
-        Log.Info(_workshop.CalWords(level, level, NextOptions()).TrimEnd());
+        Log.Info(_workshop.CalWords(level, level, NextOptions() with { Tries = SingleLevelTries }).TrimEnd());
         InitWordList(level);
     });
 
@@ -114,13 +121,13 @@ public sealed class LevToolsUIScript : Behaviour
         LogView.VerticalPosition = 0;
     }
 
-    private static int NumberIn(TextField field) =>
-        int.TryParse(field.Text, out var number) ? number : throw new FormatException($"\"{field.Text}\" is not a level number.");
+    private static int NumberIn(string text) =>
+        int.TryParse(text, out var number) ? number : throw new FormatException($"\"{text}\" is not a level number.");
 
     /// <summary>Runs an operation in the chosen mode. Bad input or a bad file ends it with a line in the log.</summary>
     private void Attempt(Action operation)
     {
-        _workshop.isDaily = m_ToggleDaily.IsOn;
+        IsDailyClick();
         try
         {
             operation();

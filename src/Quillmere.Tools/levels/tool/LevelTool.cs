@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmere.Server;
 
 namespace Quillmere.Tools;
 
@@ -55,22 +54,14 @@ public sealed class LevelTool : ITool
         return command;
     }
 
-    private void CheckMeanings(LevelWorkshop workshop, ParseResult given) => ToolHost.InScratchFolder(folder =>
+    private void CheckMeanings(LevelWorkshop workshop, ParseResult given) => ToolHost.OnStage(serverUrl: null, stage =>
     {
-        using var server = AccountServer.Start(new() { DataDirectory = folder });
-        using var stage = new Stage(new()
-        {
-            DataDirectory = folder,
-            Clock = TimeProvider.System,
-            Transport = new NetworkTransport(),
-            SettingOverrides = new Dictionary<string, string> { ["AccountServer"] = server.Url },
-        });
         bool? isAnswered = null;
         workshop.CheckWordIsMean(given.GetValue(_first), given.GetValue(_last), (words, callback) =>
             LevelWorkshop.AskAccountServer(words, reply => (isAnswered = callback(reply)).Value));
         while (isAnswered is null)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(1) / GameTime.StepsPerSecond);
+            Thread.Sleep(ToolHost.StepLength);
             stage.Step();
         }
 

@@ -38,10 +38,7 @@ public sealed partial class LevelWorkshop
     {
         foreach (var row in ReadLevelTable().ItemList.Values)
         {
-            foreach (var word in row.Words.Where(word => word != "" && row.Bonus.Contains(word)))
-            {
-                Error($"Level {row.Level},word:{word} in bonus");
-            }
+            CheckRepeatWord(row);
         }
 
         report(LogKind.Info, "check end");
@@ -70,6 +67,14 @@ public sealed partial class LevelWorkshop
 
         report(LogKind.Info, "检查单词意义结束");
         return true;
+    }
+
+    private void CheckRepeatWord(WordListItem row)
+    {
+        foreach (var word in row.Words.Where(word => word != "" && row.Bonus.Contains(word)))
+        {
+            Error($"Level {row.Level},word:{word} in bonus");
+        }
     }
 
     private void CheckItem(WordListItem item) => ReportPlacedBonus(item.Level, item.Bonus, item.Words);

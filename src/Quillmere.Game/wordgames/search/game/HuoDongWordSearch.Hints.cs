@@ -19,6 +19,13 @@ public sealed partial class HuoDongWordSearch
     /// <summary>The word under the hint bar, while that shows.</summary>
     public string? HintedWord { get; private set; }
 
+    /// <summary>Gives a pen at once, and lets the game screen show it arriving.</summary>
+    public static void GrantPen()
+    {
+        isShowAddItemEff = true;
+        Record.AddGuideItemAmount(1);
+    }
+
     /// <summary>The player asks for a hint, and pays with a pen or else with coins.</summary>
     public void HelpWord()
     {
@@ -52,7 +59,7 @@ public sealed partial class HuoDongWordSearch
         ClearGuide();
         HintedWord = choice[Rng.Range(0, choice.Count)];
         var (direction, spots) = Grid.allWordLetterItem_dic[HintedWord];
-        guide_line.Show(CellAt(spots[0]), direction, spots.Count, guideLineColor);
+        guide_line.DrawLine(CellAt(spots[0]), direction, spots.Count, guideLineColor);
         CoverHintedCells(1);
         AudioControl.Play(audio => audio.SF_ItemHint);
     }
@@ -82,13 +89,6 @@ public sealed partial class HuoDongWordSearch
         {
             Help();
         }
-    }
-
-    /// <summary>Gives a pen at once, and lets the game screen show it arriving.</summary>
-    public static void GrantPen()
-    {
-        isShowAddItemEff = true;
-        Record.AddGuideItemAmount(1);
     }
 
     private void ShowAddItemEff()

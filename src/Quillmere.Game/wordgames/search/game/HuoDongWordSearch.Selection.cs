@@ -36,9 +36,14 @@ public sealed partial class HuoDongWordSearch
 
     public string curSelectWord { get; private set; } = "";
 
-    private Color LineColor => lineColors[curColorIndex];
-
     public HuoDongWordSearchLetterItem CellAt(GridSpot spot) => item_dic[spot.RowCol];
+
+    /// <summary>Null outside the grid.</summary>
+    public HuoDongWordSearchLetterItem? GetItemByRowCol(int rowcol) => item_dic.ElementAtOrDefault(rowcol);
+
+    /// <summary>Null outside the grid.</summary>
+    public HuoDongWordSearchLetterItem? GetItemByRC(int row, int col) =>
+        new GridSpot(row, col) is { IsInside: true } spot ? GetItemByRowCol(spot.RowCol) : null;
 
     public void SetDownLetter(GridSpot spot)
     {
@@ -82,13 +87,18 @@ public sealed partial class HuoDongWordSearch
         Grid = grid;
         completeWords.Clear();
         Array.ForEach(item_dic, cell => cell.SetLetter(grid[cell.Spot]));
-        foreach (var (entry, word) in words.Zip(new RandomArray<string>(grid.allWords).GetDisruptedItems()))
+        InitWords();
+        return true;
+    }
+
+    private void InitWords()
+    {
+        foreach (var (entry, word) in words.Zip(new RandomArray<string>(Grid.allWords).GetDisruptedItems()))
         {
             entry.Init(word);
         }
 
         ShowFoundCount();
-        return true;
     }
 
     private void Reach(GridSpot spot, LetterSound sound)
@@ -122,13 +132,18 @@ public sealed partial class HuoDongWordSearch
         }
 
         _selectedUpTo = wordSearchLetterItem_end;
-        Select(start.SelectTowards(wordSearchLetterItem_end));
-        selectWord.ShowLive(curSelectWord, LineColor);
-        cur_line ??= GetLine();
-        cur_line.Show(CellAt(start), start.DirectionTo(wordSearchLetterItem_end), curSelectList.Count, LineColor);
+        SelectLetterItems(start.SelectTowards(wordSearchLetterItem_end));
+        selectWord.Show(curSelectWord, GetLineColor());
+        UpdateLine(start);
     }
 
-    private void Select(List<GridSpot> spots)
+    private void UpdateLine(GridSpot start)
+    {
+        cur_line ??= GetLine();
+        cur_line.DrawLine(CellAt(start), start.DirectionTo(wordSearchLetterItem_end), curSelectList.Count, GetLineColor());
+    }
+
+    private void SelectLetterItems(List<GridSpot> spots)
     {
         foreach (var spot in curSelectList.Union(spots))
         {
@@ -142,22 +157,22 @@ public sealed partial class HuoDongWordSearch
     private void AcceptWord(string word)
     {
         Log.Info("curSelectWord:" + word);
+        var color = GetLineColor(isSuc: true);
         completeWords.Add(word);
-        Array.ForEach(words, entry => entry.Check(word, LineColor));
+        Array.ForEach(words, entry => entry.Check(word, color));
         foreach (var (index, spot) in curSelectList.Index())
         {
             CellAt(spot).isSelected++;
-            CellAt(spot).Cheer(index * WaveSecondsPerCell, LineColor);
+            CellAt(spot).Cheer(index * WaveSecondsPerCell, color);
         }
 
         selectWord.ShowFound();
-        sucTextRes_go.Instantiate<HuoDongWordSearchSucText>(sucTextRoot_rectTran).Init(word, LineColor);
+        SetSucText(word, color);
         ShowFoundCount();
         WordGameKit.Play(LetterSound.Find);
 
         // The bar stays where it is, and the next drag takes another.
         cur_line = null;
-        curColorIndex = (curColorIndex + 1) % lineColors.Length;
         if (HintedWord == word)
         {
             ClearGuide();
@@ -169,6 +184,17 @@ public sealed partial class HuoDongWordSearch
             Run(ShowResult(isSuc: true));
         }
     }
+
+    /// <summary>The colour of the drag's bar. A find keeps it, and the next drag gets the next one.</summary>
+    private Color GetLineColor(bool isSuc = false)
+    {
+        var color = lineColors[curColorIndex];
+        curColorIndex = (curColorIndex + (isSuc ? 1 : 0)) % lineColors.Length;
+        return color;
+    }
+
+    private void SetSucText(string word, Color color) =>
+        sucTextRes_go.Instantiate<HuoDongWordSearchSucText>(sucTextRoot_rectTran).Init(word, color);
 
     private void ShowFoundCount()
     {
@@ -194,9 +220,11 @@ public sealed partial class HuoDongWordSearch
         return free;
     }
 
+    private void ClearAllSelect() => SelectLetterItems([]);
+
     private void ClearSelect()
     {
-        Select([]);
+        ClearAllSelect();
         cur_line?.Hide();
         cur_line = null;
         wordSearchLetterItem_start = _selectedUpTo = null;

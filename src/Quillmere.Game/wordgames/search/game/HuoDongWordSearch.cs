@@ -24,8 +24,6 @@ public sealed partial class HuoDongWordSearch : Behaviour
     public static int AddGoldNum;
 
     public Node top_tran = null!;
-    public Node root_posRect = null!;
-    public Node words_posRect = null!;
     public Node move_tran = null!;
     public Node hide_tran = null!;
     public Node gold_flyTran = null!;
@@ -129,7 +127,6 @@ public sealed partial class HuoDongWordSearch : Behaviour
     protected override void OnFirstFrame()
     {
         WordGlobal.ResetTopPos(top_tran);
-        (root_posRect.AnchoredY, words_posRect.AnchoredY) = PlayerInfo.Instance.AdRemove == 1 ? (-12, 0) : (8, 60);
         AudioControl.PlayMusic(audio => audio.SF_WordSearchBg);
         isCloseClick = isTryAgain = isExit = false;
         AddTime = AddGoldNum = 0;
@@ -230,8 +227,7 @@ public sealed partial class HuoDongWordSearch : Behaviour
         Log.Info("WordSearch ShowResult isSuc:" + isSuc);
         if (!isSuc)
         {
-            TutorialWordSearchUseItem.isHide = true;
-            UIManager.Instance.FindOrOpen(HuoDongWordSearchTimeOut.Path, isPop: true);
+            ShowTimeOut();
             yield break;
         }
 
@@ -241,6 +237,12 @@ public sealed partial class HuoDongWordSearch : Behaviour
         WordFaceBook.Instance.UpdateTrackTaskEvent("WordSearch", "LevelCompleteWordSearch_" + Record.GetCurPlayLevel());
         ShowRewardUI(chest);
         WordFaceBook.Instance.UpdateUserdataMill();
+    }
+
+    private static void ShowTimeOut()
+    {
+        TutorialWordSearchUseItem.isHide = true;
+        UIManager.Instance.FindOrOpen(HuoDongWordSearchTimeOut.Path, isPop: true);
     }
 
     private void ShowRewardUI(int type)

@@ -12,7 +12,7 @@ public sealed class HuoDongWordSearchLine : Behaviour
     public Box img = null!;
 
     /// <summary>Lays the bar from a cell over so many cells. It stretches there from the length it has.</summary>
-    public void Show(HuoDongWordSearchLetterItem start_item, int Direction, int letter_cnt, Color color)
+    public void DrawLine(HuoDongWordSearchLetterItem start_item, int Direction, int letter_cnt, Color color)
     {
         var length = img.Height + ((letter_cnt - 1) * (GridSpot.IsDiagonal(Direction) ? DiagonalPitch : Pitch));
         if (!Node.ActiveSelf)

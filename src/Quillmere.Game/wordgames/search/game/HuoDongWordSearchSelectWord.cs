@@ -12,7 +12,7 @@ public sealed class HuoDongWordSearchSelectWord : Behaviour
     public Label text = null!;
     public ClipPlayer animator = null!;
 
-    public void ShowLive(string word, Color color)
+    public void Show(string word, Color color)
     {
         animator.Finish();
         text.Text = word;

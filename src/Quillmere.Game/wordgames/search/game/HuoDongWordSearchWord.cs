@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>An entry of the word list: white while its word is hidden, then dark and struck through in the colour of its bar.</summary>
-public sealed class HuoDongWordSearchWord : Behaviour
+public sealed class HuoDongWordSearchWord(HuoDongWordSearch hdws) : Behaviour
 {
     private const float StrikeSeconds = 0.25f;
     private const float StrikeOverhang = 16;
@@ -30,6 +30,9 @@ public sealed class HuoDongWordSearchWord : Behaviour
             chip.Bump(1.12f);
         }
     }
+
+    /// <summary>Asks for a hint, which need not be for this word.</summary>
+    public void Click() => hdws.HelpWord();
 
     private void Paint(Color ground, Color letters) => (chip.Color, txt.Color) = (ground, letters);
 }

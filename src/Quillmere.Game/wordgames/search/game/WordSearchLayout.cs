@@ -18,8 +18,11 @@ internal static class WordSearchLayout
             Theme.Coral, Color.Hex(0x22a5b8), Color.Hex(0xf29d1b), Theme.Violet, Theme.Leaf,
             Color.Hex(0xe85fa2), Color.Hex(0x4a86e8), Color.Hex(0x94ad25), Color.Hex(0xb9763f),
         ];
+
+        // Both move up to make room for the ad banner.
+        var (wordsY, boardY) = PlayerInfo.Instance.AdRemove == 1 ? (392, -102) : (452, -82);
         return Kit.Overlay(
-            ui.move_tran = Node.Group("Move", Node.Group(WordList(ui)).At(0, 392), Node.Group(Board(ui)).At(0, -90)),
+            ui.move_tran = Node.Group("Move", WordList(ui).At(0, wordsY), Board(ui).At(0, boardY)),
             ui.hide_tran = Kit.Overlay([.. WordGameKit.BarButtons(ui.BtnCloseClick, ui.BtnSetClick), Clock(ui), .. BottomRow(ui)]),
             ui.top_tran = Kit.Overlay(GoldLayout.Counter(out ui.gold_script, showsSale: true)),
             ui.gold_flyTran = new Node("CoinsFrom"))
@@ -38,26 +41,31 @@ internal static class WordSearchLayout
 
     private static Node WordList(HuoDongWordSearch ui)
     {
-        ui.words = [.. Enumerable.Range(0, WordSearchGrid.WordCount).Select(_ => new HuoDongWordSearchWord())];
-        return ui.words_posRect = Node.Group("Words", ui.words.Select((entry, index) => Kit.Tappable(
+        ui.words = [.. Enumerable.Range(0, WordSearchGrid.WordCount).Select(_ => new HuoDongWordSearchWord(ui))];
+        return Node.Group("Words", ui.words.Select((entry, index) => Kit.Tappable(
             entry.chip = Kit.Plate(224, 44, Theme.Glass).With(
                 entry.txt = Kit.Text("", 28, Color.White, width: 204).OnOneLine(),
                 entry.strike = Kit.Plate(0, 5, Color.White)),
-            ui.HelpWord).Named("Word").At(((index % 3) - 1) * 233, (1 - (index / 3)) * 51).Having(entry)));
+            entry.Click).Named("Word").At(((index % 3) - 1) * 233, (1 - (index / 3)) * 51).Having(entry)));
     }
 
     private static Node Board(HuoDongWordSearch ui)
     {
         const float side = (GridSpot.Side * Pitch) + 12;
-        var cells = Enumerable.Range(0, GridSpot.Count).Select(key => Cell(ui, GridSpot.FromKey(key))).ToList();
-        ui.item_dic = [.. cells.Select(cell => cell.Require<HuoDongWordSearchLetterItem>())];
         var hint = Template.Wire(Bar, out ui.guide_line).Named("guide_line")
             .Animated(bar => new Clip("Pulse").Opacity(bar, (0.3f, 1), (0.8f, 0.2f), (1.3f, 1)).Looping());
-        return ui.root_posRect = Kit.Panel(side, side, radius: 34).Named("Board").With(
+        return Kit.Panel(side, side, radius: 34).Named("Board").With(
             ui.lineRoot_rectTran = Node.Group("Lines", hint),
-            Node.Group("Cells", cells),
+            InitItems(ui),
             ui.sucTextRoot_rectTran = new Node("Floating").At(0, 250),
             Template.Wire(Bubble, out ui.selectWord).At(0, 388));
+    }
+
+    private static Node InitItems(HuoDongWordSearch ui)
+    {
+        var cells = GridSpot.All.Select(spot => Cell(ui, spot)).ToList();
+        ui.item_dic = [.. cells.Select(cell => cell.Require<HuoDongWordSearchLetterItem>())];
+        return Node.Group("Cells", cells);
     }
 
     private static Node Cell(HuoDongWordSearch ui, GridSpot spot)

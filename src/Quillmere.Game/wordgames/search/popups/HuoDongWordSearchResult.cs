@@ -8,8 +8,6 @@ public sealed class HuoDongWordSearchResult : Behaviour
     private const int total_level_num = WordSearchSaveData.LevelsPerChapter;
     private const int LevelsPerInterstitial = 3;
     private const float FillPerStep = 0.01f;
-    private const float UpperButtonY = -331;
-    private const float LowerButtonY = -449;
     private const int SlotLandsSound = 3;
 
     /// <summary>The number, from 1, of the chest that the level granted; 0 for none.</summary>
@@ -28,6 +26,7 @@ public sealed class HuoDongWordSearchResult : Behaviour
     public Vector2[][] EndPos = [];
     public Node TV_rect = null!;
     public Node Next_rect = null!;
+    public (float Alone, float UnderVideo) NextY;
 
     private bool? btnShowState;
     private int _level;
@@ -79,7 +78,7 @@ public sealed class HuoDongWordSearchResult : Behaviour
         TV_rect.CompleteTweens();
         Next_rect.CompleteTweens();
         TV_rect.SetActive(hasVideo);
-        Next_rect.AnchoredY = hasVideo ? LowerButtonY : UpperButtonY;
+        Next_rect.AnchoredY = hasVideo ? NextY.UnderVideo : NextY.Alone;
         if (hasVideo)
         {
             PopIn(TV_rect, delay: 1);
@@ -135,9 +134,9 @@ public sealed class HuoDongWordSearchResult : Behaviour
         Next();
     }
 
-    private void Next()
+    private void Next(bool isExit = false)
     {
-        if (IsDayDone)
+        if (IsDayDone || isExit)
         {
             (HuoDongWordSearch.isExit, HuoDongWordSearch.isShowAddItemEff) = (true, false);
         }
@@ -146,6 +145,8 @@ public sealed class HuoDongWordSearchResult : Behaviour
             HuoDongWordSearch.isTryAgain = true;
         }
 
-        Node.Destroy();
+        Hide();
     }
+
+    private void Hide() => Node.Destroy();
 }

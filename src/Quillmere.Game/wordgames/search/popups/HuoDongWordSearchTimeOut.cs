@@ -5,20 +5,16 @@ public sealed class HuoDongWordSearchTimeOut : Behaviour
 {
     public const string Path = "UI/HuoDong/HuoDongWordSearchTimeOut";
 
-    private const float ShortHeight = 350;
-    private const float ShortGoldY = -148;
-    private const float ShortGiveUpY = -258;
-
-    public Node main_rectTran = null!;
     public PillButton BtnWatch_go = null!;
-    public Node BtnGold_go = null!;
-    public Node BtnGiveUp_go = null!;
     public Label BtnWatch_timeTxt = null!;
     public Label BtnGold_timeTxt = null!;
     public Label BtnGold_goldNumTxt = null!;
 
     /// <summary>Spins while no video is ready.</summary>
     public Node JiaZai_go = null!;
+
+    /// <summary>Not to a player who has paid, nor beyond the day's limit of videos.</summary>
+    public static bool OffersVideo => PlayerInfo.Instance is { LastOfferPayValue: <= 0, ShowRewardAD: true };
 
     private static WordSearchSaveData Record => WordSearchSaveData.Current;
 
@@ -41,11 +37,6 @@ public sealed class HuoDongWordSearchTimeOut : Behaviour
     {
         BtnWatch_timeTxt.Text = BtnGold_timeTxt.Text = Record.Timeout_addTime.ToString();
         BtnGold_goldNumTxt.Text = Record.Timeout_needGoldNum.ToString();
-        if (PlayerInfo.Instance.LastOfferPayValue > 0 || !PlayerInfo.Instance.ShowRewardAD)
-        {
-            BtnWatch_go.SetActive(false);
-            (main_rectTran.Height, BtnGold_go.AnchoredY, BtnGiveUp_go.AnchoredY) = (ShortHeight, ShortGoldY, ShortGiveUpY);
-        }
     }
 
     protected override void Update()
@@ -65,12 +56,14 @@ public sealed class HuoDongWordSearchTimeOut : Behaviour
     private void GiveReward()
     {
         HuoDongWordSearch.AddTime = Record.Timeout_addTime;
-        Node.Destroy();
+        Hide();
     }
 
     private void Answer(out bool request)
     {
         request = true;
-        Node.Destroy();
+        Hide();
     }
+
+    private void Hide() => Node.Destroy();
 }

@@ -5,12 +5,14 @@ internal static class WordSearchPopUpLayouts
 {
     private const int MostRewards = 4;
     private const float OfferWidth = 520;
+    private const float OfferPitch = 110;
 
     [Template(HuoDongWordSearchResult.Path)]
     private static Node Result(HuoDongWordSearchResult ui)
     {
         const float chestY = -20;
         var counts = Enumerable.Range(1, MostRewards).ToList();
+        ui.NextY = (Alone: -331, UnderVideo: -449);
         ui.EndPos = [.. counts.Select(RewardPlaces)];
         ui.items = [.. counts.Select(_ => new HuoDongRewardItem(108).Named("Reward").At(0, chestY).Hidden())];
         ui.chest = new HuoDongWordSearchChest().Scaled(0.95f).At(0, chestY);
@@ -28,7 +30,7 @@ internal static class WordSearchPopUpLayouts
                 ui.chest_txt = Kit.Note(TextId.SearchNextChest, size: 28).At(0, -178),
                 ui.jinDu_img = Kit.ProgressBar(480, out ui.jinDu_txt, height: 44).At(0, -234),
             ]).At(0, 70),
-            ui.TV_rect = Kit.VideoButton(TextId.SearchFreePen, ui.WatchRewardVideo, width: 380, height: 92).Named("Video").At(0, -331)
+            ui.TV_rect = Kit.VideoButton(TextId.SearchFreePen, ui.WatchRewardVideo, width: 380, height: 92).Named("Video").At(0, ui.NextY.Alone)
                 .Configured(button => button.Content.With(Kit.Icon("pen", 56))),
             ui.Next_rect = Kit.Button(Tone.Go, TextId.Continue, ui.BtnNext, width: 380, height: 92).Named("Next"),
             Effects.Confetti().At(0, 250)).Having(BackKey.Ignored());
@@ -37,18 +39,20 @@ internal static class WordSearchPopUpLayouts
     [Template(HuoDongWordSearchTimeOut.Path)]
     private static Node TimeOut(HuoDongWordSearchTimeOut ui)
     {
+        var room = HuoDongWordSearchTimeOut.OffersVideo ? OfferPitch : 0;
         ui.BtnWatch_go = Kit.VideoButton(TextId.SearchPlayOn, ui.BtnWatchClick, OfferWidth).Named("Watch").At(Anchor.Top, 0, -148);
+        ui.BtnWatch_go.SetActive(room > 0);
         (ui.JiaZai_go = Kit.Spinner(50).Animated(Motion.Spin(1)).Hidden().Under(ui.BtnWatch_go.Content)).MoveToBack();
-        var pay = Kit.Button(Tone.Go, TextId.SearchPlayOn, ui.BtnGoldClick, OfferWidth).Named("Pay").At(Anchor.Top, 0, -258);
+        var pay = Kit.Button(Tone.Go, TextId.SearchPlayOn, ui.BtnGoldClick, OfferWidth).Named("Pay").At(Anchor.Top, 0, -148 - room);
         pay.Content.With(Kit.Amount("coin", out ui.BtnGold_goldNumTxt, size: 36, color: Color.White));
-        ui.main_rectTran = Kit.Window(TextId.SearchTimeUp, height: 460, ui.BtnExitClick,
+        var window = Kit.Window(TextId.SearchTimeUp, height: 350 + room, ui.BtnExitClick,
         [
             Kit.Picture("Image/Brand/guide_sad", 210, 280).At(Anchor.Top, 0, 176),
             ui.BtnWatch_go.With(SecondsTag(out ui.BtnWatch_timeTxt)),
-            ui.BtnGold_go = pay.With(SecondsTag(out ui.BtnGold_timeTxt)),
-            ui.BtnGiveUp_go = Kit.Button(Tone.Quiet, TextId.SearchNewGrid, ui.BtnGiveUpClick, OfferWidth).Named("GiveUp").At(Anchor.Top, 0, -368),
+            pay.With(SecondsTag(out ui.BtnGold_timeTxt)),
+            Kit.Button(Tone.Quiet, TextId.SearchNewGrid, ui.BtnGiveUpClick, OfferWidth).Named("GiveUp").At(Anchor.Top, 0, -258 - room),
         ], Tone.Coral).At(0, -60);
-        return Kit.Overlay(Kit.Shade(), ui.main_rectTran).Having(new BackKey(ui.BtnExitClick));
+        return Kit.Overlay(Kit.Shade(), window).Having(new BackKey(ui.BtnExitClick));
     }
 
     [Template(HuoDongWordSearchClost.Path)]

@@ -23,6 +23,9 @@ public sealed class HuoDongWordSearchTutorialUI : Coach
     public Node jiantou_img = null!;
     public Node shou_rect = null!;
 
+    /// <summary>Where the tip stands at each step.</summary>
+    public (float Y, float Height)[] TipPlaces = [];
+
     // The hand's way, in world positions.
     private Vector2 start_pos;
     private Vector2 end_pos;
@@ -73,25 +76,30 @@ public sealed class HuoDongWordSearchTutorialUI : Coach
     private void Init()
     {
         (Tutorial, HideState, isUpdateTutorial) = (WordSearchSaveData.Current.Tutorial01, 0, false);
+        ShowLogic();
+    }
+
+    private void ShowLogic()
+    {
         StopRoutines();
         shade.SetActive(Tutorial != WordSearchStep.FirstWord);
         shou_rect.SetActive(Tutorial == WordSearchStep.FirstWord);
         switch (Tutorial)
         {
             case WordSearchStep.MapButton when LevelMapUIScript.Instance.Live() is { Node.IsActive: true } map:
-                ShowTip(TextId.SearchTutorialButton, y: -330, height: 200);
+                ShowTip(TextId.SearchTutorialButton);
                 Lift(map.DailySearchBtn);
                 break;
             case WordSearchStep.FirstPoint when Scene.Find<HuoDongWordSearchUI>()?.point_list.Find(point => point.Current.ActiveSelf) is { } next:
-                ShowTip(TextId.SearchTutorialPoint, y: -330, height: 200);
+                ShowTip(TextId.SearchTutorialPoint);
                 Lift(next.Node);
                 break;
             case WordSearchStep.FirstWord:
-                ShowTip(Caption.Format(TextId.SearchTutorialWord, TutorialWord), y: 440, height: 150);
+                ShowTip(Caption.Format(TextId.SearchTutorialWord, TutorialWord));
                 Run(GlideHand());
                 break;
             case WordSearchStep.Rules:
-                ShowTip(TextId.SearchTutorialRules, y: 420, height: 270, hasButton: true);
+                ShowTip(TextId.SearchTutorialRules, hasButton: true);
                 Node.Attach(new BackKey(() => Tutorial3Click = true));
                 break;
             default:
@@ -100,13 +108,14 @@ public sealed class HuoDongWordSearchTutorialUI : Coach
         }
     }
 
-    private void ShowTip(Caption words, float y, float height, bool hasButton = false)
+    private void ShowTip(Caption words, bool hasButton = false)
     {
         des_text.Text = des_up_text.Text = words.ToString();
         des_text.SetActive(!hasButton);
         des_up_text.SetActive(hasButton);
         Btn_go.SetActive(hasButton);
-        (tip_rectTran.AnchoredY, tip_rectTran.Height, tip_rectTran.UniformScale) = (y, height, 0);
+        (tip_rectTran.AnchoredY, tip_rectTran.Height) = TipPlaces[Tutorial];
+        tip_rectTran.UniformScale = 0;
         tip_rectTran.KillTweens();
         tip_rectTran.ScaleTo(1, 0.5f);
     }
