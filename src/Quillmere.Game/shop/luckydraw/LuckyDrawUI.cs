@@ -115,13 +115,13 @@ public sealed class LuckyDrawUI : Behaviour
         isHide = false;
         WordGlobal.LogEvent("LuckDraw_Open");
         _checkout = Node.Attach(new Checkout(NetWaiting_go, completed: StartDraw));
+        PlayBtn_go.Interactable = false;
         if (Offer is { } offer)
         {
             PlayBtn_go.Text = $"{WordGlobal.ReadText(TextId.Spin)} {WordGlobal.ReadText(TextId.SpinFor)} {OfferLook.Price(offer)}";
         }
         else
         {
-            PlayBtn_go.Interactable = false;
             des_txt.Text = WordGlobal.ReadText(TextId.OfferMissing);
         }
 
@@ -146,6 +146,7 @@ public sealed class LuckyDrawUI : Behaviour
         ResetEndEff();
         Lamps.SetLightState(WheelLamps.Mode.Ready);
         isStartAnim = false;
+        PlayBtn_go.Interactable = Offer is not null;
     }
 
     private void ResetEndEff() => round_upImg.FillAmount = 0;
