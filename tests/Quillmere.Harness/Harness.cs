@@ -138,16 +138,22 @@ public sealed partial class Harness : IDisposable
         }
     }
 
-    /// <summary>Saves the current frame as a PNG.</summary>
-    public void SavePicture(string file, float scale = 1)
+    /// <summary>The current frame.</summary>
+    public SKImage Paint(float scale = 1)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)(Canvas.Width * scale), (int)(Canvas.Height * scale)));
         Stage.Paint(surface.Canvas, SKRect.Create(Canvas.Width * scale, Canvas.Height * scale));
-        using var image = surface.Snapshot();
+        ThrowIfFailed();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Saves the current frame as a PNG.</summary>
+    public void SavePicture(string file, float scale = 1)
+    {
+        using var image = Paint(scale);
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
         File.WriteAllBytes(file, png!.ToArray());
-        ThrowIfFailed();
     }
 
     public void Dispose()

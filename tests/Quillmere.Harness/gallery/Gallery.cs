@@ -7,9 +7,11 @@ namespace Quillmere.Testing;
 public sealed class GalleryTourAttribute : Attribute;
 
 /// <summary>One PNG for each screen, and a list of the texts on them that are cut or too small.</summary>
-public sealed class Gallery(string folder)
+/// <param name="folder">Where the pictures go. Without one they are painted small, checked and not kept.</param>
+public sealed class Gallery(string? folder)
 {
     private const float SmallestText = 20;
+    private const float ThumbnailScale = 0.25f;
 
     public List<string> Faults { get; } = [];
     public int Pictures { get; private set; }
@@ -22,7 +24,6 @@ public sealed class Gallery(string folder)
 
     public void Take(string tour)
     {
-        Directory.CreateDirectory(folder);
         try
         {
             Tours[tour].Invoke(null, BindingFlags.DoNotWrapExceptions, null, [this], null);
@@ -37,7 +38,15 @@ public sealed class Gallery(string folder)
     public void Shoot(Harness game, string name, float afterSeconds = 0.6f)
     {
         game.Wait(afterSeconds);
-        game.SavePicture(Path.Combine(folder, name + ".png"));
+        if (folder is null)
+        {
+            game.Paint(ThumbnailScale).Dispose();
+        }
+        else
+        {
+            game.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"));
+        }
+
         Pictures++;
         foreach (var label in game.Stage.VisibleGraphics.OfType<Label>().Where(label => label.Text != ""))
         {

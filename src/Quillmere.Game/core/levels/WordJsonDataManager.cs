@@ -35,8 +35,7 @@ public sealed class WordJsonDataManager
     public int GetDailyMaxLevel() => DailyPuzzles.Keys.DefaultIfEmpty(-1).Max();
 
     /// <summary>The background of this month's daily puzzles.</summary>
-    public Sprite? GetDailyPuzzleBg() =>
-        ResourceLoadManager.GetInstance().LoadObjByPath<Sprite>($"Image/DailyPuzzle/puzzle_bg_{PlayerInfo.Instance.GetDailyMonthId() % 100}");
+    public Sprite GetDailyPuzzleBg() => Art.Get($"Image/DailyPuzzle/puzzle_bg_{PlayerInfo.Instance.GetDailyMonthId() % 100}");
 
     public bool IsOpenDailyPuzzle() => WordGlobal.IsShowDailyPuzzleBtn && PlayerInfo.Instance.GetDailyDayId() >= GetDailyMinLevel();
 

@@ -78,7 +78,7 @@ public sealed class MapDataManager : ManagerCsv
 
     /// <summary>Creates the effect that plays over a level's background, or gives null when it has none.</summary>
     public Node? GetLevelSpriteEffect(int level) =>
-        BackgroundOf(level) is { } name ? ResourceLoadManager.GetInstance().LoadObjByPath("FX/BFX_" + name) : null;
+        BackgroundOf(level) is { } name ? ResourceLoadManager.GetInstance().LoadObjByPath<Template>("FX/BFX_" + name)?.Instantiate() : null;
 
     public List<string> GetAllMapStyleName() => [.. MapList.Select(row => "style_" + row.Style)];
 

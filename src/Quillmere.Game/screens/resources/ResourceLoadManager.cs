@@ -33,9 +33,17 @@ public sealed partial class ResourceLoadManager
             : typeof(T) == typeof(Sound) ? Resources.LoadSound(path) as T
             : Templates.Find(path) as T);
 
-    /// <summary>A live copy of a template at the scene's root, or the template's own sleeping copy; null when the path has none.</summary>
-    public Node? GetObjByKey(string path, bool isInstantiate) =>
-        isInstantiate ? CachedTemplate(path)?.Instantiate() : CachedTemplate(path)?.Prototype;
+    /// <summary>A live copy of a template at the scene's root, or the template's own sleeping copy; an error and null when the path has none.</summary>
+    public Node? GetObjByKey(string path, bool isInstantiate)
+    {
+        if (CachedTemplate(path) is { } template)
+        {
+            return isInstantiate ? template.Instantiate() : template.Prototype;
+        }
+
+        Log.Error($"There is no template \"{path}\".");
+        return null;
+    }
 
     public Node? LoadObjByPath(string path, bool isInstantiate = true) => GetObjByKey(path, isInstantiate);
 
