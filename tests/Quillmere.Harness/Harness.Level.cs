@@ -14,6 +14,11 @@ public sealed partial class Harness
     /// <summary>The grid words that are still to be found, in the level's order.</summary>
     public List<string> WordsLeft => [.. Level.GetUnFinishedWordList().Select(word => word.Word)];
 
+    /// <summary>The wheel and the grid have come in. A pop-up may still cover them.</summary>
+    public bool IsLevelReady =>
+        MainUIScript.Instance is { m_PauseLetterTime: <= 0, m_UILetterRoot: { IsActive: true, UniformScale: 1, IsTweening: false } } level
+        && !level.isShowResult() && !level.CellViews.Any(cell => cell.Node.IsTweening);
+
     /// <summary>Opens a level as the map does, and waits until it can be played.</summary>
     public void OpenLevel(int level)
     {
@@ -35,38 +40,35 @@ public sealed partial class Harness
     public void WaitForLevel(float seconds = 20)
     {
         Step();
-        WaitUntil(
-            () => MainUIScript.Instance is { m_PauseLetterTime: <= 0, m_UILetterRoot: { IsActive: true, UniformScale: 1, IsTweening: false } } level
-                && !level.isShowResult() && !level.CellViews.Any(cell => cell.Node.IsTweening),
-            seconds,
-            "a level can be played");
+        WaitUntil(() => IsLevelReady, seconds, "a level can be played");
     }
 
     /// <summary>Drags over the tiles of these letters and keeps the button held.</summary>
     public void Trace(string letters, int stepsPerTile = 2)
     {
-        List<LetterScript> tiles = [];
-        foreach (var letter in letters)
-        {
-            tiles.Add(Level.Tiles.Except(tiles).FirstOrDefault(tile => tile.Letter[0] == letter)
-                ?? throw new HarnessException($"The wheel cannot spell {letters}."));
-        }
-
-        WaitUntil(
-            () => Level.m_PauseLetterTime <= 0 && !Level.m_UILetterRoot.IsTweening
-                && tiles.All(tile => !tile.Node.IsTweening && Input.HitTest(tile.Node.CanvasPosition)?.IsUnder(tile.Node) == true),
-            seconds: 5,
-            "the wheel can be reached");
-        Press(tiles[0].Node.CanvasPosition);
-        foreach (var tile in tiles.Skip(1))
-        {
-            MoveTo(tile.Node.CanvasPosition, stepsPerTile);
-        }
-
-        if (Level.CurrentWord != letters)
+        WaitUntil(() => CanReach(TilesFor(letters)), seconds: 5, "the wheel can be reached");
+        if (!TryTrace(letters, stepsPerTile))
         {
             throw new HarnessException($"Swiping {letters} selected \"{Level.CurrentWord}\". {Describe()}");
         }
+    }
+
+    /// <summary>As <see cref="Trace"/>, but false when the wheel is covered, or something comes between.</summary>
+    public bool TryTrace(string letters, int stepsPerTile = 2)
+    {
+        var tiles = TilesFor(letters);
+        if (!CanReach(tiles))
+        {
+            return false;
+        }
+
+        Press(tiles[0].CanvasPosition);
+        foreach (var tile in tiles.Skip(1))
+        {
+            MoveTo(tile.CanvasPosition, stepsPerTile);
+        }
+
+        return Level.CurrentWord == letters;
     }
 
     /// <summary>Swipes a word and lets its letters land.</summary>
@@ -98,6 +100,12 @@ public sealed partial class Harness
         return new[] { backward, letters }.SelectMany(ring => Enumerable.Range(0, ring.Length).Select(start => (ring + ring).Substring(start, length)))
             .First(word => !Level.Item.Words.Contains(word) && !Level.Item.Bonus.Contains(word));
     }
+
+    private List<Node> TilesFor(string letters) =>
+        Level.TilesOf(letters) is var tiles && tiles.Count == letters.Length ? tiles : throw new HarnessException($"The wheel cannot spell {letters}.");
+
+    private bool CanReach(List<Node> tiles) => Level.m_PauseLetterTime <= 0 && !Level.m_UILetterRoot.IsTweening
+        && tiles.TrueForAll(tile => !tile.IsTweening && Input.HitTest(tile.CanvasPosition)?.IsUnder(tile) == true);
 
     private static void CloseLevel()
     {

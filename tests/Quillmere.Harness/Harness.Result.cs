@@ -9,7 +9,7 @@ public sealed partial class Harness
         {
             if (!IsShowing("Result") && Scene.Find<PiggyBankUI>() is not null)
             {
-                PiggyBankUI.isCloseClick = true;
+                Escape();
             }
 
             return CanTap("Result/Next") && !Find("Result/Next").IsTweening;

@@ -31,8 +31,13 @@ public sealed partial class Harness
     /// <summary>Scrolls to an offer in the open shop and presses its button. The store then asks.</summary>
     public void PickOffer(int id)
     {
-        var card = Find($"ShopUI/Offer{id}");
-        card.FindAbove<ScrollView>()!.CenterOn(card);
+        const int mostTurns = 40;
+        var button = Find($"ShopUI/Offer{id}/Buy");
+        for (var turn = 0; turn < mostTurns && ReachablePoint(button) is null; turn++)
+        {
+            Wheel(button.CanvasPosition.Y > 0 ? 3 : -3);
+        }
+
         Tap($"Offer{id}/Buy");
     }
 
