@@ -122,7 +122,8 @@ public static class DailyRoutes
         var dialogs = ResourceLoadManager.GetInstance();
         if (OutsideLink.StorePage.IsSet)
         {
-            dialogs.ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, LevelMapUIScript.GoToUpdateVersion);
+            dialogs.ShowConfirmTipsUI(
+                ConfirmUIScript.ConfirmType.Type_Update, TextId.UpdateForPuzzles, TextId.Update, LevelMapUIScript.GoToUpdateVersion);
         }
         else
         {

@@ -40,7 +40,6 @@ public static partial class TextId
     public const int DailyGiftTaken = 2627;
     public const int PictureRewardCoins = 2630;
     public const int PictureComplete = 2631;
-    public const int NextPiece = 2632;
     public const int WholePicture = 2633;
     public const int NoPicturesYet = 2634;
     public const int WeekdayInitials = 2635;

@@ -12,7 +12,8 @@ internal static class DPCCalendarLayout
             ui.Previous = Kit.GlyphButton("back", ui.LeftClick).Named("Previous").At(-200, 292),
             ui.Month_text = Kit.Heading(size: 42, width: 300).At(0, 292),
             ui.Next = Kit.GlyphButton("forward", ui.RightClick).Named("Next").At(200, 292),
-            .. WordGlobal.ReadText(TextId.WeekdayInitials).Split(' ').Select((initial, column) => Kit.Text(initial, 26, Theme.Teal).At(X(column), 212)),
+            .. WordGlobal.ReadText(TextId.WeekdayInitials).Split(' ')
+                .Select((initial, column) => Kit.Text(initial, 26, Theme.Teal).At(X(column), 212)),
             (ui.Days_tran = Node.Group("Days")).At(0, 10),
         ])).Having(new BackKey());
 

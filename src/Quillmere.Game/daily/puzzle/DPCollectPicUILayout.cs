@@ -20,7 +20,8 @@ internal static class DPCollectPicUILayout
         ui.Parked(Kit.BackButton(ui.BtnClose), by: new(-205, 0)),
         ui.Parked(CalendarButton(ui).At(Anchor.TopLeft, 142, Kit.TopBarY), by: new(-205, 0)),
         ui.Parked(GoldLayout.Counter(out ui.gold_script, showsSale: true), by: new(228, 0)),
-        ui.Parked(ui.btnCol_tran = Kit.IconButton("picture", ui.BtnCollectClick, 76).Named("Gallery").At(Anchor.TopLeft, 58, SideButtonY), by: new(-110, 0)),
+        ui.Parked(ui.btnCol_tran = Kit.IconButton("picture", ui.BtnCollectClick, 76).Named("Gallery").At(Anchor.TopLeft, 58, SideButtonY),
+            by: new(-110, 0)),
         ui.Parked(Kit.GlyphButton("gear", ui.BtnSettingClick, 76).Named("Settings").At(Anchor.TopRight, -58, SideButtonY), by: new(110, 0)),
         Node.Group(ui.stars_rectTran = [Star(-150, -500), Star(0, -480), Star(150, -500)]),
         ui.other_eff_go = Node.Group().At(0, PictureY),
@@ -47,9 +48,10 @@ internal static class DPCollectPicUILayout
             Kit.Note(TextId.WholePicture, size: 26),
             Kit.Amount("coin", out _, Caption.Format(TextId.PictureRewardCoins, DPCollectPicUIScript.GETCOLD_NUM), size: 28)).At(0, -38));
 
-    private static Node Complete(DPCollectPicUIScript ui) => ui.CompleteBanner = Kit.Panel(CardWidth, 148, radius: 36).Named("Complete").Hidden().With(
-        Kit.Row(gap: 20, Kit.Icon("crown", 88), Kit.Heading(TextId.PictureComplete, 42)),
-        Effects.Sparkles(560, 110, color: Theme.Gold));
+    private static Node Complete(DPCollectPicUIScript ui) =>
+        ui.CompleteBanner = Kit.Panel(CardWidth, 148, radius: 36).Named("Complete").Hidden().With(
+            Kit.Row(gap: 20, Kit.Icon("crown", 88), Kit.Heading(TextId.PictureComplete, 42)),
+            Effects.Sparkles(560, 110, color: Theme.Gold));
 
     private static Node Today(DPCollectPicUIScript ui) => Kit.Panel(CardWidth, 164, radius: 36).With(
         Leaf(120, out ui.Day_text).At(-240, 2).With(

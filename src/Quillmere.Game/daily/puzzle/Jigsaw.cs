@@ -25,7 +25,8 @@ public static class Jigsaw
     ];
 
     /// <summary>The shape of each piece in white, at the size of its <see cref="BoxOf"/>.</summary>
-    public static IReadOnlyList<Sprite> Masks { get; } = [.. Enumerable.Range(0, Pieces).Select(piece => Shape(piece, SKPaintStyle.StrokeAndFill, 1.5f))];
+    public static IReadOnlyList<Sprite> Masks { get; } =
+        [.. Enumerable.Range(0, Pieces).Select(piece => Shape(piece, SKPaintStyle.StrokeAndFill, 1.5f))];
 
     public static IReadOnlyList<Sprite> Rims { get; } = [.. Enumerable.Range(0, Pieces).Select(piece => Shape(piece, SKPaintStyle.Stroke, 7))];
 

@@ -34,7 +34,8 @@ public sealed class DailyQuestDataManager
     }
 
     /// <summary>Whether the installed puzzles include today's.</summary>
-    public static bool HasTodaysPuzzle => Player.GetDailyDayId() is var today && today >= Levels.GetDailyMinLevel() && today <= Levels.GetDailyMaxLevel();
+    public static bool HasTodaysPuzzle =>
+        Player.GetDailyDayId() is var today && today >= Levels.GetDailyMinLevel() && today <= Levels.GetDailyMaxLevel();
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 

@@ -109,7 +109,8 @@ public sealed class DailyQuestSaveDataManager
 
     /// <summary>Whether a quest of that kind is in progress. Kind 40 stands for the bonus words of every level band.</summary>
     public bool IsHaveQuestByRequireType(int require_type) => QuestList.Exists(quest =>
-        quest.State == DailyQuestSaveData.InProgress && quest.GetData() is { } row && (row.RequireType == require_type || (int)row.Kind == require_type));
+        quest.State == DailyQuestSaveData.InProgress && quest.GetData() is { } row
+        && (row.RequireType == require_type || (int)row.Kind == require_type));
 
     /// <summary>Completes the sign-in quest. The caller saves.</summary>
     public void ChangeFBState()

@@ -19,7 +19,8 @@ public sealed class DailyRewardIUIScript : Behaviour
 
     public static DailyRewardIUIScript? Instance { get; private set; }
 
-    public static DailyRewardItemInfo? PraseInfo(string[] entries, int index) => index < entries.Length ? DailyRewardItemInfo.Parse(entries[index]) : null;
+    public static DailyRewardItemInfo? PraseInfo(string[] entries, int index) =>
+        index < entries.Length ? DailyRewardItemInfo.Parse(entries[index]) : null;
 
     public static void ShowUIItemByData(DailyRewardItemInfo? info, DailyRewardSlot slot) => slot.Show(info, gapAfterX: " ", gapBeforeMinutes: " ");
 

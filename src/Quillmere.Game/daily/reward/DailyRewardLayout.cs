@@ -21,7 +21,7 @@ internal static class DailyRewardLayout
     private static Node Build(DailyRewardUI_New ui)
     {
         ui.Boxes = [GiftBox(1, ui.BtnClick01), GiftBox(2, ui.BtnClick02), GiftBox(3, ui.BtnClick03)];
-        return Kit.Overlay(Kit.Shade(), ui.main_rect = Node.Group(Kit.Window(TextId.DailyGiftTitle, height: 720, close: null, tone: Tone.Coral, content:
+        var window = Kit.Window(TextId.DailyGiftTitle, height: 720, close: null, tone: Tone.Coral, content:
         [
             Backdrop(ui).At(0, 20),
             ui.des_txt = Kit.Light(TextId.DailyGiftChoose, 44, width: 520).OnOneLine().At(0, 176),
@@ -30,7 +30,8 @@ internal static class DailyRewardLayout
             ui.Collect_rect = Kit.Button(Tone.Go, TextId.CollectGift, ui.BtnCollectClick, width: 300).Named("Collect").At(0, -228).Hidden(),
             Kit.Note(TextId.DailyGiftTomorrow, size: 26).At(0, -312),
             ui.CloseButton = Kit.CloseButton(ui.Hide).Hidden(),
-        ]))).Having(new BackKey());
+        ]);
+        return Kit.Overlay(Kit.Shade(), ui.main_rect = Node.Group(window)).Having(new BackKey());
     }
 
     /// <summary>An evening sky over a rug, for the boxes to stand on.</summary>
@@ -40,7 +41,8 @@ internal static class DailyRewardLayout
         Effects.Sparkles(540, 300, rate: 4).At(0, 110),
         Kit.Picture("Image/DailyReward/bunting", 572, 70).At(0, 236),
         Kit.Disc(900, Tone.Teal.Lip).At(0, -270).Configured(rug => rug.Scale = new(1, 0.34f)),
-        ui.light_tran = Kit.Picture(Art.Effect("rays"), 620).Tinted(Theme.Gold.WithAlpha(0.7f)).Animated(Motion.Spin(12)).Hidden()).Sized(572, 540).Clipped(30);
+        ui.light_tran = Kit.Picture(Art.Effect("rays"), 620).Tinted(Theme.Gold.WithAlpha(0.7f)).Animated(Motion.Spin(12)).Hidden())
+        .Sized(572, 540).Clipped(30);
 
     private static DailyRewardUI_Box GiftBox(int number, Action chosen)
     {
@@ -61,7 +63,8 @@ internal static class DailyRewardLayout
             new Clip(DailyRewardUI_Box.OpeningClip)
                 .Rotate(body, (0, 0), (0.08f, 7), (0.18f, -7), (0.28f, 6), (0.38f, 0))
                 .Squash(body, (0.3f, 1, 1), (0.48f, 1.14f, 0.82f), (0.6f, 0.94f, 1.1f), (0.78f, 1, 1))
-                .Y(lid, (0.5f, 86), (0.85f, 250)).X(lid, (0.5f, 0), (0.9f, 130)).Rotate(lid, (0.5f, 0), (0.9f, -38)).Opacity(lid, (0.72f, 1), (0.92f, 0))
+                .Y(lid, (0.5f, 86), (0.85f, 250)).X(lid, (0.5f, 0), (0.9f, 130)).Rotate(lid, (0.5f, 0), (0.9f, -38))
+                .Opacity(lid, (0.72f, 1), (0.92f, 0))
                 .At(0.55f, box.Burst))
         { AutoPlay = DailyRewardUI_Box.IdleClip };
         return box.btn_mono = new Button(chosen).Sized(220, 250).Having(box.anim).With(

@@ -22,7 +22,8 @@ internal static class RewardCalendarLayouts
     private static Node Calendar(DailyRewardIUIScript ui)
     {
         ui.Rewards = FourWeeks;
-        return Kit.Dialog(TextId.RewardCalendarTitle, height: 940, ui.BtnCloseClick, [ui.List = Kit.List(560, 830, out ui.UIRoot).At(0, -22)], Tone.Coral)
+        ui.List = Kit.List(560, 830, out ui.UIRoot).At(0, -22);
+        return Kit.Dialog(TextId.RewardCalendarTitle, height: 940, ui.BtnCloseClick, [ui.List], Tone.Coral)
             .With(ui.ClaimedTrans = Claimed(ui).Hidden())
             .Having(new BackKey());
     }

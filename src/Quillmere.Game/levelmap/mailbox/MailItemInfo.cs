@@ -18,7 +18,8 @@ public sealed record MailItemInfo(int MailType, int ItemID, int ItemNum, string 
         _ => (TextId.FriendGiftTitle, TextId.FriendGiftNote),
     };
 
-    public Sprite Picture => DailyRewardSlot.IconOf(ItemID == Coins ? RewardKind.Coins : IsHint ? RewardItem.Parse(AsItemString).Kind : RewardKind.None);
+    public Sprite Picture =>
+        DailyRewardSlot.IconOf(ItemID == Coins ? RewardKind.Coins : IsHint ? RewardItem.Parse(AsItemString).Kind : RewardKind.None);
 
     private bool IsHint => ItemID is >= Bulbs and <= FirstLetters;
 

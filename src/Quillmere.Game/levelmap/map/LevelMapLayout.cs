@@ -51,7 +51,8 @@ internal static class LevelMapLayout
         ui.Content = Node.Group("Content",
             ui.StyleParent = Strip("Sections"),
             ui.LinkIconParent = Strip("LinkIcons"),
-            ui.ComingSoonGo = SectionLayouts.ComingSoon().At(Anchor.Top, 0, 40)).Sized(Canvas.Width, 0).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
+            ui.ComingSoonGo = SectionLayouts.ComingSoon().At(Anchor.Top, 0, 40))
+            .Sized(Canvas.Width, 0).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
         ui.Scroll = new ScrollRectNew { Content = ui.Content, WheelSensitivity = 1.6f }.Named("Trail").Stretched().With(ui.Content);
         ui.Scroll.Scrolled += ui.ScrollViewChanged;
         return ui.Scroll;
@@ -62,7 +63,8 @@ internal static class LevelMapLayout
     private static Node[] TopBar(LevelMapUIScript ui) =>
     [
         Kit.GlyphButton("gear", ui.BtnSettingClick).Named("Settings").At(Anchor.TopLeft, 58, Kit.TopBarY),
-        ui.ScoreBgImg = Kit.Counter("star", out ui.ScoreNumText).Named("Score").Pivoted(Anchor.Left).At(Anchor.TopLeft, 111, Kit.TopBarY),
+        ui.ScoreBgImg = Kit.Counter("star", out ui.ScoreNumText).Named("Score").Pivoted(Anchor.Left).At(Anchor.TopLeft, 111, Kit.TopBarY)
+            .Configured(_ => ui.ScoreNumText.AnchoredX = 25),
         ui.BtnShare_go = Kit.GlyphButton("share", ui.GoToInviteFriend).Named("Share").At(Anchor.Top, 0, Kit.TopBarY).Hidden(),
     ];
 

@@ -91,17 +91,21 @@ public sealed partial class LevelMapUIScript
 
     private static T Create<T>(string path, Node parent) where T : class => ResourceLoadManager.GetInstance().LoadUI(path, parent).Require<T>();
 
+    private static float HeightOfStyle(int style) => ResourceLoadManager.GetInstance().LoadTemplateObj(LevelStyleItem.PathOf(style))?.Height ?? 0;
+
+    private static float[] GetSpecialItemHList() => [.. Table.MapList.Take(specialLevelNum).Select(row => HeightOfStyle(row.Style))];
+
+    private static float GetSpecialItemPosY(float[] heights, int index) => heights.Take(index).Sum();
+
     private void MeasureContent()
     {
-        _starts = new float[Table.MapList.Count + 1];
-        foreach (var (index, row) in Table.MapList.Index())
-        {
-            var template = ResourceLoadManager.GetInstance().LoadTemplateObj(LevelStyleItem.PathOf(index < specialLevelNum ? row.Style : 1));
-            _starts[index + 1] = _starts[index] + (template?.Height ?? 0);
-        }
-
-        Content.Height = StyleParent.Height + _starts[^1] + ComingSoonGo.Height - ComingSoonOverlap;
+        var (special, mapH) = (GetSpecialItemHList(), HeightOfStyle(1));
+        _starts = [.. Enumerable.Range(0, Table.MapList.Count + 1)
+            .Select(index => GetSpecialItemPosY(special, index) + mapH * Math.Max(0, index - specialLevelNum))];
+        Content.Height = GetContentSizeY();
     }
+
+    private float GetContentSizeY() => StyleParent.Height + _starts[^1] + ComingSoonGo.Height - ComingSoonOverlap;
 
     private LevelStyleItem? SectionOf(int level) => level <= Table.GetMaxLevel() ? _sections.GetValueOrDefault(IndexOf(level)) : null;
 
@@ -115,7 +119,13 @@ public sealed partial class LevelMapUIScript
     {
         CleanStyleList();
         _markedIndex = IndexOf(MarkedLevel);
+        ShowStyleItem(level);
         KeepSectionsAround(IndexOf(level));
+        RefreshContentData(level);
+    }
+
+    private void RefreshContentData(int level)
+    {
         Content.AnchoredY = GetContentYByLevel(level);
         if (level == MarkedLevel)
         {
@@ -129,47 +139,74 @@ public sealed partial class LevelMapUIScript
 
     private void KeepSectionsAround(int centre)
     {
-        foreach (var far in _sections.Keys.Where(index => Math.Abs(index - centre) > SectionsEachSide).ToList())
+        StyleListChanged(Math.Max(0, centre - SectionsEachSide), Math.Min(LastIndex, centre + SectionsEachSide));
+        RefreshCurSelIcon();
+    }
+
+    /// <summary>Makes the sections of this range the only ones that exist.</summary>
+    private void StyleListChanged(int minIndex, int maxIndex)
+    {
+        while (GetStyleItemMinKeyNum() < minIndex)
         {
-            DestroyStyleItem(far);
+            DestroyStyleItem(GetStyleItemMinKeyNum());
         }
 
-        for (var index = Math.Max(0, centre - SectionsEachSide); index <= Math.Min(LastIndex, centre + SectionsEachSide); index++)
+        while (GetStyleItemMaxKeyNum() > maxIndex)
         {
-            if (!_sections.ContainsKey(index))
-            {
-                CreateStyleItem(Table.MapList[index]);
-            }
+            DestroyStyleItem(GetStyleItemMaxKeyNum());
+        }
+
+        for (var index = minIndex; index <= maxIndex; index++)
+        {
+            ShowStyleIdByIndex(index);
         }
     }
 
-    private void CreateStyleItem(MapDataCsv row)
-    {
-        var (index, start) = (row.MapInListIndex, _starts[row.MapInListIndex]);
-        var link = _linkIcons[index] = Create<LinkIconItem>(LinkIconItem.Path, LinkIconParent);
-        var (linkX, linkY) = (LevelMapLayout.LinkIconX(row), link.Node.Height / 2);
-        link.SetData(index, _markedIndex);
-        link.Node.At(linkX, start + linkY);
+    private int GetStyleItemMinKeyNum() => _sections.Keys.DefaultIfEmpty(int.MaxValue).Min();
 
-        var section = _sections[index] = Create<LevelStyleItem>(LevelStyleItem.PathOf(row.Style), StyleParent);
+    private int GetStyleItemMaxKeyNum() => _sections.Keys.DefaultIfEmpty(0).Max();
+
+    private void ShowStyleItem(int level) => ShowStyleIdByIndex(IndexOf(level));
+
+    private void ShowStyleIdByIndex(int index) => AddItemToList(Table.MapList[index]);
+
+    private void AddItemToList(MapDataCsv row)
+    {
+        if (!_sections.ContainsKey(row.MapInListIndex))
+        {
+            _sections[row.MapInListIndex] = CreateStyleItem(row, _starts[row.MapInListIndex]);
+        }
+    }
+
+    private LevelStyleItem CreateStyleItem(MapDataCsv row, float start)
+    {
+        var section = Create<LevelStyleItem>(LevelStyleItem.PathOf(row.Style), StyleParent);
         section.Node.At(0, start);
         (section.CurMapData, section.ItemStartPosY) = (row, start);
         section.InitData();
-        section.DrawPath(new(linkX, linkY), new(LevelMapLayout.LinkIconX(Table.GetMapDataByIndex(index + 1)), _starts[index + 1] - start + linkY));
-        if (index == _markedIndex)
-        {
-            PlaceMarker(section);
-        }
+
+        var (link, next) = (ShowLinkItem(row, start), row.MapInListIndex + 1);
+        var entry = new Vector2(link.AnchoredX, link.AnchoredY - start);
+        section.DrawPath(entry, exit: new(LevelMapLayout.LinkIconX(Table.GetMapDataByIndex(next)), entry.Y + _starts[next] - start));
+        return section;
     }
 
-    private void PlaceMarker(LevelStyleItem section)
+    private Node ShowLinkItem(MapDataCsv row, float start)
     {
-        if (section.GetPointItem(MarkedLevel) is { } point)
+        var link = _linkIcons[row.MapInListIndex] = Create<LinkIconItem>(LinkIconItem.Path, LinkIconParent);
+        link.SetData(row.MapInListIndex, _markedIndex);
+        return link.Node.At(LevelMapLayout.LinkIconX(row), start + link.Node.Height / 2);
+    }
+
+    /// <summary>The marker goes with its section, and is made again when that comes back.</summary>
+    private void RefreshCurSelIcon()
+    {
+        if (_marker == null && SectionOf(MarkedLevel)?.GetPointItem(MarkedLevel) is { Node: { Parent: { } slot } point })
         {
-            point.Node.SetActive(false);
-            _marker = Create<LevelSelItem>(LevelSelItem.Path, point.Node.Parent!);
+            point.SetActive(false);
+            _marker = Create<LevelSelItem>(LevelSelItem.Path, slot);
             _marker.RefreshUI();
-            point.Node.Parent!.MoveToFront();
+            slot.MoveToFront();
         }
     }
 

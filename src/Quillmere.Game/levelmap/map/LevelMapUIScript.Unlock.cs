@@ -21,7 +21,7 @@ public sealed partial class LevelMapUIScript
     public void ToTargetLevelByAnim(int from_level, int to_level)
     {
         // After a long run of levels the earliest are no longer built, and there is nothing to show of them.
-        var firstBuilt = _sections.Values.Min(section => section.CurMapData.LevelStartNum);
+        var firstBuilt = Table.GetMapDataByIndex(GetStyleItemMinKeyNum())?.LevelStartNum ?? 1;
         from_level = Math.Min(Math.Max(from_level, firstBuilt), Table.GetMaxLevel());
         to_level = Math.Min(to_level, Table.GetMaxLevel());
         Log.Info($"from_level:{from_level} to_level:{to_level}");
