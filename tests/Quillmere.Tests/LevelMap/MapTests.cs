@@ -62,6 +62,16 @@ public sealed class MapTests
         Assert.True(game.CanTap("SelItem"));
     }
 
+    [Theory]
+    [InlineData(999, 128, 55)]
+    [InlineData(1234, 143, 70)]
+    public void TheScoreBoxGrowsFromTheFourthDigitOn(int score, float box, float text)
+    {
+        using var game = Harness.Start(player => player.AtLevel(8).With(info => info.Score = score));
+        game.Step(2);
+        Assert.Equal((box, text), (LevelMapUIScript.Instance!.ScoreBgImg.Width, LevelMapUIScript.Instance.ScoreNumText.Width));
+    }
+
     [Fact]
     public void OnlyReachedLevelsOpenAndAReplayUnlocksNothing()
     {
