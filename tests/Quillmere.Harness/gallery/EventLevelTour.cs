@@ -61,6 +61,27 @@ internal static class EventLevelTour
     }
 
     [GalleryTour]
+    private static void FlowerBed(Gallery gallery)
+    {
+        using var world = World.WithEvents(CalendarEvent.Garden);
+        using var game = Harness.Start(player => player.AtLevel(20), world);
+        game.SettleMap();
+        game.Garden.AddItem(17);
+        game.Garden.GetRewardNum = [0, 1];
+        game.Tap("GardenBtn");
+        game.Step(2);
+        var window = game.Find<HuoDongGardonUI>();
+        var bed = Kit.Overlay(Kit.Shade()).Under(window.Node);
+        foreach (var place in Enumerable.Range(0, 24))
+        {
+            Templates.Instantiate(HuoDongGardonFlower.Path, bed).At((place % 4 * 100) - 150, 250 - (place / 4 * 100))
+                .Require<HuoDongGardonFlower>().Init(place, window);
+        }
+
+        gallery.Shoot(game, "HuoDongGardonFlower");
+    }
+
+    [GalleryTour]
     private static void Sun(Gallery gallery)
     {
         using var world = World.WithEvents(CalendarEvent.Sun);
