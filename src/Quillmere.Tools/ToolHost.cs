@@ -28,12 +28,13 @@ internal static class ToolHost
     }
 
     /// <summary>Shows a tool's screen in a window of its own, with the log on the terminal.</summary>
-    public static int OpenWindow(string title, Action open) => InScratchFolder(folder => GameWindow.Run(new() { DataDirectory = folder, Title = title }, stage =>
-    {
-        Log.Message += entry => Console.Write(entry.Kind == LogKind.Info ? entry.Text + Environment.NewLine : "");
-        GameApp.Prepare(stage);
-        open();
-    }));
+    public static int OpenWindow(string title, Action open) =>
+        InScratchFolder(folder => GameWindow.Run(new() { DataDirectory = folder, Title = title }, stage =>
+        {
+            Log.Message += entry => Console.Write(entry.Kind == LogKind.Info ? entry.Text + Environment.NewLine : "");
+            GameApp.Prepare(stage);
+            open();
+        }));
 
     /// <summary>Works on a stage without a window, whose account server is the one named or else one of its own.</summary>
     public static T OnStage<T>(string? serverUrl, Func<Stage, T> work) => InScratchFolder(folder =>

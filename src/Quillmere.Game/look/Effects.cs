@@ -79,10 +79,12 @@ public static class Effects
         return Node.Group("Shine", band).Sized(width, height).Clipped(Math.Min(radius, height / 2));
     }
 
+    /// <summary>A still hand whose pivot is its fingertip.</summary>
+    public static Image Finger(float size) => Kit.Icon("hand", size).Pivoted(new(0.34f, 0.92f)).Rotated(20);
+
     /// <summary>A tapping hand. The node's position is the fingertip.</summary>
     public static Node Hand() => Node.Group("Hand",
-        Kit.Icon("hand", 120).Pivoted(new(0.34f, 0.92f)).Rotated(20)
-            .Animated(hand => new Clip("Tap").Scale(hand, (0, 1), (0.3f, 0.84f), (0.6f, 1)).Lasting(1).Looping()));
+        Finger(120).Animated(hand => new Clip("Tap").Scale(hand, (0, 1), (0.3f, 0.84f), (0.6f, 1)).Lasting(1).Looping()));
 
     /// <summary>A bobbing arrow whose tip points down at the node's position. Rotate it for other directions.</summary>
     public static Node Arrow() => Node.Group("Arrow", Kit.Picture(Art.Effect("arrow"), 72, 96).Pivoted(Anchor.Bottom).Animated(Motion.Bob));

@@ -16,7 +16,7 @@ public sealed class MakeSceneryTool : ITool
     public Command Create()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write into, in place of assets/." };
-        var command = new Command("make-scenery", "Paints the backgrounds, chapter icons and month pictures.") { output };
+        var command = new Command("make-scenery", "Paint the backgrounds, chapter icons and month pictures.") { output };
         command.SetAction(result => Bake(result.GetValue(output)?.FullName ?? AssetFolder.Root));
         return command;
     }

@@ -18,7 +18,8 @@ public sealed class MakeWordTablesTool : ITool
     public Command Create()
     {
         var dataPath = LevelCommands.DataPathOption();
-        var command = new Command("make-word-tables", "Pick the words that the word search hides and avoids, and the base words for word-find.") { dataPath };
+        var command = new Command("make-word-tables", "Pick the words that the word search hides and avoids, and word-find's base words.");
+        command.Add(dataPath);
         command.SetAction(given => ToolHost.Guarded(() => Make(Path.Combine(given.GetRequiredValue(dataPath), "_Game"))));
         return command;
     }

@@ -110,7 +110,7 @@ public sealed partial class MainLoading : Behaviour
 
         Player.PopUpFBClickNextLvNum = 0;
         Player.PopUpFBOnceLoginNum = 0;
-        Prefs.SetString("Gold.OfferImg", "");
+        GoldScript.ForgetSaleLabel();
         Prefs.SetInt(FirstLoadingKey, 1);
     }
 

@@ -21,7 +21,7 @@ internal static class TutorialLayout
         ui.m_ObjTS = Terms().At(Anchor.Bottom, 0, 42),
         Node.Group(
             ui.m_LineRenderer = new Polyline { UsesWorldSpace = true, Thickness = 16 },
-            ui.m_ObjHand = Node.Group("Hand", Effects.Glow(110), Kit.Icon("hand", 130).Pivoted(new(0.34f, 0.92f)).Rotated(20).At(8, -14)))
+            ui.m_ObjHand = Node.Group("Hand", Effects.Glow(110), Effects.Finger(130).At(8, -14)))
             .Sorted(MainUIScript.LiftedWheelOrder + 1));
 
     private static Column Terms() => Kit.Column(-8,

@@ -32,6 +32,8 @@ public sealed partial class GoldScript
         return Prefs.GetString(SaleLabelKey);
     }
 
+    public static void ForgetSaleLabel() => Prefs.SetString(SaleLabelKey, "");
+
     /// <summary>Shows, refreshes or removes the sale banner.</summary>
     public void ShowBanner()
     {

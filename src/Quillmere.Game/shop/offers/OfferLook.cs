@@ -17,6 +17,8 @@ public static class OfferLook
     /// <summary>A value that is no positive integer is no bonus.</summary>
     public static bool HasBonus(OfferItem offer) => int.TryParse(offer.Value, out var percent) && percent >= 1;
 
+    public static string Bonus(OfferItem offer) => HasBonus(offer) ? $"{offer.Value}% {WordGlobal.ReadText(TextId.More)}" : "";
+
     /// <summary>Whether it holds both coins and hints.</summary>
     public static bool IsPack(OfferItem offer) => offer.Coins >= 1 && offer.BulbCount + offer.FigerCount + offer.LightingCount >= 1;
 

@@ -25,8 +25,8 @@ internal static class OfferParts
     public static Node Rosette(ShopOfferScript ui, float size) => ui.more_go = Kit.Picture("Image/Shop/rosette", size).Rotated(12)
         .With(ui.m_TxtMore = Kit.Text("", size * 0.22f, Tone.Gold.Text, size * 0.7f, size * 0.6f).At(0, 2)).Animated(Motion.Pulse);
 
-    public static Node Countdown(ShopOfferScript ui) => Kit.Plate(190, 38, Theme.Ink)
-        .With(Kit.Row(gap: 8, Kit.Glyph("clock", 24, Theme.Gold), ui.m_TxtLeftTime = Kit.Text("", 22, Color.White).Named("TimeLeft")));
+    public static Box Countdown(out Label timeLeft, float size = 22) => Kit.Plate(190, size + 16, Theme.Ink)
+        .With(Kit.Row(gap: 8, Kit.Glyph("clock", size + 2, Theme.Gold), timeLeft = Kit.Text("", size, Color.White).Named("TimeLeft")));
 
     public static Node NoAdsMark(ShopOfferScript ui) =>
         ui.m_objAds = Kit.Row(gap: 6, Kit.Icon("no_ads", 40), Kit.Text(TextId.ShopNoAds, 22, Theme.Coral)).Named("NoAds");

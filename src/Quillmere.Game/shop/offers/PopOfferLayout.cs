@@ -23,7 +23,7 @@ internal static class PopOfferLayout
                 Kit.Row(gap: 24, OfferParts.Coins(ui, 60), OfferParts.NoAdsMark(ui)),
                 hints).Pivoted(Anchor.Top).At(Anchor.Top, 0, -400),
             OfferParts.Buy(ui, 360, 96, window.BtnBuyClick).At(Anchor.Bottom, 0, 140).With(Effects.Shine(360, 96)),
-            OfferParts.Countdown(ui).At(Anchor.Bottom, 0, 48),
+            OfferParts.Countdown(out ui.m_TxtLeftTime).At(Anchor.Bottom, 0, 48),
         ], Tone.Coral).With(ui.m_ObjMask = OfferParts.Mask()).Having(window, new BackKey());
     }
 }

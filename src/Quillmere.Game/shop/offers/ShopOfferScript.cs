@@ -37,7 +37,7 @@ public sealed class ShopOfferScript : Behaviour
         m_objBuyBtn.Text = OfferLook.Price(item);
         m_TxtTitle?.Text = OfferLook.Title(item);
         m_ImgBigIcon?.Sprite = OfferLook.Picture(item);
-        m_TxtMore?.Text = OfferLook.HasBonus(item) ? $"{item.Value}% {WordGlobal.ReadText(TextId.More)}" : "";
+        m_TxtMore?.Text = OfferLook.Bonus(item);
         more_go?.SetActive(OfferLook.HasBonus(item));
         m_objAds?.SetActive(item.AdsOff && PlayerInfo.Instance.AdRemove == 0);
         ShowHints(item);

@@ -36,6 +36,7 @@ public sealed partial class PigGoldSaveData
     public void InitProductID()
     {
         var banks = Player.MaxPlayLevel < openLevel ? [] : Player.OfferList.FindAll(offer => offer.Type == OfferItem.PiggyBankType);
+        banks.ForEach(offer => Log.Info("piggy productID:" + offer.Productid));
         var lastTier = TierOf(lastBuyProductID);
         var chosen = lastBuyProductID == ""
             ? banks.FindLast(offer => TierOf(offer.Productid) == 1)

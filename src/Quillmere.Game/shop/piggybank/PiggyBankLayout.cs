@@ -34,6 +34,5 @@ internal static class PiggyBankLayout
 
     private static Box Discount(PiggyBankUI ui) => Kit.Raised(Tone.Coral, 520, 60).Named("Discount").With(
         ui.Discount_txt = Kit.Light(size: 28).At(-115, 0),
-        Kit.Plate(190, 42, Theme.Ink).At(Anchor.Right, -105, 0)
-            .With(Kit.Row(gap: 8, Kit.Glyph("clock", 26, Theme.Gold), ui.Discount_timeTxt = Kit.Text("", 26, Color.White))));
+        OfferParts.Countdown(out ui.Discount_timeTxt, size: 26).At(Anchor.Right, -105, 0));
 }

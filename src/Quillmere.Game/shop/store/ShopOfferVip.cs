@@ -5,7 +5,7 @@ public sealed class ShopOfferVip : Behaviour
 {
     public Label more_txt = null!;
 
-    public void Init(OfferItem item) => more_txt.Text = OfferLook.HasBonus(item) ? $"{item.Value}% {WordGlobal.ReadText(TextId.More)}" : "";
+    public void Init(OfferItem item) => more_txt.Text = OfferLook.Bonus(item);
 
     public static void BtnClick()
     {

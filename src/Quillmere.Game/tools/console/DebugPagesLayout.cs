@@ -27,7 +27,8 @@ internal static class DebugPagesLayout
     {
         var color = LogBook.ColorOf(entry.type);
         var preview = entry.message.Length > LongestPreview ? entry.message[..LongestPreview] + "…" : entry.message;
-        return new Button(select) { Dips = false }.Named("Entry").Sized(Width, LogPage.RowHeight).At(Anchor.Top, 0, -(row + 0.5f) * LogPage.RowHeight).Clipped().With(
+        return new Button(select) { Dips = false }.Named("Entry").Sized(Width, LogPage.RowHeight)
+            .At(Anchor.Top, 0, -(row + 0.5f) * LogPage.RowHeight).Clipped().With(
             Kit.Plate(Width, LogPage.RowHeight - 3, isSelected ? Theme.Teal.WithAlpha(0.4f) : Inset, radius: 6),
             Kit.Text($"[{entry.type}] \n[{entry.time}] ", FontSize, color).Aligned(Anchor.Left).At(Anchor.Left, 8, 0),
             Kit.Text(preview, FontSize, color, Width - 130).Aligned(Anchor.Left).At(Anchor.Left, 122, 0));

@@ -40,7 +40,9 @@ internal static class MachineFacts
     ];
 
     public static string[] Quality() =>
-        [$"图形质量：{Stage.Current.Quality}" + (Stage.Current.Quality == PaintQuality.Plain ? " [最低]" : Stage.Current.Quality == PaintQuality.Full ? " [最高]" : "")];
+    [
+        $"图形质量：{Stage.Current.Quality}" + Stage.Current.Quality switch { PaintQuality.Plain => " [最低]", PaintQuality.Full => " [最高]", _ => "" },
+    ];
 
     public static string[] Product() =>
     [
@@ -53,8 +55,11 @@ internal static class MachineFacts
     private static string Shell(string fact) => App.Shell.Describe().GetValueOrDefault(fact, Unknown);
 
     // The system's own id is meant to stay private, so what is shown is derived from it.
-    private static string DeviceId() =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(GameApp.Title + (Read("/etc/machine-id") ?? Environment.MachineName))), 0, 12);
+    private static string DeviceId()
+    {
+        var source = GameApp.Title + (Read("/etc/machine-id") ?? Environment.MachineName);
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(source)), 0, 12);
+    }
 
     private static string? Read(string file, string lineStart = "")
     {

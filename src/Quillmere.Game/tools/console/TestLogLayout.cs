@@ -13,7 +13,8 @@ internal static class TestLogLayout
     private static readonly Color KeyFace = Color.Hex(0x222c44);
 
     public static Button Key(string text, Action clicked, float width, float height, out Label label) => new Button(clicked).Named(text).Sized(width, height)
-        .With(Kit.Plate(width, height, KeyFace, radius: 8), label = Kit.Text(text, FontSize, Color.White, width - 4).OnOneLine().Configured(words => words.MinFontSize = 14));
+        .With(Kit.Plate(width, height, KeyFace, radius: 8))
+            .With(label = Kit.Text(text, FontSize, Color.White, width - 4).OnOneLine().Configured(words => words.MinFontSize = 14));
 
     [Template(TestLog.Path)]
     private static Node Build(TestLog ui) => Node.Group(ui.ShrunkWindow = ShrinkGUIWindow(ui), ui.ExpandedWindow = ExpansionGUIWindow(ui))
@@ -26,9 +27,11 @@ internal static class TestLogLayout
         Kit.Row(4, Enum.GetValues<DebugType>().Select(page => Tab(ui, page))).At(Anchor.Top, 0, -BandHeight - 17),
         ui.PageHolder = new Node().Stretched(8, BandHeight + 38, 8, 8));
 
-    private static Box Window(float side, params IEnumerable<Node> content) => Kit.Plate(side, side, Ground, radius: 12).Pivoted(Anchor.TopLeft).Blocking().Hidden()
-        .With(Kit.Text("DEBUGGER", FontSize, Color.White, side, BandHeight).Named("Band").At(Anchor.Top, 0, -BandHeight / 2).Blocking().Having(new WindowDrag()))
-        .With(content);
+    private static Box Window(float side, params IEnumerable<Node> content) =>
+        Kit.Plate(side, side, Ground, radius: 12).Pivoted(Anchor.TopLeft).Blocking().Hidden().With(Band(side)).With(content);
+
+    private static Node Band(float width) => Kit.Text("DEBUGGER", FontSize, Color.White, width, BandHeight).Named("Band")
+        .At(Anchor.Top, 0, -BandHeight / 2).Blocking().Having(new WindowDrag());
 
     private static Button FpsKey(TestLog ui, float width, float height, bool expands)
     {

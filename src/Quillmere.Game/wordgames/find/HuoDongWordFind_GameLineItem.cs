@@ -53,7 +53,7 @@ public sealed class HuoDongWordFind_GameLineItem : Behaviour
         ShowSelectBG(move_w);
         if (_selectedCount != before)
         {
-            WordGameKit.Play(LetterSound.Enter);
+            SetEnterLetter();
         }
     }
 
@@ -110,6 +110,8 @@ public sealed class HuoDongWordFind_GameLineItem : Behaviour
             CheckEnd(isCheck: false);
         }
     }
+
+    private static void SetEnterLetter() => WordGameKit.Play(LetterSound.Enter);
 
     private void Accept(string word, List<HuoDongWordFind_GameLetterItem> letters)
     {

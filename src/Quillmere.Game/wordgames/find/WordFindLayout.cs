@@ -54,7 +54,7 @@ internal static partial class WordFindLayout
         const float left = -2.5f * pitch;
         var highlight = Kit.Raised(Tone.Teal, pitch, 62, lip: 0).Pivoted(Anchor.Left).At(left, 0);
         var labels = letters.Select((letter, index) => Kit.Text(letter.ToString(), 44, Theme.Ink).At((index - 3) * pitch, 0)).ToList();
-        var hand = Kit.Icon("hand", 84).Pivoted(new(0.34f, 0.92f)).Rotated(20).At(0, -20);
+        var hand = Effects.Finger(84).At(0, -20);
         return Kit.Raised(Tone.Paper, 524, 76, lip: 5).With(highlight).With(labels).With(hand)
             .Animated(_ => new Clip("Pick").Track(Stretch, (0.4f, 1), (1.6f, picked)).Lasting(3).Looping());
 

@@ -78,6 +78,11 @@ public sealed class WordSearchGrid
             }
         }
 
+        if (_placements.Count < WordCount)
+        {
+            Log.Info("AddWord out " + (MostWordSteps + 1));
+        }
+
         return _placements.Count == WordCount;
     }
 

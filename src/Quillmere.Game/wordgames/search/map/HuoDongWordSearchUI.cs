@@ -23,6 +23,7 @@ public sealed class HuoDongWordSearchUI : Behaviour
 
     public readonly List<HuoDongWordSearchUIPoint> point_list = [];
     public readonly List<HuoDongWordSearchChest> box_list = [];
+    public Vector2[] points_pos = [];
     public ScrollView MoveRectTran = null!;
     public Node HideRectTran = null!;
     public Node gold_flyTran = null!;
@@ -42,11 +43,21 @@ public sealed class HuoDongWordSearchUI : Behaviour
         ScrollToNextLevel();
         MoveRectTran.SlidePanel(0);
         HideRectTran.SetActive(true);
+        ResetPos();
         ChestCoins.Replay(ref AddGoldNum, gold_script, gold_flyTran, CoinSource.ReplayDebit, CounterSource.Replayed);
         ShowChests();
         if (Record.isAllComplete())
         {
             UIManager.Instance.ShowTip_DesClose(WordGlobal.ReadText(TextId.WordSearchDoneForToday), BtnCloseClick);
+        }
+    }
+
+    /// <summary>Puts the first page's points where they belong.</summary>
+    public void ResetPos()
+    {
+        foreach (var (point, place) in point_list.Zip(points_pos))
+        {
+            point.Node.AnchoredPosition = place;
         }
     }
 

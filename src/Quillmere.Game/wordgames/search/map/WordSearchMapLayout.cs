@@ -20,6 +20,7 @@ internal static class WordSearchMapLayout
     [Template(HuoDongWordSearchUI.Path)]
     private static Node Build(HuoDongWordSearchUI ui)
     {
+        ui.points_pos = points_pos;
         var pages = Enumerable.Range(0, Pages).ToList();
         var content = Node.Group("Content", pages.Select(Decoration))
             .With(Enumerable.Range(0, Pages * 2).Select(index => Chest(ui, index)))

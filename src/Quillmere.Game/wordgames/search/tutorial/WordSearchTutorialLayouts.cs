@@ -12,7 +12,7 @@ internal static class WordSearchTutorialLayouts
             ui.Btn_go = Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick, width: 230, height: 72).Named("GotIt").At(76, -78)),
         ui.Main_tran = new Node("Lifted"),
         ui.jiantou_img = Effects.Arrow().Hidden(),
-        ui.shou_rect = Node.Group("Hand", Kit.Icon("hand", 110).Pivoted(new(0.34f, 0.92f)).Rotated(20).At(8, -14)).Hidden())
+        ui.shou_rect = Node.Group("Hand", Effects.Finger(110).At(8, -14)).Hidden())
         .Configured(_ => ui.TipPlaces = [(-330, 200), (-330, 200), (440, 150), (420, 270)]);
 
     [Template(TutorialWordSearchUseItem.Path)]
