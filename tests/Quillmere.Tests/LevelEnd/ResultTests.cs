@@ -64,6 +64,23 @@ public sealed class ResultTests
         Assert.Equal((before + coins, ChapterEnd + 1), (game.Coins, game.Player.MaxPlayLevel));
     }
 
+    [Theory]
+    [InlineData(false, 25)]
+    [InlineData(true, 50)]
+    public void QuittingOnTheResultKeepsTheChestsCoins(bool watchesVideo, int coins)
+    {
+        using var game = AtResultOf(ChapterEnd);
+        var before = game.Coins;
+        if (watchesVideo)
+        {
+            game.Tap("Result/Video");
+            game.FinishVideo();
+        }
+
+        game.Restart();
+        Assert.Equal(before + coins, game.Coins);
+    }
+
     [Fact]
     public void AReplayEarnsNothingAndKeepsTheNewestLevelsSave()
     {

@@ -8,6 +8,9 @@ public sealed partial class MainResultScript
 
     private bool _hasChosen;
 
+    /// <summary>The coins of a finished video, until they are claimed.</summary>
+    private int _unclaimedCoins;
+
     public void BtnNextClick()
     {
         if (showNewBtnType == Buttons.None || !TakeChoice())
@@ -38,6 +41,16 @@ public sealed partial class MainResultScript
         else if (_offer == Offer.Random)
         {
             GetGoldWatchVideo();
+        }
+    }
+
+    // The level is recorded as passed by now, so what it earned can never be won again.
+    protected override void OnQuit()
+    {
+        var owed = _offer == Offer.ChapterEnd && !_hasChosen ? ChapterCoins : _unclaimedCoins;
+        if (owed > 0)
+        {
+            Player.AddGold(owed, CoinSource.CounterAnimation + CounterSource.Level);
         }
     }
 
@@ -92,6 +105,8 @@ public sealed partial class MainResultScript
 
         if (isEarned)
         {
+            _unclaimedCoins = coins;
+
             // Whatever waits in the queue lies under this screen, and would keep the dialog waiting for good.
             CommonTipsScript.OpenOnTop().ShowClaimUI(coins, _ => MoveOnWith(coins));
         }
@@ -103,6 +118,7 @@ public sealed partial class MainResultScript
 
     private void MoveOnWith(int coins)
     {
+        _unclaimedCoins = 0;
         _level.effectControl.CollectGold(Vector2.Zero, coins, GoldScript.FlightSeconds);
         ShowAddGoldAnim(coins, GoldScript.FlightSeconds);
         NextLevel();
