@@ -47,6 +47,26 @@ internal sealed partial class TextLayout
         }
     }
 
+    /// <summary>Flows again as narrowly as the same number of lines allows, so that no word is left alone on the last one.</summary>
+    public void Balance(float lineSpacing)
+    {
+        const float precision = 4;
+        if (LineCount < 2 || BreaksAWord)
+        {
+            return;
+        }
+
+        var (lines, tooNarrow, wideEnough) = (LineCount, Size.X / 2, Size.X + 1);
+        while (wideEnough - tooNarrow > precision)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Flow(width, _scale, lineSpacing);
+            (tooNarrow, wideEnough) = LineCount > lines || BreaksAWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+
+        Flow(wideEnough, _scale, lineSpacing);
+    }
+
     /// <summary>The top of a caret before the character at an index of the text. Alignment is 0 for left, 1 for right.</summary>
     public Vector2 CaretAt(int textIndex, float alignment)
     {

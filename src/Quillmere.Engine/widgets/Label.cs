@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 
 /// <summary>
 /// Text. A side of size 0 follows the text. With a width it wraps, and with <see cref="BestFit"/> it shrinks until it
-/// fits its rectangle.
+/// fits its rectangle. Centred lines are kept about equally long.
 /// </summary>
 public class Label : Graphic
 {
@@ -113,6 +113,11 @@ public class Label : Graphic
             _layout.Flow(Wraps && room.X > 0 ? room.X : float.MaxValue, size / FontSize, LineSpacing);
             if (!BestFit || size <= MinFontSize || (Fits(_layout, room) && !_layout.BreaksAWord))
             {
+                if (Alignment.X == Anchor.Center.X && Wraps && room.X > 0)
+                {
+                    _layout.Balance(LineSpacing);
+                }
+
                 return _layout;
             }
         }

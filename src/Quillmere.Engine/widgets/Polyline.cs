@@ -19,6 +19,9 @@ public class Polyline : Graphic
     /// <summary>Above 0, the line is a row of dots this far apart.</summary>
     public float DotSpacing { get; init; }
 
+    /// <summary>The opacity of a dot by its height on the canvas, for a line that fades out toward the edges.</summary>
+    public Func<float, float>? DotOpacity { get; init; }
+
     protected internal override bool PaintsOutsideRect => true;
 
     public void SetPoints(IEnumerable<Vector2> points)
@@ -58,13 +61,14 @@ public class Polyline : Graphic
             return;
         }
 
-        var paint = context.Fill(Color);
+        var toCanvas = LocalToCanvas;
         var view = SKRect.Inflate(context.Canvas.LocalClipBounds, Thickness, Thickness);
         foreach (var dot in _dots)
         {
             if (view.Contains(dot))
             {
-                context.Canvas.DrawCircle(dot, Thickness / 2, paint);
+                var opacity = DotOpacity?.Invoke(Vector2.Transform(new(dot.X, -dot.Y), toCanvas).Y) ?? 1;
+                context.Canvas.DrawCircle(dot, Thickness / 2, context.Fill(Color.WithAlpha(Color.A * opacity)));
             }
         }
     }

@@ -5,7 +5,7 @@ public static class EventKit
 {
     /// <summary>A pill with a clock and a label, for a controller that writes the time itself.</summary>
     public static Box TimePill(out Label time, float width = 220) =>
-        Kit.Plate(width, 50, Theme.Glass).Named("Time")
+        Kit.Plate(width, 50, Theme.Ink.WithAlpha(0.9f)).Named("Time")
             .With(Kit.Icon("clock", 46).At(Anchor.Left, 26, 0), time = Kit.Text("", 27, Color.White, width - 68).OnOneLine().At(20, 0));
 
     /// <summary>A <see cref="TimePill"/> that follows a clock by itself.</summary>

@@ -3,13 +3,13 @@ namespace Quillmere.Game;
 /// <summary>A reward as the event windows show it: its picture, with the count under it.</summary>
 public sealed class HuoDongRewardItem : Node
 {
-    public HuoDongRewardItem(float size = 104)
+    public HuoDongRewardItem(float size = 104, Color? text = null)
     {
         Size = new(size);
         var fontSize = Math.Max(22, size * 0.32f);
         this.With(
-            img = Kit.Icon("gift", size),
-            num = Kit.Text("", fontSize, Color.White).Outlined(fontSize / 8, Theme.Ink).At(Anchor.Bottom, 0, -fontSize * 0.2f));
+            img = Kit.Icon("gift", size * 0.86f).At(0, size * 0.1f),
+            num = Kit.Text("", fontSize, text ?? Theme.Ink).At(Anchor.Bottom, 0, 0));
     }
 
     public Image img { get; }

@@ -3,8 +3,6 @@ namespace Quillmere.Game;
 // The result screen, the level's pop-ups and its coach marks.
 public static partial class TextId
 {
-    public const int ResultWatchVideo = 1122;
-    public const int ResultVideoPays = 1123;
     public const int ResultContinue = 1213;
     public const int GardenPraiseOneFlower = 1255;
     public const int GardenPraiseTwoFlowers = 1256;

@@ -10,6 +10,12 @@ public static partial class Kit
     public static PillButton VideoButton(Caption caption, Action? clicked, float width = 300, float height = 88) =>
         new(Tone.Violet, caption, clicked, width, height, Glyph("play", color: Color.White).Scaled(0.8f));
 
+    /// <summary>The large button that offers coins for a video, on a screen that has just rewarded the player.</summary>
+    public static Box VideoOffer(out Label coins) => Raised(Tone.Violet, 460, 112, lip: 8).Configured(face => face.Gloss = true).With(
+        Glyph("play", 52, Color.White).At(Anchor.Left, 74, 0),
+        Light(TextId.VideoButtonTop, 32, width: 300).OnOneLine().At(24, 21),
+        Row(gap: 10, Light(TextId.VideoButtonBottom, 32), Amount("coin", out coins, size: 34, color: Color.White)).At(24, -21));
+
     /// <summary>A paper disc with a picture on it. Give it a <see cref="Badge"/> or a <see cref="Tag"/> with <c>With</c>.</summary>
     public static Button RoundButton(Node picture, Action? clicked, float size = 88) =>
         new Button(clicked).Sized(size).With(Raised(Tone.Paper, size, size, lip: size / 14).Configured(box => box.Shadow = 5), picture);

@@ -8,7 +8,7 @@ public static partial class Kit
     public const float DialogWidth = 632;
 
     /// <summary>How far below the top of the screen the middle of the top bar lies.</summary>
-    public const float TopBarY = -62;
+    public const float TopBarY = -57;
 
     /// <summary>A root that fills the screen and lets the pointer through.</summary>
     public static Node Overlay(params IEnumerable<Node?> children) => new Node().Stretched().With(children);

@@ -9,9 +9,9 @@ public sealed class PillButton : Button
     {
         Size = new(width, height);
         Icon = icon?.Sized(height * 0.58f);
-        _face = new Box { Radius = Box.Round, Lip = Math.Min(8, height / 10), Gloss = true }.Stretched();
+        _face = new Box { Radius = Box.Round, Lip = Math.Min(8, height / 10) }.Stretched();
         Label = new Label(caption.ToString(), Math.Max(22, height * 0.42f)) { Name = "Text", Wraps = false };
-        Label.MaxWidth = width - height * (icon is null ? 0.45f : 1.1f);
+        Label.MaxWidth = width - height * (icon is null ? 0.6f : 1.1f);
         this.With(_face, Content = Kit.Row(height * 0.12f, Icon, Label));
         InteractableChanged += _ => ShowTone();
         Tone = tone;
@@ -39,6 +39,7 @@ public sealed class PillButton : Button
     {
         var tone = Interactable ? Tone : Tone.Disabled;
         tone.ApplyTo(_face);
+        _face.Gloss = tone != Tone.Aside;
         (Label.Color, Label.Shadow, Label.ShadowColor) = (tone.Text, tone.Text == Color.White ? 2.5f : 0, tone.Lip);
     }
 }

@@ -21,7 +21,7 @@ public static class Theme
     public static readonly Color Violet = Color.Hex(0x8a63e8);
 
     /// <summary>What dims the screen behind a dialog.</summary>
-    public static readonly Color Shade = Color.Hex(0x121a33).WithAlpha(0.74f);
+    public static readonly Color Shade = Color.Hex(0x121a33).WithAlpha(0.8f);
 
     /// <summary>The translucent ground of counters that float over scenery.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.62f);
@@ -44,6 +44,9 @@ public sealed record Tone(Color Top, Color Face, Color Lip, Color Text)
 
     /// <summary>The way back: cancel, later, give up.</summary>
     public static readonly Tone Quiet = new(Color.Hex(0xf6ecd8), Theme.Sand, Color.Hex(0xc6b28d), Theme.Ink);
+
+    /// <summary>Turns down a video offer, over a shade.</summary>
+    public static readonly Tone Aside = new(Color.Hex(0x46608c), Color.Hex(0x33486d), Color.Hex(0x1c2943), Color.Hex(0x3dc1ff));
 
     public static readonly Tone Paper = new(Theme.Paper, Theme.Paper, Theme.PaperLip, Theme.Ink);
     public static readonly Tone Disabled = new(Color.Hex(0xc3c9d4), Color.Hex(0xa7b0c0), Color.Hex(0x8590a4), Color.White);

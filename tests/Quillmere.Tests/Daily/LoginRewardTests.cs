@@ -8,7 +8,7 @@ public class LoginRewardTests
         using var game = Harness.Start(player => player.AtLevel(8).WithDailyGiftWaiting());
         game.Tap("Box2");
         game.WaitFor("Collect");
-        Assert.True(game.Shows("30min"));
+        Assert.True(game.Shows("30 min"));
         game.Tap("Collect");
         game.WaitUntilGone("DailyRewardUI");
         Assert.False(GoldScript.Current!._isAddGold);

@@ -8,7 +8,7 @@ internal static class DPCollectPicUILayout
 
     private const float PictureY = 104;
     private const float CardWidth = 652;
-    private const float SideButtonY = -160;
+    private const float SideButtonY = -156;
     private const float ProgressY = -328;
 
     [Template(DPCollectPicUIScript.Path)]
@@ -16,7 +16,7 @@ internal static class DPCollectPicUILayout
         ui.bg_img = Kit.Scenery(null),
         ui.middle_tran = Node.Group(Picture(ui).At(0, PictureY), Progress(ui).At(0, ProgressY), Complete(ui).At(0, ProgressY)),
         ui.Parked(Node.Group(ui.DownDay_rectTran = Today(ui)), by: new(0, -400)),
-        ui.Parked(Kit.ScreenTitle(TextId.DailyPuzzle), by: new(0, 120)),
+        ui.Parked(Kit.ScreenTitle(TextId.DailyPuzzle).At(Anchor.Top, -16, Kit.TopBarY), by: new(0, 120)),
         ui.Parked(Kit.BackButton(ui.BtnClose), by: new(-205, 0)),
         ui.Parked(CalendarButton(ui).At(Anchor.TopLeft, 142, Kit.TopBarY), by: new(-205, 0)),
         ui.Parked(GoldLayout.Counter(out ui.gold_script, showsSale: true), by: new(228, 0)),
@@ -32,10 +32,10 @@ internal static class DPCollectPicUILayout
 
     private static Node Picture(DPCollectPicUIScript ui) => Kit.Panel(CardWidth, CardWidth, radius: 36).With(
         Node.Group(
-            Kit.Plate(Jigsaw.Side, Jigsaw.Side, Theme.Sand, radius: 0),
-            ui.Ghost = new Image().Sized(Jigsaw.Side).Faded(0.07f),
+            Kit.Plate(Jigsaw.Side, Jigsaw.Side, Color.Hex(0x2f6f8c), radius: 0).Configured(felt => felt.TopColor = Color.Hex(0x4a93a8)),
+            ui.Ghost = new Image().Sized(Jigsaw.Side).Faded(0.14f),
             Node.Group(Enumerable.Range(0, Jigsaw.Pieces).Select(piece =>
-                Kit.Glyph("star", 54, Theme.Paper).At(Jigsaw.CenterOf(piece)))),
+                Kit.Glyph("star", 54, Theme.Paper.WithAlpha(0.55f)).At(Jigsaw.CenterOf(piece)))),
             ui.puzzle_itemsParent = Node.Group("Pieces"),
             ui.up_line_img = new Image(Jigsaw.Seams)).Sized(Jigsaw.Side).Clipped(22),
         Kit.Ribbon("", out ui.Money_text, width: 340).At(Anchor.Top, 0, 30));

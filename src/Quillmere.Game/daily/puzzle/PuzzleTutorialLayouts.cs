@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 internal static class PuzzleTutorialLayouts
 {
     /// <summary>Where the coach's tip stands: for the map and the first word, and for the butterfly.</summary>
-    public const float TipY = 30;
+    public const float TipY = 110;
     public const float ButterflyTipY = -300;
 
     /// <summary>How far the tip's middle stays from a word that it would cover.</summary>

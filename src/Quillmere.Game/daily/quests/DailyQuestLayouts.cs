@@ -57,13 +57,8 @@ internal static class DailyQuestLayouts
         .Having(new BackKey(ui.BtnCloseClick));
 
     private static Node VideoButton(DailyQuestRewardUIScript ui) => Kit.Tappable(
-        Kit.Raised(Tone.Violet, 460, 116, lip: 8).Configured(face => face.Gloss = true).With(
-            Kit.Glyph("play", 52, Color.White).At(Anchor.Left, 70, 0),
-            Kit.Light(TextId.VideoButtonTop, 32, width: 300).OnOneLine().At(24, 22),
-            Kit.Row(gap: 10,
-                Kit.Light(TextId.VideoButtonBottom, 32),
-                Kit.Amount("coin", out ui.BtnGoldNumText, size: 34, color: Color.White)).At(24, -22),
-            ui.GoldTipsObj = Kit.Raised(Tone.Coral, 170, 42, lip: 3).At(Anchor.TopRight, -60, 6).Rotated(-6).Hidden()
+        Kit.VideoOffer(out ui.BtnGoldNumText).With(
+            ui.GoldTipsObj = Kit.Raised(Tone.Coral, 170, 42, lip: 3).At(Anchor.TopRight, -50, 12).Rotated(-6).Hidden()
                 .With(Kit.Light(Caption.Format(TextId.QuestVideoBonus, DailyQuestRewardUIScript.VideoBonus), 25))),
         ui.BtnWatchClick).Named("Video");
 

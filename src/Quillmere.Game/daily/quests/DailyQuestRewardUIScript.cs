@@ -117,7 +117,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
             _offersVideo = hasVideo;
             BtnOBj.SetActive(hasVideo);
             BtnNext.Text = WordGlobal.ReadText(hasVideo ? TextId.NoThanks : TextId.Continue);
-            BtnNext.Tone = hasVideo ? Tone.Quiet : Tone.Go;
+            BtnNext.Tone = hasVideo ? Tone.Aside : Tone.Go;
             BtnNext.AnchoredY = hasVideo ? DailyQuestLayouts.UnderVideoButtonY : DailyQuestLayouts.VideoButtonY;
         }
     }

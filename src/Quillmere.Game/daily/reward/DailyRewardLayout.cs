@@ -24,7 +24,7 @@ internal static class DailyRewardLayout
         var window = Kit.Window(TextId.DailyGiftTitle, height: 720, close: null, tone: Tone.Coral, content:
         [
             Backdrop(ui).At(0, 20),
-            ui.des_txt = Kit.Light(TextId.DailyGiftChoose, 44, width: 520).OnOneLine().At(0, 176),
+            ui.des_txt = Kit.Light(TextId.DailyGiftChoose, 44, width: 480).OnOneLine().At(0, 176),
             Slot(out ui.Item_rect, 140, Color.White).At(0, BoxY).Hidden().Configured(_ => ui.Item_rect.Amount.Shadowed(2).Hidden()),
             .. ui.Boxes.Select(box => box.Node),
             ui.Collect_rect = Kit.Button(Tone.Go, TextId.CollectGift, ui.BtnCollectClick, width: 300).Named("Collect").At(0, -228).Hidden(),

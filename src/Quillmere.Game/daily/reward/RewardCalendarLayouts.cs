@@ -22,8 +22,8 @@ internal static class RewardCalendarLayouts
     private static Node Calendar(DailyRewardIUIScript ui)
     {
         ui.Rewards = FourWeeks;
-        ui.List = Kit.List(560, 830, out ui.UIRoot).At(0, -22);
-        return Kit.Dialog(TextId.RewardCalendarTitle, height: 940, ui.BtnCloseClick, [ui.List], Tone.Coral)
+        return Kit.Dialog(TextId.RewardCalendarTitle, height: 940, ui.BtnCloseClick,
+            [Kit.Well(576, 830).At(0, -22), ui.List = Kit.List(576, 830, out ui.UIRoot).Clipped(24).At(0, -22)], Tone.Coral)
             .With(ui.ClaimedTrans = Claimed(ui).Hidden())
             .Having(new BackKey());
     }

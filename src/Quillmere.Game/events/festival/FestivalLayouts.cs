@@ -30,7 +30,7 @@ internal static class FestivalLayouts
                 Bar(ui).At(14, 42),
                 ui.des_txt = Kit.Body(TextId.FestivalPickCard, 500, 80, size: 30).Tinted(Theme.Coral).At(0, -42).Animated(Motion.Pulse),
                 ui.des01_go = Kit.Body(TextId.FestivalGatherMore, 500, 80, size: 28).At(0, -42)),
-            ui.PlayBtn_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, width: 340, height: 92).Named("Play").At(0, -562),
+            ui.PlayBtn_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, width: 340, height: 92).Named("Play").At(0, -554),
             ui.CardTran = Node.Group("Cards", ui.card_bg = Kit.Plate(2000, 2000, Theme.Shade, radius: 0).Blocking().Animated(Motion.FadeIn).Hidden())
                 .At(0, -143).Scaled(1.12f))
             .Animated(Motion.FadeIn).Having(new BackKey(() => HuoDongUI.isHide = true), new BannerCover());
@@ -42,7 +42,7 @@ internal static class FestivalLayouts
         const float spacing = 164;
         const float lanternY = 170;
         const float slotY = -200;
-        ui.items = [.. Enumerable.Range(0, 4).Select(_ => new HuoDongRewardItem(128).At(0, lanternY).Hidden())];
+        ui.items = [.. Enumerable.Range(0, 4).Select(_ => new HuoDongRewardItem(140, Color.White).At(0, lanternY).Hidden())];
         ui.EndPos = [.. Enumerable.Range(1, 4).Select(count => Enumerable.Range(0, count)
             .Select(slot => new Vector2((slot - ((count - 1) / 2f)) * spacing, slotY)).ToArray())];
         return Kit.Screen(Lake,
@@ -105,9 +105,9 @@ internal static class FestivalLayouts
             ui.back_go = Kit.Raised(Tone.Paper, CardWidth, CardHeight, CardRadius, lip: 22).With(
                 Kit.Picture("Image/HuoDong/card_frame", CardWidth, CardHeight).Tinted(Theme.PaperLip),
                 Kit.Disc(340, Theme.Cream).At(0, 70),
-                ui.item = new HuoDongRewardItem(290).At(0, 84),
+                ui.item = new HuoDongRewardItem(270).At(0, 84),
                 ui.back_desgo = Kit.Text(TextId.FestivalCardClaimed, 78, Theme.SoftInk, 420).OnOneLine().At(0, -196).Hidden(),
-                ui.back_collectBtn = Kit.Button(Tone.Go, TextId.Claim, ui.OnCollect).Named("Collect").At(0, -190).Animated(Motion.PopIn).Hidden())
+                ui.back_collectBtn = Kit.Button(Tone.Go, TextId.Claim, ui.OnCollect).Named("Collect").At(0, -176).Animated(Motion.PopIn).Hidden())
                 .Hidden());
         ui.anim = new ClipPlayer(
             new Clip(HuoDongCardItem.StandClip).Scale(body, (0, 1)),
@@ -118,7 +118,7 @@ internal static class FestivalLayouts
             ui.pos_rect = Node.Group(
                 ui.huanrao_go = Node.Group(Effects.Rays(1150), Effects.Sparkles(640, 760, rate: 14)).Animated(Motion.FadeIn).Hidden(),
                 body,
-                ui.BigRewardDes = Kit.Ribbon(TextId.FestivalPrizeFound, out _, Tone.Gold, width: 520).At(0, 380).Animated(Motion.PopIn).Hidden())
+                ui.BigRewardDes = Kit.Ribbon(TextId.FestivalPrizeFound, out _, Tone.Gold, width: 470).At(0, 380).Animated(Motion.PopIn).Hidden())
                 .Scaled(HuoDongCardItem.RestingScale)).Having(ui.anim);
     }
 

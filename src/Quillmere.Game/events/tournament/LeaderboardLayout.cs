@@ -23,7 +23,7 @@ internal static class LeaderboardLayout
     {
         ui.item_go = Template.Of<HuoDongTournamentUIItem>(Row);
         return Kit.Screen(Art.Get("Image/Scenery/tournament"),
-            TournamentLayouts.Trophy(132).At(0, 512),
+            TournamentLayouts.Trophy(116).At(0, 500),
             Kit.BackButton(ui.BtnCloseClick).Named("Close"),
             Kit.Counter("rank", out ui.rank_txt, width: 150).Named("Rank").At(Anchor.TopRight, -100, Kit.TopBarY),
             Kit.Panel(672, 880).At(0, -50).With(
@@ -46,7 +46,7 @@ internal static class LeaderboardLayout
 
     private static Box Result(HuoDongTournamentUI ui) => Kit.Raised(Tone.Violet, 672, 104, radius: 36).Named("Finished").With(Kit.Row(56,
         Kit.Row(16, Kit.Light(TextId.TournamentYourRank, 30), ui.finished_rankNumTxt = Kit.Light(size: 56).Tinted(Theme.Gold)),
-        ui.reward_go = Kit.Row(16, Kit.Light(TextId.TournamentYourPrize, 30), ui.finished_prize = new RankPrize(80))));
+        ui.reward_go = Kit.Row(16, Kit.Light(TextId.TournamentYourPrize, 30), ui.finished_prize = new RankPrize(72, Color.White))));
 
     private static Button Row(HuoDongTournamentUIItem ui)
     {

@@ -3,19 +3,19 @@ namespace Quillmere.Game;
 /// <summary>The coins that a rank wins: a heap for the first three, a single coin for the rest, and nothing for a rank without.</summary>
 public sealed class RankPrize : Node
 {
-    private const float SingleCoinScale = 0.5f;
+    private const float SingleCoinScale = 0.62f;
 
     private static readonly string[] Heaps = ["coins_5", "coins_4", "coins_3"];
 
     private readonly Image _icon;
     private readonly Label _amount;
 
-    public RankPrize(float size)
+    public RankPrize(float size, Color? text = null)
     {
         var fontSize = Math.Max(24, size * 0.3f);
         this.Named("Prize").Sized(size).With(
-            _icon = Kit.Icon("coin", size).At(0, size * 0.14f),
-            _amount = Kit.Text("", fontSize, Color.White).Outlined(fontSize / 7, Tone.Gold.Text).At(0, -size * 0.38f));
+            _icon = Kit.Icon("coin", size * 0.9f).At(0, size * 0.16f),
+            _amount = Kit.Text("", fontSize, text ?? Theme.Ink).At(0, -size * 0.42f));
     }
 
     public void Show(int rank)

@@ -3,7 +3,10 @@ namespace Quillmere.Game;
 /// <summary>The praises, glows and flying lights of the level screen.</summary>
 internal static class LevelEffects
 {
-    private const float PraiseSeconds = 1.3f;
+    private const float PraiseSeconds = 1.05f;
+
+    /// <summary>A praise takes the place of the word's bubble, where it hides neither the grid nor the wheel.</summary>
+    private const float PraiseY = -60;
 
     private static readonly Color Rose = Color.Hex(0xe8478b);
 
@@ -13,7 +16,7 @@ internal static class LevelEffects
 
     /// <summary>A star that swings up to the score panel, each time it is enabled.</summary>
     public static Node ResultStar() => Star().Hidden().Animated(star => new Clip("Path")
-        .X(star, (0, 0), (0.3f, -90), (0.9f, 220)).Y(star, (0, 0), (0.9f, 525)).Opacity(star, (0.8f, 1), (0.9f, 0)));
+        .X(star, (0, 0), (0.3f, -90), (0.9f, 220)).Y(star, (0, 0), (0.9f, 545)).Opacity(star, (0.8f, 1), (0.9f, 0)));
 
     [Template("FX/acg_star03")]
     private static Node Star() => Node.Group(Effects.Trail(), Effects.Glow(110), Kit.Icon("star", 52).Animated(Motion.Spin(1.2f)));
@@ -31,7 +34,7 @@ internal static class LevelEffects
     private static Node ComboGlow() => EdgeGlow(Theme.Gold, strength: 0.35f, rate: 4);
 
     [Template("FX/acg_combo02")]
-    private static Node StrongComboGlow() => EdgeGlow(Rose, strength: 0.55f, rate: 10);
+    private static Node StrongComboGlow() => EdgeGlow(Rose, strength: 0.4f, rate: 10);
 
     [Template("FX/acg_victory")]
     private static Node Victory() => Node.Group(
@@ -39,14 +42,18 @@ internal static class LevelEffects
 
     private static Node Praise(int rank, Color color)
     {
-        var words = Kit.Text(TextId.FirstPraise + rank, 66 + (rank * 3), Color.White).Outlined(9, color).Shadowed(8);
-        var banner = Node.Group(Effects.Glow(420, color.Shaded(0.2f)).Configured(glow => glow.Scale = new(1.5f, 0.5f)), words);
-        var root = Node.Group("Praise", Effects.Burst(170 + (rank * 24), 12 + (rank * 4), color.Shaded(0.2f)).At(0, 20), banner);
+        var words = Kit.Light(TextId.FirstPraise + rank, 48);
+        var width = Math.Max(290, words.Width + 76);
+        var banner = Node.Group(
+            new Box { Color = color, Radius = Box.Round, Sheen = 0.12f, Border = 4, Shadow = 6 }.Sized(width, 78),
+            words,
+            Kit.Icon("star", 52).At(6 - (width / 2), 14).Rotated(18),
+            Kit.Icon("star", 42).At((width / 2) - 6, -14).Rotated(-14)).At(0, PraiseY);
+        var root = Node.Group("Praise", Effects.Burst(170 + (rank * 24), 12 + (rank * 4), color.Shaded(0.2f)).At(0, PraiseY), banner);
         return root.Animated(_ => new Clip("Praise")
             .Track(scale => banner.UniformScale = scale, Ease.OutBack, (0, 0.2f), (0.28f, 1))
-            .Rotate(banner, (0, 10), (0.28f, -2), (0.5f, 0))
-            .Y(banner, (0.75f, 20), (PraiseSeconds, 70))
-            .Opacity(banner, (0.9f, 1), (PraiseSeconds, 0))
+            .Rotate(banner, (0, 6), (0.28f, -2), (0.5f, 0))
+            .Opacity(banner, (0.85f, 1), (PraiseSeconds, 0))
             .At(PraiseSeconds, root.Destroy));
     }
 

@@ -4,20 +4,17 @@ internal static class ResultLayout
 {
     public const string Breath = "Breath";
 
-    private const float ChestY = 8;
+    /// <summary>How far the whole arrangement hangs below the middle, which leaves the heron room to leap.</summary>
+    private const float Drop = 66;
+    private const float ChestY = 22;
     private const float ChestSize = 240;
     private const float MainButtonY = -316;
     private const float SecondButtonY = -441;
 
-    private static readonly Tone Aside = new(Color.Hex(0x34486b), Theme.Ink, Color.Hex(0x18233a), Color.Hex(0x3dc1ff));
-
     /// <summary>Alone, the next button is the way forward. Under a video offer it steps back.</summary>
-    public static void DressNextButton(PillButton next, bool underVideo)
-    {
+    public static void DressNextButton(PillButton next, bool underVideo) =>
         (next.AnchoredY, next.Size, next.Label.FontSize, next.Tone) =
-            underVideo ? (SecondButtonY, new Vector2(300, 76), 36, Aside) : (MainButtonY, new Vector2(420, 112), 50, Tone.Go);
-        next.Find<Box>()!.Gloss = !underVideo;
-    }
+            underVideo ? (SecondButtonY, new Vector2(300, 76), 36, Tone.Aside) : (MainButtonY, new Vector2(420, 112), 50, Tone.Go);
 
     [Template(MainResultScript.Path)]
     private static Node Build(MainResultScript ui) => Kit.Overlay(
@@ -25,25 +22,26 @@ internal static class ResultLayout
         Kit.Overlay(
             ui.guang_go = Node.Group(Effects.Rays(720), Effects.Glow(460), Effects.Sparkles(380, 300)).At(0, ChestY).Hidden(),
             ui.Box_go = Chest(ui).At(0, ChestY),
-            ui.congratulation = Congratulation(ui).At(0, 350).Hidden(),
-            ui.title_txt02 = Kit.Light(size: 40).At(0, 262).Hidden(),
-            ui.score_bg = Score(ui).At(0, 186).Hidden(),
-            ui.JinDu_go = Progress(ui).At(0, -176).Hidden(),
+            ui.congratulation = Congratulation(ui).At(0, 366).Hidden(),
+            ui.title_txt02 = Kit.Light(size: 40).At(0, 278).Hidden(),
+            ui.score_bg = Score(ui).At(0, 204).Hidden(),
+            ui.JinDu_go = Progress(ui).At(0, -162).Hidden(),
             Kit.Overlay(
-                ui.BtnAA_rect = Kit.IconButton("book", ui.BtnAA, 76).Named("Definitions").At(Anchor.TopLeft, 58, Kit.TopBarY),
-                Template.Wire(block => TournamentBlock(block, 116, new(-262, 186), ui.BtnTournamentClick), out ui.SideBlock)
+                ui.BtnAA_rect = Kit.GlyphButton("book", ui.BtnAA, color: Theme.Teal).Named("Definitions").At(Anchor.TopLeft, 58, Kit.TopBarY + Drop),
+                Template.Wire(block => TournamentBlock(block, 116, new(-262, 204), ui.BtnTournamentClick), out ui.SideBlock)
                     .At(-262, 20).Hidden(),
-                Template.Wire(block => TournamentBlock(block, 250, new(0, 266), ui.BtnTournamentClick), out ui.CenterBlock)
+                Template.Wire(block => TournamentBlock(block, 250, new(0, 278), ui.BtnTournamentClick), out ui.CenterBlock)
                     .At(0, -30).Hidden(),
                 ui.BtnVideo_go = VideoButton(ui).At(0, MainButtonY).Hidden(),
-                ui.BtnNext_go = Kit.Button(Tone.Go, "", ui.BtnNextClick, width: 420, height: 112).Named("Next").Hidden()).Named("Btns")).Named("Main"))
+                ui.BtnNext_go = Kit.Button(Tone.Go, "", ui.BtnNextClick, width: 420, height: 112).Named("Next").Hidden()).Named("Btns"))
+            .Named("Main").Stretched(0, Drop, 0, -Drop))
         .Blocking().Having(BackKey.Ignored());
 
     /// <summary>Dims the scenery, but clears toward the top, where the level's coin counter stays.</summary>
     private static Node Dusk()
     {
         const float fade = 300;
-        var shade = Theme.Shade.WithAlpha(0.48f);
+        var shade = Theme.Shade.WithAlpha(0.4f);
         return Kit.Overlay(
             new Box { TopColor = shade.WithAlpha(0), Color = shade }.Stretched(0, 0, 0, Canvas.Height - fade),
             new Box { Color = shade }.Stretched(0, fade, 0, 0)).Animated(Motion.FadeIn);
@@ -103,11 +101,7 @@ internal static class ResultLayout
     private static Button VideoButton(MainResultScript ui)
     {
         ui.isBtnVideoHuXi = true;
-        var face = Kit.Raised(Tone.Violet, 500, 112, lip: 8).Configured(box => box.Gloss = true).With(
-            Kit.Glyph("play", 48, Color.White).At(-192, 0),
-            Kit.Light(TextId.ResultWatchVideo, 32, width: 240).OnOneLine().At(-32, 18),
-            Kit.Light(TextId.ResultVideoPays, 25, width: 240).OnOneLine().At(-32, -19),
-            Kit.Amount("coin", out ui.BtnVideo_GoldNumTxt, size: 44, color: Color.White).At(160, 0));
+        var face = Kit.VideoOffer(out ui.BtnVideo_GoldNumTxt);
         return Kit.Tappable(face, ui.BtnVideoClick).Named("Video")
             .Having(new ClipPlayer(new Clip(Breath).Scale(face, (0, 1), (0.2f, 1.1f), (0.3f, 1), (0.5f, 1.1f), (0.6f, 1))));
     }

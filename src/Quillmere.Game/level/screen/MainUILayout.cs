@@ -70,7 +70,7 @@ internal static partial class MainUILayout
         ui.DailyPuzzleStarNums = [.. Enumerable.Range(0, 3).Select(_ => Kit.Text("", 26, Tone.Gold.Text).At(0, -2))];
         ui.DailyPuzzleStars = [.. ui.DailyPuzzleStarNums.Select(number => Kit.Icon("star", 60).At(Anchor.Left, 0, 0).With(number))];
         ui.StarBarFill = new Image(BarShape(barWidth, 18)) { FillMode = FillMode.FromLeft, FillAmount = 0 }.Tinted(Theme.Gold);
-        ui.DailyButterFuNumText = Kit.Light(size: 24).Outlined(3, Theme.Ink).At(0, -38);
+        ui.DailyButterFuNumText = Kit.Light(size: 24).Outlined(3, Theme.Ink).At(0, -36);
         ui.StarPosObj = Kit.Disc(22, Color.White).Named("Marker").At(Anchor.Left, 0, 0).With(ui.DailyButterFuNumText);
         var bar = Kit.Plate(barWidth, 18, Color.White.WithAlpha(0.3f)).With(ui.StarBarFill, ui.StarPosObj).With(ui.DailyPuzzleStars);
         var panel = Kit.Plate(barWidth + 44, 56, Theme.Glass).Named("DailyPuzzle").At(-24, 0).With(bar).Hidden();
@@ -84,15 +84,15 @@ internal static partial class MainUILayout
         canvas.DrawRoundRect(0, 0, width, height, height / 2, height / 2, paint);
     });
 
-    private static Node ScorePanel(MainUIScript ui) => ui.m_TFScoreUI = Kit.Plate(112, 34, Theme.Ink.WithAlpha(0.85f)).With(
-        Kit.Icon("star", 38).At(Anchor.Left, 16, 1),
-        ui.m_TxtStarCount = Kit.Text("0", 26, Color.White, 66).OnOneLine().At(15, 0))
-        .Named("Score").Pivoted(Anchor.Right).At(Anchor.TopRight, ScorePanelOutX, -110).Hidden();
+    /// <summary>It slides over the coin counter's sale tag, and ends where the tallest grid begins.</summary>
+    private static Node ScorePanel(MainUIScript ui) => ui.m_TFScoreUI = Kit.Plate(150, 26, Theme.Ink).With(
+        Kit.Row(gap: 8, Kit.Icon("star", 26), ui.m_TxtStarCount = Kit.Text("0", 23, Color.White)))
+        .Named("Score").Pivoted(new(0.94f, 0.5f)).At(Anchor.TopRight, ScorePanelOutX, Kit.TopBarY - 36).Hidden();
 
     private static Node PickOverlay(MainUIScript ui) => ui.m_ObjTipsClick = Kit.Overlay(
         Kit.Shade(ui.BtnCellTipsCancelClick),
         ui.m_TfTipsClickRoot = new Node("PickRoot").At(0, GridY),
-        Kit.Panel(440, 150, radius: 30).At(0, -200).With(ui.m_TxtConfirm = Kit.Body(width: 390, height: 120)).Animated(Motion.PopIn),
+        Kit.Panel(440, 150, radius: 30).At(0, -200).With(ui.m_TxtConfirm = Kit.Body(width: 390, height: 120, size: 30)).Animated(Motion.PopIn),
         Kit.Button(Tone.Quiet, TextId.Cancel, ui.BtnCellTipsCancelClick, 220, 76).Named("Cancel").At(0, -350))
         .Named("CellPick").Sorted(MainUIScript.PickShadeOrder).Hidden();
 }

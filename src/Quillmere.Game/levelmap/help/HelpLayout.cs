@@ -12,11 +12,11 @@ internal static class HelpLayout
     {
         ui.MapArray =
         [
-            Page(TextId.HelpSwipeTitle, TextId.HelpSwipe, "dawn", HelpPictures.Swipe()),
-            Page(TextId.HelpFillTitle, TextId.HelpFill, "heron", HelpPictures.Crossword()),
-            Page(TextId.HelpHintsTitle, TextId.HelpHints, "birches", HelpPictures.Hints()),
-            Page(TextId.HelpBonusTitle, TextId.HelpBonus, "lanterns", HelpPictures.BonusWords()),
-            Page(TextId.HelpDailyTitle, TextId.HelpDaily, "jetty", HelpPictures.EveryDay()),
+            Page(TextId.HelpSwipeTitle, TextId.HelpSwipe, Scene("dawn"), HelpPictures.Swipe()),
+            Page(TextId.HelpFillTitle, TextId.HelpFill, Scene("heron"), HelpPictures.Crossword()),
+            Page(TextId.HelpHintsTitle, TextId.HelpHints, Scene("birches").Blurred, HelpPictures.Hints()),
+            Page(TextId.HelpBonusTitle, TextId.HelpBonus, Scene("lanterns"), HelpPictures.BonusWords()),
+            Page(TextId.HelpDailyTitle, TextId.HelpDaily, Scene("jetty"), HelpPictures.EveryDay()),
         ];
         ui.BrightSpotsArray = [.. ui.MapArray.Select(_ => Kit.Disc(24, Theme.Teal))];
         return Kit.Dialog(TextId.HowToPlay, height: 1000, ui.BtnCloseClick,
@@ -30,8 +30,10 @@ internal static class HelpLayout
         ]).Having(new BackKey());
     }
 
-    private static Node Page(Caption title, Caption words, string scenery, Node picture) => Node.Group("Page",
-        Node.Group(new Image(Art.Get($"{MapDataManager.PictureFolder}bg_{scenery}")) { Fit = ImageFit.Cover }.Stretched(), picture)
+    private static Sprite Scene(string name) => Art.Get($"{MapDataManager.PictureFolder}bg_{name}");
+
+    private static Node Page(Caption title, Caption words, Sprite scenery, Node picture) => Node.Group("Page",
+        Node.Group(new Image(scenery) { Fit = ImageFit.Cover }.Stretched(), picture)
             .Sized(PictureWidth, PictureHeight).Clipped(30).At(0, 160),
         Kit.Heading(title, 38, width: PictureWidth).At(0, -164),
         Kit.Text(words, 27, Theme.SoftInk, 540, 140).Aligned(Anchor.Top).At(0, -206)).Animated(Motion.FadeIn);

@@ -71,7 +71,7 @@ internal static class HelpPictures
             WordPill("KALE", Tone.Gold, out _).At(110, 160).Animated(Motion.Bob),
             Effects.Glow(330).At(-124, -90),
             Kit.Icon("jar", 190).At(-124, -90),
-            Kit.ProgressBar(190, out var count, height: 36).At(-124, -212).Configured(bar => (bar.Value, count.Text) = (0.8f, "8 / 10")),
+            Kit.ProgressBar(190, out var count, height: 36).At(-124, -212).Configured(bar => (bar.Value, count.Text) = (0.8f, "4/5")),
             Kit.Glyph("forward", 56, Color.White).At(18, -96),
             Effects.Rays(270).At(152, -92),
             Kit.Icon("coins_3", 160).At(152, -92),
@@ -81,10 +81,10 @@ internal static class HelpPictures
     public static Node EveryDay() => Node.Group(
         Effects.Glow(420),
         Kit.Picture("Image/Brand/guide_cheer", 255, 340).At(0, -30),
-        Feature("gift", TextId.MapDailyGift).At(-188, 150),
-        Feature("quest", TextId.MapDailyQuests).At(188, 150),
-        Feature("calendar", TextId.MapDailyPuzzle).At(-188, -110),
-        Feature("search", TextId.MapWordSearch).At(188, -110));
+        Feature(Art.Icon("gift"), TextId.MapDailyGift).At(-188, 150),
+        Feature(Art.Icon("quest"), TextId.MapDailyQuests).At(188, 150),
+        Feature(DailyQuestDataCsv.IconOf(DailyQuestType.CollectDPStar), TextId.MapDailyPuzzle).At(-188, -110),
+        Feature(Art.Icon("search"), TextId.MapWordSearch).At(188, -110));
 
     private static Box WordPill(string word, Tone tone, out Label label) =>
         Kit.Raised(tone, 210, 72, lip: 5).With(label = Kit.Text(word, 44, tone.Text));
@@ -95,7 +95,7 @@ internal static class HelpPictures
             Kit.Body(effect, 200, 84, size: 26).Aligned(Anchor.Left).At(Anchor.Left, 112, 0),
             Kit.Row(gap: 5, letters.Select(letter => Kit.Tile($"{letter}".Trim(), 50, letter == ' ' ? Tone.Quiet : tone))).At(Anchor.Right, -100, 2));
 
-    private static Box Feature(string icon, Caption name) =>
+    private static Box Feature(Sprite icon, Caption name) =>
         Kit.Raised(Tone.Paper, 124, 124, lip: 7).Configured(disc => disc.Shadow = 6)
-            .With(Kit.Icon(icon, 86).At(0, 3), Kit.Tag(out _, name, width: 116));
+            .With(Kit.Picture(icon, 86).At(0, 3), Kit.Tag(out _, name, width: 116));
 }

@@ -6,7 +6,7 @@ internal static class LevelMapLayout
     private const float linkIconLeftX = 128;
 
     /// <summary>From the edge of the screen to the middle of a column of buttons.</summary>
-    private const float Margin = 66;
+    private const float Margin = 70;
     private const float BaseStrip = 190;
 
     /// <summary>The widths of the score box and of its text, which grow from the fourth digit on.</summary>
@@ -105,17 +105,17 @@ internal static class LevelMapLayout
 
     private static Node BottomRow(LevelMapUIScript ui, BtnsCtrlUIScript panel)
     {
-        const float y = 94;
+        const float y = 98;
         return ui.DownBtnsObj = Kit.Overlay(
             ui.DailyPuzzleBtn = new FeatureButton("DailyPuzzleBtn", Kit.Picture(DailyQuestDataCsv.IconOf(DailyQuestType.CollectDPStar), 64),
                 TextId.MapDailyPuzzle, ui.BtnDailyPuzzleClick)
-                .At(Anchor.Bottom, -294, y).Having(new DPCTutorialInfo()),
+                .At(Anchor.Bottom, -290, y).Having(new DPCTutorialInfo()),
             panel.DailyQuestBtnObj = new FeatureButton("DailyQuestBtn", Kit.Icon("quest"), TextId.MapDailyQuests, ui.BtnDailyQuestClick)
                 .Configured(button => button.LockedTint = Color.Hex(0x858585))
-                .At(Anchor.Bottom, -168, y).With(panel.DailyQuestTips = LittleTipsAnim.Bubble().At(Anchor.Top, 0, 30).Hidden()),
+                .At(Anchor.Bottom, -164, y).With(panel.DailyQuestTips = LittleTipsAnim.Bubble().At(Anchor.Top, 0, 30).Hidden()),
             ui.DailySearchBtn = new FeatureButton("DailySearchBtn", Kit.Icon("search"), TextId.MapWordSearch, ui.BtnDailySearchClick)
-                .At(Anchor.Bottom, 168, y),
-            new FeatureButton("RankBtn", Kit.Icon("rank"), TextId.MapRanking, ui.BtnRankClick).At(Anchor.Bottom, 294, y),
+                .At(Anchor.Bottom, 164, y),
+            new FeatureButton("RankBtn", Kit.Icon("rank"), TextId.MapRanking, ui.BtnRankClick).At(Anchor.Bottom, 290, y),
             ui.LocationBtn = new Button(ui.BtnLocationClick).Named("LocationBtn").Sized(140, 84).At(Anchor.Bottom, 0, y - 6).Hidden()
                 .With(Kit.Raised(Tone.Go, 140, 84, lip: 8).Configured(face => face.Gloss = true), Kit.Glyph("location", 50, Color.White))
                 .Animated(Motion.PopIn)).Named("DownBtns");
@@ -131,5 +131,5 @@ internal static class LevelMapLayout
             .Configured(button => button.Badge.SetActive(true)).With(panel.MailBtnBgImg = Highlight()).Hidden()).Named("SidePanel").Having(panel)
         .Configured(_ => Array.ForEach([panel.MapBtnBgImg, panel.MailBtnBgImg], ring => ring.MoveToBack()));
 
-    private static Box Highlight() => Kit.Disc(112, Theme.Gold).At(0, -2).Hidden();
+    private static Box Highlight() => Kit.Disc(106, Theme.Gold).At(0, -2).Hidden();
 }

@@ -53,7 +53,8 @@ internal static class SectionStyles
             .Sized(Canvas.Width, style.SlotAt(style.Levels - 1).Y + SpaceAbove).Pivoted(Anchor.Bottom).At(Anchor.Top, 0, 0);
     }
 
-    private static Polyline Dots(Color color) => new() { Thickness = 10, DotSpacing = 22, Color = color };
+    private static Polyline Dots(Color color) =>
+        new() { Thickness = 10, DotSpacing = 22, Color = color, DotOpacity = LevelMapLayout.OpacityOnPath };
 
     /// <summary>
     /// A wave that crosses the map so many times. <paramref name="Lean"/> crowds its bends toward one end, and

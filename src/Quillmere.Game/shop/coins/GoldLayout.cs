@@ -22,11 +22,10 @@ public static class GoldLayout
             ui.BtnLoadShop).Named("Shop")).Sized(190, 56).At(Anchor.TopRight, CounterX, Kit.TopBarY);
 
     [Template(OfferBanner.Path)]
-    private static Node Sale(OfferBanner ui) => Kit.Raised(Tone.Coral, 190, 28, lip: 3).At(Anchor.Top, 0, 17).With(
-        Kit.Row(gap: 6,
-            ui.Percentage = Kit.Text("", 20, Tone.Gold.Top).Named("200"),
-            ui.Words = Kit.Text("", 20, Color.White).Named("300")),
-        Effects.Shine(190, 28));
+    private static Node Sale(OfferBanner ui) => Kit.Plate(140, 23, Theme.Paper).At(Anchor.Bottom, 9, -8).With(
+        Kit.Row(gap: 5,
+            ui.Percentage = Kit.Text("", 20, Tone.Coral.Lip).Named("200"),
+            ui.Words = Kit.Text("", 20, Theme.Ink).Named("300")));
 
     [Template(GetGoldEff.Path)]
     private static Node FlyingCoin(GetGoldEff ui) => Node.Group(

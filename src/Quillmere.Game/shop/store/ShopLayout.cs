@@ -27,7 +27,7 @@ internal static class ShopLayout
             ui.m_FreeCoinsItem = FreeCoins(ui),
             ui.m_TfSampleItems = Kit.Column(Gap));
 
-        return Kit.Screen(Art.Get("Image/Scenery/shop"),
+        return Kit.Screen(Art.Get("Image/Scenery/shop").Blurred,
             ui.Shelves = Kit.Overlay(
                 list,
                 ui.EmptyNote = Kit.GuideSays(TextId.ShopEmpty, out _).At(0, -60),
@@ -47,7 +47,7 @@ internal static class ShopLayout
             ui.m_ImgBigIcon = Kit.Picture(Art.Icon("gift"), 230, 184).At(0, countdown is null ? -8 : 10),
             Effects.Sparkles(220, 200, rate: 3),
             countdown?.At(Anchor.Bottom, 0, 28)),
-        OfferParts.Rosette(ui, 104).At(Anchor.TopLeft, 36, -30),
+        OfferParts.Rosette(ui, 104).At(Anchor.TopLeft, 44, -36),
         ui.m_TxtTitle = Kit.Heading(size: 34, width: 350).Aligned(Anchor.Left).At(Anchor.Left, 286, 102),
         Kit.Row(gap: 20, OfferParts.Coins(ui, 44), OfferParts.NoAdsMark(ui)).Pivoted(Anchor.Left).At(Anchor.Left, 286, 46),
         OfferParts.Hints(ui, height: 52).Pivoted(Anchor.Left).At(Anchor.Left, 286, -14),

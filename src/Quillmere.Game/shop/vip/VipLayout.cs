@@ -14,7 +14,7 @@ internal static class VipLayout
 
         return Kit.Screen(Art.Get("Image/Scenery/tournament"),
             Kit.Shade(strength: 0.55f),
-            Node.Group(Effects.Rays(520), Effects.Glow(360), Kit.Icon("crown", 190).Animated(Motion.Bob), Effects.Sparkles(420, 200)).At(0, 490),
+            Node.Group(Effects.Rays(520), Effects.Glow(360), Kit.Icon("crown", 170).Animated(Motion.Bob), Effects.Sparkles(420, 200)).At(0, 470),
             Kit.Window(TextId.VipTitle, height: 950, close: null,
             [
                 Section(TextId.VipInstantRewards).At(0, 388),
@@ -27,9 +27,9 @@ internal static class VipLayout
                 Kit.Note(TextId.VipBenefitsNote, width: 580).At(0, -104),
                 ui.buyBtnGo = Kit.Button(Tone.Go, TextId.VipJoin, ui.BtnBuyClick, 440, 92).Named("Buy").At(0, -186).With(Effects.Shine(440, 92)),
                 ui.InstantReward_BtnPrice_txt = Kit.Heading(size: 30, width: 580).At(0, -270),
-                Kit.List(590, 160, out var terms, gap: 0).At(0, -380),
+                Kit.List(590, 140, out var terms, gap: 0).At(0, -382),
             ], Tone.Violet, width: 660).At(0, -125).Configured(_ => terms.With(
-                ui.Des_des_txt = Kit.Note(width: 580, size: 21),
+                ui.Des_des_txt = Kit.Note(width: 580, size: 23),
                 ui.CancelLink = Kit.Link(TextId.VipCancelHelp, VipUIScript.BtnLink, size: 22).Named("CancelHelp").With(linkZone))),
             Kit.BackButton(ui.BtnCloseClick).Named("Close"),
             ui.mask = OfferParts.Mask()).Having(new CanvasSortOrderSetting(), new BackKey(), new BannerCover());

@@ -29,7 +29,7 @@ internal static partial class WordFindLayout
                 Node.Group(
                     new Image(Art.Get("Image/Scenery/wordfind")) { Fit = ImageFit.Cover }.Sized(572, 1017).At(0, -130),
                     Demonstration("OFINDSY").At(0, 4)).Sized(572, 220).Clipped(28).At(0, 190),
-                Kit.Body(TextId.WordFindInvitation, width: 572, height: 44, size: 28).OnOneLine().At(0, 48),
+                Kit.Body(TextId.WordFindInvitation, width: 572, height: 44, size: 27).OnOneLine().At(0, 44),
                 Kit.Row(gap: 14, Kit.Note(TextId.WordFindPoints, size: 28), Kit.Amount("find", out ui.itemNum_txt, size: 46)).At(0, -18),
                 ui.jd_img = Kit.ProgressBar(HuoDongWordFind.jd_width, height: 32, Tone.Go).At(0, -215),
                 ui.btnPlay_go = Kit.Button(Tone.Go, TextId.Play, ui.BtnUIPlay, width: 340, height: 100).Named("Play").At(0, -345)
@@ -41,7 +41,7 @@ internal static partial class WordFindLayout
 
     private static Node Mark(HuoDongWordFindKeDu ui) => Node.Group("Mark",
         Kit.Plate(5, 52, Theme.PaperLip).At(0, 10),
-        Kit.Raised(Tone.Quiet, 92, 108, radius: 22, lip: 4).At(0, 90).With(ui.reward = new HuoDongRewardItem(70).At(0, 10)),
+        Kit.Raised(Tone.Quiet, 92, 108, radius: 22, lip: 4).At(0, 90).With(ui.reward = new HuoDongRewardItem(70).At(0, 6)),
         ui.got_go = Kit.Disc(38, Theme.Leaf).Configured(disc => disc.Border = 3).Named("Got").At(36, 138)
             .With(ui.duihao_img = Kit.Glyph("check", 24, Color.White).Configured(tick => tick.FillMode = FillMode.FromLeft)),
         ui.needText = Kit.Note(size: 26).At(0, -38)).At(Anchor.Left, 0, 0);

@@ -61,7 +61,7 @@ internal static class GardenPopUpLayouts
 
     [Template(HuoDongGardonGetGold.Path)]
     private static Node Reward(HuoDongGardonGetGold ui) => Kit.Overlay(
-        Kit.Shade(),
+        Kit.Shade(strength: 1.17f),
         ui.ItemTran = Node.Group(
             Effects.Rays(640),
             Effects.Glow(420),

@@ -1,32 +1,27 @@
 namespace Quillmere.Game;
 
-/// <summary>An entry of the word list: white while its word is hidden, then dark and struck through in the colour of its bar.</summary>
+/// <summary>An entry of the word list: white while its word is hidden, then dark and ticked off on the colour of its bar.</summary>
 public sealed class HuoDongWordSearchWord(HuoDongWordSearch hdws) : Behaviour
 {
-    private const float StrikeSeconds = 0.25f;
-    private const float StrikeOverhang = 16;
-
     public Label txt = null!;
     public Box chip = null!;
-    public Box strike = null!;
+    public Node tick = null!;
 
     public string word => txt.Text;
 
     public void Init(string str)
     {
-        strike.KillTweens();
-        strike.Width = 0;
+        tick.SetActive(false);
         txt.Text = str;
-        Paint(Theme.Glass, Color.White);
+        Paint(Theme.Ink.WithAlpha(0.88f), Color.White);
     }
 
     public void Check(string found, Color color)
     {
         if (found == word)
         {
-            Paint(Theme.Paper.WithAlpha(0.8f), Theme.Ink);
-            strike.Color = color.WithAlpha(0.85f);
-            strike.ResizeTo(strike.Size.WithX(txt.TextSize.X + StrikeOverhang), StrikeSeconds);
+            Paint(Color.Lerp(color, Theme.Paper, 0.55f), Theme.Ink);
+            tick.SetActive(true);
             chip.Bump(1.12f);
         }
     }

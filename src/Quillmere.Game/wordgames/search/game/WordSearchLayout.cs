@@ -43,10 +43,10 @@ internal static class WordSearchLayout
     {
         ui.words = [.. Enumerable.Range(0, WordSearchGrid.WordCount).Select(_ => new HuoDongWordSearchWord(ui))];
         return Node.Group("Words", ui.words.Select((entry, index) => Kit.Tappable(
-            entry.chip = Kit.Plate(224, 44, Theme.Glass).With(
-                entry.txt = Kit.Text("", 28, Color.White, width: 204).OnOneLine(),
-                entry.strike = Kit.Plate(0, 5, Color.White)),
-            entry.Click).Named("Word").At(((index % 3) - 1) * 233, (1 - (index / 3)) * 51).Having(entry)));
+            entry.chip = Kit.Plate(218, 44, Theme.Glass).With(Kit.Row(gap: 6,
+                entry.tick = Kit.Glyph("check", 24),
+                entry.txt = Kit.Text("", 28, Color.White).OnOneLine().Configured(text => text.MaxWidth = 170))),
+            entry.Click).Named("Word").At(((index % 3) - 1) * 228, (1 - (index / 3)) * 51).Having(entry)));
     }
 
     private static Node Board(HuoDongWordSearch ui)

@@ -18,7 +18,7 @@ internal static class WordSearchPopUpLayouts
         ui.chest = new HuoDongWordSearchChest().Scaled(0.95f).At(0, chestY);
         return Kit.Overlay(
             Kit.Shade(),
-            Kit.Picture("Image/Brand/guide_cheer", 180, 240).At(0, 500).Animated(Motion.PopIn),
+            Kit.Picture("Image/Brand/guide_cheer", 165, 220).At(0, 486).Animated(Motion.PopIn),
             Kit.Window(TextId.SearchWellDone, height: 620, close: null,
             [
                 ui.level_txt = Kit.Heading(size: 34).At(0, 226),
@@ -70,6 +70,6 @@ internal static class WordSearchPopUpLayouts
     private static Vector2[] RewardPlaces(int count) =>
         [.. Enumerable.Range(0, count).Select(slot => new Vector2((slot - ((count - 1) / 2f)) * 140, 135))];
 
-    private static Box SecondsTag(out Label seconds) => Kit.Plate(124, 44, Theme.Ink).At(Anchor.TopLeft, 40, -6).Rotated(6)
+    private static Box SecondsTag(out Label seconds) => Kit.Plate(124, 44, Theme.Ink).At(Anchor.TopLeft, 46, -14).Rotated(6)
         .With(Kit.Row(gap: 2, Kit.Icon("clock", 38), Kit.Text("+", 27, Color.White), seconds = Kit.Text("", 27, Color.White)));
 }

@@ -6,7 +6,7 @@ internal static class WordSearchTutorialLayouts
     private static Node Steps(HuoDongWordSearchTutorialUI ui) => Kit.Overlay(
         ui.shade = Kit.Shade(),
         ui.tip_rectTran = Kit.Panel(680, 200, radius: 34).Named("Tip").With(
-            Kit.Picture("Image/Brand/guide", 150, 200).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, 88, 4),
+            Kit.Picture("Image/Brand/guide", 111, 148).At(Anchor.Left, 90, 0),
             ui.des_text = Kit.Body(width: 480, height: 130).At(76, 0),
             ui.des_up_text = Kit.Body(width: 490, height: 150, size: 29).At(76, 46),
             ui.Btn_go = Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick, width: 230, height: 72).Named("GotIt").At(76, -78)),
