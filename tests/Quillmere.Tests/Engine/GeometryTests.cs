@@ -27,6 +27,16 @@ public sealed class GeometryTests : StageTest
     }
 
     [Fact]
+    public void CentredLinesAreBalancedAndOthersAreFilled()
+    {
+        const string text = "mere mere mere mere";
+        var (two, three) = (new Label("mere mere").TextSize.X, new Label("mere mere mere").TextSize.X);
+
+        Assert.Equal(two, new Label(text).Sized(three + 10, 0).TextSize.X, tolerance: 0.1);
+        Assert.Equal(three, new Label(text).Sized(three + 10, 0).Aligned(Anchor.Left).TextSize.X, tolerance: 0.1);
+    }
+
+    [Fact]
     public void TagsAreMarkupOnlyWhereThatIsAskedFor()
     {
         const string tagged = "<color=#ff0000>red</color>";

@@ -32,10 +32,10 @@ internal static class DPCollectPicUILayout
 
     private static Node Picture(DPCollectPicUIScript ui) => Kit.Panel(CardWidth, CardWidth, radius: 36).With(
         Node.Group(
-            Kit.Plate(Jigsaw.Side, Jigsaw.Side, Color.Hex(0x2f6f8c), radius: 0).Configured(felt => felt.TopColor = Color.Hex(0x4a93a8)),
-            ui.Ghost = new Image().Sized(Jigsaw.Side).Faded(0.14f),
+            Kit.Plate(Jigsaw.Side, Jigsaw.Side, Color.Hex(0xc4935c), radius: 0).Configured(board => board.TopColor = Color.Hex(0xdfb582)),
+            ui.Ghost = new Image().Sized(Jigsaw.Side).Faded(0.1f),
             Node.Group(Enumerable.Range(0, Jigsaw.Pieces).Select(piece =>
-                Kit.Glyph("star", 54, Theme.Paper.WithAlpha(0.55f)).At(Jigsaw.CenterOf(piece)))),
+                Kit.Glyph("star", 54, Theme.Paper.WithAlpha(0.8f)).At(Jigsaw.CenterOf(piece)))),
             ui.puzzle_itemsParent = Node.Group("Pieces"),
             ui.up_line_img = new Image(Jigsaw.Seams)).Sized(Jigsaw.Side).Clipped(22),
         Kit.Ribbon("", out ui.Money_text, width: 340).At(Anchor.Top, 0, 30));

@@ -25,7 +25,7 @@ internal static class FestivalLayouts
             Kit.Ribbon(TextId.FestivalTitle, out _, Tone.Coral, width: 420).At(0, 446),
             EventKit.Countdown(WordGlobal.GetHuoDongTimeLeft).At(0, 362).Tinted(Night),
             Kit.BackButton(ui.BtnCloseClick).Named("Close"),
-            EventKit.HelpButton(ui.BtnHelpClick).At(Anchor.TopRight, -58, Kit.TopBarY),
+            EventKit.HelpButton(ui.BtnHelpClick).At(Anchor.TopRight, -56, Kit.TopBarY),
             Kit.Panel(574, 190, radius: 36).At(0, -390).With(
                 Bar(ui).At(14, 42),
                 ui.des_txt = Kit.Body(TextId.FestivalPickCard, 500, 80, size: 30).Tinted(Theme.Coral).At(0, -42).Animated(Motion.Pulse),
@@ -133,7 +133,7 @@ internal static class FestivalLayouts
             cord,
             .. Enumerable.Range(0, 5).Select(index =>
                 Node.Group(Effects.Glow(170, Lamplight).At(0, -42), Kit.Picture(papers[index % 3], 88).At(0, -41))
-                    .At(Cord((index - 2) * 100)).Animated(EventMotion.Sway(5, 2.6f + (index * 0.3f)))),
+                    .At(Cord((index - 2) * 96)).Animated(EventMotion.Sway(5, 2.6f + (index * 0.3f)))),
         ]).At(Anchor.Top, 0, 0);
 
         static Vector2 Cord(float x) => new(x, -44 + (x * x / 2200));

@@ -63,8 +63,8 @@ internal static class LevelMapLayout
     private static Node[] TopBar(LevelMapUIScript ui) =>
     [
         Kit.GlyphButton("gear", ui.BtnSettingClick).Named("Settings").At(Anchor.TopLeft, 58, Kit.TopBarY),
-        ui.ScoreBgImg = Kit.Counter("star", out ui.ScoreNumText).Named("Score").Pivoted(Anchor.Left).At(Anchor.TopLeft, 111, Kit.TopBarY)
-            .Configured(_ => ui.ScoreNumText.AnchoredX = 25),
+        ui.ScoreBgImg = Kit.Counter("star", out ui.ScoreNumText).Named("Score").Pivoted(Anchor.Left).At(Anchor.TopLeft, 116, Kit.TopBarY)
+            .Configured(box => (box.Child("Icon")!.AnchoredX, ui.ScoreNumText.AnchoredX) = (20, 20)),
         ui.BtnShare_go = Kit.GlyphButton("share", ui.GoToInviteFriend).Named("Share").At(Anchor.Top, 0, Kit.TopBarY).Hidden(),
     ];
 

@@ -70,6 +70,6 @@ internal static class WordSearchPopUpLayouts
     private static Vector2[] RewardPlaces(int count) =>
         [.. Enumerable.Range(0, count).Select(slot => new Vector2((slot - ((count - 1) / 2f)) * 140, 135))];
 
-    private static Box SecondsTag(out Label seconds) => Kit.Plate(124, 44, Theme.Ink).At(Anchor.TopLeft, 46, -14).Rotated(6)
+    private static Box SecondsTag(out Label seconds) => Kit.Plate(124, 52, Theme.Glass).At(Anchor.Left, 84, 0)
         .With(Kit.Row(gap: 2, Kit.Icon("clock", 38), Kit.Text("+", 27, Color.White), seconds = Kit.Text("", 27, Color.White)));
 }
