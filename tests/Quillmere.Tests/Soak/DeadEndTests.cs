@@ -53,6 +53,28 @@ public class DeadEndTests
         Assert.False(game.IsShowing("DPCTutorialUI"));
     }
 
+    [Fact]
+    public void EscapeClosesWhatIsSeenAndNotAPopUpThatOpenedUnderIt()
+    {
+        using var game = Harness.Start(player => player.AtLevel(6));
+        game.OpenShop();
+        UIManager.Instance.FindOrOpen(RateUIScript.Path, isPop: true);
+        game.Escape();
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (game.IsShowing("ShopUI"), game.IsShowing("RateUI")));
+    }
+
+    [Fact]
+    public void LeavingThePuzzleWhilePickingACellTakesTheShadeAlong()
+    {
+        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(1000));
+        game.OpenDailyPuzzle();
+        game.Tap("MainUI/Pick");
+        game.Escape();
+        game.Tap("DPCollectPicUI/Back");
+        game.WaitFor("LevelMapUI");
+    }
+
     [Theory]
     [InlineData(-5)]
     [InlineData(int.MaxValue)]

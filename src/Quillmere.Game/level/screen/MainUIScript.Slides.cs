@@ -59,6 +59,12 @@ public sealed partial class MainUIScript
 
     public void UIOutAni(bool isDailyResult, bool isOutItemRoot)
     {
+        if (cellTipsClick)
+        {
+            // Its shade would stay over whichever screen comes next.
+            ClosePickMode();
+        }
+
         BtnVideoScript.UI_INOUT = 1;
         MovePanels(IsDaily || isDailyResult ? SidePanels : AllPanels, isIn: false, OutSeconds);
         Shrink(m_UILetterRoot);

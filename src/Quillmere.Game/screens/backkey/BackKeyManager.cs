@@ -71,16 +71,19 @@ public sealed class BackKeyManager : Behaviour
         {
             Panels.RemoveAt(Panels.Count - 1);
         }
-        else if (Panels.Count > 0 && WordGlobal.UI_CurrentUI != WordGlobal.UI_LevelMap)
+        else if (FrontPanel() is { Name: not WordGlobal.UI_LevelMap } front)
         {
             // Also a lone panel: a full screen that has hidden the map needs its way back as much as the level screen does.
-            Panels[^1].Get<BackKey>()?.Press();
+            front.Get<BackKey>()?.Press();
         }
         else if (Panels.Count <= 1 && !DailyRewardUI_New.isShow)
         {
             ResourceLoadManager.GetInstance().ShowConfirmTipsUI(ConfirmUIScript.ConfirmType.Type_Quit, TextId.QuitQuestion, TextId.Ok);
         }
     }
+
+    /// <summary>The panel that the player sees on top. It need not be the newest: a pop-up can open under the shop.</summary>
+    private static Node? FrontPanel() => Scene.Root.Subtree().Where(Panels.Contains).OrderBy(panel => panel.EffectiveSortingOrder).LastOrDefault();
 
     private static void RestMapEffectsUnderPanels()
     {
