@@ -55,6 +55,10 @@ internal static class Curve
         // Two guided words that repeat no letter, from a wheel that spells nothing else.
         1 => new(level, Letters: 3, Words: 2) { KeyWord = "CAT" },
         2 => new(level, Letters: 4, Words: 3) { KeyWord = "STAR" },
+
+        // A grid without a three-letter word refuses them all, which is too early a lesson for levels that teach something else.
+        5 => new(level, Letters: 4, Words: 3) { ExtraWord = "TOP" },
+        FirstMoneyLevel => new(level, Letters: 4, Words: 4) { ExtraWord = "MET" },
         < 6 => new(level, Letters: 4, Words: 3),
         < 15 => new(level, Letters: 4, Words: 4),
         < 40 when level % 5 == 2 => new(level, Letters: 4, Words: 4),

@@ -31,4 +31,7 @@ internal sealed record LevelPlan(int Level, int Letters, int Words)
 
     /// <summary>A word that fixes the wheel.</summary>
     public string? KeyWord { get; init; }
+
+    /// <summary>Placed beside the picked words, if the wheel spells it. It changes the picks of no other level.</summary>
+    public string? ExtraWord { get; init; }
 }

@@ -31,7 +31,13 @@ internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout
             ?? throw new InvalidOperationException($"No wheel is left for {plan}.");
         pool.Remove(choice.Wheel);
         _taste.NoteLevel(choice.Words);
-        return RowOf(choice, plan);
+        var row = RowOf(choice, plan);
+        if (plan.ExtraWord is { } extra && row.Bonus.Remove(extra))
+        {
+            row.Words.Add(extra);
+        }
+
+        return row;
     }
 
     private static WordListItem RowOf(Choice choice, LevelPlan plan)
