@@ -46,6 +46,18 @@ public sealed partial class NewPlayerJourney
         });
     }
 
+    private void DoublesAChaptersChestWithAVideo(int lastLevel)
+    {
+        wren.PlayTo(lastLevel);
+        wren.PlayUntil("Result");
+        Game.WaitForResult();
+        AssertPays(amount: 2 * MainResultScript.ChapterCoins, doing: () =>
+        {
+            Game.Tap("Result/Video");
+            wren.Tap("TipsUI/Confirm");
+        });
+    }
+
     private void TakesTheDailyGift()
     {
         wren.MakeWayFor("DailyRewardUI");
@@ -67,6 +79,8 @@ public sealed partial class NewPlayerJourney
         wren.Visit("RankBtn");
         wren.WaitFor("RankUI");
         Game.WaitUntil(() => Scene.Find<RankUIIPlayerItem>() is not null);
+        Game.Escape();
+        wren.WaitFor(Map);
     }
 
     private void ClaimsHerQuests()

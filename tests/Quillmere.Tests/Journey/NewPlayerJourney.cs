@@ -28,6 +28,7 @@ public sealed partial class NewPlayerJourney : IDisposable
         LearnsTheWheelAndTheHints();
         FindsBonusWords();
         WatchesAVideoForCoins();
+        DoublesAChaptersChestWithAVideo(lastLevel: 10);
         IsInvitedToTheWordSearch();
         EndsTheDayAt(level: 14);
 

@@ -22,4 +22,14 @@ public sealed class HuoDongTutorial01 : Behaviour
     public void Close() => Node.Destroy();
 
     protected override void OnCreated() => des_txt.Text = WordGlobal.ReadText(TextId);
+
+    // What the tip is about shines through the shade.
+    protected override void OnFirstFrame()
+    {
+        var lifter = Node.Attach(new Lifter());
+        foreach (var item in Scene.FindAll<HuoDongSunMainItem>().Concat<Behaviour>(Scene.FindAll<HuoDongItemSp>()))
+        {
+            lifter.Raise(item.Node);
+        }
+    }
 }
