@@ -68,6 +68,7 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
         Assert.Equal([2, 15, 60, 200], Enumerable.Range(4, 4).Select(letters => map.First(level => WheelOf(level).Length == letters).Level));
         Assert.All(map[199..], level => Assert.InRange(level.Words.Count, 8, 14));
         Assert.Contains(map, level => level.Words.TrueForAll(word => word.Length > 3));
+        Assert.All(map[..14], level => Assert.Contains(level.Words, word => word.Length == 3));
         Assert.Equal(8, money[0]);
         Assert.All(money.Zip(money.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 3, 5));
         Assert.All(map.Zip(map.Skip(1)), pair =>
