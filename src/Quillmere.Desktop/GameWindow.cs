@@ -21,18 +21,20 @@ public sealed partial class GameWindow
 
     private GameWindow(GameWindowOptions options, Stage stage, NativeWindow window) => (_options, _stage, _window) = (options, stage, window);
 
+    /// <summary>The <see cref="Stopwatch"/>'s timestamp when the first picture had been shown.</summary>
+    public long FirstFrameAt { get; private set; }
+
     /// <summary>Opens a window and runs until it is closed or the stage asks to quit.</summary>
     /// <param name="options">The data folder, the server and the window.</param>
     /// <param name="launch">Puts the first scene on the stage.</param>
-    /// <param name="afterFrame">Called after every turn of the loop that stepped.</param>
     /// <returns>The exit code. What keeps the window from opening is printed as one line.</returns>
-    public static int Run(GameWindowOptions options, Action<Stage> launch, Action<FrameTimes>? afterFrame = null)
+    public static int Run(GameWindowOptions options, Action<Stage> launch)
     {
         using var log = new ConsoleLog();
         try
         {
             Settings.Check();
-            Open(options, launch, afterFrame);
+            Open(options, launch);
             return 0;
         }
         catch (Exception exception) when (exception is DataFolderException or DisplayException or InvalidDataException or DirectoryNotFoundException)
@@ -42,7 +44,22 @@ public sealed partial class GameWindow
         }
     }
 
-    private static void Open(GameWindowOptions options, Action<Stage> launch, Action<FrameTimes>? afterFrame)
+    /// <summary>One turn of the loop: waits for the next step, takes the input, steps and paints.</summary>
+    public FrameTimes Turn()
+    {
+        Sleep();
+        PumpEvents();
+        return Advance(_stage.IsPaused ? 0 : _options.IsPaced ? _pacer.TakeDueSteps() : 1);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        _stage.SetPaused(paused);
+        _audio?.SetPaused(paused);
+        _pacer.Restart();
+    }
+
+    private static void Open(GameWindowOptions options, Action<Stage> launch)
     {
         WindowIcon.Preload();
         using var server = options is { Server: null, StartsServer: true } ? new BuiltInServer() : null;
@@ -56,7 +73,7 @@ public sealed partial class GameWindow
         server?.Start(stage.Options.DataDirectory, options.Clock);
         using var window = shell.Window = new NativeWindow(options.Title, options.Size, useGl: Settings.Get("Renderer") != "cpu", options.IsPaced);
         launch(stage);
-        new GameWindow(options, stage, window).Loop(afterFrame);
+        new GameWindow(options, stage, window).Loop();
     }
 
     private static StageOptions Describe(GameWindowOptions options, BuiltInServer? server, ISystemShell shell) => new()
@@ -78,21 +95,21 @@ public sealed partial class GameWindow
         stage.QuitRequested = true;
     });
 
-    private void Loop(Action<FrameTimes>? afterFrame)
+    private void Loop()
     {
         try
         {
-            Turn(steps: 1, afterFrame);
+            Advance(steps: 1);
+            FirstFrameAt = Stopwatch.GetTimestamp();
 
             // These can be slow, so they wait for the first picture.
             _window.ShowIcon();
             _audio = new AudioDevice(_stage.Audio);
             _pacer.Restart();
+            _options.Pilot?.Invoke(this);
             while (!_stage.QuitRequested)
             {
-                Sleep();
-                PumpEvents();
-                Turn(_stage.IsPaused ? 0 : _options.IsPaced ? _pacer.TakeDueSteps() : 1, afterFrame);
+                Turn();
             }
         }
         finally
@@ -114,7 +131,7 @@ public sealed partial class GameWindow
         }
     }
 
-    private void Turn(int steps, Action<FrameTimes>? afterFrame)
+    private FrameTimes Advance(int steps)
     {
         var start = Stopwatch.GetTimestamp();
         for (var step = 0; step < steps && !_stage.QuitRequested; step++)
@@ -130,10 +147,7 @@ public sealed partial class GameWindow
         }
 
         _window.ShowHand(_stage.Input.IsOverButton);
-        if (steps > 0)
-        {
-            afterFrame?.Invoke(new(Stopwatch.GetElapsedTime(start, stepped), paints ? Stopwatch.GetElapsedTime(stepped) : TimeSpan.Zero));
-        }
+        return new(Stopwatch.GetElapsedTime(start, stepped), paints ? Stopwatch.GetElapsedTime(stepped) : TimeSpan.Zero);
     }
 
     private void Paint()
@@ -144,12 +158,5 @@ public sealed partial class GameWindow
         _stage.Paint(canvas, viewport);
         _window.Surface.Present();
         _isExposed = false;
-    }
-
-    private void SetPaused(bool paused)
-    {
-        _stage.SetPaused(paused);
-        _audio?.SetPaused(paused);
-        _pacer.Restart();
     }
 }

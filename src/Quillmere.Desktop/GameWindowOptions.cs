@@ -26,4 +26,7 @@ public sealed record GameWindowOptions
 
     /// <summary>Off steps and paints as fast as it can, for measuring.</summary>
     public bool IsPaced { get; init; } = true;
+
+    /// <summary>For measuring: takes over after the first frame, and turns the loop itself until it returns.</summary>
+    public Action<GameWindow>? Pilot { get; init; }
 }

@@ -99,7 +99,7 @@ public sealed partial class Harness : IDisposable
         {
             World.Clock.Advance(StepLength);
             Network.Advance();
-            Stage.Step();
+            StepStage();
             ThrowIfFailed();
         }
     }

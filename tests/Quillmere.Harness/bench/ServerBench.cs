@@ -5,13 +5,7 @@ using Quillmere.Server;
 namespace Quillmere.Testing;
 
 /// <summary>The median time of one command over HTTP, in milliseconds, on a server with few players and on one with many.</summary>
-public sealed record ServerFigure(string Command, double FewMs, double ManyMs)
-{
-    public double Ratio => ManyMs / FewMs;
-
-    public override string ToString() =>
-        $"{Command}: {FewMs:0.00} ms with {ServerBench.Few:N0} players, {ManyMs:0.00} ms with {ServerBench.Many:N0} ({Ratio:0.0} times)";
-}
+public sealed record ServerFigure(string Command, double FewMs, double ManyMs);
 
 /// <summary>How the two leaderboards scale with the number of stored players.</summary>
 public static class ServerBench
@@ -19,7 +13,7 @@ public static class ServerBench
     public const int Few = 100;
     public const int Many = 100_000;
 
-    /// <summary>The most that <see cref="ServerFigure.Ratio"/> should be.</summary>
+    /// <summary>How many times slower a command may be with many players than with few.</summary>
     public const double RatioLimit = 3;
 
     private const int WarmUps = 500;

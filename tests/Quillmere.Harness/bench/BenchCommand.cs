@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Quillmere.Testing;
+
+/// <summary>The command behind <c>scripts/bench</c>. It runs every probe in a process of its own, on the display that it is given.</summary>
+internal static class BenchCommand
+{
+    public const string ProbeWord = "bench-probe";
+    public const string StartedAtVariable = "BENCH_STARTED_AT";
+
+    public static Command Create()
+    {
+        var rounds = new Option<int>("--rounds") { Description = "How often each probe runs; the median counts.", DefaultValueFactory = _ => 3 };
+        var command = new Command("bench", "The performance figures.") { rounds };
+        command.SetAction(given => Measure(Math.Max(1, given.GetValue(rounds))).Print(Console.Out) ? 0 : 1);
+        return command;
+    }
+
+    /// <summary>The other side of <see cref="Probe"/>: it answers with a line of JSON.</summary>
+    public static int RunProbe(string name, string dataFolder)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(name switch
+        {
+            nameof(BareScene) => BareScene.Measure(),
+            nameof(Probes.StartUp) => Probes.StartUp(dataFolder),
+            nameof(Probes.Play) => WindowPlay.Run(dataFolder, Probes.Play),
+            nameof(Probes.Progress) => WindowPlay.Run(dataFolder, Probes.Progress),
+            nameof(Probes.Marathon) => WindowPlay.Run(dataFolder, Probes.Marathon),
+            _ => throw new ArgumentException($"There is no probe \"{name}\"."),
+        }));
+        return 0;
+    }
+
+    private static BenchTable Measure(int rounds)
+    {
+        List<Figures> bare = [], start = [], play = [], early = [], late = [];
+
+        // The probes take turns, so that whatever else the machine is doing slows all alike.
+        for (var round = 0; round < rounds; round++)
+        {
+            bare.Add(Probe(nameof(BareScene)));
+            start.Add(Probe(nameof(Probes.StartUp)));
+            play.Add(Probe(nameof(Probes.Play), BenchSaves.AtLargestLevel));
+            early.Add(Probe(nameof(Probes.Progress), BenchSaves.WithFullHistory(BenchSaves.EarlyLevel)));
+            late.Add(Probe(nameof(Probes.Progress), BenchSaves.WithFullHistory(BenchSaves.LateLevel)));
+        }
+
+        var table = new BenchTable(Figures.MedianOf(bare));
+        table.AddFrames(Figures.MedianOf(play));
+        table.AddStartUp(Figures.MedianOf(start), BenchSaves.LoadingBarMilliseconds());
+        table.AddMemory(Probe(nameof(Probes.Marathon), player => player.AtLevel(BenchSaves.EarlyLevel)));
+        table.AddProgress(Figures.MedianOf(early), Figures.MedianOf(late));
+        table.AddServer(ServerBench.Run());
+        return table;
+    }
+
+    private static Figures Probe(string name, Action<Player>? save = null)
+    {
+        Console.Error.WriteLine($"Measuring: {name}");
+        using var world = new World();
+        var folder = world.NewDataFolder();
+        if (save is not null)
+        {
+            BenchSaves.Write(folder, save);
+        }
+
+        // The runtime is set up as it is for the game itself.
+        var runtime = Path.ChangeExtension(typeof(Desktop.GameWindow).Assembly.Location, "runtimeconfig.json");
+        string[] arguments = ["exec", "--runtimeconfig", runtime, typeof(BenchCommand).Assembly.Location, ProbeWord, name, folder];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment[StartedAtVariable] = $"{Stopwatch.GetTimestamp()}";
+        using var probe = Process.Start(start)!;
+        var answer = probe.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
+        probe.WaitForExit();
+        return probe.ExitCode == 0 ? JsonSerializer.Deserialize<Figures>(answer)! : throw new HarnessException($"The probe {name} failed.");
+    }
+}

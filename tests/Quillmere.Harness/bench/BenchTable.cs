@@ -1,0 +1,61 @@
+namespace Quillmere.Testing;
+
+/// <summary>The figures beside their limits. Most limits are multiples of the bare scene's figure, so they hold on any machine.</summary>
+internal sealed class BenchTable(Figures bare)
+{
+    private const string Bare = "bare scene";
+
+    private readonly List<Row> _rows = [];
+
+    public void AddFrames(Figures play)
+    {
+        string[] scenes = [Probes.Combo, Probes.Map, Probes.Shop];
+        var (median, tail) = (bare[Figures.Median(BareScene.Name)], bare[Figures.Tail(BareScene.Name)]);
+        _rows.AddRange(scenes.Select(scene => Times($"median frame: {scene}", play[Figures.Median(scene)], "ms", 2, Bare, median)));
+        _rows.AddRange(scenes.Select(scene => Times($"99th percentile frame: {scene}", play[Figures.Tail(scene)], "ms", 3, Bare, tail)));
+        _rows.AddRange(play.Where(figure => figure.Key.StartsWith(Figures.Opens))
+            .Select(figure => Times($"longest frame that {figure.Key}", figure.Value, "ms", 10, "bare median", median)));
+        _rows.Add(new("allocation of an idle level's step", play[Figures.IdleBytes], "B", 1024));
+    }
+
+    public void AddStartUp(Figures start, double loadingBar)
+    {
+        _rows.Add(Times("process start to first frame", start[Figures.FirstFrame], "ms", 2, Bare, bare[Figures.FirstFrame]));
+        _rows.Add(new("process start to a playable screen", start[Figures.Playable], "ms", 1000 + loadingBar, $"1 s + loading bar {loadingBar:0}"));
+        _rows.Add(new("CPU while paused", start[Figures.PausedCpu], "%", 2));
+    }
+
+    public void AddMemory(Figures marathon)
+    {
+        var (figure, memory) = ($"resident memory after {Probes.ManyLevels} levels", marathon[Figures.Memory]);
+        _rows.Add(Times(figure, memory, "MB", 2.5, Bare, bare[Figures.Memory]));
+        _rows.Add(Times(figure, memory, "MB", 1.15, $"after {Probes.EarlyLevels}", marathon[Figures.EarlyMemory]));
+    }
+
+    public void AddProgress(Figures early, Figures late) => _rows.AddRange(early.Keys.Select(figure =>
+        Times($"{figure} at level {BenchSaves.LateLevel}, full history", late[figure], "ms", 1.2, $"level {BenchSaves.EarlyLevel}", early[figure])));
+
+    public void AddServer(IEnumerable<ServerFigure> figures) => _rows.AddRange(figures.Select(figure => Times(
+        $"server: {figure.Command}, {ServerBench.Many:N0} players", figure.ManyMs, "ms", ServerBench.RatioLimit, $"{ServerBench.Few} players", figure.FewMs)));
+
+    /// <returns>Whether every figure is within its limit.</returns>
+    public bool Print(TextWriter output)
+    {
+        output.WriteLine($"{"figure",-48} {"measured",9}    {"at most",8}  {"which is",-26} verdict");
+        foreach (var row in _rows)
+        {
+            output.WriteLine($"{row.Figure,-48} {row.Value,9:0.00} {row.Unit,-2} {row.Limit,8:0.00}  {row.Basis,-26} {(row.Holds ? "holds" : "MISSES")}");
+        }
+
+        output.WriteLine($"{_rows.Count(row => row.Holds)} of {_rows.Count} hold");
+        return _rows.TrueForAll(row => row.Holds);
+    }
+
+    private static Row Times(string figure, double value, string unit, double factor, string yardstick, double measure) =>
+        new(figure, value, unit, factor * measure, $"{factor} x {yardstick} {measure:0.00}");
+
+    private sealed record Row(string Figure, double Value, string Unit, double Limit, string Basis = "")
+    {
+        public bool Holds => Value <= Limit;
+    }
+}
