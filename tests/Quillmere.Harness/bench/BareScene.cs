@@ -53,7 +53,8 @@ internal sealed class BareScene : IDisposable
 
     private void Draw(SKCanvas canvas, int frame)
     {
-        canvas.SetMatrix(SKMatrix.CreateScale(WindowPlay.Size.Width / Canvas.Width, WindowPlay.Size.Height / Canvas.Height));
+        var scale = (float)WindowPlay.Size.Width / Canvas.Width;
+        canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
         canvas.DrawImage(_picture, SKRect.Create(Canvas.Width, Canvas.Height), new SKSamplingOptions(SKFilterMode.Linear));
         for (var index = 0; index < Columns * Rows; index++)
         {

@@ -14,6 +14,9 @@ internal static class Probes
     private const int Repeats = 7;
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
 
+    private static readonly string[] MapButtons =
+        ["Settings", "Gold/Shop", "DailyQuestBtn", "RankBtn", "ChaptersBtn", "LuckyDrawBtn", "DailyPuzzleBtn", "DailySearchBtn"];
+
     /// <summary>A first start by the game's own command line, with its built-in server; then a pause.</summary>
     public static Figures StartUp(string dataFolder)
     {
@@ -49,11 +52,15 @@ internal static class Probes
     public static void Play(WindowPlay play)
     {
         var (game, figures) = (play.Game, play.Figures);
-        foreach (var button in (string[])["Settings", "Gold/Shop", "DailyQuestBtn", "RankBtn", "ChaptersBtn", "LuckyDrawBtn", "DailyPuzzleBtn", "DailySearchBtn"])
+        foreach (var button in MapButtons)
         {
             figures[Figures.Opens + button] = play.TimeOpening(() => game.Tap(button));
-            game.Escape();
-            game.SettleMap();
+            do
+            {
+                game.Escape();
+                game.Wait(0.7f);
+            }
+            while (!game.CanTap("RankBtn"));
         }
 
         figures[Figures.Opens + "level"] = play.TimeOpening(() => game.Tap("Marker"), seconds: 1.5f);
