@@ -63,7 +63,7 @@ internal static class Probes
             while (!game.CanTap("RankBtn"));
         }
 
-        figures[Figures.Opens + "level"] = play.TimeOpening(() => game.Tap("Marker"), seconds: 1.5f);
+        figures[Figures.Opens + "level"] = play.TimeOpening(() => game.Tap("SelItem"), seconds: 1.5f);
         game.WaitForLevel();
         figures[Figures.IdleBytes] = BytesPerIdleStep(game.Stage);
         figures.AddFrames(Combo, play.Time(() => game.SolveLevel(leave: 1)));
@@ -87,7 +87,7 @@ internal static class Probes
         List<double> starts = [];
         while (starts.Count < Repeats)
         {
-            starts.Add(play.TimeOpening(() => game.Tap("Marker")));
+            starts.Add(play.TimeOpening(() => game.Tap("SelItem")));
             game.Tap("MainUI/Back");
             game.Wait(0.5f);
         }
@@ -105,7 +105,7 @@ internal static class Probes
             {
                 game.Wait(5);
                 game.SettleMap();
-                game.Tap("Marker");
+                game.Tap("SelItem");
                 game.WaitFor("MainUI");
                 game.WaitForLevel();
             }
