@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quillmere.Desktop;
 
@@ -16,6 +17,7 @@ public sealed partial class GameWindow
     private readonly Stage _stage;
     private readonly NativeWindow _window;
     private readonly StepPacer _pacer = new(TimeProvider.System);
+    private readonly Queue<Action<SKCanvas>> _warmUps = new(PaintWarmUp.Samples());
     private AudioDevice? _audio;
     private bool _isExposed = true;
 
@@ -105,6 +107,7 @@ public sealed partial class GameWindow
             // These can be slow, so they wait for the first picture.
             _window.ShowIcon();
             _audio = new AudioDevice(_stage.Audio);
+            _ = Task.Run(Resources.ReadAhead);
             _pacer.Restart();
             _options.Pilot?.Invoke(this);
             while (!_stage.QuitRequested)
@@ -154,6 +157,11 @@ public sealed partial class GameWindow
     {
         var (pixels, viewport) = (_window.Pixels, _window.Viewport);
         var canvas = _window.Surface.BeginFrame(pixels);
+        if (FirstFrameAt != 0 && _warmUps.TryDequeue(out var sample))
+        {
+            _window.Surface.Rehearse(sample);
+        }
+
         Margins.Paint(canvas, pixels, viewport, _stage.Backdrop);
         _stage.Paint(canvas, viewport);
         _window.Surface.Present();

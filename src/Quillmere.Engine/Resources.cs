@@ -21,6 +21,23 @@ public static class Resources
 
     public static string? LoadText(string path) => Locate(path, ["", .. TextTypes]) is { } file ? File.ReadAllText(file) : null;
 
+    /// <summary>Reads every sound and drawing, so that no screen has to while it opens. It takes a second: call it on a spare thread.</summary>
+    public static void ReadAhead()
+    {
+        foreach (var path in PathsOf(".wav"))
+        {
+            _ = LoadSound(path)?.Seconds;
+        }
+
+        foreach (var path in PathsOf(".svg"))
+        {
+            _ = LoadSprite(path)?.Size;
+        }
+
+        static IEnumerable<string> PathsOf(string extension) => Directory.EnumerateFiles(AssetFolder.Resources, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(AssetFolder.Resources, file)[..^extension.Length].Replace('\\', '/'));
+    }
+
     /// <summary>Frees the pixels of every picture that is not on screen.</summary>
     public static void ReleaseUnused() => RasterCache.DropUnused();
 

@@ -69,6 +69,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface.Canvas;
     }
 
+    public void Rehearse(Action<SKCanvas> draw)
+    {
+        draw(_surface!.Canvas);
+        _context.Flush();
+    }
+
     public void Present()
     {
         _context.Flush();

@@ -9,5 +9,8 @@ internal interface IWindowSurface : IDisposable
 
     SKCanvas BeginFrame(SKSizeI pixels);
 
+    /// <summary>Lets a graphics driver see some drawing that the frame will then paint over.</summary>
+    void Rehearse(Action<SKCanvas> draw) { }
+
     void Present();
 }

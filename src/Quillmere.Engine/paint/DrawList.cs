@@ -25,6 +25,12 @@ internal sealed class DrawList(Node root)
 
     public ClipArea Clip(int index) => _clips[index];
 
+    /// <summary>The last entry that hides the whole canvas, or -1.</summary>
+    public int IndexOfCover() => Fresh().FindLastIndex(static entry =>
+        entry is { IsPainted: true, Opacity: >= 1, Clip: NoClip, PaintMatrix: { M12: 0, M21: 0 } }
+        && entry.Node.LocalRect.Transformed(entry.PaintMatrix).Grown(0.01f) is var area
+        && area.Contains(Canvas.Bounds.Min) && area.Contains(Canvas.Bounds.Max) && ((Graphic)entry.Node).IsOpaque);
+
     public Node? HitTest(Vector2 point)
     {
         var entries = Entries;

@@ -10,8 +10,11 @@ namespace Quillmere.Engine;
 /// <param name="Rect">The node's rectangle.</param>
 /// <param name="Opacity">That of the node and its ancestors; the graphic's own colour is not in it.</param>
 /// <param name="Density">Device pixels per unit, for choosing a picture's resolution.</param>
-public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float Opacity, float Density)
+/// <param name="Zoom">How much larger than its own size the node is painted.</param>
+public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float Opacity, float Density, float Zoom)
 {
+    public static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
     private static readonly SKPaint Shared = new();
 
     /// <summary>The one shared paint, reset to a smooth fill of this colour at the context's opacity.</summary>
@@ -21,6 +24,14 @@ public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float O
         Shared.IsAntialias = true;
         Shared.Color = color.ToSkia(Opacity);
         return Shared;
+    }
+
+    /// <summary>The shared paint, reset for a picture. Its edges are not smoothed, or seams would show between slices.</summary>
+    public SKPaint PicturePaint(float alpha = 1)
+    {
+        var paint = Fill(Color.White.WithAlpha(alpha));
+        paint.IsAntialias = false;
+        return paint;
     }
 
     public SKPaint Stroke(Color color, float width)
@@ -34,6 +45,7 @@ public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float O
 internal static class Painter
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly Dictionary<Sprite, float> Missing = [];
 
     public static void Paint(DrawList list, SKCanvas canvas, SKRect viewport)
     {
@@ -41,10 +53,17 @@ internal static class Painter
         var toDevice = Matrix3x2.CreateScale(density, -viewport.Height / Canvas.Height) * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
-        canvas.Clear(new SKColor(0x27, 0x36, 0x4f));
+        var cover = list.IndexOfCover();
+        if (cover < 0)
+        {
+            canvas.Clear(new SKColor(0x27, 0x36, 0x4f));
+        }
+
+        var entries = list.Entries[Math.Max(cover, 0)..];
+        MakePictures(entries, canvas, density);
         var unclipped = canvas.Save();
         var clip = DrawList.NoClip;
-        foreach (ref readonly var entry in list.Entries)
+        foreach (ref readonly var entry in entries)
         {
             if (!entry.IsPainted)
             {
@@ -58,15 +77,47 @@ internal static class Painter
                 ApplyClip(list, clip = entry.Clip, canvas, toDevice);
             }
 
-            // A node that is popping in is drawn from the picture of its resting size.
-            var zoom = Math.Max(1, new Vector2(entry.Matrix.M11, entry.Matrix.M12).Length());
             canvas.SetMatrix(ToSkia(FlipY * entry.PaintMatrix * toDevice));
-            var context = new PaintContext(canvas, PaintRect(entry.Node), entry.Opacity, density * zoom);
+            var context = ContextOf(entry, canvas, density);
             Guard.Run(static job => job.Graphic.Paint(job.Context), (Graphic: (Graphic)entry.Node, Context: context));
         }
 
         canvas.RestoreToCount(outside);
         RasterCache.Trim();
+    }
+
+    /// <summary>A new screen needs many new pictures at once, so all the processor's cores make them.</summary>
+    private static void MakePictures(ReadOnlySpan<DrawList.Entry> entries, SKCanvas canvas, float density)
+    {
+        foreach (ref readonly var entry in entries)
+        {
+            if (entry.IsPainted)
+            {
+                Guard.Run(NoteIfMissing, ((Graphic)entry.Node, ContextOf(entry, canvas, density)));
+            }
+        }
+
+        if (Missing.Count > 1)
+        {
+            Parallel.ForEach(Missing.ToArray(), static picture => Guard.Run(() => picture.Key.Raster(picture.Value)));
+        }
+
+        Missing.Clear();
+
+        static void NoteIfMissing((Graphic Graphic, PaintContext Context) job)
+        {
+            if (job.Graphic.PictureFor(job.Context) is var (sprite, scale) && RasterCache.Find(sprite, sprite.LimitScale(scale)) is null)
+            {
+                Missing.TryAdd(sprite, scale);
+            }
+        }
+    }
+
+    private static PaintContext ContextOf(in DrawList.Entry entry, SKCanvas canvas, float density)
+    {
+        // A node that is popping in is drawn from the picture of its resting size.
+        var resting = Math.Max(1, new Vector2(entry.Matrix.M11, entry.Matrix.M12).Length());
+        return new(canvas, PaintRect(entry.Node), entry.Opacity, density * resting, MathF.Sqrt(Math.Abs(entry.PaintMatrix.GetDeterminant())));
     }
 
     private static void ApplyClip(DrawList list, int index, SKCanvas canvas, Matrix3x2 toDevice)

@@ -1,39 +1,63 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>The pixels of the sprites, one picture per size in use. Beyond a budget, those unused for longest go.</summary>
+/// <summary>
+/// The pixels of the sprites, one picture per size in use. Beyond a budget, those unused for longest go. Several threads may
+/// get pictures at once, but none while the main thread drops some.
+/// </summary>
 internal static class RasterCache
 {
     private const long BudgetBytes = 24 << 20;
 
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
+    private static readonly Lock Gate = new();
     private static long _bytes;
     private static long _paint;
 
+    public static SKImage? Find(Sprite sprite, float scale)
+    {
+        lock (Gate)
+        {
+            foreach (var raster in CollectionsMarshal.AsSpan(Rasters.GetValueOrDefault(sprite)))
+            {
+                if (raster.Scale >= scale * 0.98f && raster.Scale <= scale * 1.3f)
+                {
+                    raster.LastUse = _paint;
+                    return raster.Image;
+                }
+            }
+
+            return null;
+        }
+    }
+
     public static SKImage Get(Sprite sprite, float scale)
     {
-        if (!Rasters.TryGetValue(sprite, out var rasters))
+        if (Find(sprite, scale) is { } known)
         {
-            Rasters[sprite] = rasters = [];
+            return known;
         }
 
-        foreach (var raster in rasters)
+        lock (Gate)
         {
-            if (raster.Scale >= scale * 0.98f && raster.Scale <= scale * 1.3f)
-            {
-                raster.LastUse = _paint;
-                return raster.Image;
-            }
+            // A second size means that the picture is changing size, so leave it room to grow.
+            scale = Rasters.ContainsKey(sprite) ? sprite.LimitScale(scale * 1.15f) : scale;
         }
 
-        // A second size means that the picture is changing size, so leave it room to grow.
-        scale = rasters.Count == 0 ? scale : sprite.LimitScale(scale * 1.15f);
         var image = sprite.Rasterise(scale);
-        rasters.Add(new(scale, image) { LastUse = _paint });
-        _bytes += image.Info.BytesSize;
+        lock (Gate)
+        {
+            (CollectionsMarshal.GetValueRefOrAddDefault(Rasters, sprite, out _) ??= []).Add(new(scale, image) { LastUse = _paint });
+            _bytes += image.Info.BytesSize;
+        }
+
         return image;
     }
+
+    /// <summary>For a sprite that will not be painted again.</summary>
+    public static void Forget(Sprite sprite) => Rasters.GetValueOrDefault(sprite)?.ToList().ForEach(raster => Drop(sprite, raster));
 
     /// <summary>Called after each paint. What that paint used always stays.</summary>
     public static void Trim()

@@ -8,6 +8,7 @@ public sealed class Sprite
 {
     private const float MaxRasterSide = 4096;
     private const float BlurredSide = 160;
+    private const float MostSurplus = 1.6f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Lazy<Source> _source;
@@ -23,13 +24,15 @@ public sealed class Sprite
     public Vector2 Size => _source.Value.Size;
 
     /// <summary>A small, heavily blurred copy, cheap to stretch over a screen.</summary>
-    public Sprite Blurred => field ??= new(Name + " blurred", () => new(Size, DrawBlurred, BlurredSide / Math.Max(Size.X, Size.Y)));
+    public Sprite Blurred => field ??= new(Name + " blurred", () => new(Size, DrawBlurred, BlurredSide / Math.Max(Size.X, Size.Y), IsOpaque));
+
+    internal bool IsOpaque => _source.Value.IsOpaque;
 
     public static Sprite FromFile(string name, string file) => new(name, () => Decode(name, File.ReadAllBytes(file)));
 
     public static Sprite FromBytes(string name, byte[] bytes) => new(name, () => Decode(name, bytes));
 
-    /// <summary>A picture painted by code, y downward from its top left corner.</summary>
+    /// <summary>A picture painted by code, y downward from its top left corner. Any thread may be asked to paint it.</summary>
     public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) => new(name, () => new(new(width, height), draw));
 
     /// <summary>A part of the picture, from its top left corner, clamped to it.</summary>
@@ -39,6 +42,7 @@ public sealed class Sprite
         return _source.Value with
         {
             Size = size,
+            Pixels = null,
             Draw = canvas =>
             {
                 canvas.Translate(-left, -top);
@@ -62,6 +66,7 @@ public sealed class Sprite
             canvas.Restore();
         },
         IsOpaque = false,
+        Pixels = null,
     });
 
     /// <summary>Pixels for drawing at this many device pixels per natural unit. The cache owns them: do not keep or dispose them.</summary>
@@ -73,11 +78,26 @@ public sealed class Sprite
 
     internal SKImage Rasterise(float scale)
     {
+        // Decoded pixels of about the right size will do as they are: painting scales them anyway.
+        using var decoded = _source.Value.Pixels?.Invoke(scale);
+        if (decoded is not null && decoded.Width <= Size.X * scale * MostSurplus)
+        {
+            return SKImage.FromBitmap(decoded);
+        }
+
         var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
         var alpha = _source.Value.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        _source.Value.Draw(surface.Canvas);
+        if (decoded is null)
+        {
+            _source.Value.Draw(surface.Canvas);
+        }
+        else
+        {
+            DrawBitmap(surface.Canvas, decoded, Size);
+        }
+
         return surface.Snapshot();
     }
 
@@ -90,7 +110,13 @@ public sealed class Sprite
         }
 
         var size = new Vector2(codec.Info.Width, codec.Info.Height);
-        return new(size, canvas => DrawBitmap(canvas, bytes, size), MaxScale: 1, IsOpaque: codec.Info.IsOpaque);
+        return new(size, Draw, MaxScale: 1, codec.Info.IsOpaque, scale => DecodeBitmap(bytes, scale));
+
+        void Draw(SKCanvas canvas)
+        {
+            using var bitmap = DecodeBitmap(bytes, canvas.TotalMatrix.ScaleX);
+            DrawBitmap(canvas, bitmap, size);
+        }
     }
 
     private static Source DecodeSvg(string name, byte[] bytes)
@@ -111,14 +137,20 @@ public sealed class Sprite
     }
 
     /// <summary>Only the encoded bytes are kept. A JPG decodes straight to about the size wanted, which is far quicker.</summary>
-    private static void DrawBitmap(SKCanvas canvas, byte[] bytes, Vector2 size)
+    private static SKBitmap? DecodeBitmap(byte[] bytes, float scale)
     {
         using var codec = SKCodec.Create(new MemoryStream(bytes));
-        var decoded = codec.GetScaledDimensions(Math.Min(1, MathF.Ceiling(canvas.TotalMatrix.ScaleX * 8 - 0.01f) / 8));
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(decoded.Width, decoded.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var size = codec.GetScaledDimensions(Math.Min(1, MathF.Ceiling(scale * 8 - 0.01f) / 8));
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var bitmap = SKBitmap.Decode(codec, new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha));
+        bitmap?.SetImmutable();
+        return bitmap;
+    }
+
+    private static void DrawBitmap(SKCanvas canvas, SKBitmap? bitmap, Vector2 size)
+    {
         if (bitmap is not null)
         {
-            bitmap.SetImmutable();
             using var image = SKImage.FromBitmap(bitmap);
             canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
         }
@@ -134,7 +166,8 @@ public sealed class Sprite
         canvas.DrawImage(sharp, bounds, Smooth, paint);
     }
 
-    private sealed record Source(Vector2 Size, Action<SKCanvas> Draw, float MaxScale = float.MaxValue, bool IsOpaque = false)
+    private sealed record Source(
+        Vector2 Size, Action<SKCanvas> Draw, float MaxScale = float.MaxValue, bool IsOpaque = false, Func<float, SKBitmap?>? Pixels = null)
     {
         public static readonly Source Broken = new(new(8, 8), static _ => { }, MaxScale: 1);
     }

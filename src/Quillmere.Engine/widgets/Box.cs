@@ -8,9 +8,10 @@ public class Box : Graphic
     /// <summary>A radius that makes any box a pill, and a square one a disc.</summary>
     public const float Round = float.MaxValue;
 
-    private static readonly Dictionary<float, SKMaskFilter> Blurs = [];
+    /// <summary>The picture is finer than the screen, so that edges stay crisp wherever they fall between pixels.</summary>
+    private const float Fineness = 1.5f;
 
-    private (Color Top, Color Bottom, SKRect Rect, SKShader Shader)? _gradient;
+    private (BoxPicture Look, BoxPicture Narrow, Sprite Sprite)? _picture;
 
     public float Radius { get; set => Set(ref field, value); }
 
@@ -40,82 +41,62 @@ public class Box : Graphic
 
     public Color ShadowColor { get; set => Set(ref field, value); } = new(0.05f, 0.1f, 0.2f, 0.28f);
 
-    protected internal override void Paint(PaintContext context)
+    internal override bool IsOpaque => IsPlain && Alpha >= 1;
+
+    private bool IsPlain => this is { Radius: <= 0, TopColor: null, Sheen: 0, Lip: <= 0, Border: <= 0, IsHollow: false, Gloss: false, Shadow: <= 0 };
+
+    internal override (Sprite Sprite, float Scale)? PictureFor(PaintContext context)
     {
-        context = context with { Opacity = context.Opacity * Alpha };
-        var (rect, color) = (context.Rect, Color.WithAlpha(1));
-        if (rect.Width <= 0 || rect.Height <= 0)
-        {
-            return;
-        }
-
-        if (Shadow > 0 && Stage.Current.Quality == PaintQuality.Full)
-        {
-            var paint = context.Fill(ShadowColor);
-            paint.MaskFilter = Blurs.TryGetValue(Shadow, out var blur) ? blur : Blurs[Shadow] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow);
-            Draw(context, Lowered(rect, Lip + Shadow * 0.6f), paint);
-        }
-
-        if (Lip > 0)
-        {
-            PaintLip(context, LipColor ?? color.Shaded(-0.14f));
-        }
-
-        if (!IsHollow)
-        {
-            var face = context.Fill(color);
-            face.Shader = Gradient(color, rect);
-            Draw(context, rect, face);
-        }
-
-        if (Gloss)
-        {
-            var shine = SKRect.Create(rect.Left + rect.Height * 0.3f, rect.Top + rect.Height * 0.09f, rect.Width - rect.Height * 0.6f, rect.Height * 0.28f);
-            Draw(context, shine, context.Fill(Color.White.WithAlpha(0.2f)));
-        }
-
-        if (Border > 0)
-        {
-            Draw(context, SKRect.Inflate(rect, -Border / 2, -Border / 2), context.Stroke(IsHollow ? color : BorderColor, Border), Border / 2);
-        }
-    }
-
-    private static SKRect Lowered(SKRect rect, float distance) => rect with { Top = rect.Top + distance, Bottom = rect.Bottom + distance };
-
-    private void PaintLip(PaintContext context, Color color)
-    {
-        // Through a fading face the whole lip would show, so then only its visible edge is painted.
-        context.Canvas.Save();
-        if (context.Opacity < 1)
-        {
-            using var face = new SKRoundRect(context.Rect, CornerOf(context.Rect, 0));
-            context.Canvas.ClipRoundRect(face, SKClipOperation.Difference, antialias: true);
-        }
-
-        Draw(context, Lowered(context.Rect, Lip), context.Fill(color));
-        context.Canvas.Restore();
-    }
-
-    private float CornerOf(SKRect rect, float inset) => Math.Clamp(Radius - inset, 0, Math.Max(0, Math.Min(rect.Width, rect.Height) / 2));
-
-    private void Draw(PaintContext context, SKRect rect, SKPaint paint, float inset = 0) =>
-        context.Canvas.DrawRoundRect(rect, CornerOf(rect, inset), CornerOf(rect, inset), paint);
-
-    private SKShader? Gradient(Color bottom, SKRect rect)
-    {
-        if (TopColor is null && Sheen == 0)
+        if (IsPlain || context.Rect.Width <= 0 || context.Rect.Height <= 0)
         {
             return null;
         }
 
-        var top = TopColor ?? bottom.Shaded(Sheen);
-        if (_gradient is not { } cached || (cached.Top, cached.Bottom, cached.Rect) != (top, bottom, rect))
+        var color = Color.WithAlpha(1);
+        var look = new BoxPicture(
+            new(context.Rect.Width, context.Rect.Height), Radius, TopColor ?? (Sheen == 0 ? color : color.Shaded(Sheen)), color,
+            Lip, Lip > 0 ? LipColor ?? color.Shaded(-0.14f) : default, Border, BorderColor, IsHollow, Gloss,
+            Stage.Current.Quality == PaintQuality.Full ? Shadow : 0, ShadowColor);
+        if (_picture?.Look != look)
         {
-            _gradient?.Shader.Dispose();
-            SKColor[] colors = [top.ToSkia(), bottom.ToSkia()];
-            _gradient = (top, bottom, rect, SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), colors, SKShaderTileMode.Clamp));
+            var narrow = look.Narrowed();
+            _picture = (look, narrow, narrow.ToSprite());
         }
 
-        return _gradient.Value.Shader;
+        return (_picture!.Value.Sprite, context.Density * Fineness);
+    }
+
+    protected internal override void Paint(PaintContext context)
+    {
+        if (PictureFor(context) is var (sprite, scale))
+        {
+            PaintStretched(context, sprite.Raster(scale), _picture!.Value.Narrow);
+        }
+        else if (context.Rect is { Width: > 0, Height: > 0 })
+        {
+            context.Canvas.DrawRect(context.Rect, context.Fill(Color));
+        }
+    }
+
+    /// <summary>The two ends as they are, and the middle as wide as it takes.</summary>
+    private void PaintStretched(PaintContext context, SKImage image, BoxPicture narrow)
+    {
+        var (source, target, paint) = (SKRect.Create(image.Width, image.Height), narrow.Bounds, context.PicturePaint(Alpha));
+        var (end, pixelsPerUnit) = ((target.Width - BoxPicture.Middle) / 2, source.Width / target.Width);
+        target.Offset(context.Rect.Location);
+        if (narrow.Size.X >= context.Rect.Width)
+        {
+            context.Canvas.DrawImage(image, target, PaintContext.Linear, paint);
+            return;
+        }
+
+        target.Right += context.Rect.Width - narrow.Size.X;
+        ReadOnlySpan<float> from = [0, end * pixelsPerUnit, source.Right - end * pixelsPerUnit, source.Right];
+        ReadOnlySpan<float> to = [target.Left, target.Left + end, target.Right - end, target.Right];
+        for (var slice = 0; slice < from.Length - 1; slice++)
+        {
+            (source.Left, source.Right, target.Left, target.Right) = (from[slice], from[slice + 1], to[slice], to[slice + 1]);
+            context.Canvas.DrawImage(image, source, target, PaintContext.Linear, paint);
+        }
     }
 }

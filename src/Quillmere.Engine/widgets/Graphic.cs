@@ -14,6 +14,12 @@ public abstract class Graphic : Node
     /// <summary>True for a graphic that must be painted even when its rectangle is out of view.</summary>
     protected internal virtual bool PaintsOutsideRect => false;
 
+    /// <summary>Whether nothing shows through its rectangle, so that what lies under it need not be painted.</summary>
+    internal virtual bool IsOpaque => false;
+
+    /// <summary>The pixels that <see cref="Paint"/> will ask for, so that those of a whole screen can be made side by side.</summary>
+    internal virtual (Sprite Sprite, float Scale)? PictureFor(PaintContext context) => null;
+
     protected internal abstract void Paint(PaintContext context);
 }
 

@@ -28,8 +28,6 @@ public enum FillMode
 /// <summary>A sprite, multiplied by the colour. Without a sprite it paints nothing.</summary>
 public class Image : Graphic
 {
-    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
-
     private (Color Color, SKColorFilter Filter)? _tint;
     private (Sprite Sprite, Sprite Mask, Sprite Result)? _masked;
 
@@ -56,23 +54,29 @@ public class Image : Graphic
 
     public void SetNativeSize() => Size = Sprite?.Size ?? Size;
 
-    protected internal override void Paint(PaintContext context)
+    internal override bool IsOpaque => this is { Sprite.IsOpaque: true, Mask: null, Alpha: >= 1, FillAmount: >= 1, Fit: not ImageFit.Contain };
+
+    internal override (Sprite Sprite, float Scale)? PictureFor(PaintContext context)
     {
         if (Shown() is not { } sprite || FillAmount <= 0 || context.Rect.Width <= 0 || context.Rect.Height <= 0)
+        {
+            return null;
+        }
+
+        var target = TargetIn(context.Rect, sprite);
+        return (sprite, context.Density * (Slice > 0 ? 1 : Math.Max(target.Width / sprite.Size.X, target.Height / sprite.Size.Y)));
+    }
+
+    protected internal override void Paint(PaintContext context)
+    {
+        if (PictureFor(context) is not var (sprite, scale))
         {
             return;
         }
 
-        var canvas = context.Canvas;
-        var natural = new SKSize(sprite.Size.X, sprite.Size.Y);
-        var target = Fit switch
-        {
-            ImageFit.Contain => context.Rect.AspectFit(natural),
-            ImageFit.Cover => context.Rect.AspectFill(natural),
-            _ => context.Rect,
-        };
-        var paint = context.Fill(Color.White.WithAlpha(Alpha));
-        (paint.ColorFilter, paint.IsAntialias) = (Tint(), false);
+        var (canvas, target, image) = (context.Canvas, TargetIn(context.Rect, sprite), sprite.Raster(scale));
+        var paint = context.PicturePaint(Alpha);
+        paint.ColorFilter = Tint();
         canvas.Save();
         if (FillAmount < 1 || (Fit == ImageFit.Cover && target != context.Rect))
         {
@@ -81,16 +85,22 @@ public class Image : Graphic
 
         if (Slice > 0)
         {
-            PaintSliced(context, sprite, paint);
+            PaintSliced(context, sprite, image, paint);
         }
         else
         {
-            var scale = Math.Max(target.Width / natural.Width, target.Height / natural.Height) * context.Density;
-            canvas.DrawImage(sprite.Raster(scale), target, Linear, paint);
+            canvas.DrawImage(image, target, PaintContext.Linear, paint);
         }
 
         canvas.Restore();
     }
+
+    private SKRect TargetIn(SKRect rect, Sprite sprite) => Fit switch
+    {
+        ImageFit.Contain => rect.AspectFit(new(sprite.Size.X, sprite.Size.Y)),
+        ImageFit.Cover => rect.AspectFill(new(sprite.Size.X, sprite.Size.Y)),
+        _ => rect,
+    };
 
     private Sprite? Shown()
     {
@@ -124,9 +134,8 @@ public class Image : Graphic
         return _tint!.Value.Filter;
     }
 
-    private void PaintSliced(PaintContext context, Sprite sprite, SKPaint paint)
+    private void PaintSliced(PaintContext context, Sprite sprite, SKImage image, SKPaint paint)
     {
-        var image = sprite.Raster(context.Density);
         var scale = image.Width / sprite.Size.X;
         var edge = (int)(Slice * scale);
         context.Canvas.Scale(1 / scale);

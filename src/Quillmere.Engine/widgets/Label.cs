@@ -8,9 +8,13 @@ namespace Quillmere.Engine;
 /// </summary>
 public class Label : Graphic
 {
+    private const float PictureFineness = 1.25f;
+
     private TextLayout? _layout;
     private Vector2 _laidOutFor;
     private List<(SKTextBlob Blob, Color? Color)>? _runs;
+    private (Inks Inks, Sprite Sprite)? _picture;
+    private float _paintedZoom = 1;
     private bool _hasBeenInScene;
 
     public Label(string text = "", float fontSize = 32) => (Text, FontSize) = (text, fontSize);
@@ -73,22 +77,20 @@ public class Label : Graphic
 
     protected internal override void Paint(PaintContext context)
     {
-        var origin = Origin;
+        var corner = Origin * new Vector2(1, -1);
+        var inks = new Inks(Color.WithAlpha(1), Outline, OutlineColor, Shadow, ShadowColor);
+        var isZooming = Math.Abs(context.Zoom - 1) > 0.001f && context.Zoom != _paintedZoom;
+        _paintedZoom = context.Zoom;
         _runs ??= Layout.Shape(Alignment.X);
-        var faded = context with { Opacity = context.Opacity * Alpha };
-        if (Shadow > 0)
-        {
-            PaintRuns(context.Canvas, origin.WithY(origin.Y - Shadow), Outline > 0 ? faded.Stroke(ShadowColor, Outline * 2) : faded.Fill(ShadowColor));
-        }
 
-        if (Outline > 0)
+        // Glyphs are made anew for every size and angle, which is too slow for each frame of a pop or a spin.
+        if (isZooming || context.Canvas.TotalMatrix.SkewX != 0)
         {
-            PaintRuns(context.Canvas, origin, faded.Stroke(OutlineColor, Outline * 2));
+            PaintAsPicture(context, corner, inks);
         }
-
-        foreach (var (blob, color) in _runs)
+        else
         {
-            context.Canvas.DrawText(blob, origin.X, -origin.Y, faded.Fill(color ?? Color.WithAlpha(1)));
+            PaintText(context with { Opacity = context.Opacity * Alpha }, corner, inks);
         }
     }
 
@@ -123,11 +125,45 @@ public class Label : Graphic
         }
     }
 
-    private void PaintRuns(SKCanvas canvas, Vector2 origin, SKPaint paint)
+    private void PaintAsPicture(PaintContext context, Vector2 corner, Inks inks)
+    {
+        var margin = new Vector2(Outline + Shadow + FontSize / 4);
+        var size = TextSize + margin * 2;
+        if (_picture?.Inks != inks)
+        {
+            DropPicture();
+            _picture = (inks, Sprite.Drawn("text", size.X, size.Y, canvas => PaintText(new(canvas, default, 1, 1, 1), margin, inks)));
+        }
+
+        var image = _picture!.Value.Sprite.Raster(context.Density * PictureFineness);
+        var target = SKRect.Create(corner.X - margin.X, corner.Y - margin.Y, size.X, size.Y);
+        context.Canvas.DrawImage(image, target, PaintContext.Linear, context.PicturePaint(Alpha));
+    }
+
+    private void PaintText(PaintContext context, Vector2 corner, Inks inks)
+    {
+        if (inks.Shadow > 0)
+        {
+            var paint = inks.Outline > 0 ? context.Stroke(inks.ShadowColor, inks.Outline * 2) : context.Fill(inks.ShadowColor);
+            PaintRuns(context.Canvas, corner.WithY(corner.Y + inks.Shadow), paint);
+        }
+
+        if (inks.Outline > 0)
+        {
+            PaintRuns(context.Canvas, corner, context.Stroke(inks.OutlineColor, inks.Outline * 2));
+        }
+
+        foreach (var (blob, color) in _runs!)
+        {
+            context.Canvas.DrawText(blob, corner.X, corner.Y, context.Fill(color ?? inks.Color));
+        }
+    }
+
+    private void PaintRuns(SKCanvas canvas, Vector2 corner, SKPaint paint)
     {
         foreach (var (blob, _) in _runs!)
         {
-            canvas.DrawText(blob, origin.X, -origin.Y, paint);
+            canvas.DrawText(blob, corner.X, corner.Y, paint);
         }
     }
 
@@ -135,6 +171,16 @@ public class Label : Graphic
     {
         _runs?.ForEach(static run => run.Blob.Dispose());
         _runs = null;
+        DropPicture();
+    }
+
+    private void DropPicture()
+    {
+        if (_picture is { Sprite: var sprite })
+        {
+            RasterCache.Forget(sprite);
+            _picture = null;
+        }
     }
 
     private void Restyle<T>(ref T storage, T value)
@@ -145,6 +191,8 @@ public class Label : Graphic
             OnResized();
         }
     }
+
+    private readonly record struct Inks(Color Color, float Outline, Color OutlineColor, float Shadow, Color ShadowColor);
 }
 
 public static class LabelExtensions

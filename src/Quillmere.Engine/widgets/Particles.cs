@@ -15,8 +15,6 @@ public readonly record struct Spread(float Min, float Max)
 /// <summary>Small sprites born anywhere in the node's rectangle. It plays whenever it is enabled.</summary>
 public class Particles(Sprite sprite) : Graphic
 {
-    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
-
     private readonly List<Particle> _particles = [];
     private SKRect[] _sources = [];
     private SKRotationScaleMatrix[] _places = [];
@@ -142,7 +140,7 @@ public class Particles(Sprite sprite) : Graphic
             _colors[index] = new Color(particle.Color.R * Color.R, particle.Color.G * Color.G, particle.Color.B * Color.B, particle.Color.A).ToSkia(alpha);
         }
 
-        context.Canvas.DrawAtlas(image, _sources, _places, _colors, SKBlendMode.Modulate, Linear, context.Fill(Color.White.WithAlpha(Alpha)));
+        context.Canvas.DrawAtlas(image, _sources, _places, _colors, SKBlendMode.Modulate, PaintContext.Linear, context.Fill(Color.White.WithAlpha(Alpha)));
     }
 
     // Not before the first frame, so that whoever made the effect has put it in its place.

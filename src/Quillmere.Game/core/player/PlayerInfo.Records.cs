@@ -12,7 +12,7 @@ public sealed partial class PlayerInfo
     private readonly StoredRecord<PlayerOtherInfo> _otherInfo;
     private readonly StoredRecord<LittleTipsSaveData> _littleTips;
     private readonly StoredRecord<DailyQuestSaveDataManager> _dailyQuests;
-    private readonly StoredRecord<CollectedBonus> _bonusWords;
+    private readonly BonusHistory _bonusWords;
     private readonly StoredRecord<DailyPuzzleTimeMarkData> _puzzleTimeMark;
     private readonly StoredRecord<DailyPuzzleData> _puzzleDays;
     private readonly StoredRecord<DailyPuzzleMonthData> _puzzleMonths;
@@ -106,19 +106,10 @@ public sealed partial class PlayerInfo
             level = GetDailyDayId();
         }
 
-        var collected = _bonusWords.Read();
-        if (collected.BonusList.Any(entry => entry.Level == level && entry.Word == word))
-        {
-            return false;
-        }
-
-        collected.BonusList.Add(new BonusWord { Level = level, Word = word });
-        _bonusWords.Write(collected);
-        return true;
+        return _bonusWords.TryAdd(level, word);
     }
 
-    public List<string> GetLevelBonusList(int level) =>
-        [.. _bonusWords.Read().BonusList.Where(entry => entry.Level == level).Select(entry => entry.Word)];
+    public List<string> GetLevelBonusList(int level) => _bonusWords.WordsOf(level);
 
     private static void SaveEvent<T>(StoredRecord<T> record, EventClock clock)
         where T : class, new()
