@@ -63,7 +63,7 @@ public sealed partial class GameWindow
 
     private static void Open(GameWindowOptions options, Action<Stage> launch)
     {
-        WindowIcon.Preload();
+        _ = Task.Run(Resources.ReadAhead);
         using var server = options is { Server: null, StartsServer: true } ? new BuiltInServer() : null;
         var shell = new DesktopShell();
 
@@ -107,7 +107,6 @@ public sealed partial class GameWindow
             // These can be slow, so they wait for the first picture.
             _window.ShowIcon();
             _audio = new AudioDevice(_stage.Audio);
-            _ = Task.Run(Resources.ReadAhead);
             _pacer.Restart();
             _options.Pilot?.Invoke(this);
             while (!_stage.QuitRequested)

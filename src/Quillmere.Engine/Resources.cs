@@ -21,18 +21,12 @@ public static class Resources
 
     public static string? LoadText(string path) => Locate(path, ["", .. TextTypes]) is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Reads every sound and drawing, so that no screen has to while it opens. It takes a second: call it on a spare thread.</summary>
+    /// <summary>Reads every drawing and sound, so that no screen has to while it opens. It takes a while: call it on a spare thread.</summary>
     public static void ReadAhead()
     {
-        foreach (var path in PathsOf(".wav"))
-        {
-            _ = LoadSound(path)?.Seconds;
-        }
-
-        foreach (var path in PathsOf(".svg"))
-        {
-            _ = LoadSprite(path)?.Size;
-        }
+        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(PathsOf(".svg"), spareCores, static path => _ = LoadSprite(path)?.Size);
+        Parallel.ForEach(PathsOf(".wav"), spareCores, static path => _ = LoadSound(path)?.Seconds);
 
         static IEnumerable<string> PathsOf(string extension) => Directory.EnumerateFiles(AssetFolder.Resources, "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(AssetFolder.Resources, file)[..^extension.Length].Replace('\\', '/'));

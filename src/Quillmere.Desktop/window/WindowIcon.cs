@@ -8,14 +8,9 @@ internal static unsafe class WindowIcon
 {
     private const int Size = 128;
 
-    private static Sprite? Emblem => Resources.LoadSprite("Image/Brand/emblem");
-
-    /// <summary>The first SVG takes a quarter of a second to read, so that is done on another thread while the window opens.</summary>
-    public static void Preload() => Task.Run(() => Emblem?.Size);
-
     public static void Apply(SDL_Window* window)
     {
-        if (Emblem is not { } emblem)
+        if (Resources.LoadSprite("Image/Brand/emblem") is not { } emblem)
         {
             return;
         }

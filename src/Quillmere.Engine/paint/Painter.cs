@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quillmere.Engine;
@@ -15,9 +16,10 @@ public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float O
 {
     public static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    private static readonly SKPaint Shared = new();
+    [field: ThreadStatic]
+    private static SKPaint Shared => field ??= new();
 
-    /// <summary>The one shared paint, reset to a smooth fill of this colour at the context's opacity.</summary>
+    /// <summary>The thread's one paint, reset to a smooth fill of this colour at the context's opacity.</summary>
     public SKPaint Fill(Color color)
     {
         Shared.Reset();
@@ -26,7 +28,7 @@ public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float O
         return Shared;
     }
 
-    /// <summary>The shared paint, reset for a picture. Its edges are not smoothed, or seams would show between slices.</summary>
+    /// <summary>The same paint, reset for a picture. Its edges are not smoothed, or seams would show between slices.</summary>
     public SKPaint PicturePaint(float alpha = 1)
     {
         var paint = Fill(Color.White.WithAlpha(alpha));
@@ -99,7 +101,7 @@ internal static class Painter
 
         if (Missing.Count > 1)
         {
-            Parallel.ForEach(Missing.ToArray(), static picture => Guard.Run(() => picture.Key.Raster(picture.Value)));
+            Parallel.ForEach(Partitioner.Create(Missing, EnumerablePartitionerOptions.NoBuffering), static picture => Guard.Run(() => picture.Key.Raster(picture.Value)));
         }
 
         Missing.Clear();

@@ -125,7 +125,9 @@ public sealed class Sprite
         {
             if (bytes.AsSpan().IndexOf("<svg"u8) >= 0 && new SKSvg() is var svg && svg.Load(new MemoryStream(bytes)) is { } picture)
             {
-                return new(new(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture));
+                // A drawing that is all haze says so, and is stretched rather than drawn anew at every size.
+                var isHaze = bytes.AsSpan().IndexOf("image-rendering=\"optimizeSpeed\""u8) >= 0;
+                return new(new(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture), isHaze ? 1 : float.MaxValue);
             }
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)

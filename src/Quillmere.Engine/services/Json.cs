@@ -21,6 +21,11 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
+    static Json() => Options.MakeReadOnly();
+
+    /// <summary>Works out a record's format on a spare thread, which spares the frame that first reads or writes one.</summary>
+    public static void Prepare<T>() => Task.Run(() => Options.GetTypeInfo(typeof(T)));
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
 
     /// <summary>A field that is missing, or null where it may not be, keeps its initial value.</summary>

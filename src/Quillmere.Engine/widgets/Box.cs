@@ -11,6 +11,9 @@ public class Box : Graphic
     /// <summary>The picture is finer than the screen, so that edges stay crisp wherever they fall between pixels.</summary>
     private const float Fineness = 1.5f;
 
+    /// <summary>A wider picture is not made finer: it would hold up the frame that first shows it.</summary>
+    private const float WidestFine = 300;
+
     private (BoxPicture Look, BoxPicture Narrow, Sprite Sprite)? _picture;
 
     public float Radius { get; set => Set(ref field, value); }
@@ -63,7 +66,8 @@ public class Box : Graphic
             _picture = (look, narrow, narrow.ToSprite());
         }
 
-        return (_picture!.Value.Sprite, context.Density * Fineness);
+        var sprite = _picture!.Value.Sprite;
+        return (sprite, context.Density * (sprite.Size.X > WidestFine ? 1 : Fineness));
     }
 
     protected internal override void Paint(PaintContext context)

@@ -69,29 +69,62 @@ public class Label : Graphic
 
     private TextLayout Layout => _layout is not null && _laidOutFor == Room ? _layout : LayOut();
 
+    private List<(SKTextBlob Blob, Color? Color)> Runs
+    {
+        get
+        {
+            // Laying out anew drops the runs, so it comes first.
+            var layout = Layout;
+            return _runs ??= layout.Shape(Alignment.X);
+        }
+    }
+
+    private Inks CurrentInks => new(Color.WithAlpha(1), Outline, OutlineColor, Shadow, ShadowColor);
+
+    private Vector2 PictureMargin => new(Outline + Shadow + FontSize / 4);
+
     /// <summary>The top left corner of the text block, in the node's own space.</summary>
     private Vector2 Origin => LocalRect.Min + (Size - TextSize) * Alignment + new Vector2(0, TextSize.Y);
 
     /// <summary>The top left corner of the character at an index, in the node's own space.</summary>
     public Vector2 CharacterPosition(int index) => Origin + Layout.CaretAt(index, Alignment.X) * new Vector2(1, -1);
 
+    /// <summary>Glyphs are made anew for every size and angle, which is too slow for each frame of a pop or a spin. A picture stands in.</summary>
+    internal override (Sprite Sprite, float Scale)? PictureFor(PaintContext context)
+    {
+        var isZooming = Math.Abs(context.Zoom - 1) > 0.001f && context.Zoom != _paintedZoom;
+        if (!isZooming && WorldRotation == 0)
+        {
+            return null;
+        }
+
+        var (runs, inks, margin, size) = (Runs, CurrentInks, PictureMargin, TextSize + PictureMargin * 2);
+        if (_picture?.Inks != inks)
+        {
+            DropPicture();
+            _picture = (inks, Draw(runs, inks, margin, size));
+        }
+
+        return (_picture!.Value.Sprite, context.Density * PictureFineness);
+
+        static Sprite Draw(List<(SKTextBlob, Color?)> runs, Inks inks, Vector2 margin, Vector2 size) =>
+            Sprite.Drawn("text", size.X, size.Y, canvas => PaintText(new(canvas, default, 1, 1, 1), runs, inks, margin));
+    }
+
     protected internal override void Paint(PaintContext context)
     {
         var corner = Origin * new Vector2(1, -1);
-        var inks = new Inks(Color.WithAlpha(1), Outline, OutlineColor, Shadow, ShadowColor);
-        var isZooming = Math.Abs(context.Zoom - 1) > 0.001f && context.Zoom != _paintedZoom;
-        _paintedZoom = context.Zoom;
-        _runs ??= Layout.Shape(Alignment.X);
-
-        // Glyphs are made anew for every size and angle, which is too slow for each frame of a pop or a spin.
-        if (isZooming || context.Canvas.TotalMatrix.SkewX != 0)
+        if (PictureFor(context) is var (sprite, scale))
         {
-            PaintAsPicture(context, corner, inks);
+            var target = SKRect.Create(corner - PictureMargin, new SKSize(sprite.Size.X, sprite.Size.Y));
+            context.Canvas.DrawImage(sprite.Raster(scale), target, PaintContext.Linear, context.PicturePaint(Alpha));
         }
         else
         {
-            PaintText(context with { Opacity = context.Opacity * Alpha }, corner, inks);
+            PaintText(context with { Opacity = context.Opacity * Alpha }, Runs, CurrentInks, corner);
         }
+
+        _paintedZoom = context.Zoom;
     }
 
     protected override Vector2 Measure(Vector2 given) =>
@@ -125,45 +158,29 @@ public class Label : Graphic
         }
     }
 
-    private void PaintAsPicture(PaintContext context, Vector2 corner, Inks inks)
-    {
-        var margin = new Vector2(Outline + Shadow + FontSize / 4);
-        var size = TextSize + margin * 2;
-        if (_picture?.Inks != inks)
-        {
-            DropPicture();
-            _picture = (inks, Sprite.Drawn("text", size.X, size.Y, canvas => PaintText(new(canvas, default, 1, 1, 1), margin, inks)));
-        }
-
-        var image = _picture!.Value.Sprite.Raster(context.Density * PictureFineness);
-        var target = SKRect.Create(corner.X - margin.X, corner.Y - margin.Y, size.X, size.Y);
-        context.Canvas.DrawImage(image, target, PaintContext.Linear, context.PicturePaint(Alpha));
-    }
-
-    private void PaintText(PaintContext context, Vector2 corner, Inks inks)
+    private static void PaintText(PaintContext context, List<(SKTextBlob Blob, Color? Color)> runs, Inks inks, Vector2 corner)
     {
         if (inks.Shadow > 0)
         {
-            var paint = inks.Outline > 0 ? context.Stroke(inks.ShadowColor, inks.Outline * 2) : context.Fill(inks.ShadowColor);
-            PaintRuns(context.Canvas, corner.WithY(corner.Y + inks.Shadow), paint);
+            PaintRuns(inks.Outline > 0 ? context.Stroke(inks.ShadowColor, inks.Outline * 2) : context.Fill(inks.ShadowColor), drop: inks.Shadow);
         }
 
         if (inks.Outline > 0)
         {
-            PaintRuns(context.Canvas, corner, context.Stroke(inks.OutlineColor, inks.Outline * 2));
+            PaintRuns(context.Stroke(inks.OutlineColor, inks.Outline * 2), drop: 0);
         }
 
-        foreach (var (blob, color) in _runs!)
+        foreach (var (blob, color) in runs)
         {
             context.Canvas.DrawText(blob, corner.X, corner.Y, context.Fill(color ?? inks.Color));
         }
-    }
 
-    private void PaintRuns(SKCanvas canvas, Vector2 corner, SKPaint paint)
-    {
-        foreach (var (blob, _) in _runs!)
+        void PaintRuns(SKPaint paint, float drop)
         {
-            canvas.DrawText(blob, corner.X, corner.Y, paint);
+            foreach (var (blob, _) in runs)
+            {
+                context.Canvas.DrawText(blob, corner.X, corner.Y + drop, paint);
+            }
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class ThreadManager : Behaviour
 
     private readonly DownloadWorker _worker = new(Stage.Current.Options.Transport, Stage.Current.Options.Clock);
 
+    // The same sprite for the same file, or every level would decode its chapter's background anew.
+    private readonly Dictionary<(string Path, DateTime Written), Sprite> _opened = [];
+
     public static ThreadManager? Instance { get => field.Live(); private set; }
 
     /// <summary>Data that the decoder cannot read comes out as a tiny picture.</summary>
@@ -55,10 +58,11 @@ public sealed class ThreadManager : Behaviour
 
         try
         {
-            var sprite = Sprite.FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+            var file = (path, File.GetLastWriteTimeUtc(path));
+            var sprite = _opened.GetValueOrDefault(file) ?? Sprite.FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
             if (!IsBroken(sprite))
             {
-                return sprite;
+                return _opened[file] = sprite;
             }
 
             File.Delete(path);

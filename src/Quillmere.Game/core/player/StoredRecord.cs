@@ -8,6 +8,8 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
 {
     private T? _cached;
 
+    static StoredRecord() => Json.Prepare<T>();
+
     public bool IsStored => group.GetText(name: name).Length > 0;
 
     public T Value

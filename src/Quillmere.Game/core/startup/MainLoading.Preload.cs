@@ -36,6 +36,14 @@ public sealed partial class MainLoading
         Preload(Styles(first: 101, last: 106));
     }
 
+    /// <summary>Reads the level file and the bonus words found so far, or the first level would have to while it opens.</summary>
+    private static void PreloadLevel()
+    {
+        WordJsonDataManager.instance.GetItemByLevel(Player.CurrentLevel);
+        Player.GetLevelBonusList(Player.CurrentLevel);
+        Json.Prepare<GameSaveData>();
+    }
+
     private static IEnumerable<string> Styles(int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(LevelStyleItem.PathOf);
 

@@ -64,6 +64,7 @@ public sealed partial class MainLoading : Behaviour
         }
 
         UserLogin();
+        After(SecondsPerBarStep, PreloadLevel);
         m_Txt.Text = Tips[Rng.Range(0, Tips.Length)];
         WordGlobal.InitLabel(Node);
     }
