@@ -12,32 +12,45 @@ public static class PaintWarmUp
 
     private static readonly SKRect Square = SKRect.Create(Side, Side);
 
-    private static readonly Action<SKCanvas>[] Clips =
-    [
-        static _ => { },
-        static canvas => ClipRound(canvas, 4, 4),
-        static canvas => ClipRound(canvas, 4, 5),
-        static canvas => ClipRound(canvas, Side / 2, Side / 2),
-        static canvas => canvas.ClipRect(Square, antialias: true),
-    ];
-
     /// <summary>Each sample leaves the canvas as it found it, but for its pixels.</summary>
     public static IEnumerable<Action<SKCanvas>> Samples() =>
-        from clip in Clips
-        from sample in (Action<PaintContext>[])[Pictures, TintedPictures, Sparks, Letters, Shapes]
+    [
+        .. Within(static _ => { }, Pictures, TintedPictures, Sparks, Shapes, Lines),
+        .. Within(Rounded(4, 4), Pictures, TintedPictures, Letters),
+        .. Within(Rounded(Side / 2, Side / 2), Pictures),
+        .. Within(Rounded(4, 6), Pictures),
+        .. Within(Slanted, Pictures),
+        .. Within(Sector, Pictures),
+    ];
+
+    private static IEnumerable<Action<SKCanvas>> Within(Action<SKCanvas> clip, params Action<PaintContext>[] samples) =>
+        from sample in samples
         from opacity in (float[])[1, 0.5f]
         select (Action<SKCanvas>)(canvas =>
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(4.3f * Side, 4.3f * Side);
+            canvas.Translate(4 * Side, 4 * Side);
             clip(canvas);
             sample(new(canvas, Square, opacity, Density: 1, Zoom: 1));
         });
 
-    private static void ClipRound(SKCanvas canvas, float radiusX, float radiusY)
+    private static Action<SKCanvas> Rounded(float top, float bottom) => canvas =>
     {
-        using var shape = new SKRoundRect(Square, radiusX, radiusY);
+        using var shape = new SKRoundRect();
+        shape.SetNinePatch(Square, top, top, bottom, bottom);
         canvas.ClipRoundRect(shape, antialias: true);
+    };
+
+    private static void Slanted(SKCanvas canvas)
+    {
+        canvas.ClipRect(SKRect.Inflate(Square, -0.3f, -0.3f), antialias: true);
+        canvas.RotateDegrees(10);
+    }
+
+    private static void Sector(SKCanvas canvas)
+    {
+        using var sector = SKPath.ParseSvgPathData("M8 8V-400A408 408 0 1 1-400 8Z");
+        canvas.ClipPath(sector, antialias: true);
     }
 
     private static void Pictures(PaintContext context) => DrawPictures(context, tint: null);
@@ -56,19 +69,24 @@ public static class PaintWarmUp
             var paint = context.PicturePaint();
             paint.ColorFilter = tint;
             context.Canvas.DrawImage(picture, SKRect.Inflate(Square, 1, 1), PaintContext.Linear, paint);
+            context.Canvas.DrawImage(picture, 0, 0, PaintContext.Linear, paint);
         }
     }
 
     private static void Shapes(PaintContext context)
     {
-        foreach (var path in (string[])["M0 0L90 40", "M0 0L300 40L40 400"])
+        context.Canvas.DrawCircle(0, 0, Side, context.Fill(Color.White));
+        context.Canvas.DrawRect(Square, context.Fill(Color.White));
+        context.Canvas.DrawRect(SKRect.Inflate(Square, 0.3f, 0.3f), context.Fill(Color.White));
+    }
+
+    private static void Lines(PaintContext context)
+    {
+        foreach (var path in (string[])["M0 0L90 40", "M0 0L90 40L40 90", "M0 0L500 40L40 500"])
         {
             using var line = SKPath.ParseSvgPathData(path);
             context.Canvas.DrawPath(line, context.Stroke(Color.White, Side));
         }
-
-        context.Canvas.DrawCircle(0, 0, Side, context.Fill(Color.White));
-        context.Canvas.DrawRect(Square, context.Fill(Color.White));
     }
 
     private static void Sparks(PaintContext context)

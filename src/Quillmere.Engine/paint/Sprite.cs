@@ -85,7 +85,7 @@ public sealed class Sprite
             return SKImage.FromBitmap(decoded);
         }
 
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        var (width, height) = (SideOf(Size.X * scale), SideOf(Size.Y * scale));
         var alpha = _source.Value.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
@@ -100,6 +100,9 @@ public sealed class Sprite
 
         return surface.Snapshot();
     }
+
+    /// <summary>Never a power of two, for which a software driver would stop to compile each of its programs once more.</summary>
+    private static int SideOf(float pixels) => Math.Max(3, (int)MathF.Round(pixels)) is var side && int.IsPow2(side) ? side + 1 : side;
 
     private static Source Decode(string name, byte[] bytes)
     {

@@ -11,8 +11,8 @@ public class Box : Graphic
     /// <summary>The picture is finer than the screen, so that edges stay crisp wherever they fall between pixels.</summary>
     private const float Fineness = 1.5f;
 
-    /// <summary>A wider picture is not made finer: it would hold up the frame that first shows it.</summary>
-    private const float WidestFine = 300;
+    /// <summary>A picture of a larger area is not made finer: it would hold up the frame that first shows it.</summary>
+    private const float LargestFine = 250 * 250;
 
     private (BoxPicture Look, BoxPicture Narrow, Sprite Sprite)? _picture;
 
@@ -67,7 +67,7 @@ public class Box : Graphic
         }
 
         var sprite = _picture!.Value.Sprite;
-        return (sprite, context.Density * (sprite.Size.X > WidestFine ? 1 : Fineness));
+        return (sprite, context.Density * (sprite.Size.X * sprite.Size.Y > LargestFine ? 1 : Fineness));
     }
 
     protected internal override void Paint(PaintContext context)
