@@ -48,7 +48,12 @@ public sealed partial class UIManager
 
     public void ShowUIPop(UIPopInfo info)
     {
-        info.go.MoveToBack();
+        // A pop-up goes behind those that jumped the queue. A full screen would be lost behind the map.
+        if (info.go.Parent == PopRoot)
+        {
+            info.go.MoveToBack();
+        }
+
         info.go.SetActive(true);
     }
 

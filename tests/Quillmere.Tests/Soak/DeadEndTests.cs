@@ -75,6 +75,17 @@ public class DeadEndTests
         game.WaitFor("LevelMapUI");
     }
 
+    [Fact]
+    public void ACoachMarkThatWaitedItsTurnIsNotShownBehindTheMap()
+    {
+        using var game = Harness.Start(player => player.AtLevel(12).NewToWordSearch());
+        UIManager.Instance.FindOrOpen(RateUIScript.Path, isPop: true);
+        UIManager.Instance.FindOrOpen(HuoDongWordSearchTutorialUI.Path, popIndex: PopIndex.QueuedScreen);
+        game.Tap("RateUI/Close");
+        game.Tap("HuoDongWordSearchTutorialUI/DailySearchBtn");
+        game.WaitFor("HuoDongWordSearchUI");
+    }
+
     [Theory]
     [InlineData(-5)]
     [InlineData(int.MaxValue)]

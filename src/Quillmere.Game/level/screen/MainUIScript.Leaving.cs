@@ -51,9 +51,8 @@ public sealed partial class MainUIScript
             return;
         }
 
-        Node.Destroy();
         SaveGame();
-        Release();
+        Dismiss();
         if (WordGlobal.isMainUIShowBanner)
         {
             AdsManager.Instance.Live()?.DestroyBannerAD();
@@ -65,11 +64,7 @@ public sealed partial class MainUIScript
     }
 
     /// <summary>The game restarts: the screen goes without saving and without opening the map.</summary>
-    public void Restart()
-    {
-        Node.Destroy();
-        Release();
-    }
+    public void Restart() => Dismiss();
 
     public void BackToPuzzleCollect()
     {
@@ -104,10 +99,16 @@ public sealed partial class MainUIScript
         m_ObjMask0.SetActive(false);
     }
 
+    /// <summary>The screen lives to the end of the step. Nothing on it may act in that time, as there is no level any more.</summary>
+    private void Dismiss()
+    {
+        Node.Destroy();
+        Release();
+        Node.SetActive(false);
+    }
+
     private void Release()
     {
-        // The screen lives to the end of the step, and must not open a result in it.
-        StopRoutines();
         CatmullDraw.OnDrawLineEnd -= TryAddWord;
         CatmullDraw.OnClearLine -= ClearLetterImg;
         PlayerInfo.GetOfferEvent -= GetPopOfferEvent;
