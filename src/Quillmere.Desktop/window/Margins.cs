@@ -7,7 +7,7 @@ internal static class Margins
 {
     private static readonly SKColor Ink = new(0x27, 0x36, 0x4f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint Dimmed = new() { Color = SKColors.White.WithAlpha(190) };
+    private static readonly SKPaint Dimmed = new() { Color = SKColors.White.WithAlpha(140) };
 
     public static void Paint(SKCanvas canvas, SKSizeI pixels, SKRect viewport, Sprite? backdrop)
     {

@@ -52,6 +52,7 @@ public static partial class TextId
     public const int RankTitle = 2416;
     public const int RankAboutTitle = 2417;
     public const int RankAbout = 2418;
+    public const int RankFewPlayers = 2454;
     public const int SettingsTitle = 2419;
     public const int SettingsMusic = 2420;
     public const int SettingsSound = 2421;

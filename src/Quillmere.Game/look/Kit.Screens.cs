@@ -55,9 +55,9 @@ public static partial class Kit
     public static Label ScreenTitle(Caption title = default) => Light(title, 40, width: 290).OnOneLine().At(Anchor.Top, 0, TopBarY);
 
     /// <summary>The heron, saying something: for coach marks and help. It is 640 x 260.</summary>
-    public static Node GuideSays(Caption words, out Label label) => Node.Group("Guide",
+    public static Node GuideSays(Caption words, out Label label, Color? bubble = null) => Node.Group("Guide",
         Picture("Image/Brand/guide", 195, 260).At(-232, 0),
-        Bubble(450, 190, Anchor.Left).At(95, 20).With(label = Body(words, 400, 160, size: 30))).Sized(640, 260);
+        Bubble(450, 190, Anchor.Left, bubble).At(95, 20).With(label = Body(words, 400, 160, size: 30))).Sized(640, 260);
 
     private static Image RibbonTail(Tone tone) => new Image(TailShape).Tinted(tone.Lip);
 

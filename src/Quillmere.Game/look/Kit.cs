@@ -66,9 +66,9 @@ public static partial class Kit
         Raised(tone, size, size, size * 0.16f, lip: size * 0.06f).With(Text(letter, size * 0.64f, tone.Text));
 
     /// <summary>A speech bubble whose tail is on the side given by an anchor, such as <see cref="Anchor.Bottom"/>.</summary>
-    public static Box Bubble(float width, float height, Vector2 tail) =>
-        Plate(width, height, Theme.Paper, radius: Math.Min(28, height / 2)).Configured(box => box.Shadow = 6)
-            .With(Plate(26, 26, Theme.Paper, radius: 5).Named("Tail").At(tail, 0, 0).Rotated(45));
+    public static Box Bubble(float width, float height, Vector2 tail, Color? color = null) =>
+        Plate(width, height, color ?? Theme.Paper, radius: Math.Min(28, height / 2)).Configured(box => box.Shadow = 6)
+            .With(Plate(26, 26, color ?? Theme.Paper, radius: 5).Named("Tail").At(tail, 0, 0).Rotated(45));
 
     public static Row Row(float gap, params IEnumerable<Node?> children) => new Row(gap).With(children);
 

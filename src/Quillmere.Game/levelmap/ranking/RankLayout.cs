@@ -2,6 +2,8 @@ namespace Quillmere.Game;
 
 internal static class RankLayout
 {
+    public const int RowsAboveNote = 3;
+
     private const float RowWidth = 580;
 
     [Template(RankUIScript.Path)]
@@ -30,6 +32,7 @@ internal static class RankLayout
             ui.MyRankText = Kit.Heading(size: 34, width: 350).Named("MyRank").Aligned(Anchor.Left).At(Anchor.Left, 136, 20),
             ui.RemainingTimeText = Kit.Note().WithMarkup().Aligned(Anchor.Left).At(Anchor.Left, 137, -24),
             Kit.GlyphButton("question", ui.BtnReward, size: 58, Theme.Teal).Named("About").At(Anchor.Right, -52, 2)),
+        ui.FewPlayersNote = Kit.GuideSays(TextId.RankFewPlayers, out _, Color.White).Scaled(0.88f).At(0, -290).Hidden(),
         new ScrollView(ui.WordTransRoot = new Column()) { WheelSensitivity = 1.6f }.Named("List").Sized(RowWidth + 20, 870).At(0, -86));
 
     [Template(RankUIIPlayerItem.Path)]

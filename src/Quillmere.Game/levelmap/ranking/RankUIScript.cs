@@ -18,6 +18,7 @@ public sealed class RankUIScript : Behaviour
     private const int SecondsPerDay = 86400;
 
     public Node WordTransRoot = null!;
+    public Node FewPlayersNote = null!;
     public Node WoridRankTrans = null!;
     public Node TipsObj = null!;
     public Node m_ObjRank = null!;
@@ -113,6 +114,7 @@ public sealed class RankUIScript : Behaviour
 
     private IEnumerable<Wait> LoadObj(JsonArray list, int myRank)
     {
+        FewPlayersNote.SetActive(list.Count <= RankLayout.RowsAboveNote);
         foreach (var (index, entry) in list.Select(RankItemInfo.Read).Index())
         {
             if (entry is null)

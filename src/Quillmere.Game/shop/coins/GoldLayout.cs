@@ -22,7 +22,7 @@ public static class GoldLayout
             ui.BtnLoadShop).Named("Shop")).Sized(190, 56).At(Anchor.TopRight, CounterX, Kit.TopBarY);
 
     [Template(OfferBanner.Path)]
-    private static Node Sale(OfferBanner ui) => Kit.Plate(140, 23, Theme.Paper).At(Anchor.Bottom, 9, -8).With(
+    private static Node Sale(OfferBanner ui) => Kit.Plate(148, 23, Theme.Paper).At(Anchor.Bottom, 9, -8).With(
         Kit.Row(gap: 5,
             ui.Percentage = Kit.Text("", 20, Tone.Coral.Lip).Named("200"),
             ui.Words = Kit.Text("", 20, Theme.Ink).Named("300")));

@@ -198,7 +198,7 @@ public sealed partial class HuoDongWordSearch
 
     private void ShowFoundCount()
     {
-        found_txt.Text = $"{completeWords.Count} / {words.Length}";
+        found_txt.Text = $"{completeWords.Count}/{words.Length}";
         found_bar.KillTweens();
         found_bar.FillTo((float)completeWords.Count / words.Length, 0.3f);
     }

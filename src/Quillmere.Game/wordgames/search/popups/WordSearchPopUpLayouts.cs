@@ -45,6 +45,7 @@ internal static class WordSearchPopUpLayouts
         (ui.JiaZai_go = Kit.Spinner(50).Animated(Motion.Spin(1)).Hidden().Under(ui.BtnWatch_go.Content)).MoveToBack();
         var pay = Kit.Button(Tone.Go, TextId.SearchPlayOn, ui.BtnGoldClick, OfferWidth).Named("Pay").At(Anchor.Top, 0, -148 - room);
         pay.Content.With(Kit.Amount("coin", out ui.BtnGold_goldNumTxt, size: 36, color: Color.White));
+        ui.BtnWatch_go.Content.AnchoredX = pay.Content.AnchoredX = 60;
         var window = Kit.Window(TextId.SearchTimeUp, height: 350 + room, ui.BtnExitClick,
         [
             Kit.Picture("Image/Brand/guide_sad", 210, 280).At(Anchor.Top, 0, 176),
