@@ -63,7 +63,7 @@ internal static class LevelEffects
         return Node.Group(Side(-Canvas.Width / 2), Side(Canvas.Width / 2)).Animated(glow => new Clip("Rise").Opacity(glow, (0, 0), (0.5f, 1)));
 
         Node Side(float x) => Node.Group(
-            Effects.Glow(200, color.WithAlpha(strength)).Configured(glow => glow.Scale = new(1, 7)),
+            Effects.Glow(200, color.WithAlpha(strength)).Configured(glow => glow.Scale = new(0.55f, 7)),
             new Particles(Art.Effect("spark"))
             {
                 Rate = rate,
