@@ -30,7 +30,7 @@ internal static class FestivalLayouts
                 Bar(ui).At(14, 42),
                 ui.des_txt = Kit.Body(TextId.FestivalPickCard, 500, 80, size: 30).Tinted(Theme.Coral).At(0, -42).Animated(Motion.Pulse),
                 ui.des01_go = Kit.Body(TextId.FestivalGatherMore, 500, 80, size: 28).At(0, -42)),
-            ui.PlayBtn_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, width: 340, height: 92).Named("Play").At(0, -554),
+            ui.PlayBtn_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, width: 340, height: 92).Named("Play").At(0, -560),
             ui.CardTran = Node.Group("Cards", ui.card_bg = Kit.Plate(2000, 2000, Theme.Shade, radius: 0).Blocking().Animated(Motion.FadeIn).Hidden())
                 .At(0, -143).Scaled(1.12f))
             .Animated(Motion.FadeIn).Having(new BackKey(() => HuoDongUI.isHide = true), new BannerCover());

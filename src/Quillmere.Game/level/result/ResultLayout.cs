@@ -108,7 +108,7 @@ internal static class ResultLayout
 
     private static Button TournamentBlock(ResultTournamentBlock block, float size, Vector2 counterPlace, Action clicked)
     {
-        block.CounterPlace = counterPlace;
+        block.CounterPlace = counterPlace - new Vector2(0, Drop);
         return Kit.RoundButton(block.Trophy = Kit.Icon("trophy", size * 0.68f), clicked, size).Named(ResultTournamentBlock.ButtonName).With(
             Kit.Plate(size * 0.25f + 40, size * 0.16f + 20, Theme.Coral).Configured(box => box.Border = 3).At(size * 0.38f, size * 0.4f)
                 .With(block.Rank = Kit.Text("", size * 0.1f + 14, Color.White), block.RankChange = Effects.Burst(size * 0.7f).Hidden()),

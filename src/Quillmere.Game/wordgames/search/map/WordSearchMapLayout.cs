@@ -32,9 +32,9 @@ internal static class WordSearchMapLayout
             // The path fades into the sky before it reaches the top bar.
             Kit.Picture("Image/WordSearch/veil").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0),
             ui.HideRectTran = Kit.Overlay(WordGameKit.BarButtons(ui.BtnCloseClick, ui.BtnSetClick)).With(
-                Kit.Panel(290, 92, radius: 30).At(Anchor.Top, -6, Kit.TopBarY).With(
-                    Kit.Heading(TextId.DailyWordSearch, 34, width: 260).At(0, 16),
-                    ui.Today_txt = Kit.Note(size: 22).At(0, -22)),
+                Kit.Panel(270, 78, radius: 28).At(Anchor.Top, -16, Kit.TopBarY - 2).With(
+                    Kit.Heading(TextId.DailyWordSearch, 31, width: 240).At(0, 14),
+                    ui.Today_txt = Kit.Note(size: 21).At(0, -19)),
                 GoldLayout.Counter(out ui.gold_script, showsSale: true)),
             ui.gold_flyTran = new Node("CoinsFrom"))
             .Having(new BackKey(() => HuoDongWordSearchUI.isCloseClick = true));

@@ -13,7 +13,7 @@ internal static class WordSearchTutorialLayouts
         ui.Main_tran = new Node("Lifted"),
         ui.jiantou_img = Effects.Arrow().Hidden(),
         ui.shou_rect = Node.Group("Hand", Effects.Finger(110).At(8, -14)).Hidden())
-        .Configured(_ => ui.TipPlaces = [(-330, 200), (-330, 200), (440, 150), (420, 270)]);
+        .Configured(_ => ui.TipPlaces = [(-330, 200), (-330, 200), (444, 178), (420, 270)]);
 
     [Template(TutorialWordSearchUseItem.Path)]
     private static Node Pen(TutorialWordSearchUseItem ui) => Kit.Overlay(
