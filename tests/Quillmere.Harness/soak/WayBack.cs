@@ -90,12 +90,24 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
         }
     }
 
+    private void MoveConsoleAside()
+    {
+        if (Scene.FindAll<IDragHandler>().OfType<Behaviour>().FirstOrDefault(band => band.Node.FindAbove<TestLog>() is not null) is { } band)
+        {
+            game.Drag(Harness.ReachablePoint(band.Node) ?? band.Node.CanvasBounds.Center, dice.Point());
+        }
+    }
+
     private void Retreat()
     {
         // Agreeing to quit would be a way out of anything.
         var buttons = game.ReachableButtons.Where(button => Sight.NameOf(button) != "ConfirmUI/Confirm").ToList();
         var waysOut = buttons.FindAll(button => WaysOut.Contains(button.Name));
-        if (waysOut.Count > 0 && dice.Chance(0.75))
+        if (Scene.Find<TestLog>() is not null && dice.Chance(0.2))
+        {
+            MoveConsoleAside();
+        }
+        else if (waysOut.Count > 0 && dice.Chance(0.75))
         {
             monkey.Tap(dice.Pick(waysOut));
         }

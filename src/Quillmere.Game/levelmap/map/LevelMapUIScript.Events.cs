@@ -220,6 +220,12 @@ public sealed partial class LevelMapUIScript
 
     private void UpdateCoachMarks()
     {
+        // They can queue behind a pop-up, but over a whole screen they would point at nothing.
+        if (!WordGlobal.BackKeyObjList.TrueForAll(static panel => panel.Name == WordGlobal.UI_LevelMap || panel.Parent == Screens.PopRoot))
+        {
+            return;
+        }
+
         if (Signals.RunsOut(ref _coachMarkWaits[(int)HuoDongBtnType.HuoDong]))
         {
             Screens.FindOrOpen(HuoDongTutorial02.Path, isPop: true);
