@@ -16,7 +16,7 @@ internal sealed class BareScene : IDisposable
     private const float Pitch = 68;
     private const int Sparks = 100;
 
-    private readonly SKImage _picture = SKImage.FromEncodedData(Path.Combine(AssetFolder.Resources, "Image", "Scenery", "loading.jpg"));
+    private readonly SKImage _picture = LoadPicture();
     private readonly SKFont _font = new(Fonts.Main, 42);
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _shadow = new() { Color = new(0x48000000), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
@@ -50,6 +50,14 @@ internal sealed class BareScene : IDisposable
     }
 
     public void Dispose() => Array.ForEach<IDisposable>([_picture, _font, _fill, _shadow], part => part.Dispose());
+
+    /// <summary>At the window's size, as the game has its pictures.</summary>
+    private static SKImage LoadPicture()
+    {
+        using var codec = SKCodec.Create(Path.Combine(AssetFolder.Resources, "Image", "Scenery", "loading.jpg"));
+        using var bitmap = SKBitmap.Decode(codec, codec.Info.WithSize(WindowPlay.Size));
+        return SKImage.FromBitmap(bitmap);
+    }
 
     private void Draw(SKCanvas canvas, int frame)
     {
