@@ -103,8 +103,8 @@ internal static class Probes
         {
             if (MainUIScript.Instance is null)
             {
-                game.Wait(5);
                 game.SettleMap();
+                game.WaitUntil(() => game.CanTap("SelItem"));
                 game.Tap("SelItem");
                 game.WaitFor("MainUI");
                 game.WaitForLevel();
