@@ -8,7 +8,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const long TextureCacheBytes = 96 << 20;
+
+    /// <summary>For each pixel of the window: room for the textures of ten screens.</summary>
+    private const long TextureBytesPerPixel = 10 * 4;
+    private const long LeastTextureBytes = 16 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -21,7 +24,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _window = window;
         _gl = gl;
         _context = context;
-        context.SetResourceCacheLimit(TextureCacheBytes);
     }
 
     public string Renderer => "OpenGL";
@@ -61,6 +63,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_surface == null || _target?.Size != pixels)
         {
             ReleaseTarget();
+            _context.SetResourceCacheLimit(Math.Max(TextureBytesPerPixel * pixels.Width * pixels.Height, LeastTextureBytes));
             _target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new DisplayException("the GL framebuffer cannot be painted on");

@@ -85,7 +85,7 @@ internal static class Painter
         }
 
         canvas.RestoreToCount(outside);
-        RasterCache.Trim();
+        RasterCache.Trim(RasterCache.BudgetFor(viewport.Size));
     }
 
     /// <summary>A new screen needs many new pictures at once, so all the processor's cores make them.</summary>

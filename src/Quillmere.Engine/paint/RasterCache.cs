@@ -9,12 +9,16 @@ namespace Quillmere.Engine;
 /// </summary>
 internal static class RasterCache
 {
-    private const long BudgetBytes = 24 << 20;
+    private const int ScreensKept = 8;
+    private const int BytesPerPixel = 4;
 
     private static readonly Dictionary<Sprite, List<Raster>> Rasters = [];
     private static readonly Lock Gate = new();
     private static long _bytes;
     private static long _paint;
+
+    /// <summary>The bytes of pictures worth keeping for a canvas of so many pixels.</summary>
+    public static long BudgetFor(SKSize pixels) => (long)(pixels.Width * pixels.Height) * BytesPerPixel * ScreensKept;
 
     public static SKImage? Find(Sprite sprite, float scale)
     {
@@ -60,13 +64,13 @@ internal static class RasterCache
     public static void Forget(Sprite sprite) => Rasters.GetValueOrDefault(sprite)?.ToList().ForEach(raster => Drop(sprite, raster));
 
     /// <summary>Called after each paint. What that paint used always stays.</summary>
-    public static void Trim()
+    public static void Trim(long budget)
     {
-        if (_bytes > BudgetBytes)
+        if (_bytes > budget)
         {
             var unused = Rasters.SelectMany(pair => pair.Value.Select(raster => (pair.Key, raster)))
                 .Where(pair => pair.raster.LastUse < _paint).OrderBy(pair => pair.raster.LastUse).ToList();
-            foreach (var (sprite, raster) in unused.TakeWhile(_ => _bytes > BudgetBytes * 3 / 4))
+            foreach (var (sprite, raster) in unused.TakeWhile(_ => _bytes > budget * 3 / 4))
             {
                 Drop(sprite, raster);
             }

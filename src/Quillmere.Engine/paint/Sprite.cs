@@ -126,11 +126,17 @@ public sealed class Sprite
     {
         try
         {
-            if (bytes.AsSpan().IndexOf("<svg"u8) >= 0 && new SKSvg() is var svg && svg.Load(new MemoryStream(bytes)) is { } picture)
+            using var svg = new SKSvg();
+            if (bytes.AsSpan().IndexOf("<svg"u8) >= 0 && svg.Load(new MemoryStream(bytes)) is { CullRect: var bounds } loaded)
             {
+                // A copy of the picture, so that the far larger document can go.
+                using var recorder = new SKPictureRecorder();
+                recorder.BeginRecording(bounds).DrawPicture(loaded);
+                var picture = recorder.EndRecording();
+
                 // A drawing that is all haze says so, and is stretched rather than drawn anew at every size.
                 var isHaze = bytes.AsSpan().IndexOf("image-rendering=\"optimizeSpeed\""u8) >= 0;
-                return new(new(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture), isHaze ? 1 : float.MaxValue);
+                return new(new(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(picture), MaxScale: isHaze ? 1 : float.MaxValue);
             }
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
