@@ -52,7 +52,9 @@ internal static partial class Definitions
     private static JsonObject Entry(string title, string word, IEnumerable<string> lines) =>
         new() { ["title"] = title, ["word"] = word, ["text"] = lines.ToJsonArray(line => line) };
 
-    [GeneratedRegex(@"\b((homo)?sexual|genital|subnormal intelligence|uncivilized people|unable to walk normally)")]
+    [GeneratedRegex(
+        @"\b((homo)?sexual|genital|erotic|have sex|sex appeal|subnormal intelligence|uncivilized people|unable to walk normally"
+        + @"|stupid (\w+ )?(person|fool)|repellently fat|street name|recreational drugs|urinat|(retain|of the) urine|in the buttocks|or teat)")]
     private static partial Regex Coarse();
 
     /// <summary>Children play too: sexual and demeaning senses are left out wherever the word has another.</summary>
@@ -62,7 +64,8 @@ internal static partial class Definitions
     /// <summary>Each base form gets its best sense: LEAVES has "leave" and "leaf". Rare senses only fill a thin entry.</summary>
     private static List<Sense> Choose(List<Sense> all)
     {
-        var ranked = all.OrderByDescending(sense => sense.Uses).ThenBy(sense => sense.Order).DistinctBy(sense => sense.Gloss).ToList();
+        var ranked = all.OrderByDescending(MainSenses.Holds).ThenByDescending(sense => sense.Uses).ThenBy(sense => sense.Order)
+            .DistinctBy(sense => sense.Gloss).ToList();
         var chosen = ranked.DistinctBy(sense => sense.Lemma)
             .Union(ranked.Where((sense, index) => sense.Uses > 0 || index < MinSenses))
             .Take(MaxSenses);

@@ -90,14 +90,15 @@ internal sealed partial class WordNet(string directory) : IDisposable
             .ToList();
 
         var hasMainSense = false;
-        foreach (var (order, offset) in Offsets(lemma, wordClass).Take(SensesPerClass).Index())
+        var mostSenses = MainSenses.Names(lemma) ? int.MaxValue : SensesPerClass;
+        foreach (var (order, offset) in Offsets(lemma, wordClass).Take(mostSenses).Index())
         {
             var halves = Open($"data.{wordClass.FileName}").LineAt(Number(offset)).Split('|', 2);
             var columns = Columns(halves[0]);
             var sense = new Sense(lemma, wordClass, halves[^1].Trim(), uses.ElementAtOrDefault(order), order);
 
             // A rare side meaning that stands for a person is nearly always an insult: DOG, COW, BAG.
-            var isNameCalling = hasMainSense && sense.Uses == 0 && columns[TopicColumn] == PersonTopic;
+            var isNameCalling = hasMainSense && sense.Uses == 0 && columns[TopicColumn] == PersonTopic && !MainSenses.Holds(sense);
             if (!isNameCalling && IsFit(lemma, columns) && !OffensiveGloss().IsMatch(sense.Gloss))
             {
                 hasMainSense = true;

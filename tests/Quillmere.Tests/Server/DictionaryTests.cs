@@ -10,6 +10,8 @@ public class DictionaryTests
     [InlineData("HOPED", "hope", "expect and wish")]
     [InlineData("GEESE", "goose", "web-footed")]
     [InlineData("BED", "bed", "furniture")]
+    [InlineData("TABLE", "table", "furniture")]
+    [InlineData("PLANTS", "plant", "living organism")]
     [InlineData("TALLEST", "tall", "vertical")]
     [InlineData("GUSTING", "gust", "current of air")]
     [InlineData("MASON", "mason", "stone")]
@@ -30,6 +32,8 @@ public class DictionaryTests
     [InlineData("TART", "woman")]
     [InlineData("COW", "woman")]
     [InlineData("NECK", "sexual")]
+    [InlineData("DECK", "drugs")]
+    [InlineData("BUMP", "erotic")]
     [InlineData("WHO", "United Nations")]
     public void SlursInsultsAndNamesAreLeftOut(string asked, string unwanted)
     {
