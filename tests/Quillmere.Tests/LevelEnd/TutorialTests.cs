@@ -102,7 +102,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(true, 6, true)]
-    [InlineData(true, 15, false)] // Its shortest word has four letters.
+    [InlineData(true, 50, false)] // Its shortest word has four letters.
     [InlineData(true, 4, false)]
     [InlineData(false, 6, false)]
     public void TheGuideLineHelpsAnIdlePlayerOnlyWhileItsSwitchIsOn(bool isOn, int level, bool shows)

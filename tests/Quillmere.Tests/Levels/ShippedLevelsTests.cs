@@ -67,8 +67,8 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
         Assert.Distinct(map.Select(WheelOf));
         Assert.Equal([2, 15, 60, 200], Enumerable.Range(4, 4).Select(letters => map.First(level => WheelOf(level).Length == letters).Level));
         Assert.All(map[199..], level => Assert.InRange(level.Words.Count, 8, 14));
-        Assert.Contains(map, level => level.Words.TrueForAll(word => word.Length > 3));
-        Assert.All(map[..14], level => Assert.Contains(level.Words, word => word.Length == 3));
+        Assert.InRange(map.Count(RefusesShortWords), 100, 400);
+        Assert.Equal([50, 74, 96, 115], map[..199].Where(RefusesShortWords).Select(level => level.Level));
         Assert.Equal(8, money[0]);
         Assert.All(money.Zip(money.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 3, 5));
         Assert.All(map.Zip(map.Skip(1)), pair =>
@@ -85,7 +85,10 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
         Assert.All(files.Levels.Where(level => level.Level >= 50000), garden =>
             Assert.True(garden.Words.Count is >= 3 and <= 6 && WheelOf(garden).Length <= 5 && garden.Bonus.Count > 0));
         Assert.All(files.Daily, daily => Assert.True(daily.Words.Count >= 8 && daily.WordList.Exists(word => !word.vertical)));
+        Assert.DoesNotContain(files.Levels[4000..], RefusesShortWords);
     }
+
+    private static bool RefusesShortWords(WordListItem level) => level.Words.TrueForAll(word => word.Length > 3);
 
     private static string Sorted(IEnumerable<char> letters) => string.Concat(letters.Order());
 

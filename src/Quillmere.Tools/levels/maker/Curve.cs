@@ -4,8 +4,6 @@ namespace Quillmere.Tools;
 internal static class Curve
 {
     private const int MapLevels = 4000;
-    private const int FirstMoneyLevel = 8;
-    private const int LastEverydayLevel = 100;
     private const int FirstSunLevel = 40000;
     private const int SunLevels = 300;
 
@@ -18,22 +16,21 @@ internal static class Curve
         (50000, 50099, 4, 3), (50100, 50199, 4, 3), (50200, 50299, 5, 4), (50300, 50359, 4, 4), (50360, 50409, 5, 5), (50410, 50449, 5, 6),
     ];
 
-    public static IEnumerable<LevelPlan> Map(Random random)
+    /// <summary>The levels that follow the hand-made <paramref name="opening"/>.</summary>
+    public static IEnumerable<LevelPlan> Map(List<WordListItem> opening, Random random)
     {
-        var nextMoneyLevel = FirstMoneyLevel;
-        for (var level = 1; level <= MapLevels; level++)
+        var lastMoneyLevel = opening.FindLast(row => row.MoneyWord != "")?.Level ?? 0;
+        var nextMoneyLevel = Math.Max(opening.Count + 1, lastMoneyLevel + MoneyGap());
+        for (var level = opening.Count + 1; level <= MapLevels; level++)
         {
-            var isOpening = level <= WordDataManager.LastLevelWithoutRepeats;
-            var plan = MapLevel(level, random) with { EverydayOnly = level <= LastEverydayLevel, AllNewWords = isOpening };
+            yield return MapLevel(level, random) with { HasMoneyWord = level == nextMoneyLevel };
             if (level == nextMoneyLevel)
             {
-                // Only the small early grids can spare the room for a word that stands apart.
-                plan = plan with { Money = isOpening ? MoneyWordPlace.Apart : MoneyWordPlace.InCrossword };
-                nextMoneyLevel += random.Next(3, 6);
+                nextMoneyLevel += MoneyGap();
             }
-
-            yield return plan;
         }
+
+        int MoneyGap() => random.Next(3, 6);
     }
 
     public static IEnumerable<LevelPlan> Sun() => Enumerable.Range(0, SunLevels).Select(index => index % 3 == 2
@@ -52,18 +49,7 @@ internal static class Curve
 
     private static LevelPlan MapLevel(int level, Random random) => level switch
     {
-        // Two guided words that repeat no letter, from a wheel that spells nothing else.
-        1 => new(level, Letters: 3, Words: 2) { KeyWord = "CAT" },
-        2 => new(level, Letters: 4, Words: 3) { KeyWord = "STAR" },
-
-        // A grid without a three-letter word refuses them all, which is too early a lesson for levels that teach something else.
-        5 => new(level, Letters: 4, Words: 3) { ExtraWord = "TOP" },
-        FirstMoneyLevel => new(level, Letters: 4, Words: 4) { ExtraWord = "MET" },
-        < 6 => new(level, Letters: 4, Words: 3),
-        < 15 => new(level, Letters: 4, Words: 4),
-        < 40 when level % 5 == 2 => new(level, Letters: 4, Words: 4),
-        < 60 => new(level, Letters: 5, Words: Rise(level, (15, 5), (60, 7), random)),
-        < 200 when level % 4 == 1 || (level < 110 && level % 4 == 3) => new(level, Letters: 5, Words: random.Next(6, 8)),
+        < 200 when level % 4 == 1 => new(level, Letters: 5, Words: random.Next(6, 8)),
         < 200 => new(level, Letters: 6, Words: Rise(level, (60, 7), (200, 10), random)),
         _ => LaterLevel(level, random) with { FewestWords = 8 },
     };
@@ -83,8 +69,8 @@ internal static class Curve
             return new(level, Letters: 6, Words: Rise(level, (200, 9.5), (1500, 10.5), random));
         }
 
-        return level > 400 && beat == 5 && level / 6 % 2 == 0
-            ? new(level, Letters: 7, Words: Rise(level, (400, 8), (2500, 10), random)) { ShortestWord = 4 }
+        return beat == 5 && level / 6 % 2 == 0
+            ? new(level, Letters: 7, Words: Rise(level, (200, 8), (2500, 10), random)) { ShortestWord = 4 }
             : new(level, Letters: 7, Words: Rise(level, (200, 10), (2500, 13), random) + random.Next(2));
     }
 

@@ -26,13 +26,15 @@ public sealed class MakeLevelsTool : ITool
     private static void Make(string dataPath, LayoutOptions options, ProgressContext progress)
     {
         var random = new Random(options.Seed);
-        List<LevelPlan> map = [.. Curve.Map(random)], sun = [.. Curve.Sun()], garden = [.. Curve.Garden()], daily = [.. Curve.Daily(random)];
+        var wheels = Wheel.AllOf(WordLists.Load());
+        var opening = Opening.Read(wheels);
+        List<LevelPlan> map = [.. Curve.Map(opening, random)], sun = [.. Curve.Sun()], garden = [.. Curve.Garden()];
+        List<LevelPlan> daily = [.. Curve.Daily(random)];
         var total = map.Count + sun.Count + garden.Count + daily.Count;
         var picking = progress.AddTask("Picking words", maxValue: total);
-        var layingOut = progress.AddTask("Laying out", maxValue: total);
+        var layingOut = progress.AddTask("Laying out", maxValue: opening.Count + total);
 
-        var wheels = Wheel.AllOf(WordLists.Load());
-        var mapRows = Pick(map);
+        var mapRows = Pick(map, opening);
         var metEarly = mapRows.Take(LevelsKeptToTheMap).Select(row => Wheel.LettersOf(row.Words[0])).ToHashSet();
         wheels.RemoveAll(wheel => metEarly.Contains(wheel.Letters));
         WriteTables(dataPath, [.. mapRows, .. Pick(sun), .. Pick(garden)], Pick(daily));
@@ -42,14 +44,17 @@ public sealed class MakeLevelsTool : ITool
         new EditableLevelFile(dataPath, isDaily: false).Write(levels);
         new EditableLevelFile(dataPath, isDaily: true).Write(dailyPuzzles);
 
-        List<WordListItem> Pick(List<LevelPlan> series)
+        List<WordListItem> Pick(List<LevelPlan> series, params List<WordListItem> handMade)
         {
             var picker = new WordPicker(wheels, options, random);
-            return series.ConvertAll(plan =>
+            var rows = handMade.ConvertAll(picker.Adopt);
+            foreach (var plan in series)
             {
+                rows.Add(picker.Pick(plan));
                 picking.Increment(1);
-                return picker.Pick(plan);
-            });
+            }
+
+            return rows;
         }
     }
 

@@ -3,9 +3,8 @@ namespace Quillmere.Tools;
 /// <summary>Chooses the wheels and words of one series of levels, in playing order. No wheel comes twice in a series.</summary>
 internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout, Random random)
 {
-    /// <summary>How many wheels compete for a level. Beyond the first levels, more would spend all the best ones early.</summary>
+    /// <summary>How many wheels compete for a level. More would spend all the best ones early.</summary>
     private const int Contenders = 10;
-    private const int EarlyContenders = 40;
     private const int ProbeTries = 25;
     private const double KeyWordWeight = 0.6;
     private const double MissingWordPenalty = 0.12;
@@ -22,35 +21,34 @@ internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout
     {
         var pool = _unused[plan.Letters];
         var choice = InRandomOrder(pool)
-            .Where(wheel => plan.KeyWord is null || wheel.Letters == Wheel.LettersOf(plan.KeyWord))
             .Select(wheel => Choose(wheel, plan))
             .OfType<Choice>()
-            .Chunk(plan.EverydayOnly ? EarlyContenders : Contenders)
+            .Chunk(Contenders)
             .SelectMany(round => round.OrderByDescending(each => each.Worth))
             .FirstOrDefault(each => LaysOutWell(RowOf(each, plan)))
             ?? throw new InvalidOperationException($"No wheel is left for {plan}.");
-        pool.Remove(choice.Wheel);
-        _taste.NoteLevel(choice.Words);
-        var row = RowOf(choice, plan);
-        if (plan.ExtraWord is { } extra && row.Bonus.Remove(extra))
-        {
-            row.Words.Add(extra);
-        }
+        return Adopt(RowOf(choice, plan));
+    }
 
+    /// <summary>Makes a finished row the next level of the series: its wheel is spent and its words rest.</summary>
+    public WordListItem Adopt(WordListItem row)
+    {
+        var letters = Wheel.LettersOf(row.Words[0]);
+        _unused[letters.Length].RemoveAll(wheel => wheel.Letters == letters);
+        _taste.NoteLevel(row.Words.Append(row.MoneyWord));
         return row;
     }
 
     private static WordListItem RowOf(Choice choice, LevelPlan plan)
     {
         List<string> placed = [.. choice.Words.Select(word => word.Text).OrderByDescending(word => word.Length)];
-
-        // The shortest word takes least room apart; in the crossword, one of middling length pays fairly.
-        var money = plan.Money switch { MoneyWordPlace.Apart => placed[^1], MoneyWordPlace.InCrossword => placed[placed.Count / 3], _ => "" };
         return new WordListItem
         {
             Level = plan.Level,
-            Words = placed.FindAll(word => plan.Money != MoneyWordPlace.Apart || word != money),
-            MoneyWord = money,
+            Words = placed,
+
+            // One of middling length pays fairly.
+            MoneyWord = plan.HasMoneyWord ? placed[placed.Count / 3] : "",
             Bonus = [.. choice.Wheel.Real.Except(placed)],
         };
     }
@@ -83,6 +81,18 @@ internal sealed class WordPicker(IEnumerable<Wheel> wheels, LayoutOptions layout
         }
 
         List<FamiliarWord> words = [key];
+
+        // A grid without a three-letter word refuses them all, which only a plan may ask for.
+        if (plan.ShortestWord == WordLists.ShortestWord)
+        {
+            if (ranked.Find(word => word.Text.Length == plan.ShortestWord && !word.PairsWith(key)) is not { } shortWord)
+            {
+                return null;
+            }
+
+            words.Add(shortWord);
+        }
+
         foreach (var word in ranked)
         {
             if (words.Count < plan.Words && !words.Exists(other => other == word || other.PairsWith(word)))

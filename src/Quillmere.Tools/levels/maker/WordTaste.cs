@@ -8,7 +8,6 @@ internal sealed class WordTaste
 
     /// <summary>Over about this many levels a word becomes fresh again.</summary>
     private const double FadeLevels = 45;
-    private const double StalePenalty = 1.3;
 
     private readonly Dictionary<string, int> _lastPlaced = [];
     private int _levels;
@@ -22,21 +21,23 @@ internal sealed class WordTaste
 
     public bool Allows(FamiliarWord word, LevelPlan plan) =>
         word.Text.Length >= plan.ShortestWord
-        && (word.IsEveryday || !plan.EverydayOnly)
-        && (!_lastPlaced.TryGetValue(word.Text, out var last) || (!plan.AllNewWords && _levels - last > RestLevels));
+        && (!_lastPlaced.TryGetValue(word.Text, out var last) || _levels - last > RestLevels);
 
     public double Worth(FamiliarWord word, LevelPlan plan)
     {
         var length = plan.Quick ? 0 : word.Text.Length switch { 3 => 0, 4 => 0.25, _ => 0.4 };
         var stale = _lastPlaced.TryGetValue(word.Text, out var last) ? Math.Exp((last - _levels) / FadeLevels) : 0;
-        return Familiarity(word) + length - (StalePenalty * stale);
+
+        // Short words wear thin. A longer one is among the first that a player tries, and is missed when a rarer one takes its place.
+        var stalePenalty = word.Text.Length switch { 3 => 1.1, 4 => 0.7, _ => 0.4 };
+        return Familiarity(word) + length - (stalePenalty * stale);
     }
 
-    public void NoteLevel(IEnumerable<FamiliarWord> placed)
+    public void NoteLevel(IEnumerable<string> placed)
     {
         foreach (var word in placed)
         {
-            _lastPlaced[word.Text] = _levels;
+            _lastPlaced[word] = _levels;
         }
 
         _levels++;

@@ -10,6 +10,9 @@ public sealed class WordLists
     private static readonly int[] Sizes = [10, 20, 35, 40, 50, 55, 60, 70];
     private static readonly string[] Spellings = ["english", "american"];
 
+    /// <summary>GREY, AXE and METRE are never asked for, but a player who spells them is right.</summary>
+    private static readonly string[] AcceptedSpellings = ["british"];
+
     private WordLists(HashSet<string> blocked, HashSet<string> real, List<FamiliarWord> familiar) =>
         (Blocked, Real, Familiar) = (blocked, real, familiar);
 
@@ -33,7 +36,7 @@ public sealed class WordLists
         var familiar = new List<FamiliarWord>();
         foreach (var size in Sizes)
         {
-            foreach (var word in ReadScowl(size).Where(word => !blocked.Contains(word)))
+            foreach (var word in ReadScowl(size, Spellings).Where(word => !blocked.Contains(word)))
             {
                 if (real.Add(word) && size <= LargestFamiliarSize && !unasked.Contains(word) && lexicon.Describe(word, size) is { } entry)
                 {
@@ -42,11 +45,14 @@ public sealed class WordLists
             }
         }
 
+        real.UnionWith(Sizes.SelectMany(size => ReadScowl(size, AcceptedSpellings)).Except(blocked));
         familiar.RemoveAll(word => word.Form != WordForm.Base && (unasked.Contains(word.Stem) || blocked.Contains(word.Stem)));
         return new WordLists(blocked, real, [.. familiar.OrderBy(word => word.Text, StringComparer.Ordinal)]);
     }
 
-    private static IEnumerable<string> ReadScowl(int size) => Spellings
+    internal static string PathOfOwnList(string name) => Path.Combine(AssetFolder.Root, "_Game", "Word", name);
+
+    private static IEnumerable<string> ReadScowl(int size, string[] spellings) => spellings
         .SelectMany(spelling => File.ReadLines(Path.Combine(ScowlFolder, $"{spelling}-words.{size}")))
         .Where(word => word.Length >= ShortestWord && word.All(char.IsAsciiLetterLower))
         .Select(word => word.ToUpperInvariant());
@@ -54,7 +60,7 @@ public sealed class WordLists
     /// <summary>Words apart by blanks, with "#" comment lines. Each also stands for itself with an S.</summary>
     private static HashSet<string> ReadOwnList(string name) =>
     [
-        .. File.ReadLines(Path.Combine(AssetFolder.Root, "_Game", "Word", name))
+        .. File.ReadLines(PathOfOwnList(name))
             .Where(line => !line.StartsWith('#'))
             .SelectMany(line => line.ToUpperInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .SelectMany(word => word.EndsWith('S') ? [word] : new[] { word, word + "S" }),
