@@ -90,9 +90,14 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
         }
     }
 
+    /// <summary>The debug console lies over everything, and may hide the very control that is needed.</summary>
     private void MoveConsoleAside()
     {
-        if (Scene.FindAll<IDragHandler>().OfType<Behaviour>().FirstOrDefault(band => band.Node.FindAbove<TestLog>() is not null) is { } band)
+        if (game.Find<TestLog>().ExpandedWindow is { IsActive: true } window && window.Find("Fps") is { } shrink && Sight.CanReach(shrink))
+        {
+            monkey.Tap(shrink);
+        }
+        else if (Scene.FindAll<IDragHandler>().OfType<Behaviour>().FirstOrDefault(band => band.Node.FindAbove<TestLog>() is not null) is { } band)
         {
             game.Drag(Harness.ReachablePoint(band.Node) ?? band.Node.CanvasBounds.Center, dice.Point());
         }
