@@ -10,6 +10,7 @@ internal static class Program
 
     public static int Run(string[] args, GameWindowOptions defaults)
     {
+        GameApp.WarmUp();
         var dataDirectory = new Option<string>("--data-dir")
         {
             Description = "The folder that holds the saved game.",

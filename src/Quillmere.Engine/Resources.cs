@@ -24,7 +24,8 @@ public static class Resources
     /// <summary>Reads every drawing and sound, so that no screen has to while it opens. It takes a while: call it on a spare thread.</summary>
     public static void ReadAhead()
     {
-        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        // More threads would only slow the window down while it opens.
+        var spareCores = new ParallelOptions { MaxDegreeOfParallelism = 2 };
         Parallel.ForEach(PathsOf(".svg"), spareCores, static path => _ = LoadSprite(path)?.Size);
         Parallel.ForEach(PathsOf(".wav"), spareCores, static path => _ = LoadSound(path)?.Seconds);
 

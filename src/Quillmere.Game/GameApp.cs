@@ -5,6 +5,13 @@ public static class GameApp
 {
     public const string Title = "Quillmere";
 
+    /// <summary>Sets spare threads to the slow parts of a launch, for a host to call before it opens its window.</summary>
+    public static void WarmUp()
+    {
+        Templates.Prepare(typeof(GameApp).Assembly);
+        Json.Prepare<GameSaveData>();
+    }
+
     /// <summary>Starts the game at its loading scene.</summary>
     public static void Launch(Stage stage)
     {

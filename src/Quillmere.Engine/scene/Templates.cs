@@ -32,6 +32,9 @@ public static class Templates
 
     public static void Register(Template template) => Stage.Current.Templates[template.Path] = template;
 
+    /// <summary>Starts to look for an assembly's marked methods on a spare thread, before there is a stage to register them with.</summary>
+    public static void Prepare(Assembly assembly) => Task.Run(() => MarkedMethods.GetOrAdd(assembly, FindMarked));
+
     /// <summary>Registers every marked method of an assembly.</summary>
     public static void Register(Assembly assembly)
     {

@@ -23,6 +23,7 @@ internal sealed class WindowPlay
     /// <summary>Starts the saved game in a folder, with the account server in the same process, and plays from its map.</summary>
     public static Figures Run(string dataFolder, Action<WindowPlay> script)
     {
+        GameApp.WarmUp();
         using var game = new Harness();
         var play = new WindowPlay(game);
         var options = new GameWindowOptions

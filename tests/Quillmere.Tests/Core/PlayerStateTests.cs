@@ -103,6 +103,11 @@ public class PlayerStateTests : PlayerFixture
         (int Level, string Word)[] finds = [(12, "REED"), (12, "REED"), (13, "REED"), (12, "DEER")];
         Assert.Equal([true, false, true, true], finds.Select(find => Player.AddBonusWord(find.Level, find.Word)).ToList());
         Assert.Equal(["REED", "DEER"], Player.GetLevelBonusList(12));
+
+        // As when a save is restored from the server.
+        Player.CollectedBonusList = """{"BonusList":[{"Level":12,"Word":"RED"}]}""";
+        Assert.True(Player.AddBonusWord(12, "REED"));
+        Assert.Equal(["RED", "REED"], Player.GetLevelBonusList(12));
     }
 
     [Fact]

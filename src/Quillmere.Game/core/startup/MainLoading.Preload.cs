@@ -22,7 +22,6 @@ public sealed partial class MainLoading
     {
         ConfigDataManager.Instance.Init();
         Player.systemConfig = new SystemConfig();
-        PreloadTemplates();
     }
 
     private static void PreloadTemplates()
@@ -41,7 +40,6 @@ public sealed partial class MainLoading
     {
         WordJsonDataManager.instance.GetItemByLevel(Player.CurrentLevel);
         Player.GetLevelBonusList(Player.CurrentLevel);
-        Json.Prepare<GameSaveData>();
     }
 
     private static IEnumerable<string> Styles(int first, int last) =>

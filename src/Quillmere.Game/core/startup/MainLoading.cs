@@ -64,7 +64,10 @@ public sealed partial class MainLoading : Behaviour
         }
 
         UserLogin();
-        After(SecondsPerBarStep, PreloadLevel);
+
+        // These take a few frames' time, so the screen is painted first.
+        After(SecondsPerBarStep, PreloadTemplates);
+        After(SecondsPerBarStep * 2, PreloadLevel);
         m_Txt.Text = Tips[Rng.Range(0, Tips.Length)];
         WordGlobal.InitLabel(Node);
     }
