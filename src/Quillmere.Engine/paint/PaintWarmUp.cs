@@ -15,7 +15,7 @@ public static class PaintWarmUp
     /// <summary>Each sample leaves the canvas as it found it, but for its pixels.</summary>
     public static IEnumerable<Action<SKCanvas>> Samples() =>
     [
-        .. Within(static _ => { }, Pictures, TintedPictures, Sparks, Shapes, Lines),
+        .. Within(static _ => { }, Pictures, TintedPictures, Sparks, Shade, Shapes, Lines),
         .. Within(Rounded(4, 4), Pictures, TintedPictures, Letters),
         .. Within(Rounded(Side / 2, Side / 2), Pictures),
         .. Within(Rounded(4, 6), Pictures),
@@ -73,10 +73,11 @@ public static class PaintWarmUp
         }
     }
 
+    private static void Shade(PaintContext context) => context.Canvas.DrawRect(Square, context.Fill(Color.White));
+
     private static void Shapes(PaintContext context)
     {
         context.Canvas.DrawCircle(0, 0, Side, context.Fill(Color.White));
-        context.Canvas.DrawRect(Square, context.Fill(Color.White));
         context.Canvas.DrawRect(SKRect.Inflate(Square, 0.3f, 0.3f), context.Fill(Color.White));
     }
 

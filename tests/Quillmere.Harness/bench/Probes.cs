@@ -11,7 +11,7 @@ internal static class Probes
     public const int EarlyLevels = 20;
     public const int ManyLevels = 200;
 
-    private const int Repeats = 7;
+    private const int Repeats = 11;
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
 
     private static readonly string[] MapButtons =
@@ -84,15 +84,21 @@ internal static class Probes
         var game = play.Game;
         play.Figures[Figures.MapFrame] = Figures.Percentile(play.Time(() => Scroll(game, reach: 300, drags: 4)), 0.5);
         game.Map.BtnLocationClick();
-        List<double> starts = [];
+        List<List<double>> starts = [];
         while (starts.Count < Repeats)
         {
-            starts.Add(play.TimeOpening(() => game.Tap("SelItem")));
+            starts.Add(play.Time(() =>
+            {
+                game.Tap("SelItem");
+                game.Wait(1);
+            }));
             game.Tap("MainUI/Back");
             game.Wait(0.5f);
         }
 
-        play.Figures[Figures.LevelStart] = Figures.Percentile(starts, 0.5);
+        // Each frame's median over the starts, or the longest frame would be whichever the system happened to interrupt.
+        play.Figures[Figures.LevelStart] = Enumerable.Range(1, starts.Min(frames => frames.Count))
+            .Max(fromEnd => Figures.Percentile(starts.Select(frames => frames[^fromEnd]), 0.5));
     }
 
     public static void Marathon(WindowPlay play)
