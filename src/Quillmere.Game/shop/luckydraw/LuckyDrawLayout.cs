@@ -12,7 +12,7 @@ internal static class LuckyDrawLayout
         ui.round_Itemgo = Template.Of<LuckyDrawRoundItem>(Sector);
         return Kit.Screen(Art.Get("Image/Scenery/tournament"),
             Kit.Shade(strength: 0.5f),
-            Wheel(ui).At(0, 10).Animated(Motion.PopIn),
+            Wheel(ui).At(0, 10).Animated(Motion.PopInAfterScenery),
             Kit.Ribbon(TextId.SpinTitle, out _, Tone.Coral).At(0, 460),
             ui.des_txt = Kit.Light(TextId.SpinDescription, 32, 660, 60).At(0, -436),
             ui.PlayBtn_go = Kit.Button(Tone.Go, TextId.Spin, ui.BtnPlayClick, 440, 100).Named("Spin").At(0, -535).With(Effects.Shine(440, 100)),
