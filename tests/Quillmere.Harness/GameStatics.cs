@@ -32,7 +32,8 @@ public static class GameStatics
         }
     }
 
-    private static IEnumerable<FieldInfo> WritableFields(Type type) => type.GetFields(Statics).Where(field => !field.IsLiteral && !field.IsInitOnly);
+    private static IEnumerable<FieldInfo> WritableFields(Type type) =>
+        type.GetFields(Statics).Where(field => !field.IsLiteral && !field.IsInitOnly);
 
     private static bool HoldsState(Type type)
     {

@@ -10,7 +10,8 @@ public sealed partial class Harness
     public IEnumerable<string> Texts => Stage.VisibleGraphics.OfType<Label>().Select(label => label.Text).Where(text => text != "");
 
     /// <summary>The buttons that a tap would reach now.</summary>
-    public IEnumerable<Button> ReachableButtons => Scene.FindAll<Button>().Where(button => button.Interactable && ReachablePoint(button) is not null);
+    public IEnumerable<Button> ReachableButtons =>
+        Scene.FindAll<Button>().Where(button => button.Interactable && ReachablePoint(button) is not null);
 
     public bool IsShowing(string name) => Matches(name).Any();
 
@@ -22,13 +23,16 @@ public sealed partial class Harness
     public void WaitUntilGone(string name, float seconds = 20) => WaitUntil(() => !IsShowing(name), seconds, $"\"{name}\" is gone");
 
     /// <summary>An active node by name. "ShopUI/Close" is a "Close" anywhere under a "ShopUI".</summary>
-    public Node Find(string name) => Matches(name).FirstOrDefault() ?? throw new HarnessException($"No \"{name}\" is showing. {Describe()}");
+    public Node Find(string name) =>
+        Matches(name).FirstOrDefault() ?? throw new HarnessException($"No \"{name}\" is showing. {Describe()}");
 
     public T Find<T>() where T : class => Scene.Find<T>() ?? throw new HarnessException($"No {typeof(T).Name} is showing. {Describe()}");
 
     public bool CanTap(string name) => PointOf(name) is not null;
 
-    /// <summary>Taps a control by its name (as for <see cref="Find"/>) or by the words on it. Fails if it stays hidden or covered.</summary>
+    /// <summary>
+    /// Taps a control by its name (as for <see cref="Find"/>) or by the words on it. Fails if it stays hidden or covered.
+    /// </summary>
     public void Tap(string name, int times = 1)
     {
         for (var tap = 0; tap < times; tap++)
@@ -118,8 +122,9 @@ public sealed partial class Harness
     public string Describe()
     {
         var screens = UIManager.Instance.Live() is { } ui ? ui.Node.Children.Concat(ui.PopRoot.Children) : Scene.Root.Children;
+        var buttons = ReachableButtons.Select(button => button.Name != "" ? button.Name : button.Find<Label>()?.Text ?? "?");
         return $"Screens: {string.Join(", ", screens.Where(node => node.IsActive).Select(node => node.Name))}. "
-            + $"Buttons: {string.Join(", ", ReachableButtons.Select(button => button.Name != "" ? button.Name : button.Find<Label>()?.Text ?? "?"))}.";
+            + $"Buttons: {string.Join(", ", buttons)}.";
     }
 
     /// <summary>A point at which the pointer would land on this control, if there is one.</summary>
@@ -130,7 +135,8 @@ public sealed partial class Harness
         foreach (var offset in (Vector2[])[Vector2.Zero, new(0, -0.45f), new(0, 0.45f), new(-0.35f, 0), new(0.35f, 0)])
         {
             var point = bounds.Center + bounds.Size * offset;
-            if (Input.HitTest(point) is { } hit && hit.IsUnder(target) && (target is not Button || ReferenceEquals(hit.FindAbove<Button>(), target)))
+            if (Input.HitTest(point) is { } hit && hit.IsUnder(target)
+                && (target is not Button || ReferenceEquals(hit.FindAbove<Button>(), target)))
             {
                 return point;
             }
@@ -153,7 +159,8 @@ public sealed partial class Harness
     }
 
     private static Vector2? PointOf(string name) =>
-        Matches(name).Concat(Scene.FindAll<Label>().Where(label => label.Text == name)).Select(ReachablePoint).FirstOrDefault(point => point is not null);
+        Matches(name).Concat(Scene.FindAll<Label>().Where(label => label.Text == name))
+            .Select(ReachablePoint).FirstOrDefault(point => point is not null);
 
     /// <summary>Lets a control that is still sliding in come to rest, as a player would.</summary>
     private void SettleOn(Func<Vector2?> point)

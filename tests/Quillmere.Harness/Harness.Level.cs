@@ -97,12 +97,15 @@ public sealed partial class Harness
     {
         var letters = string.Concat(Level.GetLetter().Select(item => item.Letter));
         var backward = string.Concat(letters.Reverse());
-        return new[] { backward, letters }.SelectMany(ring => Enumerable.Range(0, ring.Length).Select(start => (ring + ring).Substring(start, length)))
+        return new[] { backward, letters }.SelectMany(ring =>
+            Enumerable.Range(0, ring.Length).Select(start => (ring + ring).Substring(start, length)))
             .First(word => !Level.Item.Words.Contains(word) && !Level.Item.Bonus.Contains(word));
     }
 
     private List<Node> TilesFor(string letters) =>
-        Level.TilesOf(letters) is var tiles && tiles.Count == letters.Length ? tiles : throw new HarnessException($"The wheel cannot spell {letters}.");
+        Level.TilesOf(letters) is var tiles && tiles.Count == letters.Length
+            ? tiles
+            : throw new HarnessException($"The wheel cannot spell {letters}.");
 
     private bool CanReach(List<Node> tiles) => Level.m_PauseLetterTime <= 0 && !Level.m_UILetterRoot.IsTweening
         && tiles.TrueForAll(tile => !tile.IsTweening && Input.HitTest(tile.CanvasPosition)?.IsUnder(tile) == true);

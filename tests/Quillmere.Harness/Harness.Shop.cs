@@ -3,7 +3,9 @@ namespace Quillmere.Testing;
 // Ads and purchases.
 public sealed partial class Harness
 {
-    /// <summary>The kinds of ads that there are. Only videos, which come when asked for, unless a test sets <see cref="AdKind.All"/>.</summary>
+    /// <summary>
+    /// The kinds of ads that there are. Only videos, which come when asked for, unless a test sets <see cref="AdKind.All"/>.
+    /// </summary>
     public AdKind Ads
     {
         get;

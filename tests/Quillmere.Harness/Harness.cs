@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmere.Testing;
 
-/// <summary>The real game without a window, on a fake clock and a seed. An error in the log fails the step in which it is written.</summary>
+/// <summary>
+/// The real game without a window, on a fake clock and a seed. An error in the log fails the step in which it is written.
+/// </summary>
 public sealed partial class Harness : IDisposable
 {
     private const float LongestStartUp = 60;
@@ -15,7 +17,9 @@ public sealed partial class Harness : IDisposable
     private int _seed;
     private bool _isBare;
 
-    /// <summary>A game that has not been launched yet, for a test that scripts the network or watches start-up. See <see cref="Start"/>.</summary>
+    /// <summary>
+    /// A game that has not been launched yet, for a test that scripts the network or watches start-up. See <see cref="Start"/>.
+    /// </summary>
     public Harness(World? world = null, int seed = 1, string? dataFolder = null)
     {
         (World, _ownsWorld, _seed) = (world ?? new(), world is null, seed);
@@ -106,7 +110,10 @@ public sealed partial class Harness : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.StepsPerSecond));
 
-    public void WaitUntil(Func<bool> condition, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 20,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
         {
@@ -187,7 +194,10 @@ public sealed partial class Harness : IDisposable
             Seed = _seed++,
             Transport = Network,
             Shell = Shell,
-            SettingOverrides = new Dictionary<string, string>(Settings) { ["AccountServer"] = Settings.GetValueOrDefault("AccountServer", serverUrl) },
+            SettingOverrides = new Dictionary<string, string>(Settings)
+            {
+                ["AccountServer"] = Settings.GetValueOrDefault("AccountServer", serverUrl),
+            },
         });
         GameStatics.Reset();
         QuietenAdsAndOffers();

@@ -13,11 +13,14 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Someone who has won these stars on the days of this month before today, from the 1st on, and the pieces that they pay for.</summary>
+    /// <summary>
+    /// Someone who has won these stars on the days of this month before today, from the 1st on, and the pieces that they pay for.
+    /// </summary>
     public Player WithPuzzleStars(params int[] starsByDay)
     {
         var month = Info.GetDailyMonthId();
-        var days = starsByDay.Select((stars, day) => new DailyPuzzleDataItem { ID = (month * 100) + day + 1, Stars = stars, IsFinished = 1 });
+        var days = starsByDay.Select((stars, day) =>
+            new DailyPuzzleDataItem { ID = (month * 100) + day + 1, Stars = stars, IsFinished = 1 });
         Info.DailyPuzzleListJson = Json.Write(new DailyPuzzleData { DailyPuzzleItemList = [.. days] });
         var costs = PlayerInfo.openPuzzleStarNum;
         var pieces = Enumerable.Range(1, costs.Count).Count(count => costs.Take(count).Sum() <= starsByDay.Sum());

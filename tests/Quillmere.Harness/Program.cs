@@ -13,7 +13,8 @@ var gallery = new Command("gallery", "One PNG for each screen.") { folder, only 
 gallery.SetAction(arguments =>
 {
     var pictures = new Gallery(arguments.GetRequiredValue(folder));
-    foreach (var tour in Gallery.Tours.Keys.Where(name => name.Contains(arguments.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)))
+    var wanted = arguments.GetRequiredValue(only);
+    foreach (var tour in Gallery.Tours.Keys.Where(name => name.Contains(wanted, StringComparison.OrdinalIgnoreCase)))
     {
         pictures.Take(tour);
     }

@@ -21,7 +21,9 @@ public sealed record Reply(HttpResult? Result = null, float DelaySeconds = 0)
     public static Reply Late(float seconds) => new(DelaySeconds: seconds);
 }
 
-/// <summary>Carries the game's requests to the real server while the step waits, so that a run does not depend on the machine's speed.</summary>
+/// <summary>
+/// Carries the game's requests to the real server while the step waits, so that a run does not depend on the machine's speed.
+/// </summary>
 public sealed class ScriptedNetwork : IHttpTransport
 {
     private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false });
@@ -62,7 +64,8 @@ public sealed class ScriptedNetwork : IHttpTransport
         }
 
         var form = HttpUtility.ParseQueryString(request.Content?.ReadAsStringAsync(CancellationToken.None).Result ?? "");
-        var seen = new Request(request.RequestUri!.Segments[^1], form["data"] is { } data ? JsonNode.Parse(data) : null, request.RequestUri);
+        var seen = new Request(
+            request.RequestUri!.Segments[^1], form["data"] is { } data ? JsonNode.Parse(data) : null, request.RequestUri);
         var reply = Script(seen) ?? new Reply();
         var result = reply.Result ?? Fetch(request);
         if (reply.Garble is { } garble)

@@ -3,7 +3,9 @@ using Quillmere.Server;
 
 namespace Quillmere.Testing;
 
-/// <summary>What lies outside the game: the clock, the real account server and a scratch folder. Several players can share one, in turn.</summary>
+/// <summary>
+/// What lies outside the game: the clock, the real account server and a scratch folder. Several players can share one, in turn.
+/// </summary>
 public sealed class World : IDisposable
 {
     /// <summary>A Tuesday morning in the middle of a month.</summary>

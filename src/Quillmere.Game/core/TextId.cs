@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>Names for the ids of "text.csv". Each subsystem adds its own in a file of its own.</summary>
+/// <summary>Names for the ids of "text.csv". Those of a feature are in a file beside it.</summary>
 public static partial class TextId
 {
     public const int Cancel = 1042;

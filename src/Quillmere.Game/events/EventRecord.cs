@@ -6,7 +6,7 @@ public abstract class EventRecord
     /// <summary>The row of "event.csv" that the record is bound to; 0 until it is bound.</summary>
     public int HuoDongID;
 
-    /// <summary>The lanterns, flowers, suns or cups that the player has.</summary>
+    /// <summary>The lanterns, flowers, suns, words or cups that the player has.</summary>
     public int HuoDongItemAmount;
 
     protected static PlayerInfo Player => PlayerInfo.Instance;

@@ -68,7 +68,9 @@ public static class Effects
 
     /// <summary>A ring that widens and fades, each time it is enabled.</summary>
     public static Image Ripple(float size, Color? color = null) => Kit.Picture(Art.Effect("ring"), size).Tinted(color ?? Color.White)
-        .Animated(ring => new Clip("Ripple").Track(scale => ring.UniformScale = scale, Ease.OutCubic, (0, 0.3f), (0.5f, 1)).Opacity(ring, (0.1f, 1), (0.5f, 0)));
+        .Animated(ring => new Clip("Ripple")
+            .Track(scale => ring.UniformScale = scale, Ease.OutCubic, (0, 0.3f), (0.5f, 1))
+            .Opacity(ring, (0.1f, 1), (0.5f, 0)));
 
     /// <summary>A band of light that sweeps across a rounded face every few seconds.</summary>
     public static Node Shine(float width, float height, float radius = Box.Round)

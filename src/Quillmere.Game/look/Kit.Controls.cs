@@ -3,7 +3,8 @@ namespace Quillmere.Game;
 // Things to press, and the small marks that go with them.
 public static partial class Kit
 {
-    public static PillButton Button(Tone tone, Caption caption, Action? clicked, float width = 260, float height = 88, string? icon = null) =>
+    public static PillButton Button(
+        Tone tone, Caption caption, Action? clicked, float width = 260, float height = 88, string? icon = null) =>
         new(tone, caption, clicked, width, height, icon is null ? null : Icon(icon));
 
     /// <summary>The button for whatever plays a video.</summary>
@@ -20,7 +21,8 @@ public static partial class Kit
     public static Button RoundButton(Node picture, Action? clicked, float size = 88) =>
         new Button(clicked).Sized(size).With(Raised(Tone.Paper, size, size, lip: size / 14).Configured(box => box.Shadow = 5), picture);
 
-    public static Button IconButton(string icon, Action? clicked, float size = 88) => RoundButton(Icon(icon, size * 0.66f).Named("Icon"), clicked, size);
+    public static Button IconButton(string icon, Action? clicked, float size = 88) =>
+        RoundButton(Icon(icon, size * 0.66f).Named("Icon"), clicked, size);
 
     public static Button GlyphButton(string glyph, Action? clicked, float size = 66, Color? color = null) =>
         RoundButton(Glyph(glyph, size * 0.52f, color).Named("Icon"), clicked, size);
@@ -96,7 +98,8 @@ public static partial class Kit
     {
         const int dots = 8;
         return Node.Group("Spinner", Enumerable.Range(0, dots).Select(dot =>
-            Disc(size * (0.22f - dot * 0.014f), (color ?? Color.White).WithAlpha(1 - dot * 0.1f)).At(Maths.Direction(360f * dot / dots) * size * 0.4f)))
+            Disc(size * (0.22f - dot * 0.014f), (color ?? Color.White).WithAlpha(1 - dot * 0.1f))
+                .At(Maths.Direction(360f * dot / dots) * size * 0.4f)))
             .Sized(size);
     }
 }

@@ -29,10 +29,14 @@ public static partial class Kit
     public static Node Dialog(Caption title, float height, Action? close, IEnumerable<Node?> content, Tone? tone = null) =>
         Overlay(Shade(), Window(title, height, close, content, tone));
 
-    /// <summary>A paper panel named "Panel" that pops in, with a ribbon title and a close button. Content is placed from its centre.</summary>
-    public static Box Window(Caption title, float height, Action? close, IEnumerable<Node?> content, Tone? tone = null, float width = DialogWidth) =>
+    /// <summary>
+    /// A paper panel named "Panel" that pops in, with a ribbon title and a close button. Content is placed from its centre.
+    /// </summary>
+    public static Box Window(
+        Caption title, float height, Action? close, IEnumerable<Node?> content, Tone? tone = null, float width = DialogWidth) =>
         Panel(width, height).Named("Panel").With(content)
-            .With(title.ToString() == "" ? null : Ribbon(title, out _, tone).At(Anchor.Top, 0, 2), close is null ? null : CloseButton(close))
+            .With(
+                title.ToString() == "" ? null : Ribbon(title, out _, tone).At(Anchor.Top, 0, 2), close is null ? null : CloseButton(close))
             .Animated(Motion.PopIn);
 
     public static Node Ribbon(Caption title, out Label label, Tone? tone = null, float width = 400)
@@ -42,7 +46,8 @@ public static partial class Kit
             RibbonTail(tone).At(-width / 2 - 8, 0),
             RibbonTail(tone).At(width / 2 + 8, 0).Rotated(180),
             Raised(tone, width, 86, radius: 22, lip: 0),
-            label = Text(title, 44, tone.Text, width - 48, 70).Named("Title").OnOneLine().Shadowed(tone.Text == Color.White ? 3 : 0)).Sized(width, 86);
+            label = Text(title, 44, tone.Text, width - 48, 70)
+                .Named("Title").OnOneLine().Shadowed(tone.Text == Color.White ? 3 : 0)).Sized(width, 86);
     }
 
     /// <summary>The round cross on the top right corner of a panel.</summary>
@@ -64,7 +69,14 @@ public static partial class Kit
     private static Sprite TailShape => field ??= Sprite.Drawn("ribbon tail", 80, 66, canvas =>
     {
         using var shape = SKPath.ParseSvgPathData("M2 2H78V64H2L26 33Z");
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 3,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.DrawPath(shape, paint);
     });
 }

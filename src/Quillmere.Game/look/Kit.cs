@@ -32,7 +32,8 @@ public static partial class Kit
 
     public static Image Icon(string name, float size = 64) => Picture(Art.Icon(name), size);
 
-    public static Image Glyph(string name, float size = 36, Color? color = null) => Picture(Art.Glyph(name), size).Tinted(color ?? Theme.Ink);
+    public static Image Glyph(string name, float size = 36, Color? color = null) =>
+        Picture(Art.Glyph(name), size).Tinted(color ?? Theme.Ink);
 
     /// <summary>A picture that fills the screen and the window's margins.</summary>
     public static Image Scenery(Sprite? sprite) => new Image(sprite) { Fit = ImageFit.Cover, IsBackdrop = true }.Stretched();

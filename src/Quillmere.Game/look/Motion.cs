@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The kit's small animations. Give one to a node with <c>.Animated(Motion.Pulse)</c>, after it has been placed and scaled.</summary>
+/// <summary>
+/// The kit's small animations. Give one to a node with <c>.Animated(Motion.Pulse)</c>, after it has been placed and scaled.
+/// </summary>
 public static class Motion
 {
     /// <summary>Plays a clip whenever the node is enabled.</summary>
@@ -19,7 +21,8 @@ public static class Motion
     public static Clip Pulse(Node node) =>
         new Clip("Pulse").Scale(node, (0, node.UniformScale), (0.7f, node.UniformScale * 1.06f), (1.4f, node.UniformScale)).Looping();
 
-    public static Clip Bob(Node node) => new Clip("Bob").Y(node, (0, node.AnchoredY), (0.6f, node.AnchoredY + 14), (1.2f, node.AnchoredY)).Looping();
+    public static Clip Bob(Node node) =>
+        new Clip("Bob").Y(node, (0, node.AnchoredY), (0.6f, node.AnchoredY + 14), (1.2f, node.AnchoredY)).Looping();
 
     /// <summary>A short shake now and then, to ask for attention.</summary>
     public static Clip Wiggle(Node node) =>

@@ -7,7 +7,9 @@ public interface ISocial
 
     bool IsLoggedIn { get; }
 
-    /// <summary><paramref name="visibilityChanged"/> hears false when the service's own screen covers the game, and true when it leaves.</summary>
+    /// <summary>
+    /// <paramref name="visibilityChanged"/> hears false when the service's own screen covers the game, and true when it leaves.
+    /// </summary>
     void Init(Action? completed = null, Action<bool>? visibilityChanged = null);
 
     /// <summary>Tells the service that the game has come to the front.</summary>

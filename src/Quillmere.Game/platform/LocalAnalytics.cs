@@ -10,7 +10,8 @@ public sealed class LocalAnalytics : IAnalytics
 
     public void TrackEvent(string token) => AnalyticsFile.Append($"token {token}");
 
-    public void TrackRevenue(string token, double amount, string currency) => AnalyticsFile.Append($"token {token} {amount:0.00} {currency}");
+    public void TrackRevenue(string token, double amount, string currency) =>
+        AnalyticsFile.Append($"token {token} {amount:0.00} {currency}");
 
     public void GetAdvertisingId(Action<string> answered) => Stage.Current.Post(() => answered(""));
 }

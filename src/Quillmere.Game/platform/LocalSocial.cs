@@ -63,13 +63,16 @@ public sealed class LocalSocial : ISocial
     public void LogAppEvent(string name) => AnalyticsFile.Append($"event {name}");
 
     public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, string> parameters) =>
-        AnalyticsFile.Append($"purchase {amount:0.00} {currency} {string.Join(' ', parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
+        AnalyticsFile.Append(
+            $"purchase {amount:0.00} {currency} {string.Join(' ', parameters.Select(pair => $"{pair.Key}={pair.Value}"))}");
 
     private static SocialProfile? ReadProfile()
     {
         try
         {
-            return File.Exists(ProfilePath) && File.ReadAllLines(ProfilePath) is [{ Length: IdBytes * 2 } id, var name] ? new(id, name) : null;
+            return File.Exists(ProfilePath) && File.ReadAllLines(ProfilePath) is [{ Length: IdBytes * 2 } id, var name]
+                ? new(id, name)
+                : null;
         }
         catch (Exception error) when (DataFile.IsFault(error))
         {

@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>Marks what a phone would show over the game: it lies on top, holds game time and takes the back key.</summary>
+/// <summary>Marks a sheet of the platform (store, ad, profile): it lies on top, holds game time and takes the back key.</summary>
 public sealed class SystemSheet(Action onBack) : Behaviour
 {
     private static int _openSheets;

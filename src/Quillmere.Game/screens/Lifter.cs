@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>Lifts controls of the screen below above a coach mark's shade, and gives them back, at the latest when it is destroyed.</summary>
+/// <summary>
+/// Lifts controls of the screen below above a coach mark's shade, and gives them back, at the latest when it is destroyed.
+/// </summary>
 public sealed class Lifter : Behaviour
 {
     private readonly Stack<Action> _undo = [];

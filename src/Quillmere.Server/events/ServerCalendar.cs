@@ -63,7 +63,8 @@ public sealed class ServerCalendar
     });
 
     /// <summary>The round of an event that is running, or null while it is closed.</summary>
-    public CalendarRound? RoundAt(CalendarEvent kind, DateTimeOffset now) => LatestRounds(kind, now).FirstOrDefault(round => now < round.End);
+    public CalendarRound? RoundAt(CalendarEvent kind, DateTimeOffset now) =>
+        LatestRounds(kind, now).FirstOrDefault(round => now < round.End);
 
     /// <summary>When the next round of an event starts, strictly after <paramref name="now"/>.</summary>
     public DateTimeOffset NextOpening(CalendarEvent kind, DateTimeOffset now) =>

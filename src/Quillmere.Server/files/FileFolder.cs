@@ -17,7 +17,9 @@ internal sealed class FileFolder(string root)
         _ => "application/octet-stream",
     };
 
-    /// <summary>The full path of a file within the folder, or null. Hidden files and anything that could lead outside do not exist.</summary>
+    /// <summary>
+    /// The full path of a file within the folder, or null. Hidden files and anything that could lead outside do not exist.
+    /// </summary>
     public string? Find(string[] segments)
     {
         if (!segments.All(IsPlainName))
@@ -34,7 +36,9 @@ internal sealed class FileFolder(string root)
     {
         var known = fields.Integer("file_version");
         var folder = new DirectoryInfo(Path.Combine(root, TableFolder));
-        var tables = folder.Exists ? folder.GetFiles("*.csv").Where(file => IsPlainName(file.Name)).OrderBy(file => file.Name).ToList() : [];
+        var tables = folder.Exists
+            ? folder.GetFiles("*.csv").Where(file => IsPlainName(file.Name)).OrderBy(file => file.Name).ToList()
+            : [];
 
         return new()
         {

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Quillmere.Server;
 
 /// <summary>An account. Its uuid and its social id each unlock the save, so others only ever see <see cref="Alias"/>.</summary>
-internal sealed record Player(long Id, string Uuid, long Created, string SocialId, string SocialName, string Nickname, int? Score, bool IsVip)
+internal sealed record Player(
+    long Id, string Uuid, long Created, string SocialId, string SocialName, string Nickname, int? Score, bool IsVip)
 {
     public const int MaxNameLength = 16;
 

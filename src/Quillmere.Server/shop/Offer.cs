@@ -44,7 +44,8 @@ internal sealed record Offer(int Id, int Type, int Coins, decimal Price, int Sec
         Array.ForEach(IntegerKeys, key => fields.Integer(key));
         Array.ForEach(TextKeys, key => fields.Id(key));
         return new(
-            fields.Count("id"), fields.Count("type"), fields.Count("coins"), fields.Number("price"), fields.Count("lasttime"), json.Clone());
+            fields.Count("id"), fields.Count("type"), fields.Count("coins"),
+            fields.Number("price"), fields.Count("lasttime"), json.Clone());
     }
 
     private string? FindFault(List<Offer> all) => this switch

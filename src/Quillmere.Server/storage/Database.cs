@@ -36,7 +36,9 @@ internal sealed class Database : IDisposable
     /// <summary>Tells whoever keeps a copy of stored data that the copy may be ahead.</summary>
     public event Action? RolledBack;
 
-    /// <summary>Runs all of <paramref name="work"/> or none. Every commit survives a killed process; a flushed one also a power cut.</summary>
+    /// <summary>
+    /// Runs all of <paramref name="work"/> or none. Every commit survives a killed process; a flushed one also a power cut.
+    /// </summary>
     public T Transact<T>(Func<T> work, bool flush = false)
     {
         lock (_gate)

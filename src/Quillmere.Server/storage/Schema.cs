@@ -46,7 +46,8 @@ internal static class Schema
             PRIMARY KEY (round, player)) WITHOUT ROWID;
         CREATE INDEX cups_by_rank ON cups (round, cups DESC, reached, player);
 
-        CREATE TABLE reports (id INTEGER PRIMARY KEY, player INTEGER NOT NULL, time INTEGER NOT NULL, day TEXT NOT NULL, text TEXT NOT NULL);
+        CREATE TABLE reports (
+            id INTEGER PRIMARY KEY, player INTEGER NOT NULL, time INTEGER NOT NULL, day TEXT NOT NULL, text TEXT NOT NULL);
 
         CREATE TABLE feedback (
             id INTEGER PRIMARY KEY,

@@ -10,7 +10,8 @@ internal sealed class CommandTable
     private readonly Accounts _accounts;
     private readonly Dictionary<string, Handler> _handlers;
 
-    public CommandTable(Database database, ServerOptions options, Signer signer, ServerCalendar calendar, List<Offer> offers, FileFolder files)
+    public CommandTable(
+        Database database, ServerOptions options, Signer signer, ServerCalendar calendar, List<Offer> offers, FileFolder files)
     {
         _database = database;
         _clock = options.Clock;

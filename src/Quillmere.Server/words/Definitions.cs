@@ -54,7 +54,8 @@ internal static partial class Definitions
 
     [GeneratedRegex(
         @"\b((homo)?sexual|genital|erotic|have sex|sex appeal|subnormal intelligence|uncivilized people|unable to walk normally"
-        + @"|stupid (\w+ )?(person|fool)|repellently fat|street name|recreational drugs|urinat|(retain|of the) urine|in the buttocks|or teat)")]
+        + @"|stupid (\w+ )?(person|fool)|repellently fat|street name|recreational drugs"
+        + @"|urinat|(retain|of the) urine|in the buttocks|or teat)")]
     private static partial Regex Coarse();
 
     /// <summary>Children play too: sexual and demeaning senses are left out wherever the word has another.</summary>

@@ -1,6 +1,8 @@
 namespace Quillmere.Server;
 
-/// <summary>Our corrections to WordNet's order, which goes by old sample texts: there a TABLE holds data and a PLANT is a factory.</summary>
+/// <summary>
+/// Our corrections to WordNet's order, which goes by old sample texts: there a TABLE holds data and a PLANT is a factory.
+/// </summary>
 internal static class MainSenses
 {
     private static readonly Dictionary<string, string> Phrases = Read();

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Quillmere.Server;
 
-/// <summary>One meaning of a base form. <c>Uses</c> counts it in WordNet's sample texts; <c>Order</c> is its place within its class.</summary>
+/// <summary>
+/// One meaning of a base form. <c>Uses</c> counts it in WordNet's sample texts; <c>Order</c> is its place within its class.
+/// </summary>
 internal sealed record Sense(string Lemma, WordClass Class, string Gloss, int Uses, int Order);
 
 /// <summary>Looks words up in the installed WordNet database, leaving out names, slurs and obscenities.</summary>
@@ -107,7 +109,9 @@ internal sealed partial class WordNet(string directory) : IDisposable
         }
     }
 
-    /// <summary>Whether a sense spells the lemma in lower case, unlike a name or an abbreviation, and points to no offensive usage.</summary>
+    /// <summary>
+    /// Whether a sense spells the lemma in lower case, unlike a name or an abbreviation, and points to no offensive usage.
+    /// </summary>
     private bool IsFit(string lemma, string[] columns)
     {
         var usages = columns.Zip(columns.Skip(1))

@@ -11,7 +11,9 @@ public sealed class DownlaodFile : Behaviour
 
     public bool IsBusy => listRequest.Count > 0;
 
-    /// <summary>Null when the address is being downloaded already. Nothing is delivered before the next step, so listeners can still be added.</summary>
+    /// <summary>
+    /// Null when the address is being downloaded already. Nothing is delivered before the next step, so listeners can still be added.
+    /// </summary>
     public _DownloadHandler? StartDownload(string url, string savePath)
     {
         if (listRequest.ContainsKey(url))

@@ -11,7 +11,10 @@ public sealed class DownloadTestTool : ITool
         var folder1 = Folder("--folder1", "Receives the first file.");
         var folder2 = Folder("--folder2", "Receives the second file.");
         var start = new Option<bool>("--start") { Description = "Start both downloads at once." };
-        var command = new Command("download-test", "Try the resumable downloader on two files, in a window.") { url1, url2, folder1, folder2, start };
+        var command = new Command("download-test", "Try the resumable downloader on two files, in a window.")
+        {
+            url1, url2, folder1, folder2, start,
+        };
         command.SetAction(given => ToolHost.OpenWindow("Quillmere download test", () => TestDownloadLayout.Build(
             given.GetValue(start),
             new(given.GetValue(url1) ?? MapPicture("bg_windmill.jpg"), given.GetRequiredValue(folder1).FullName),

@@ -6,7 +6,8 @@ public static class TestDownloadLayout
     {
         var ui = new TestDownload(first, second) { isTest = isTest };
         var cards = Kit.Column(20, Card(first, ui.StartDownload1, ui.StopDownload1), Card(second, ui.StartDownload2, ui.StopDownload2));
-        return Kit.Screen(Art.Get("Image/LevelMap/bg_default"), Kit.Window(ToolText.DownloadTest, height: 720, App.Quit, [cards.At(0, -16)]))
+        return Kit.Screen(
+            Art.Get("Image/LevelMap/bg_default"), Kit.Window(ToolText.DownloadTest, height: 720, App.Quit, [cards.At(0, -16)]))
             .Named(nameof(TestDownload)).Having(ui);
     }
 

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Quillmere.Tools;
 
-/// <summary>Receives one download into a temporary file beside its target. That file outlives stops and failures, for the next start to resume.</summary>
+/// <summary>
+/// Receives one download into a temporary file beside its target. That file outlives stops and failures, for the next start to resume.
+/// </summary>
 public sealed class _DownloadHandler
 {
     public const int BufferSize = 204800;

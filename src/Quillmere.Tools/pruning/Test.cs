@@ -14,7 +14,9 @@ public sealed class Test(Action<string> report)
         using var reader = new CsvReader(file, Encoding.UTF8);
         foreach (var fields in reader.RowEnumerator.Skip(ManagerCsv.HeaderRows).Where(fields => fields is not [""]))
         {
-            ItemList.Add(fields.Length >= Columns ? new(fields) : throw new FormatException($"{file}, line {reader.RowIndex}: a level needs {Columns} columns."));
+            ItemList.Add(fields.Length >= Columns
+                ? new(fields)
+                : throw new FormatException($"{file}, line {reader.RowIndex}: a level needs {Columns} columns."));
         }
     }
 
@@ -34,7 +36,9 @@ public sealed class Test(Action<string> report)
 
     /// <summary>Appends the levels to a file, without header rows.</summary>
     public void WriteWords(string file) => File.AppendAllLines(
-        file, ItemList.Select(level => $"{level.lvl},\"{WordGlobal.ListToStr(level.words)}\",{level.moneyword},\"{WordGlobal.ListToStr(level.bonus)}\""));
+        file,
+        ItemList.Select(level =>
+            $"{level.lvl},\"{WordGlobal.ListToStr(level.words)}\",{level.moneyword},\"{WordGlobal.ListToStr(level.bonus)}\""));
 
     private void Remove(string word, string column, Predicate<WordCsvTmp> removeFrom) =>
         ItemList.FindAll(removeFrom).ForEach(level => report($"Lvl:{level.lvl};{column}:{word}"));

@@ -91,7 +91,8 @@ public sealed class ProbabilityCalcutionUI : Behaviour
         var total = 0;
         foreach (var parts in ItemsContent.FindAll<TextField>().Select(field => field.Text.Split('_')).Where(parts => parts.Length > 1))
         {
-            if (!int.TryParse(parts[0], out var id) || !int.TryParse(parts[1], out var weight) || weight < 0 || weight >= int.MaxValue - total)
+            if (!int.TryParse(parts[0], out var id) || !int.TryParse(parts[1], out var weight)
+                || weight < 0 || weight >= int.MaxValue - total)
             {
                 return null;
             }

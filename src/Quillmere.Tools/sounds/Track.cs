@@ -13,7 +13,8 @@ internal sealed class Track(int rate)
     public IReadOnlyList<double> Samples => _samples;
 
     /// <summary>Plays notes such as "C5 E5 G5", a gap apart, each <paramref name="fade"/> times as loud as the last.</summary>
-    public Track Play(Instrument instrument, string notes, double at = 0, double gap = 0, double gain = 1, double held = 0.3, double fade = 1)
+    public Track Play(
+        Instrument instrument, string notes, double at = 0, double gap = 0, double gain = 1, double held = 0.3, double fade = 1)
     {
         foreach (var (i, note) in notes.Split(' ').Index())
         {

@@ -6,7 +6,10 @@ namespace Quillmere.Tools;
 public sealed class MakeWordTablesTool : ITool
 {
     /// <summary>How many words of each length the word search gets. Ten letters fit only from a corner, so those are few.</summary>
-    private static readonly (int Length, int Count)[] SearchWords = [(3, 130), (4, 620), (5, 700), (6, 450), (7, 400), (8, 520), (9, 260), (10, 40)];
+    private static readonly (int Length, int Count)[] SearchWords =
+    [
+        (3, 130), (4, 620), (5, 700), (6, 450), (7, 400), (8, 520), (9, 260), (10, 40),
+    ];
 
     /// <summary>Mostly short words, which can be spotted while a row drifts by.</summary>
     private static readonly (int Length, int Count)[] BaseWords = [(3, 220), (4, 480), (5, 340), (6, 120), (7, 40)];
@@ -30,8 +33,10 @@ public sealed class MakeWordTablesTool : ITool
         var best = lists.Familiar.Where(word => word.Form == WordForm.Base && !Unwelcome.Contains(word.Text))
             .OrderBy(word => !word.IsEveryday).ThenByDescending(word => word.Uses).Select(word => word.Text).ToList();
 
-        var search = Pick(best, SearchWords).Order(StringComparer.Ordinal).Select((word, index) => $"{index + 1},{word.ToLowerInvariant()}\n");
-        EditableLevelFile.Replace(Path.Combine(game, "Resources", "Data", "wordsearch.csv"), "id,word\nint,string\n" + string.Concat(search));
+        var search = Pick(best, SearchWords).Order(StringComparer.Ordinal)
+            .Select((word, index) => $"{index + 1},{word.ToLowerInvariant()}\n");
+        EditableLevelFile.Replace(
+            Path.Combine(game, "Resources", "Data", "wordsearch.csv"), "id,word\nint,string\n" + string.Concat(search));
 
         var avoided = lists.Blocked.Where(word => word.Length is >= OffensiveWords.Shortest and <= OffensiveWords.Longest);
         EditableLevelFile.Replace(Path.Combine(game, "Resources", "Data", OffensiveWords.FileName),

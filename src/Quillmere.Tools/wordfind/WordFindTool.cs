@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.CommandLine;
 
 namespace Quillmere.Tools;
@@ -18,7 +19,9 @@ public sealed class WordFindTool : ITool
     public static List<string> ReadBaseWords(string file)
     {
         var words = File.ReadLines(file).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#')).ToList();
-        if (words.Find(word => word.Length is < WordFindDataCsv.ShortestWord or > WordFindTools.maxNum || !word.All(char.IsAsciiLetter)) is { } bad)
+        var bad = words.Find(word =>
+            word.Length is < WordFindDataCsv.ShortestWord or > WordFindTools.maxNum || !word.All(char.IsAsciiLetter));
+        if (bad is not null)
         {
             throw new FormatException($"{file}: \"{bad}\" is not a word of three to seven letters.");
         }
@@ -36,7 +39,7 @@ public sealed class WordFindTool : ITool
         return command;
     }
 
-    private static void Ask(string[] words, Action<System.Text.Json.Nodes.JsonNode?> answer) => WordFaceBook.Instance.CheckWordIsReal(words, reply =>
+    private static void Ask(string[] words, Action<JsonNode?> answer) => WordFaceBook.Instance.CheckWordIsReal(words, reply =>
     {
         answer(reply);
         return true;
@@ -75,7 +78,8 @@ public sealed class WordFindTool : ITool
             throw new IOException($"{maker.Error.Trim()} {file} is unchanged.{KeepRows(maker, file)}");
         }
 
-        Console.WriteLine(maker.make_levelCount > 0 ? $"Wrote {maker.make_levelCount} rows to {file}." : $"No row was made; {file} is unchanged.");
+        Console.WriteLine(
+            maker.make_levelCount > 0 ? $"Wrote {maker.make_levelCount} rows to {file}." : $"No row was made; {file} is unchanged.");
         return 0;
     }
 

@@ -66,7 +66,8 @@ public sealed class WordFindTools(IReadOnlyList<string> allWords, string filePat
                 (row, start) = random.Next(2) == 1 ? (row + letter, start) : (letter + row, start + 1);
             }
 
-            if (!Spans(row.Length).Any(span => (span.Start.Value < start || span.End.Value > start + word.Length) && Blocked.Contains(row[span])))
+            if (!Spans(row.Length).Any(span =>
+                (span.Start.Value < start || span.End.Value > start + word.Length) && Blocked.Contains(row[span])))
             {
                 return row;
             }

@@ -103,10 +103,12 @@ internal static class DailyTour
         game.Wait(1);
         (game.Player.IsGetDailyReward, game.Player.DailyRewardDayNew, game.Player.DailyRewardDay) = (0, 4, 7);
         var week = new Grid(columns: 4, new(132, 190), new(12, 20));
-        var dialog = Kit.Dialog(TextId.DailyGiftTitle, height: 540, close: null, [week.At(0, -16)], Tone.Coral).Under(UIManager.Instance.PopRoot);
+        var dialog = Kit.Dialog(TextId.DailyGiftTitle, height: 540, close: null, [week.At(0, -16)], Tone.Coral)
+            .Under(UIManager.Instance.PopRoot);
         for (var day = 1; day <= DailyRewardItem_New.Days; day++)
         {
-            Templates.Instantiate(DailyRewardItem_New.Path, week).Require<DailyRewardItem_New>().Init(DailyRewardDataManagerCsv.instance.GetData(day, 1)!);
+            Templates.Instantiate(DailyRewardItem_New.Path, week)
+                .Require<DailyRewardItem_New>().Init(DailyRewardDataManagerCsv.instance.GetData(day, 1)!);
         }
 
         gallery.Shoot(game, "DailyRewardItem_New");

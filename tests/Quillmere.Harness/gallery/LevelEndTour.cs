@@ -31,7 +31,8 @@ internal static class LevelEndTour
     [GalleryTour]
     private static void ChapterEnd(Gallery gallery)
     {
-        using var game = Harness.Start(player => player.AtLevel(WordGlobal.SmallChaptherLevelNum).With(info => (info.Score, info.IsAlreadyClickRateBtn) = (1204, 1)));
+        using var game = Harness.Start(player =>
+            player.AtLevel(WordGlobal.SmallChaptherLevelNum).With(info => (info.Score, info.IsAlreadyClickRateBtn) = (1204, 1)));
         game.OpenLevel(WordGlobal.SmallChaptherLevelNum);
         game.SolveLevel();
         game.WaitForResult();
@@ -118,7 +119,8 @@ internal static class LevelEndTour
     [GalleryTour]
     private static void Butterflies(Gallery gallery)
     {
-        using var game = Harness.Start(player => player.AtLevel(60).With(info => info.GetPlayerOtherInfoSaveData().ButterFlyDailyPuzzleTutorial = 0)
+        using var game = Harness.Start(player => player.AtLevel(60)
+            .With(info => info.GetPlayerOtherInfoSaveData().ButterFlyDailyPuzzleTutorial = 0)
             .With(info => info.SavePlayerOtherInfoSaveData()));
         game.OpenLevel(MainUIType.Type_Daily);
         game.Swipe(game.Level._curButterInWordItem!.Word, thenWait: 2);

@@ -74,7 +74,8 @@ internal static class LevelMapTour
 
         string[] names = ["Wren", "Marigold", "Old Pike", "Tamsin", "Bramble", "Juniper", "Otter"];
         var list = new JsonArray([.. names.Select((name, place) => new JsonArray($"{place}", 9400 - 1130 * place, $"a{place}", name))]);
-        game.Network.Answer("getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":7200,"myrank":4,"ranklist":{{{list.ToJsonString()}}}}}"""));
+        game.Network.Answer(
+            "getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":7200,"myrank":4,"ranklist":{{{list.ToJsonString()}}}}}"""));
         game.Tap("RankBtn");
         gallery.Shoot(game, "RankUI");
         game.Escape();

@@ -98,7 +98,10 @@ internal static class LevelTour
             ("TRAINED", 1, 1, false), ("DETAIN", 1, 7, true), ("TIRADE", 1, 1, true), ("RENT", 3, 1, false), ("NEAT", 6, 7, false),
             ("TRADE", 6, 10, true), ("TRAIN", 6, 4, true), ("RIDE", 10, 7, false), ("EDIT", 6, 1, false), ("DINE", 10, 2, false),
         ];
-        level.WordList = [.. words.Select(word => new CrossWordItem { Word = word.Word, Row = word.Row, Col = word.Col, vertical = word.IsDown })];
+        level.WordList =
+        [
+            .. words.Select(word => new CrossWordItem { Word = word.Word, Row = word.Row, Col = word.Col, vertical = word.IsDown }),
+        ];
         (level.Words, level.Bonus, level.MoneyWord, level.MaxRow, level.MaxCol) = ([.. words.Select(word => word.Word)], [], "", 10, 10);
         return level;
     }

@@ -34,7 +34,8 @@ internal static class ShopTour
     private static void Offers(Gallery gallery)
     {
         using var game = Harness.Start(player => player.AtLevel(20));
-        foreach (var (name, days) in ((string, int)[])[("PopOfferUI", 0), ("PopOfferUI.coins", 4), ("PopOfferUI.harvest", 1), ("PopOfferUI.picnic", 1)])
+        (string, int)[] shots = [("PopOfferUI", 0), ("PopOfferUI.coins", 4), ("PopOfferUI.harvest", 1), ("PopOfferUI.picnic", 1)];
+        foreach (var (name, days) in shots)
         {
             game.MoveClock(TimeSpan.FromDays(days));
             game.Player.GetBuyOffers();

@@ -66,5 +66,6 @@ internal sealed class FlakyServer(Dice dice, Action<string> trace) : INetwork
     }
 
     private static IEnumerable<JsonNode> Values(JsonNode? node) =>
-        ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? []).OfType<JsonNode>().SelectMany(value => Values(value).Prepend(value));
+        ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? [])
+            .OfType<JsonNode>().SelectMany(value => Values(value).Prepend(value));
 }

@@ -3,7 +3,10 @@ namespace Quillmere.Testing;
 /// <summary>Plays in spells: properly, curiously or wildly. It only ever uses the pointer, the keys and the window.</summary>
 internal sealed partial class Monkey(Harness game, Dice dice, Action<string> trace, Action<TimeSpan> restart)
 {
-    private static readonly string[] Onward = ["Next", "Play", "Continue", "Collect", "Claim", "Confirm", "Ok", "Go", "Spin", "Card_", "Point_"];
+    private static readonly string[] Onward =
+    [
+        "Next", "Play", "Continue", "Collect", "Claim", "Confirm", "Ok", "Go", "Spin", "Card_", "Point_",
+    ];
 
     private readonly Dictionary<string, int> _taps = [];
     private readonly string _favourite = dice.Pick("SelItem", "DailyPuzzleBtn", "DailySearchBtn", "Event", "Event");
@@ -179,7 +182,8 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
 
     private void Type()
     {
-        var (text, key) = (dice.Pick("Wren", "a@b.example", " ", "<color=red>{0}\"\\,", "雪🙂", new string('W', 300)), dice.Pick(Enum.GetValues<Key>()));
+        var (text, key) = (
+            dice.Pick("Wren", "a@b.example", " ", "<color=red>{0}\"\\,", "雪🙂", new string('W', 300)), dice.Pick(Enum.GetValues<Key>()));
         trace($"type {text[..Math.Min(text.Length, 20)]} and {key}");
         game.Type(text);
         game.PressKey(key);
@@ -209,5 +213,6 @@ internal sealed partial class Monkey(Harness game, Dice dice, Action<string> tra
         game.MoveClock(jump);
     }
 
-    private TimeSpan Absence() => TimeSpan.FromMinutes(dice.Pick(0, 1, 10, 90, 600, 1440, 1440, 3000, 7000, 45000) * (dice.Chance(0.2) ? -1 : 1));
+    private TimeSpan Absence() =>
+        TimeSpan.FromMinutes(dice.Pick(0, 1, 10, 90, 600, 1440, 1440, 3000, 7000, 45000) * (dice.Chance(0.2) ? -1 : 1));
 }

@@ -10,8 +10,11 @@ internal static class Sight
 
     /// <summary>A level whose wheel can be swiped, though a coach mark may lie around it.</summary>
     public static MainUIScript? PlayableLevel =>
-        MainUIScript.Instance is { m_PauseLetterTime: <= 0, m_UILetterRoot.IsTweening: false } level && !level.isShowResult() && level.Tiles.Any()
-            && level.Tiles.All(tile => !tile.Node.IsTweening && Input.HitTest(tile.Node.CanvasPosition)?.IsUnder(tile.Node) == true) ? level : null;
+        MainUIScript.Instance is { m_PauseLetterTime: <= 0, m_UILetterRoot.IsTweening: false } level
+            && !level.isShowResult() && level.Tiles.Any()
+            && level.Tiles.All(tile => !tile.Node.IsTweening && Input.HitTest(tile.Node.CanvasPosition)?.IsUnder(tile.Node) == true)
+                ? level
+                : null;
 
     /// <summary>A playable level with nothing over it.</summary>
     public static MainUIScript? OpenLevel => PlayableLevel is { } level && !HasPopUp && CanReach(level.Node.Find("Back")) ? level : null;

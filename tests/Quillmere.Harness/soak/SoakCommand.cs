@@ -15,7 +15,11 @@ internal static class SoakCommand
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 200 };
         var first = new Option<int>("--first") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<int>("--minutes") { Description = "Game minutes for each seed.", DefaultValueFactory = _ => 10 };
-        var jobs = new Option<int>("--jobs") { Description = "How many play side by side.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many play side by side.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var replay = new Option<int?>("--replay") { Description = "Play this one seed, print every move and save a picture of the end." };
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("soak", "Random play.") { seeds, first, minutes, jobs, replay, worker };
@@ -79,7 +83,8 @@ internal static class SoakCommand
     private static async Task Employ(ConcurrentQueue<int> seeds, int minutes, ConcurrentBag<SoakResult> results)
     {
         string[] arguments = [typeof(SoakCommand).Assembly.Location, "soak", "--worker", "--minutes", $"{minutes}"];
-        using var worker = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        using var worker = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         for (var isAlive = true; isAlive && seeds.TryDequeue(out var seed);)
         {
             await worker.StandardInput.WriteLineAsync($"{seed}");

@@ -70,7 +70,8 @@ public sealed class SoakRun
         }
         catch (Exception exception)
         {
-            _result.Failure ??= $"{(exception is HarnessException ? exception.Message : exception)}\nAt {Seconds:0.00} s. {_game.Describe()}";
+            _result.Failure ??=
+                $"{(exception is HarnessException ? exception.Message : exception)}\nAt {Seconds:0.00} s. {_game.Describe()}";
         }
     }
 
@@ -141,7 +142,8 @@ public sealed class SoakRun
         foreach (var template in Templates.Paths.Select(Templates.Get).ToList())
         {
             _result.Opened.TryAdd(template.Path, false);
-            Templates.Register(new Template(template.Path, () => template.Build().Configured(node => node.Attach(new Witness(this, template.Path)))));
+            Templates.Register(
+                new Template(template.Path, () => template.Build().Configured(node => node.Attach(new Witness(this, template.Path)))));
         }
     }
 

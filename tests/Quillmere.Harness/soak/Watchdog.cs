@@ -97,7 +97,8 @@ public sealed class Watchdog(Harness game)
             yield return "the map and a level are both open";
         }
 
-        foreach (var counter in Scene.FindAll<GoldScript>().Where(counter => counter.Shown != game.Coins && Sight.CanReach(counter.Node.Find("Shop"))))
+        var behind = Scene.FindAll<GoldScript>().Where(counter => counter.Shown != game.Coins);
+        foreach (var counter in behind.Where(counter => Sight.CanReach(counter.Node.Find("Shop"))))
         {
             yield return $"the counter at {Sight.NameOf(counter.Node)} stays at {counter.Shown} with {game.Coins} coins";
         }

@@ -72,7 +72,8 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
     {
         if (Sight.OpenMap is not null)
         {
-            var waysIn = game.ReachableButtons.Where(button => button.Name is "SelItem" or "LocationBtn" || button.Get<PointItem>() is not null);
+            var waysIn = game.ReachableButtons.Where(button =>
+                button.Name is "SelItem" or "LocationBtn" || button.Get<PointItem>() is not null);
             if (waysIn.LastOrDefault() is { } wayIn)
             {
                 monkey.Tap(wayIn);
@@ -97,7 +98,8 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
         {
             monkey.Tap(shrink);
         }
-        else if (Scene.FindAll<IDragHandler>().OfType<Behaviour>().FirstOrDefault(band => band.Node.FindAbove<TestLog>() is not null) is { } band)
+        else if (Scene.FindAll<IDragHandler>().OfType<Behaviour>()
+            .FirstOrDefault(band => band.Node.FindAbove<TestLog>() is not null) is { } band)
         {
             game.Drag(Harness.ReachablePoint(band.Node) ?? band.Node.CanvasBounds.Center, dice.Point());
         }

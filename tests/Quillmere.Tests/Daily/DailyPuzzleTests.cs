@@ -234,7 +234,9 @@ public class DailyPuzzleTests
         game.Tap("Calendar");
         var calendar = game.Find<DPCCalendarUI>();
 
-        Assert.Equal([0, 2, 0, 3, 0], calendar.day_item_list.Take(5).Select(day => day.Stars.Count(star => star.Color == DPCCalendarDayItem.StarWon)));
+        Assert.Equal(
+            [0, 2, 0, 3, 0],
+            calendar.day_item_list.Take(5).Select(day => day.Stars.Count(star => star.Color == DPCCalendarDayItem.StarWon)));
         Assert.Equal("16", calendar.day_item_list.Single(day => day.bg_img.IsActive).day_num_text.Text);
         game.Tap("DPCCalendarUI/Previous", times: 4);
         Assert.Equal("January", calendar.Month_text.Text);
@@ -245,7 +247,8 @@ public class DailyPuzzleTests
     private static World WorldOn(int year, int month, int day) => new(start: new DateTimeOffset(year, month, day, 10, 0, 0, TimeSpan.Zero));
 
     private static IEnumerable<int> ShownPieces(Harness game) =>
-        game.Find<DPCollectPicUIScript>().puzzle_itemsParent.Children.Where(piece => piece.IsActive).Select(piece => piece.Name[^1] - '0').Order();
+        game.Find<DPCollectPicUIScript>().puzzle_itemsParent.Children.Where(piece => piece.IsActive)
+            .Select(piece => piece.Name[^1] - '0').Order();
 
     /// <summary>Starts the game again after a night, and waves the login reward away.</summary>
     private static void SleepUntilTomorrow(Harness game, TimeSpan? night = null)

@@ -73,7 +73,8 @@ public sealed class WindowTests
         protected override void Update()
         {
             var facts = App.Shell.Describe();
-            foreach (var fact in new[] { facts["Renderer"].Split(' ')[0], facts["Window"], _field.IsFocused ? "typing" : "idle" }.Where(_told.Add))
+            string[] current = [facts["Renderer"].Split(' ')[0], facts["Window"], _field.IsFocused ? "typing" : "idle"];
+            foreach (var fact in current.Where(_told.Add))
             {
                 Note(fact);
             }

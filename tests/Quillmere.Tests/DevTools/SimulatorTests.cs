@@ -28,5 +28,6 @@ public class SimulatorTests
         Assert.Empty(Results(game));
     }
 
-    private static string[] Results(Harness game) => [.. game.Find<ProbabilityCalcutionUI>().TextContent.FindAll<Label>().Select(label => label.Text)];
+    private static string[] Results(Harness game) =>
+        [.. game.Find<ProbabilityCalcutionUI>().TextContent.FindAll<Label>().Select(label => label.Text)];
 }

@@ -45,7 +45,10 @@ public sealed class TableToolTests : IDisposable
     public void PruningAppendsThePrunedLevelsAndNothingAfterABadRow()
     {
         const string table = "level,word,moneyword,bonus\nint,string,string,string\n1,\"CAT,ACT\",ACT,\"TAC\"\n2,\"DOG,GOD\",,\"act\"\n";
-        string[] arguments = ["--table", Write("word.csv", table), "--words", Write("bad.txt", "act,tac\n"), "--out", Write("new.csv", "earlier\n")];
+        string[] arguments =
+        [
+            "--table", Write("word.csv", table), "--words", Write("bad.txt", "act,tac\n"), "--out", Write("new.csv", "earlier\n"),
+        ];
 
         Assert.Equal(0, Run(new PruneWordsTool(), arguments).Code);
         Write("word.csv", table + "3,SHORT\n");

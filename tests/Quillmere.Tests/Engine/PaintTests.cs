@@ -34,7 +34,8 @@ public sealed class PaintTests : StageTest
     public void ABoxsPictureFollowsItsWidthAndColour()
     {
         var box = new Box { Color = Red, Radius = 20, Lip = 10, LipColor = Blue }.Sized(600, 100).Under(Scene.Root);
-        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Red, SKColors.Blue], ColorsAt(new(-297, 0), new(0, 0), new(297, 0), new(0, -55)));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Red, SKColors.Blue], ColorsAt(new(-297, 0), new(0, 0), new(297, 0), new(0, -55)));
         Assert.DoesNotContain(SKColors.Red, ColorsAt(new(-303, 0), new(303, 0), new(298, 48)));
 
         (box.Width, box.Color) = (700, Blue);

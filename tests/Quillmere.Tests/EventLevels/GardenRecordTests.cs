@@ -11,7 +11,10 @@ public sealed class GardenRecordTests
     {
         using var game = Harness.Bare();
         (int Energy, int Waited, int ExpectedEnergy, int ExpectedWait)[] cases =
-            [(1, 1199, 1, 1199), (1, 1200, 2, 0), (0, 2500, 2, 100), (2, 1500, 3, 0), (0, 3600, 3, 0), (3, -1200, 2, -1200), (2, -3600, 0, -3600)];
+        [
+            (1, 1199, 1, 1199), (1, 1200, 2, 0), (0, 2500, 2, 100), (2, 1500, 3, 0),
+            (0, 3600, 3, 0), (3, -1200, 2, -1200), (2, -3600, 0, -3600),
+        ];
         foreach (var (energy, waited, expectedEnergy, expectedWait) in cases)
         {
             var record = new HuoDongGardonSaveData { PowerNum = energy, LastAddPowerTime = Now - waited };

@@ -171,7 +171,8 @@ public sealed class GardenTests : IDisposable
         Game.Garden.AddItem(7);
         _round.Restart();
         var window = Game.Find<HuoDongGardonUI>();
-        var bed = Enumerable.Range(0, 8).Select(_ => Templates.Instantiate(HuoDongGardonFlower.Path, window.Node).Require<HuoDongGardonFlower>())
+        var bed = Enumerable.Range(0, 8)
+            .Select(_ => Templates.Instantiate(HuoDongGardonFlower.Path, window.Node).Require<HuoDongGardonFlower>())
             .ToList();
         bed.ForEach(place => place.Init(bed.IndexOf(place), window));
         bed[0].PlayFire();

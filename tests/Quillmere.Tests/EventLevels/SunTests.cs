@@ -41,7 +41,8 @@ public sealed class SunTests : IDisposable
     {
         Game.PlaySunLevel();
         Assert.Equal(3, Layer.PlacedSuns.DistinctBy(sun => sun.crossWordItem).Count());
-        Assert.All(Layer.PlacedSuns, sun => Assert.Equal(ItemScript.LetterShown, Game.Level.CellView(sun.crossWordItem.CellAt(0))!.imgState));
+        Assert.All(Layer.PlacedSuns, sun =>
+            Assert.Equal(ItemScript.LetterShown, Game.Level.CellView(sun.crossWordItem.CellAt(0))!.imgState));
         while (Game.WordsLeft.Count > 1 && Layer.PlacedSuns.FirstOrDefault() is { } next)
         {
             var score = Layer.GetSunScore();
@@ -96,9 +97,9 @@ public sealed class SunTests : IDisposable
 
     [Fact]
     public void TheStoredRecordKeepsItsFieldsAndTheirOrder() => Assert.Equal(
-        """{"HuoDongID":0,"HuoDongItemAmount":0,"HuoDongSun_getLevelCount":-1,"IsCurLevelComplete":true,"GetRewardCount":0,"LastLevelId":0,"""
+        """{"HuoDongID":0,"HuoDongItemAmount":0,"HuoDongSun_getLevelCount":-1,"IsCurLevelComplete":true,"GetRewardCount":0,"""
         + """
-            "Tutorial01":0,"Tutorial02":0,"TutorialOpen":0}
+            "LastLevelId":0,"Tutorial01":0,"Tutorial02":0,"TutorialOpen":0}
             """,
         Json.Write(new HuoDongSunSaveData()));
 

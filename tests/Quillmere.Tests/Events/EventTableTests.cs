@@ -15,7 +15,8 @@ public sealed class EventTableTests : IDisposable
     {
         Load("1,1,0,0,10,20,0,45,,,,,", "2,1,0,0,40,200,0,45,3_50,,1_1001_1,0,-", "1,1,0,0,8,50,0,45,,,,,", "3,2,0,0,7,9,0,0,,,,,3_4_5");
 
-        Assert.Equal([0, 1, 1, 2, 2, 0], new[] { 7, 8, 45, 51, 200, 201 }.Select(level => Table.GetIdByMaxLevel(level, EventType.Festival)));
+        Assert.Equal(
+            [0, 1, 1, 2, 2, 0], new[] { 7, 8, 45, 51, 200, 201 }.Select(level => Table.GetIdByMaxLevel(level, EventType.Festival)));
         Assert.Equal([8, 7, 6], new[] { EventType.Festival, EventType.Any, EventType.Sun }.Select(Table.GetMinLevel));
         Assert.Equal(["3_50", "1_1001_1"], Table.GetDataById(2)!.items);
         Assert.Null(Table.GetDataById(9));
@@ -38,7 +39,9 @@ public sealed class EventTableTests : IDisposable
             .SelectMany(type => Enumerable.Range(6, 5000).Select(level => Table.GetIdByMaxLevel(level, type)))
             .Distinct().Select(id => Assert.IsType<EventDataCsv>(Table.GetDataById(id))).ToLookup(row => row.type);
 
-        Assert.All(rows.SelectMany(kind => kind).SelectMany(row => row.items), item => Assert.NotEqual(RewardKind.None, RewardItem.Parse(item).Kind));
+        Assert.All(
+            rows.SelectMany(kind => kind).SelectMany(row => row.items),
+            item => Assert.NotEqual(RewardKind.None, RewardItem.Parse(item).Kind));
         Assert.All(rows[EventType.Festival], row => Assert.True(row is { requireamount: > 40, items.Count: > 0 }));
         Assert.True(Assert.Single(rows[EventType.Garden]) is { Numbers: [>= 3, >= 3, >= 3], items.Count: 3 });
         Assert.All([Assert.Single(rows[EventType.Sun]), Assert.Single(rows[EventType.WordFind])], row =>
@@ -48,5 +51,6 @@ public sealed class EventTableTests : IDisposable
         });
     }
 
-    private static void Load(params string[] rows) => Table.Reload(Encoding.UTF8.GetBytes("# note\nnames\ntypes\n" + string.Join('\n', rows)));
+    private static void Load(params string[] rows) =>
+        Table.Reload(Encoding.UTF8.GetBytes("# note\nnames\ntypes\n" + string.Join('\n', rows)));
 }

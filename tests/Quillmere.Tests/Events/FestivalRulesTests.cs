@@ -37,7 +37,8 @@ public sealed class FestivalRulesTests : IDisposable
             _game.Festival.InitHuoDongID();
             Assert.Null(_game.Festival.OpenCard(0));
             _game.GiveLanterns(45);
-            var shown = Enumerable.Range(0, 9).Select(_game.Festival.OpenCard).TakeWhile(card => card != HuoDongSaveData.BigReward).ToList();
+            var shown = Enumerable.Range(0, 9).Select(_game.Festival.OpenCard)
+                .TakeWhile(card => card != HuoDongSaveData.BigReward).ToList();
             Assert.DoesNotContain(shown.Zip(shown.Skip(1)), pair => pair.First == pair.Second);
             prizesByCard[shown.Count]++;
         }

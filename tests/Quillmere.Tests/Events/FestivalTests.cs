@@ -96,7 +96,8 @@ public sealed class FestivalTests : IDisposable
     [Fact]
     public void ALanternThatRunsOutOfCellsIsLostOnce()
     {
-        _game.Festival.SetHuoDongItemPosIdx(HuoDongMainUI.CarryingWord(WordJsonDataManager.instance.GetItemByLevel(FirstLevel)!)!.Word.Length - 2);
+        _game.Festival.SetHuoDongItemPosIdx(
+            HuoDongMainUI.CarryingWord(WordJsonDataManager.instance.GetItemByLevel(FirstLevel)!)!.Word.Length - 2);
         PlayFromTheWindow();
         _game.Swipe(WordThatMissesTheLantern()!, thenWait: 3.5f);
         Assert.False(_game.Lantern.icon_go.IsActive);

@@ -175,7 +175,9 @@ public sealed class TournamentTests : IDisposable
         game.OpenLeaderboard();
 
         var fallback = Art.Get("Image/HuoDong/Tournament_head_default");
-        Assert.Equal([Art.Get("Image/HuoDong/Tournament_head_08"), fallback, fallback, fallback, fallback], Rows().Select(row => row.head_icon.Sprite));
+        Assert.Equal(
+            [Art.Get("Image/HuoDong/Tournament_head_08"), fallback, fallback, fallback, fallback],
+            Rows().Select(row => row.head_icon.Sprite));
         Assert.DoesNotContain(Rows(), row => row.name_txt.Markup);
     }
 

@@ -170,7 +170,8 @@ public sealed partial class NewPlayerJourney
     {
         var (before, halfPrice) = (wren.Wealth, Game.Player.GetPlayerOtherInfoSaveData().HalfPayFirstTipTimeStamp);
         doing();
-        Game.WaitUntil(() => wren.Wealth > before || Game.Player.GetPlayerOtherInfoSaveData().HalfPayFirstTipTimeStamp > halfPrice, seconds: 5);
+        Game.WaitUntil(
+            () => wren.Wealth > before || Game.Player.GetPlayerOtherInfoSaveData().HalfPayFirstTipTimeStamp > halfPrice, seconds: 5);
         Assert.Equal(amount ?? wren.Wealth - before, wren.Wealth - before);
     }
 }

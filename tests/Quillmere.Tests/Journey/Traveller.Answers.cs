@@ -50,7 +50,8 @@ internal sealed partial class Traveller
 
     private bool TryTap(string button)
     {
-        var control = _front!.Subtree().FirstOrDefault(node => node.IsActive && node.Name == button && Harness.ReachablePoint(node) is not null);
+        var control = _front!.Subtree()
+            .FirstOrDefault(node => node.IsActive && node.Name == button && Harness.ReachablePoint(node) is not null);
         if (control is null)
         {
             return false;

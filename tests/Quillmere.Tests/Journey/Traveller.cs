@@ -43,7 +43,8 @@ internal sealed partial class Traveller : IDisposable
     public int Reached => Game.Player.MaxPlayLevel;
 
     /// <summary>Coins, and hints at their price.</summary>
-    public long Wealth => Game.Coins + (100 * Game.Player.TipsCount) + (200 * Game.Player.ClickTipsCount) + (300 * Game.Player.FirstTipsCount);
+    public long Wealth =>
+        Game.Coins + (100 * Game.Player.TipsCount) + (200 * Game.Player.ClickTipsCount) + (300 * Game.Player.FirstTipsCount);
 
     /// <summary>Every change of the balance so far, as the server was told of it.</summary>
     public List<(int Source, long Coins)> Ledger =>
@@ -71,7 +72,9 @@ internal sealed partial class Traveller : IDisposable
     /// <summary>Answers whatever comes up, then taps this control of a screen, as in "ShopUI/Close".</summary>
     public void Tap(string path)
     {
-        CarryOn(() => Faces(path.Split('/')[0]) && Game.CanTap(path) && Game.Find(path) is not Button { Interactable: false }, what: $"{path} can be tapped");
+        CarryOn(
+            () => Faces(path.Split('/')[0]) && Game.CanTap(path) && Game.Find(path) is not Button { Interactable: false },
+            what: $"{path} can be tapped");
         Game.Tap(path);
         Glance();
     }
@@ -165,7 +168,8 @@ internal sealed partial class Traveller : IDisposable
     {
         if (Album is not null && _pictured.Add(name))
         {
-            Game.SavePicture(Path.Combine(Directory.CreateDirectory(Album).FullName, $"{Clock.Now:MMdd-HHmmss}-{Reached}-{name}.png"), scale: 0.5f);
+            Game.SavePicture(
+                Path.Combine(Directory.CreateDirectory(Album).FullName, $"{Clock.Now:MMdd-HHmmss}-{Reached}-{name}.png"), scale: 0.5f);
         }
     }
 }

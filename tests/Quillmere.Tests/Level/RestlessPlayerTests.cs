@@ -4,7 +4,9 @@ public sealed class RestlessPlayerTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
-    /// <summary>Hints, swipes and exits overlap in every way; afterwards the cells must agree with the model, and the level must end.</summary>
+    /// <summary>
+    /// Hints, swipes and exits overlap in every way; afterwards the cells must agree with the model, and the level must end.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Seeds))]
     public void NothingThatIsInterruptedSpoilsALevel(int seed)

@@ -67,7 +67,9 @@ public sealed class PopUpTests
     [InlineData(null, "|")]
     [InlineData("""{"errcode":3}""", "|")]
     [InlineData("""{"wordlist":[7,{"title":"DOG"}]}""", "|")]
-    [InlineData("""{"wordlist":[{"title":"CAT","word":"old","text":["x"]},{"title":"CAT","word":"<size=9>cat","text":["y"]}]}""", "<size=9>cat|")]
+    [InlineData(
+        """{"wordlist":[{"title":"CAT","word":"old","text":["x"]},{"title":"CAT","word":"<size=9>cat","text":["y"]}]}""",
+        "<size=9>cat|")]
     public void AWordThatAReplyLeavesOutHasNoDefinition(string? reply, string headwords)
     {
         using var game = InLevel(20);

@@ -52,6 +52,8 @@ public sealed class TournamentBlockTests
         game.MoveClock(TimeSpan.FromSeconds(WordGlobal.GetHuoDongTournamentTimeLeft() - WordGlobal.HuoDongTournamentFinishtTime));
         game.SolveLevel();
         game.WaitUntil(() => WordGlobal.isOpenHuoDongTournamentGetRewardUI);
-        Assert.Equal(("Finished", 0), (game.Find<ResultTournamentBlock>().TimeLeft.Text, game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount));
+        Assert.Equal(
+            ("Finished", 0),
+            (game.Find<ResultTournamentBlock>().TimeLeft.Text, game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount));
     }
 }

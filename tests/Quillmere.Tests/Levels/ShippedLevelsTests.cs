@@ -37,7 +37,8 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
             Assert.Contains(level.Words, word => word.Length == wheel.Length);
             Assert.True(level.MaxRow <= 10 && level.MaxCol <= 10 && GridReader.IsCropped(grid));
             Assert.Equal(level.Words.Order(), GridReader.Runs(grid).Order());
-            Assert.True(GridReader.IsConnected(level.WordList) || GridReader.IsConnected([.. level.WordList.Where(word => word != level.MoneyWordItem)]));
+            Assert.True(GridReader.IsConnected(level.WordList)
+                || GridReader.IsConnected([.. level.WordList.Where(word => word != level.MoneyWordItem)]));
             Assert.True(level.MoneyWord == "" || level.Words.Contains(level.MoneyWord));
             Assert.Equal(spellable.Order(), level.Words.Concat(level.Bonus).Order());
             Assert.InRange(level.Words.Count + level.Bonus.Count, 2, 99);
@@ -51,7 +52,8 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
         using var server = new TestServer();
         var words = files.Levels.Concat(files.Daily).SelectMany(level => level.Words).Distinct();
 
-        Assert.Equal("", string.Join(' ', words.Where(word => server.Send("queryword", new { uuid = "ann", word }).Items("wordlist").Count == 0)));
+        Assert.Equal(
+            "", string.Join(' ', words.Where(word => server.Send("queryword", new { uuid = "ann", word }).Items("wordlist").Count == 0)));
     }
 
     [Fact]
@@ -65,7 +67,8 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
         Assert.All(map[0].Words, word => Assert.Distinct(word));
         Assert.Distinct(map[..30].SelectMany(level => level.Words));
         Assert.Distinct(map.Select(WheelOf));
-        Assert.Equal([2, 15, 60, 200], Enumerable.Range(4, 4).Select(letters => map.First(level => WheelOf(level).Length == letters).Level));
+        Assert.Equal(
+            [2, 15, 60, 200], Enumerable.Range(4, 4).Select(letters => map.First(level => WheelOf(level).Length == letters).Level));
         Assert.All(map[199..], level => Assert.InRange(level.Words.Count, 8, 14));
         Assert.InRange(map.Count(RefusesShortWords), 100, 400);
         Assert.Equal([50, 74, 96, 115], map[..199].Where(RefusesShortWords).Select(level => level.Level));

@@ -23,8 +23,10 @@ public sealed class CatalogueTests
     [Fact]
     public void EveryNamedTextHasExactlyOneRow()
     {
-        using var reader = new CsvReader(new MemoryStream(File.ReadAllBytes(Path.Combine(AssetFolder.Root, "_Game/Resources/Data/text.csv"))), Encoding.UTF8);
-        var rows = reader.RowEnumerator.Where(row => !CsvReader.IsComment(row)).Skip(HeaderRows).ToLookup(row => int.Parse(row[0]), row => row[1]);
+        using var reader = new CsvReader(
+            new MemoryStream(File.ReadAllBytes(Path.Combine(AssetFolder.Root, "_Game/Resources/Data/text.csv"))), Encoding.UTF8);
+        var rows = reader.RowEnumerator.Where(row => !CsvReader.IsComment(row))
+            .Skip(HeaderRows).ToLookup(row => int.Parse(row[0]), row => row[1]);
 
         Assert.Empty(rows.Where(texts => texts.Count() > 1 || string.IsNullOrWhiteSpace(texts.First())).Select(texts => texts.Key));
         Assert.Empty(typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static)

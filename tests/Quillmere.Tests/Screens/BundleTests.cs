@@ -87,7 +87,9 @@ public sealed class BundleTests : IDisposable
         Update(listed: ["../outside", "escape"], downloads: ["../escape"]);
 
         Assert.Same(Resources.LoadSprite(Picture), Shown);
-        Assert.Equal([Path.Combine(_game.DataFolder, "hotfix", "escape")], Directory.GetFiles(_game.DataFolder, "escape*", SearchOption.AllDirectories));
+        Assert.Equal(
+            [Path.Combine(_game.DataFolder, "hotfix", "escape")],
+            Directory.GetFiles(_game.DataFolder, "escape*", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -120,7 +122,8 @@ public sealed class BundleTests : IDisposable
     private void Update(string[] listed, string[]? downloads = null)
     {
         var finished = false;
-        _served[AssetBundleResourseLoad.ManifestBundle] = Zip(AssetBundleResourseLoad.ManifestAsset, Encoding.UTF8.GetBytes(Json.Write(listed)));
+        _served[AssetBundleResourseLoad.ManifestBundle] = Zip(
+            AssetBundleResourseLoad.ManifestAsset, Encoding.UTF8.GetBytes(Json.Write(listed)));
         AssetBundleResourseLoad.DownLoadFileFinishEvent += () => finished = true;
         var loader = AssetBundleResourseLoad.Instance;
         loader.m_MaxFielVersion = 9;

@@ -76,7 +76,8 @@ public class DialogTests
     {
         using var game = Harness.Start(player => player.AtLevel(3));
         object? answer = null;
-        Open.Open_ResultTipUI(TextId.LoginFailed, ResultTipUIManager.TipsType.TYPE_1, click: value => answer = value, parse: 7, showCloseBtn: false);
+        Open.Open_ResultTipUI(
+            TextId.LoginFailed, ResultTipUIManager.TipsType.TYPE_1, click: value => answer = value, parse: 7, showCloseBtn: false);
         game.Escape();
         game.Tap("SureBtn");
         Assert.Equal((7, false), (answer, WordGlobal.DisableBackKey));

@@ -2,7 +2,8 @@ namespace Quillmere.Tests.Screens;
 
 public class PopUpQueueTests
 {
-    private static IEnumerable<string> Showing => UIManager.Instance.PopRoot.Children.Where(node => node.IsActive).Select(node => node.Name).Order();
+    private static IEnumerable<string> Showing =>
+        UIManager.Instance.PopRoot.Children.Where(node => node.IsActive).Select(node => node.Name).Order();
 
     [Fact]
     public void PopUpsShowOneAtATimeInTheOrderOfTheirIndexes()

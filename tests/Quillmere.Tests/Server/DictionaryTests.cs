@@ -68,5 +68,6 @@ public class DictionaryTests
         Assert.Contains("scowl", server.Client.Post("checkwords", server.Client.Form("""{"wordlist":["CAT"]}""")).Text("errmsg"));
     }
 
-    private static List<JsonNode> Define(TestServer server, string word) => server.Send("queryword", new { uuid = "ann", word }).Items("wordlist");
+    private static List<JsonNode> Define(TestServer server, string word) =>
+        server.Send("queryword", new { uuid = "ann", word }).Items("wordlist");
 }

@@ -51,7 +51,8 @@ public class HostileRequestTests
             "wrong digest" => client.Form(Upload("1"), crc: client.Sign(Upload("2"))),
             "no digest" => Raw("data=" + Upload("1")),
             "no form" => new StringContent(Upload("1"), Encoding.UTF8, "application/json"),
-            "odd charset" => new ByteArrayContent([0xff, 0]) { Headers = { { "Content-Type", "application/x-www-form-urlencoded; charset=utf-7" } } },
+            "odd charset" =>
+                new ByteArrayContent([0xff, 0]) { Headers = { { "Content-Type", "application/x-www-form-urlencoded; charset=utf-7" } } },
             "many fields" => Raw(string.Concat(Enumerable.Repeat("a=1&", 10_000))),
             "deep nesting" => client.Form(Upload(new string('[', 10_000) + new string(']', 10_000))),
             "huge save" => client.Form(Upload($"\"{new string('x', 3 << 20)}\"")),

@@ -11,7 +11,8 @@ public class ShopTests
     [Fact]
     public void TheCatalogueHoldsWhatTheShopsScreensLookFor()
     {
-        var offers = JsonNode.Parse(File.ReadAllText(Path.Combine(AssetFolder.Root, "server", "offers.json")))!.AsArray().Select(o => o!).ToList();
+        var offers = JsonNode.Parse(File.ReadAllText(Path.Combine(AssetFolder.Root, "server", "offers.json")))!.AsArray()
+            .Select(o => o!).ToList();
         List<JsonNode> OfType(int type) => offers.FindAll(offer => offer.Int("type") == type);
         static string Product(JsonNode offer) => offer.Text("productid").Split('.')[^1];
 
@@ -82,7 +83,8 @@ public class ShopTests
 
     internal static void Buy(TestServer server, string uuid, JsonNode offer) => Report(server, uuid, offer.Int("coins"), source: 15);
 
-    private static JsonObject List(TestServer server, string uuid) => server.Send("getofferlist", new { uuid, promotion = 1, platform = 0 });
+    private static JsonObject List(TestServer server, string uuid) =>
+        server.Send("getofferlist", new { uuid, promotion = 1, platform = 0 });
 
     private static void Report(TestServer server, string uuid, int coins, int source) => server.Send(
         "tracktaskevent",

@@ -55,7 +55,8 @@ internal sealed class TestServer : IDisposable
     /// <summary>Reads the database behind the server's back, a row to a line.</summary>
     public List<string> Rows(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
+        using var connection = new SqliteConnection(
+            $"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         using var reader = command.ExecuteReader();
@@ -68,7 +69,8 @@ internal sealed class TestServer : IDisposable
         return rows;
     }
 
-    public List<string> Dump() => [.. Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").SelectMany(name => Rows($"SELECT * FROM {name}"))];
+    public List<string> Dump() =>
+        [.. Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").SelectMany(name => Rows($"SELECT * FROM {name}"))];
 
     public void Dispose()
     {

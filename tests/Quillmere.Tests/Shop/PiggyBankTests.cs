@@ -102,8 +102,12 @@ public class PiggyBankTests
         game.MoveClock(new DateTime(2028, 1, 1) - Clock.Now.Date);
         var bank = game.Bank;
 
-        foreach (var (tier, filled, cutTo, coins) in ((int, int, int, int)[])
-            [(3, 20271231, 3, 9), (3, 20271230, 2, 4200), (3, 20271229, 2, 4200), (3, 20271228, 1, 2400), (2, 20271201, 1, 2400), (1, 20271201, 1, 9)])
+        (int, int, int, int)[] cases =
+        [
+            (3, 20271231, 3, 9), (3, 20271230, 2, 4200), (3, 20271229, 2, 4200),
+            (3, 20271228, 1, 2400), (2, 20271201, 1, 2400), (1, 20271201, 1, 9),
+        ];
+        foreach (var (tier, filled, cutTo, coins) in cases)
         {
             (bank.productID, bank.ThisTimeFullTime, bank.GoldNum) = (Product + tier, filled, 9);
             bank.OpenPig(false);
@@ -117,8 +121,9 @@ public class PiggyBankTests
 
     [Fact]
     public void ANewRecordIsStoredInItsKnownForm() => Assert.Equal(
-        """{"productID":"","GoldNum":0,"FullShowTime":0,"FullDayTime":0,"BuySuccessTimes":0,"ShowNextNum":0,"ThisTimeFullTime":0,"lastBuyProductID":"","""
-        + "\"openLevel\":14,\"Discount_EndTimeSpame\":0,\"isNeedCheckDiscount\":false,\"discountProductIDKey\":\"piggybanksale\",\"isFullNextDay\":false}",
+        """{"productID":"","GoldNum":0,"FullShowTime":0,"FullDayTime":0,"BuySuccessTimes":0,"ShowNextNum":0,"ThisTimeFullTime":0,"""
+        + "\"lastBuyProductID\":\"\",\"openLevel\":14,\"Discount_EndTimeSpame\":0,\"isNeedCheckDiscount\":false,"
+        + "\"discountProductIDKey\":\"piggybanksale\",\"isFullNextDay\":false}",
         Json.Write(new PigGoldSaveData()));
 
     private static void FinishLevel(Harness game, int level)

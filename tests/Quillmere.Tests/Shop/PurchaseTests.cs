@@ -7,7 +7,8 @@ public class PurchaseTests
     [InlineData(13, 4800, 12, 5, 6, 1)]
     [InlineData(19, 1450, 0, 0, 0, 0)]
     [InlineData(22, 300, 0, 0, 0, 1)]
-    public void ACardGrantsNothingWhenCancelledAndExactlyItsOfferWhenBought(int id, int coins, int bulbs, int bolts, int fingers, int removesAds)
+    public void ACardGrantsNothingWhenCancelledAndExactlyItsOfferWhenBought(
+        int id, int coins, int bulbs, int bolts, int fingers, int removesAds)
     {
         using var game = ShopMoves.OnMap();
         if (id == 13)
@@ -67,7 +68,9 @@ public class PurchaseTests
         (odd.Value, odd.Icon) = ("lots", "../nowhere");
         game.OpenShop();
 
-        Assert.Equal(["Offer1", "Offer17", "Offer18", "Offer19", "Offer20", "Offer21"], Scene.FindAll<ShopOfferScript>().Select(card => card.Node.Name));
+        Assert.Equal(
+            ["Offer1", "Offer17", "Offer18", "Offer19", "Offer20", "Offer21"],
+            Scene.FindAll<ShopOfferScript>().Select(card => card.Node.Name));
         Assert.False(game.IsShowing("VipCard") || game.Find("Offer20").Require<ShopOfferScript>().more_go!.IsActive);
         Assert.True(game.IsShowing("Offer19/Popular") && game.IsShowing("Offer21/Best") && !game.IsShowing("Offer20/Best"));
 
@@ -142,7 +145,7 @@ public class PurchaseTests
     public void WithoutAnOfferListEveryScreenOpensSellsNothingAndCloses()
     {
         using var game = ShopMoves.WithoutOffers(player => player.WithPiggyBank());
-        foreach (var (opener, screen, buy) in ((string, string, string)[])[("VipBtn", "VipUI", "Buy"), ("LuckyDrawBtn", "LuckyDrawUI", "Spin")])
+        foreach (var (opener, screen, buy) in new[] { ("VipBtn", "VipUI", "Buy"), ("LuckyDrawBtn", "LuckyDrawUI", "Spin") })
         {
             game.Tap(opener);
             game.Wait(1.5f);

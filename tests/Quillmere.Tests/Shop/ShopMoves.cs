@@ -22,7 +22,8 @@ internal static class ShopMoves
             (game.Coins, game.Player.TipsCount, game.Player.FirstTipsCount, game.Player.ClickTipsCount);
 
         public bool Reported(int source) =>
-            game.Network.Sent("tracktaskevent").Exists(request => request.Data!.ToJsonString().Replace("\\u0026", "&").Contains($"addIndex = {source}&"));
+            game.Network.Sent("tracktaskevent")
+                .Exists(request => request.Data!.ToJsonString().Replace("\\u0026", "&").Contains($"addIndex = {source}&"));
 
         /// <summary>Lets the ad network register.</summary>
         private Harness Settled()

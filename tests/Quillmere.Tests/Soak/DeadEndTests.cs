@@ -92,7 +92,8 @@ public class DeadEndTests
     public void AbsurdAmountsFromTheServerAreRefused(int amount)
     {
         var offers = Json.TryParse("""
-            [{"id":1,"coins":5,"value":"","productid":"p","price":1,"type":3,"icon":"","adsoff":0,"item1":0,"item2":0,"item3":0,"name":0,"lasttime":0}]
+            [{"id":1,"coins":5,"value":"","productid":"p","price":1,"type":3,"icon":"","adsoff":0,
+              "item1":0,"item2":0,"item3":0,"name":0,"lasttime":0}]
             """)!;
         Assert.NotNull(OfferItem.ReadList(offers));
         offers[0]!["item3"] = amount;

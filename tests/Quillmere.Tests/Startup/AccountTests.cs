@@ -27,7 +27,8 @@ public class AccountTests
         using var second = Harness.Start(player => player.AtLevel(70), world);
         LogIn(second, name: " wREN ");
 
-        Assert.Equal((account, 60, 930, 5_000_000_000), (second.Player.UUID, second.Player.MaxPlayLevel, second.Coins, second.Player.Score));
+        Assert.Equal(
+            (account, 60, 930, 5_000_000_000), (second.Player.UUID, second.Player.MaxPlayLevel, second.Coins, second.Player.Score));
         var restored = CloudSave.Capture(second.Player);
         Assert.All(uploaded.Where(entry => !entry.Key.EndsWith("Json")), entry => Assert.Equal($"{entry.Value}", $"{restored[entry.Key]}"));
 

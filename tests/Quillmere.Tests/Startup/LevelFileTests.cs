@@ -12,7 +12,9 @@ public class LevelFileTests
         stored.WordList = [.. stored.Words.Select(word => new CrossWordItem(word))];
         stored.EncryptTxt();
         var plain = """{"WordList":[{"Word":"PLAIN","Level":99}],"Bonus":["KEPT"],"Level":8}""";
-        var file = new LevelFile(Encoding.UTF8.GetBytes($"\uFEFF{{\"Note\":[{{}}],\"Words\":[{Json.Write(stored)}, {plain}]}}"), level => level);
+        var file = new LevelFile(
+            Encoding.UTF8.GetBytes($"\uFEFF{{\"Note\":[{{}}],\"Words\":[{Json.Write(stored)}, {plain}]}}"),
+            level => level);
 
         var level = file.Get(7);
         Assert.Equal(["CAT", "ACT", "TAC", "AT"], [.. level.Words, .. level.Bonus]);

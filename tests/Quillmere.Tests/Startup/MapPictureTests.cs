@@ -23,7 +23,8 @@ public class MapPictureTests
     public void PicturesAheadComeFirstAndNamesThatLeaveTheFolderAreSkipped()
     {
         using var game = Harness.Bare();
-        var maps = Table(Row(5, "1_9", "builtin"), Row(6, "10_19", "passed"), Row(7, "20_29", "../../x"), Row(7, "30_39", ""), Row(8, "40_49", "ahead"));
+        var maps = Table(
+            Row(5, "1_9", "builtin"), Row(6, "10_19", "passed"), Row(7, "20_29", "../../x"), Row(7, "30_39", ""), Row(8, "40_49", "ahead"));
 
         maps.CheckDownLoadFile(25);
 
@@ -107,7 +108,8 @@ public class MapPictureTests
         Assert.Equal(new(ThreadManager.UPDATE_PROGRESS, $"{path}|0.00 kb/s|{size} / {size}|1"), heard[^2]);
     }
 
-    private static string Row(int chapter, string levels, string picture = "x") => $"{chapter},5000,{picture},{levels},{picture},{picture},25,1,0,f80,#fff,1";
+    private static string Row(int chapter, string levels, string picture = "x") =>
+        $"{chapter},5000,{picture},{levels},{picture},{picture},25,1,0,f80,#fff,1";
 
     private static MapDataManager Table(params string[] rows)
     {

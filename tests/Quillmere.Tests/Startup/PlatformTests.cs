@@ -49,6 +49,7 @@ public class PlatformTests
         WordGlobal.LogEvent("Shop_Open");
 
         Assert.Matches(@"token \w{6}\n.* event Shop_Open\n$", File.ReadAllText(AnalyticsFile.FilePath));
-        Assert.InRange(Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 0, 2 * AnalyticsFile.MaxBytes);
+        Assert.InRange(
+            Directory.GetFiles(game.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 0, 2 * AnalyticsFile.MaxBytes);
     }
 }

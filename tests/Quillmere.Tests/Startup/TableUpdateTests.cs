@@ -42,7 +42,8 @@ public sealed class TableUpdateTests : IDisposable
     public void OneFailedTableFallsBackToTheBuiltInCopyAndTheVersionDoesNotRise(string fault)
     {
         Publish(7, "notification.csv", "maps.csv");
-        game.Network.Answer("maps.csv", Reply.Text("h\nh\n1,5000,map_dawn,1_9,icon_dawn,bg_dawn,25,101,1,f00,fff,1") with { DelaySeconds = 0.5f });
+        game.Network.Answer(
+            "maps.csv", Reply.Text("h\nh\n1,5000,map_dawn,1_9,icon_dawn,bg_dawn,25,101,1,f00,fff,1") with { DelaySeconds = 0.5f });
         game.Network.Answer("notification.csv", fault switch
         {
             "missing" => Reply.Text(NewReminders, 404),
@@ -112,7 +113,8 @@ public sealed class TableUpdateTests : IDisposable
     }
 
     private static Reply Announcement(int version, params string[] tables) =>
-        Reply.Text(Json.Write(new Hotfix { max_file_version = version, file_list = [.. tables.Select(name => "http://127.0.0.1:1/Data/" + name)] }));
+        Reply.Text(Json.Write(
+            new Hotfix { max_file_version = version, file_list = [.. tables.Select(name => "http://127.0.0.1:1/Data/" + name)] }));
 
     private void Publish(int version, params string[] tables) => game.Network.Answer("checkhotfix", Announcement(version, tables));
 

@@ -45,7 +45,8 @@ public sealed class SearchRulesTests
     {
         using var game = Harness.Bare();
         Table.Reload(Encoding.UTF8.GetBytes("id,word\nint,string\n1,lake\n2,LAKE\n3,heron\n4,lantern\n5,lighthouse\n6,kingfishers\n"));
-        Assert.Equal([["LAKE"], ["HERON"], ["LANTERN"], ["LIGHTHOUSE"]], [Table.word4_list, Table.word5_list, Table.word6_list, Table.word7_list]);
+        Assert.Equal(
+            [["LAKE"], ["HERON"], ["LANTERN"], ["LIGHTHOUSE"]], [Table.word4_list, Table.word5_list, Table.word6_list, Table.word7_list]);
         Assert.Equal(["", "HERON", ""], ((int[])[3, 5, 8]).Select(Table.GetWordByType));
     }
 

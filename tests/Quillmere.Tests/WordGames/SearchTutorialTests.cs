@@ -65,5 +65,6 @@ public sealed class SearchTutorialTests
         game.WaitUntilGone("HuoDongWordSearchUI", 1);
     }
 
-    private static Harness StartAt(int step) => Harness.Start(player => player.AtLevel(20).WithWordSearch(record => record.Tutorial01 = step));
+    private static Harness StartAt(int step) =>
+        Harness.Start(player => player.AtLevel(20).WithWordSearch(record => record.Tutorial01 = step));
 }

@@ -19,7 +19,8 @@ public sealed class WordFindMakerTests : IDisposable
     {
         var maker = Start("Pumpkin", "qqqqqqq", " CARE ");
         maker.MakeLevelNum = 3;
-        Assert.Equal("PUM UMP MPK PKI KIN PUMP UMPK MPKI PKIN PUMPK UMPKI MPKIN PUMPKI UMPKIN PUMPKIN", string.Join(' ', _requests.Peek().Words));
+        Assert.Equal(
+            "PUM UMP MPK PKI KIN PUMP UMPK MPKI PKIN PUMPK UMPKI MPKIN PUMPKI UMPKIN PUMPKIN", string.Join(' ', _requests.Peek().Words));
         for (var row = 0; row < 4; row++)
         {
             Answer(maker, "KIN", "PUMP", "CARE");

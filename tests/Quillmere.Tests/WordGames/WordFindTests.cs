@@ -66,7 +66,9 @@ public sealed class WordFindTests : IDisposable
         game.Wait(12);
         game.Release();
         Assert.Equal(0, game.WordFind.gameAddNum);
-        Assert.All(game.WordFind.allLineItems.SelectMany(line => line.letterItems), letter => Assert.Equal(LetterState.Normal, letter.state));
+        Assert.All(
+            game.WordFind.allLineItems.SelectMany(line => line.letterItems),
+            letter => Assert.Equal(LetterState.Normal, letter.state));
 
         game.CatchWord(game.RowsInView.Last());
         Assert.Equal(1, game.WordFind.gameAddNum);

@@ -59,7 +59,8 @@ public sealed class ThreadManager : Behaviour
         try
         {
             var file = (path, File.GetLastWriteTimeUtc(path));
-            var sprite = _opened.GetValueOrDefault(file) ?? Sprite.FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+            var sprite = _opened.GetValueOrDefault(file)
+                ?? Sprite.FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
             if (!IsBroken(sprite))
             {
                 return _opened[file] = sprite;

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The stored bonus words by level. They run into the tens of thousands, so they are parsed only when their text is a new one.</summary>
+/// <summary>
+/// The stored bonus words by level. They run into the tens of thousands, so they are parsed only when their text is a new one.
+/// </summary>
 public sealed class BonusHistory(PrefGroup group, string name)
 {
     private readonly StoredRecord<CollectedBonus> _stored = new(group, name);

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The registry of tables. It parses each from a fresh download, an earlier download or the copy that ships with the game.</summary>
+/// <summary>
+/// The registry of tables. It parses each from a fresh download, an earlier download or the copy that ships with the game.
+/// </summary>
 public sealed partial class ConfigDataManager
 {
     private const string TextTable = "text.csv";

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>One row of "maps.csv": a run of levels with its pictures and colours. Rows that share a chapter id form a big chapter.</summary>
+/// <summary>
+/// One row of "maps.csv": a run of levels with its pictures and colours. Rows that share a chapter id form a big chapter.
+/// </summary>
 public sealed class MapDataCsv
 {
     /// <summary>An empty row.</summary>

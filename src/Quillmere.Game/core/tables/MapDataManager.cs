@@ -28,7 +28,9 @@ public sealed class MapDataManager : ManagerCsv
     /// <summary>The pictures that are still to be downloaded, relative to <see cref="WordGlobal.DataPath"/>.</summary>
     public Queue<string> NeedDownLoadFiles { get; } = [];
 
-    /// <summary>False for a picture name that is empty or would lead out of <see cref="PictureFolder"/>. The table may be a download.</summary>
+    /// <summary>
+    /// False for a picture name that is empty or would lead out of <see cref="PictureFolder"/>. The table may be a download.
+    /// </summary>
     public static bool IsSafePictureName(string name) =>
         !name.Any(char.IsControl) && !name.AsSpan().ContainsAny(@"\:") && name.Split('/').All(part => part is not ("" or "." or ".."));
 
@@ -125,7 +127,8 @@ public sealed class MapDataManager : ManagerCsv
     private static IEnumerable<string> PicturesOf(MapDataCsv row)
     {
         (string Name, string Extension)[] pictures = [(row.CIcon, ".png"), (row.LIcon, ".png"), (row.Image, ".jpg")];
-        return pictures.Where(picture => IsSafePictureName(picture.Name)).Select(picture => PictureFolder + picture.Name + picture.Extension);
+        return pictures.Where(picture => IsSafePictureName(picture.Name))
+            .Select(picture => PictureFolder + picture.Name + picture.Extension);
     }
 
     /// <summary>The name of a level's background, or null when it has none.</summary>

@@ -2,7 +2,9 @@ using static Quillmere.Game.PuzzleTutorialLayouts;
 
 namespace Quillmere.Game;
 
-/// <summary>The daily puzzle's coach: it points at the map's button, asks for the butterfly's word, and shows where the butterfly went.</summary>
+/// <summary>
+/// The daily puzzle's coach: it points at the map's button, asks for the butterfly's word, and shows where the butterfly went.
+/// </summary>
 public sealed class DPCTutorialUI : Coach
 {
     public const string Path = "UI/DailyPuzzle/DPCTutorialUI";
@@ -73,7 +75,9 @@ public sealed class DPCTutorialUI : Coach
                 Follow(button, jiantou_img);
                 return true;
             case WordStep when Level is { } level && WordItem is { } word:
-                Say(Caption.Format(TextId.PuzzleCoachWord, $"<color={WordColor}>{word.Word}</color>"), WordGlobal.showBanner_bottomupy + TipY);
+                Say(
+                    Caption.Format(TextId.PuzzleCoachWord, $"<color={WordColor}>{word.Word}</color>"),
+                    WordGlobal.showBanner_bottomupy + TipY);
                 KeepTipClearOf(level.GetItemByRC(word.Row - 1, word.Col - 1));
                 LiftWheel(level);
                 LiftWord(level, word);

@@ -14,7 +14,8 @@ public sealed class DPCollectPicPuzzleItem : Behaviour
     public void Init(int index, Sprite picture)
     {
         my_centerPos = Jigsaw.CenterOf(index);
-        Node.Named("Piece" + index).With(Jigsaw.Place(index, Jigsaw.CutOut(picture, index)), _rim = Jigsaw.Place(index, Jigsaw.Rims[index]).Hidden());
+        Node.Named("Piece" + index).With(
+            Jigsaw.Place(index, Jigsaw.CutOut(picture, index)), _rim = Jigsaw.Place(index, Jigsaw.Rims[index]).Hidden());
     }
 
     public void Show(bool isShow) => Node.SetActive(isShow);

@@ -28,7 +28,10 @@ public static class Jigsaw
     public static IReadOnlyList<Sprite> Masks { get; } =
         [.. Enumerable.Range(0, Pieces).Select(piece => Shape(piece, SKPaintStyle.StrokeAndFill, 1.5f))];
 
-    public static IReadOnlyList<Sprite> Rims { get; } = [.. Enumerable.Range(0, Pieces).Select(piece => Shape(piece, SKPaintStyle.Stroke, 7))];
+    public static IReadOnlyList<Sprite> Rims { get; } =
+    [
+        .. Enumerable.Range(0, Pieces).Select(piece => Shape(piece, SKPaintStyle.Stroke, 7)),
+    ];
 
     /// <summary>All the cuts, to lay over the whole picture.</summary>
     public static Sprite Seams { get; } = Sprite.Drawn("jigsaw seams", Side, Side, canvas =>
@@ -89,7 +92,14 @@ public static class Jigsaw
     private static void Draw(SKCanvas canvas, int piece, SKColor color, SKPaintStyle style, float stroke)
     {
         using var outline = OutlineOf(piece);
-        using var paint = new SKPaint { Color = color, IsAntialias = true, Style = style, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = color,
+            IsAntialias = true,
+            Style = style,
+            StrokeWidth = stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.DrawPath(outline, paint);
     }
 

@@ -61,7 +61,8 @@ public sealed class DailyQuestDataManager
     /// <summary>The id of a drawn row that may join <paramref name="contrastlist"/>, or 0 when there is none.</summary>
     public static int GetRandomItem(QuestRows rdList, QuestRows contrastlist)
     {
-        var candidates = rdList.Values.Where(row => row.Rate > 0 && SuitsPlayer(row) && !IsExclusive(row.GetExclusiveKey(), contrastlist)).ToList();
+        var candidates =
+            rdList.Values.Where(row => row.Rate > 0 && SuitsPlayer(row) && !IsExclusive(row.GetExclusiveKey(), contrastlist)).ToList();
         return candidates.Count == 0 ? 0 : candidates[WordGlobal.DrawByWeight([.. candidates.Select(row => row.Rate)])].ID;
     }
 

@@ -49,7 +49,8 @@ public sealed class DailyQuestItem : Behaviour
         AlreadyGetIcon.SetActive(s == DailyQuestSaveData.Claimed);
         QuestIcon.Sprite = dc.Icon;
         QuestText.Text = dc.Describe();
-        RewardText.Text = (Record.GetDataByID(dc.ID) is { } quest ? quest.RewardOfStage(quest.FinishQuestNum + 1) : dc.RewardNum).ToString();
+        RewardText.Text =
+            (Record.GetDataByID(dc.ID) is { } quest ? quest.RewardOfStage(quest.FinishQuestNum + 1) : dc.RewardNum).ToString();
         SetTextAndBar(dc.Kind == DailyQuestType.BlindFB ? Player.LoggedFaceBook : Record.CounterOf(dc.Kind) ?? 0);
     }
 

@@ -19,7 +19,8 @@ internal static class DailyQuestLayouts
             Kit.Row(gap: 8,
                 Kit.Glyph("clock", 28, Theme.SoftInk),
                 Kit.Note(TextId.NewQuestsIn, size: 26),
-                ui.TimeText = Kit.Note(width: 116, size: 26).OnOneLine().Configured(text => text.Alignment = Anchor.Left)).At(Anchor.Top, 0, -88),
+                ui.TimeText = Kit.Note(width: 116, size: 26).OnOneLine()
+                    .Configured(text => text.Alignment = Anchor.Left)).At(Anchor.Top, 0, -88),
             ui.Guide = Node.Group(
                 Effects.Glow(420, Theme.Cream),
                 Kit.Picture("Image/Brand/guide", 210, 280).At(-70, 0),
@@ -37,7 +38,8 @@ internal static class DailyQuestLayouts
         row.Progressbar = Kit.ProgressBar(264, out row.BarNumText, height: 32).At(Anchor.Left, 260, -32),
         Kit.Amount("coin", out row.RewardText, size: 27).At(Anchor.Right, -84, 40),
         row.GoBtn = Kit.Button(Tone.Teal, TextId.QuestGo, row.BtnGoClick, 136, 64).Named("Go").At(Anchor.Right, -84, -20),
-        row.ClaimBtn = Kit.Button(Tone.Go, TextId.Claim, row.BtnClaimClick, 136, 64).Named("Claim").At(Anchor.Right, -84, -20).Animated(Motion.Pulse),
+        row.ClaimBtn = Kit.Button(Tone.Go, TextId.Claim, row.BtnClaimClick, 136, 64)
+            .Named("Claim").At(Anchor.Right, -84, -20).Animated(Motion.Pulse),
         row.AlreadyGetIcon = Kit.Icon("check").At(Anchor.Right, -84, -20));
 
     [Template(DailyQuestRewardUIScript.Path)]

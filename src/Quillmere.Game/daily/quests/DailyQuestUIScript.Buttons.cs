@@ -10,7 +10,8 @@ public sealed partial class DailyQuestUIScript
     /// <summary>Shows the one control that fits a quest's progress and the moment, in ticks, when it was last claimed.</summary>
     public static void SetUI(int currentNum, int maxNum, string claimTime, Node goBtn, Node claimBtn, Node alreadyGetBtn)
     {
-        var isClaimed = DailyQuestSaveDataManager.MomentOf(claimTime) is { } claim && (claim.Day, claim.Year) == (Clock.Now.Day, Clock.Now.Year);
+        var isClaimed = DailyQuestSaveDataManager.MomentOf(claimTime) is { } claim
+            && (claim.Day, claim.Year) == (Clock.Now.Day, Clock.Now.Year);
         (currentNum < maxNum ? goBtn : isClaimed ? alreadyGetBtn : claimBtn).SetActive(true);
     }
 

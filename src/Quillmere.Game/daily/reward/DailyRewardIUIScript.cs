@@ -22,7 +22,8 @@ public sealed class DailyRewardIUIScript : Behaviour
     public static DailyRewardItemInfo? PraseInfo(string[] entries, int index) =>
         index < entries.Length ? DailyRewardItemInfo.Parse(entries[index]) : null;
 
-    public static void ShowUIItemByData(DailyRewardItemInfo? info, DailyRewardSlot slot) => slot.Show(info, gapAfterX: " ", gapBeforeMinutes: " ");
+    public static void ShowUIItemByData(DailyRewardItemInfo? info, DailyRewardSlot slot) =>
+        slot.Show(info, gapAfterX: " ", gapBeforeMinutes: " ");
 
     public void ShowClaimedTrans(DailyRewardItemInfo? d1, DailyRewardItemInfo? d2)
     {

@@ -49,5 +49,6 @@ public sealed record DailyRewardItemInfo(DailyRewardType Drt, int ItemID, int It
         }
     }
 
-    private string EndAfter(long secondsLeft) => WordGlobal.GetTimeStamp(Clock.Now.AddSeconds(Math.Max(0, secondsLeft)).AddMinutes(ItemNum));
+    private string EndAfter(long secondsLeft) =>
+        WordGlobal.GetTimeStamp(Clock.Now.AddSeconds(Math.Max(0, secondsLeft)).AddMinutes(ItemNum));
 }

@@ -71,6 +71,7 @@ internal static class DailyRewardLayout
             Kit.Disc(210, Theme.Ink.WithAlpha(0.3f)).At(0, -106).Configured(shadow => shadow.Scale = new(1, 0.16f)),
             body,
             box.loop_effGo = Effects.Sparkles(200, 220, rate: 2.5f),
-            box.eff_go = Node.Group(Effects.Ripple(420), Effects.Burst(radius: 200, count: 26), Effects.Confetti(count: 40)).At(0, 50).Hidden());
+            box.eff_go = Node.Group(Effects.Ripple(420), Effects.Burst(radius: 200, count: 26), Effects.Confetti(count: 40))
+                .At(0, 50).Hidden());
     }
 }

@@ -44,6 +44,7 @@ internal static class RewardCalendarLayouts
         card.NotTodayTrans = Kit.Card(548, 136),
         card.TodayTrans = Kit.Raised(Tone.Gold, 548, 136, radius: 28, lip: 4),
         Kit.Raised(Tone.Teal, 84, 84, lip: 4).At(-210, 0).With(card.DayText = Kit.Light(size: 40)),
-        Kit.Row(gap: 60, DailyRewardLayout.Slot(out card.First, 72, Theme.Ink), DailyRewardLayout.Slot(out card.Second, 72, Theme.Ink)).At(0, 14),
+        Kit.Row(gap: 60, DailyRewardLayout.Slot(out card.First, 72, Theme.Ink), DailyRewardLayout.Slot(out card.Second, 72, Theme.Ink))
+            .At(0, 14),
         card.AlreadyGetTrans = Kit.Icon("check").At(210, 0)).Sized(548, 136);
 }

@@ -20,7 +20,8 @@ internal static class FestivalLayouts
         return Kit.Screen(Lake,
             RisingLanterns(),
             Garland(),
-            Kit.Plate(574, 626, Night.WithAlpha(0.55f), radius: 40).Configured(box => (box.Border, box.BorderColor) = (3, Lamplight.WithAlpha(0.5f)))
+            Kit.Plate(574, 626, Night.WithAlpha(0.55f), radius: 40)
+                .Configured(box => (box.Border, box.BorderColor) = (3, Lamplight.WithAlpha(0.5f)))
                 .At(0, 44),
             Kit.Ribbon(TextId.FestivalTitle, out _, Tone.Coral, width: 420).At(0, 446),
             EventKit.Countdown(WordGlobal.GetHuoDongTimeLeft).At(0, 362).Tinted(Night),
@@ -31,7 +32,8 @@ internal static class FestivalLayouts
                 ui.des_txt = Kit.Body(TextId.FestivalPickCard, 500, 80, size: 30).Tinted(Theme.Coral).At(0, -42).Animated(Motion.Pulse),
                 ui.des01_go = Kit.Body(TextId.FestivalGatherMore, 500, 80, size: 28).At(0, -42)),
             ui.PlayBtn_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, width: 340, height: 92).Named("Play").At(0, -560),
-            ui.CardTran = Node.Group("Cards", ui.card_bg = Kit.Plate(2000, 2000, Theme.Shade, radius: 0).Blocking().Animated(Motion.FadeIn).Hidden())
+            ui.CardTran = Node.Group("Cards",
+                ui.card_bg = Kit.Plate(2000, 2000, Theme.Shade, radius: 0).Blocking().Animated(Motion.FadeIn).Hidden())
                 .At(0, -143).Scaled(1.12f))
             .Animated(Motion.FadeIn).Having(new BackKey(() => HuoDongUI.isHide = true), new BannerCover());
     }
@@ -74,7 +76,8 @@ internal static class FestivalLayouts
         var lantern = Node.Group("Lantern", Effects.Glow(130, Lamplight), Kit.Picture(HuoDongMainUI.ItemSprite, 72));
         ui.anim = new ClipPlayer(
             Pose(HuoDongMainUI.StandClip).Rotate(lantern, (0, -6), (1, 6), (2, -6)).Looping(),
-            Pose(HuoDongMainUI.JumpClip).Y(lantern, (0, 0), (flight / 2, 46), (flight, 0)).Scale(lantern, (0, 1), (flight / 2, 1.5f), (flight, 1)),
+            Pose(HuoDongMainUI.JumpClip).Y(lantern, (0, 0), (flight / 2, 46), (flight, 0))
+                .Scale(lantern, (0, 1), (flight / 2, 1.5f), (flight, 1)),
             Pose(HuoDongMainUI.LostClip).Y(lantern, (0, 0), (lost, 260)).Opacity(lantern, (0.5f, 1), (lost, 0))
                 .Rotate(lantern, (0, 0), (0.5f, 14), (1.1f, -14), (lost, 8)));
         return Kit.Overlay(Node.Group("Item",
@@ -107,7 +110,8 @@ internal static class FestivalLayouts
                 Kit.Disc(340, Theme.Cream).At(0, 70),
                 ui.item = new HuoDongRewardItem(270).At(0, 84),
                 ui.back_desgo = Kit.Text(TextId.FestivalCardClaimed, 78, Theme.SoftInk, 420).OnOneLine().At(0, -196).Hidden(),
-                ui.back_collectBtn = Kit.Button(Tone.Go, TextId.Claim, ui.OnCollect).Named("Collect").At(0, -176).Animated(Motion.PopIn).Hidden())
+                ui.back_collectBtn = Kit.Button(Tone.Go, TextId.Claim, ui.OnCollect)
+                    .Named("Collect").At(0, -176).Animated(Motion.PopIn).Hidden())
                 .Hidden());
         ui.anim = new ClipPlayer(
             new Clip(HuoDongCardItem.StandClip).Scale(body, (0, 1)),
@@ -118,7 +122,8 @@ internal static class FestivalLayouts
             ui.pos_rect = Node.Group(
                 ui.huanrao_go = Node.Group(Effects.Rays(1150), Effects.Sparkles(640, 760, rate: 14)).Animated(Motion.FadeIn).Hidden(),
                 body,
-                ui.BigRewardDes = Kit.Ribbon(TextId.FestivalPrizeFound, out _, Tone.Gold, width: 470).At(0, 380).Animated(Motion.PopIn).Hidden())
+                ui.BigRewardDes = Kit.Ribbon(TextId.FestivalPrizeFound, out _, Tone.Gold, width: 470)
+                    .At(0, 380).Animated(Motion.PopIn).Hidden())
                 .Scaled(HuoDongCardItem.RestingScale)).Having(ui.anim);
     }
 

@@ -82,7 +82,8 @@ public sealed partial class HuoDongGardonSaveData : EventRecord
     public bool isFullItem() => HuoDongItemAmount >= GetRewardNeedNum(SegmentCount);
 
     /// <summary>The coins of a segment's reward; 0 for any other kind of reward.</summary>
-    public int GetRewardGoldNum(int idx) => RewardOf(idx) is { } item && RewardItem.Parse(item) is (RewardKind.Coins, var coins) ? coins : 0;
+    public int GetRewardGoldNum(int idx) =>
+        RewardOf(idx) is { } item && RewardItem.Parse(item) is (RewardKind.Coins, var coins) ? coins : 0;
 
     /// <summary>Pays a segment that is full, once.</summary>
     public bool GiveReward(int idx, out int gold_num)

@@ -35,7 +35,8 @@ internal static class EventGuideLayouts
         Node.Group("Words",
             Kit.Picture("Image/Brand/guide_cheer", 225, 300).At(-110, -264),
             Kit.Bubble(480, 180, tail: new(0.3f, 0)).With(ui.des_txt = Kit.Body(width: 430, height: 150, size: 30)),
-            Kit.Button(Tone.Go, TextId.TakeALook, ui.BtnGotoClick, width: 290).Named("Go").At(160, -230)).At(-80, -10).Animated(Motion.PopIn))
+            Kit.Button(Tone.Go, TextId.TakeALook, ui.BtnGotoClick, width: 290).Named("Go").At(160, -230))
+            .At(-80, -10).Animated(Motion.PopIn))
         .Having(new BackKey());
 
     [Template(HuoDongMainTip.Path)]

@@ -16,7 +16,8 @@ public sealed class HuoDongGardonTutorial01 : EventButtonCoachMark
     protected override Introduction Subject { get; } = Type switch
     {
         1 => new(TextId.SunMapTip, HuoDongBtnType.HuoDongSun, WordGlobal.SunClock, map => map.BtnHuoDongSunClick()),
-        2 => new(TextId.TournamentMapTip, HuoDongBtnType.HuoDongTournament, WordGlobal.TournamentClock, map => map.BtnHuoDongTournamentClick()),
+        2 => new(
+            TextId.TournamentMapTip, HuoDongBtnType.HuoDongTournament, WordGlobal.TournamentClock, map => map.BtnHuoDongTournamentClick()),
         3 => new(TextId.WordFindMapTip, HuoDongBtnType.HuoDongWordFind, WordGlobal.WordFindClock, map => map.BtnHuoDongWordFindClick()),
         _ => new(TextId.GardenMapTip, HuoDongBtnType.HuoDongGardon, WordGlobal.GardenClock, map => map.BtnHuoDongGardonClick()),
     };

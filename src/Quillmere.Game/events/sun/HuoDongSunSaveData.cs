@@ -60,7 +60,8 @@ public sealed class HuoDongSunSaveData : EventRecord
         }
 
         HuoDongSun_getLevelCount += Signals.Take(ref IsCurLevelComplete) ? 1 : 0;
-        var id = Enumerable.Range(0, MostDraws).Select(_ => Rng.Range(lowest, row.requireamount)).FirstOrDefault(draw => draw != LastLevelId);
+        var id = Enumerable.Range(0, MostDraws).Select(_ => Rng.Range(lowest, row.requireamount))
+            .FirstOrDefault(draw => draw != LastLevelId);
         LastLevelId = id == 0 ? LastLevelId : id;
         Save();
         return id;

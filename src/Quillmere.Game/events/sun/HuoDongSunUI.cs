@@ -49,7 +49,8 @@ public sealed class HuoDongSunUI : Behaviour
     private bool _isAfterLevel;
 
     /// <summary>Flies a coin from a reached mark. The record has paid already.</summary>
-    public void AddGoldEff(int goldNum, Vector2 position) => gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
+    public void AddGoldEff(int goldNum, Vector2 position) =>
+        gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
 
     public void Hide() => Node.Destroy();
 

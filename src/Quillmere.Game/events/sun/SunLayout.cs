@@ -29,7 +29,8 @@ internal static class SunLayout
         EventKit.Countdown(WordGlobal.GetHuoDongSunTimeLeft).At(0, 272),
         Kit.Body(TextId.SunDescription, width: 560, height: 90, size: 29).At(0, 190),
         Kit.Well(628, 316).At(0, -24),
-        Kit.Row(gap: 10, Kit.Picture("Image/HuoDong/collection-activities_sun", 68), ui.SunNum_text = Kit.Heading(size: 50).Named("Total")).At(0, 88),
+        Kit.Row(gap: 10, Kit.Picture("Image/HuoDong/collection-activities_sun", 68), ui.SunNum_text = Kit.Heading(size: 50).Named("Total"))
+            .At(0, 88),
         Bar(ui).At(-6, -102),
         ui.playBtn_go = Kit.Button(Tone.Go, TextId.Play, ui.BtnPlayClick, 340, 100).Named("Play").At(0, -264),
         ui.complete_go = Kit.Row(gap: 12, Kit.Icon("check", 60), Kit.Text(TextId.SunComplete, 34, Tone.Go.Lip)).At(0, -264),

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The cup counter of the level screen. Every word flies a cup into it, and at the end its cups fly into the result screen.</summary>
+/// <summary>
+/// The cup counter of the level screen. Every word flies a cup into it, and at the end its cups fly into the result screen.
+/// </summary>
 public sealed class HuoDongTournamentMainItem : Behaviour
 {
     public const string Path = "UI/HuoDong/HuoDongTournamentMainItem";

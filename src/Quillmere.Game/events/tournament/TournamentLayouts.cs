@@ -56,7 +56,8 @@ internal static class TournamentLayouts
         Kit.Shade(ui.Close),
         ui.highlight = Node.Group("Highlight", Effects.Glow(300).Animated(Motion.Pulse), Effects.Arrow().At(0, 80)).Sized(116).Hidden(),
         Kit.GuideSays(TextId.TournamentResultTip, out _).At(0, -340).Animated(Motion.PopIn),
-        Kit.Button(Tone.Go, TextId.GotIt, ui.Close).Named("GotIt").At(95, -490)).Having(new BackKey(() => TutorialHuoDongTournament03.isHide = true));
+        Kit.Button(Tone.Go, TextId.GotIt, ui.Close).Named("GotIt").At(95, -490))
+        .Having(new BackKey(() => TutorialHuoDongTournament03.isHide = true));
 
     [Template(HuoDongTournamentMainItem.Path)]
     private static Node Counter(HuoDongTournamentMainItem ui)
@@ -73,10 +74,13 @@ internal static class TournamentLayouts
     {
         var cup = Kit.Icon("trophy", 56);
         ui.anim = new ClipPlayer(new Clip(HuoDongTournamentMainFlyItem.PulseClip).Scale(cup, (0, 0.2f), (0.25f, 1.35f), (0.45f, 1)));
-        return Node.Group("Cup", ui.addEff_go = Node.Group(Effects.Glow(110), Effects.Burst(60, 8), Effects.Trail()).Hidden(), cup).Having(ui.anim);
+        return Node.Group("Cup", ui.addEff_go = Node.Group(Effects.Glow(110), Effects.Burst(60, 8), Effects.Trail()).Hidden(), cup)
+            .Having(ui.anim);
     }
 
     /// <summary>A window on the castle's sky, for the trophy to stand in.</summary>
     private static Node Stage(Node trophy) => Node.Group("Stage",
-        new Image(Art.Get("Image/Scenery/tournament")) { Fit = ImageFit.Cover }.Sized(572, 1017).At(0, -250), trophy).Sized(572, 340).Clipped(30);
+        new Image(Art.Get("Image/Scenery/tournament")) { Fit = ImageFit.Cover }.Sized(572, 1017).At(0, -250),
+        trophy)
+        .Sized(572, 340).Clipped(30);
 }

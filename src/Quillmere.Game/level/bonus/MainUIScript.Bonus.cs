@@ -146,6 +146,7 @@ public sealed partial class MainUIScript
         Player.Clear3Bonus = 1;
 
         static bool IsRefused(BonusWord entry) => entry.Word.Length == ShortWord && entry.Level <= Player.MaxPlayLevel
-            && WordJsonDataManager.instance.GetItemByLevel(entry.Level) is { WordList.Count: > 0 } level && ShortestWordOf(level) > ShortWord;
+            && WordJsonDataManager.instance.GetItemByLevel(entry.Level) is { WordList.Count: > 0 } level
+            && ShortestWordOf(level) > ShortWord;
     }
 }

@@ -34,7 +34,8 @@ internal static class ButterFlyLayout
     {
         ui.Coloured.Add(glitter);
         var wings = Node.Group(Wing(1), Wing(-1))
-            .Animated(pair => new Clip("Beat").Squash(pair, (0, 1, 1), (beat * 0.25f, folded, 1.03f), (beat * 0.6f, 1, 1)).Lasting(beat).Looping());
+            .Animated(pair =>
+                new Clip("Beat").Squash(pair, (0, 1, 1), (beat * 0.25f, folded, 1.03f), (beat * 0.6f, 1, 1)).Lasting(beat).Looping());
         return Node.Group(glitter, Node.Group(wings, Kit.Picture(Pictures + "body")).Scaled(ScaleOnTile).Rotated(tilt)).Hidden();
 
         Node Wing(int side)
@@ -51,7 +52,8 @@ internal static class ButterFlyLayout
     {
         ui.click_go = new Button(ui.onClick).Named("Catch").Sized(116).Hidden()
             .With(Kit.Raised(Tone.Violet, 40, 40, lip: 3).At(40, -34).With(Kit.Glyph("play", 22, Color.White)).Animated(Motion.Pulse));
-        var mover = ui.move_go = Node.Group("Mover", Effects.Glow(190), Template.Wire(Butterfly, out ui.butterfly).Scaled(1.2f), ui.click_go).Hidden();
+        var mover = ui.move_go = Node.Group(
+            "Mover", Effects.Glow(190), Template.Wire(Butterfly, out ui.butterfly).Scaled(1.2f), ui.click_go).Hidden();
         ui.move_anim = new ClipPlayer(
             new Clip(ButterFlyTV.Arrives)
                 .X(mover, (0, -460), (1.1f, -60), (1.8f, 40), (2.6f, Perch.X))

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The butterfly that visits now and then. A rewarded video catches it: for the star bar in a daily puzzle, or else for a free bulb.</summary>
+/// <summary>
+/// The butterfly that visits now and then. A rewarded video catches it: for the star bar in a daily puzzle, or else for a free bulb.
+/// </summary>
 public sealed class ButterFlyTV : Behaviour
 {
     public const string Path = "UI/DailyPuzzle/ButterFlyTV";
@@ -46,7 +48,8 @@ public sealed class ButterFlyTV : Behaviour
     public void onClick()
     {
         isShowTip = TutorialButterFlyVideo.isHide = true;
-        CommonTipsScript.Instance.ShowUI(TextId.ButterflyOffer, VideoIcon, TextId.ButterflyWatch, _ => Watch(), showClose: true, () => isShowTip = false);
+        CommonTipsScript.Instance.ShowUI(
+            TextId.ButterflyOffer, VideoIcon, TextId.ButterflyWatch, _ => Watch(), showClose: true, () => isShowTip = false);
     }
 
     /// <summary>Flies to the cell whose letter its free bulb shows.</summary>
@@ -95,7 +98,8 @@ public sealed class ButterFlyTV : Behaviour
 
     private void IntroduceVisit()
     {
-        if (IsDailyKind && waitOutTime > 0 && click_go.IsActive && Player.GetPlayerOtherInfoSaveData() is { ButterFlyDailyPuzzleTutorial: 0 } flags)
+        if (IsDailyKind && waitOutTime > 0 && click_go.IsActive
+            && Player.GetPlayerOtherInfoSaveData() is { ButterFlyDailyPuzzleTutorial: 0 } flags)
         {
             TutorialButterFlyVideo.isShow = true;
             UIManager.Instance.LoadMainUI(TutorialButterFlyVideo.Path, isPop: true);

@@ -162,7 +162,9 @@ public sealed partial class MainUIScript
         CreateButterFly(word.Cells.First(cell => GetCell(cell) == Cell.Hidden), word, isNewWord);
     }
 
-    /// <summary>Within its word the butterfly hops to the cell; otherwise it leaves for the bar, and one of another colour settles there.</summary>
+    /// <summary>
+    /// Within its word the butterfly hops to the cell; otherwise it leaves for the bar, and one of another colour settles there.
+    /// </summary>
     private void CreateButterFly(Cell cell, CrossWordItem word, bool isNewWord)
     {
         var view = CellView(cell)!;

@@ -38,7 +38,8 @@ internal static class LevelEffects
 
     [Template("FX/acg_victory")]
     private static Node Victory() => Node.Group(
-        Effects.Confetti().At(-200, -80), Effects.Confetti().At(200, -80), Effects.Burst(300, 36).At(0, 257), Effects.Ripple(760).At(0, 257));
+        Effects.Confetti().At(-200, -80), Effects.Confetti().At(200, -80),
+        Effects.Burst(300, 36).At(0, 257), Effects.Ripple(760).At(0, 257));
 
     private static Node Praise(int rank, Color color)
     {
@@ -60,7 +61,8 @@ internal static class LevelEffects
     /// <summary>Light along both sides of the screen, with embers rising in it.</summary>
     private static Node EdgeGlow(Color color, float strength, float rate)
     {
-        return Node.Group(Side(-Canvas.Width / 2), Side(Canvas.Width / 2)).Animated(glow => new Clip("Rise").Opacity(glow, (0, 0), (0.5f, 1)));
+        return Node.Group(Side(-Canvas.Width / 2), Side(Canvas.Width / 2))
+            .Animated(glow => new Clip("Rise").Opacity(glow, (0, 0), (0.5f, 1)));
 
         Node Side(float x) => Node.Group(
             Effects.Glow(200, color.WithAlpha(strength)).Configured(glow => glow.Scale = new(0.55f, 7)),

@@ -26,7 +26,8 @@ public sealed class MainUIAniControlScript : Behaviour
     }
 
     public void LoadComoboEffect(int count) =>
-        m_ObjComoboEffect[count].Instantiate(m_TfEffectRoot).AnchoredY = WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0;
+        m_ObjComoboEffect[count].Instantiate(m_TfEffectRoot).AnchoredY =
+            WordGlobal.isMainUIShowBanner ? WordGlobal.showBanner_bottomupy : 0;
 
     public void StopFullScrenCombo()
     {
@@ -46,7 +47,8 @@ public sealed class MainUIAniControlScript : Behaviour
 
     /// <summary>Flies an effect between two world positions. A hidden flight still takes its time and calls back.</summary>
     public void LetterFlyEff(
-        Vector2 starPos, Vector2 endPos, string eff_path, float flyTime, Action? callback = null, float delayTime = 0, bool isNeedEff = true)
+        Vector2 starPos, Vector2 endPos, string eff_path, float flyTime,
+        Action? callback = null, float delayTime = 0, bool isNeedEff = true)
     {
         var flight = Templates.Instantiate(eff_path, m_TfFlightRoot);
         flight.Position = starPos;

@@ -29,7 +29,8 @@ public static class GridGeometry
     {
         /// <summary>Every place of the grid, row by row.</summary>
         public IEnumerable<Cell> Positions =>
-            Enumerable.Range(0, level.MaxRow * level.MaxCol).Select(index => new Cell((index / level.MaxCol) + 1, (index % level.MaxCol) + 1));
+            Enumerable.Range(0, level.MaxRow * level.MaxCol)
+                .Select(index => new Cell((index / level.MaxCol) + 1, (index % level.MaxCol) + 1));
 
         public float CellSide => Math.Min(
             LargestCell, Math.Min((PanelWidth - Margin) / level.MaxCol, (PanelHeight - Margin) / level.MaxRow) - Spacing);

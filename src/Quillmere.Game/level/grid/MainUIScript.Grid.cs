@@ -25,7 +25,8 @@ public sealed partial class MainUIScript
     public Node? GetItemByRC(int row, int col) => GetLetterItem(row + 1, col + 1);
 
     /// <summary>The node of a cell, or its copy under another root.</summary>
-    public Node? GetLetterItem(int row, int col, Node? tf = null) => tf?.Child(new Cell(row, col).NodeName) ?? CellView(new(row, col))?.Node;
+    public Node? GetLetterItem(int row, int col, Node? tf = null) =>
+        tf?.Child(new Cell(row, col).NodeName) ?? CellView(new(row, col))?.Node;
 
     public void InitWordPanel()
     {

@@ -66,7 +66,8 @@ public sealed partial class MainUIScript
     /// <summary>Clears the copies under a root, all but that of one cell, counted from 0, and shows their real tiles again.</summary>
     public void SetCellNull(int col, int row, Node tf)
     {
-        foreach (var copy in tf.Children.Select(child => child.Require<ItemScript>()).Where(copy => (copy.getCol(), copy.getRow()) != (col, row)))
+        var copies = tf.Children.Select(child => child.Require<ItemScript>());
+        foreach (var copy in copies.Where(copy => (copy.getCol(), copy.getRow()) != (col, row)))
         {
             copy.SetImageState(ItemScript.NoCell, false);
             SetCellHiddenState(copy.getCol(), copy.getRow(), false);

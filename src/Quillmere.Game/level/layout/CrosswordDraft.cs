@@ -146,7 +146,9 @@ internal sealed class CrosswordDraft(IReadOnlyList<string> list, Random random, 
         return (random.NextDouble() * SpotJitter) - PanelFit.Cost(box.Rows, box.Cols, crossings * 2);
     }
 
-    /// <summary>0 where the word would clash with or touch another; else 1, plus 1 per crossing at a word's end and 2 in its middle.</summary>
+    /// <summary>
+    /// 0 where the word would clash with or touch another; else 1, plus 1 per crossing at a word's end and 2 in its middle.
+    /// </summary>
     private int CheckFitScore(string word, Spot spot, out int crossings)
     {
         crossings = 0;

@@ -48,7 +48,9 @@ public sealed partial class MainResultScript
         }
     }
 
-    /// <summary>Shows the interstitial if one is due and ready, and moves on as it starts. Otherwise <paramref name="action"/> runs at once.</summary>
+    /// <summary>
+    /// Shows the interstitial if one is due and ready, and moves on as it starts. Otherwise <paramref name="action"/> runs at once.
+    /// </summary>
     private bool ShowVideo(Action action)
     {
         if (!IsHasInterstitialAd())
@@ -85,7 +87,8 @@ public sealed partial class MainResultScript
 
     private void AskForRating()
     {
-        if (Player.IsAlreadyClickRateBtn != 0 || Player.PopRateUINum >= MostRatingRequests || !IsChapterEnd || _tmpLevel <= LastLevelWithoutRating)
+        if (Player.IsAlreadyClickRateBtn != 0 || Player.PopRateUINum >= MostRatingRequests
+            || !IsChapterEnd || _tmpLevel <= LastLevelWithoutRating)
         {
             return;
         }

@@ -48,7 +48,8 @@ public sealed partial class MainResultScript
     /// <summary>Pops a control up, and lets input through again.</summary>
     public static void BtnAni(Node obj) => BtnAni02(obj, ResourceLoadManager.GetInstance().HideNetWaiting, 0);
 
-    public static void BtnAni02(Node obj, Action? action, float delayTime) => Unfold(obj, Vector2.Zero, delayTime).OnComplete(() => action?.Invoke());
+    public static void BtnAni02(Node obj, Action? action, float delayTime) =>
+        Unfold(obj, Vector2.Zero, delayTime).OnComplete(() => action?.Invoke());
 
     private static void LogOffer(string kind, string step)
     {

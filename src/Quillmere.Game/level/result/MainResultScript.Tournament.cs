@@ -133,7 +133,9 @@ public sealed partial class MainResultScript
         if (secondsLeft != _shownSecondsLeft)
         {
             _shownSecondsLeft = secondsLeft;
-            Block.TimeLeft.Text = secondsLeft > 0 ? WordGlobal.ChangeTimeToNormalSpecial(secondsLeft, 0) : WordGlobal.ReadText(TextId.TournamentOver);
+            Block.TimeLeft.Text = secondsLeft > 0
+                ? WordGlobal.ChangeTimeToNormalSpecial(secondsLeft, 0)
+                : WordGlobal.ReadText(TextId.TournamentOver);
         }
     }
 }

@@ -27,7 +27,8 @@ internal static class ResultLayout
             ui.score_bg = Score(ui).At(0, 204).Hidden(),
             ui.JinDu_go = Progress(ui).At(0, -162).Hidden(),
             Kit.Overlay(
-                ui.BtnAA_rect = Kit.GlyphButton("book", ui.BtnAA, color: Theme.Teal).Named("Definitions").At(Anchor.TopLeft, 58, Kit.TopBarY + Drop),
+                ui.BtnAA_rect = Kit.GlyphButton("book", ui.BtnAA, color: Theme.Teal)
+                    .Named("Definitions").At(Anchor.TopLeft, 58, Kit.TopBarY + Drop),
                 Template.Wire(block => TournamentBlock(block, 116, new(-262, 204), ui.BtnTournamentClick), out ui.SideBlock)
                     .At(-262, 20).Hidden(),
                 Template.Wire(block => TournamentBlock(block, 250, new(0, 278), ui.BtnTournamentClick), out ui.CenterBlock)
@@ -50,7 +51,8 @@ internal static class ResultLayout
     private static Node Congratulation(MainResultScript ui) => Node.Group("Congratulation",
         Effects.Glow(420).At(0, 110).Faded(0.7f),
         Kit.Picture("Image/Brand/guide_cheer", 225, 300).At(0, 125)
-            .Animated(heron => new Clip("Leap").Y(heron, (0, 40), (0.3f, 150), (0.5f, 115), (0.7f, 135), (0.9f, 122)).Scale(heron, (0, 0.3f), (0.3f, 1))),
+            .Animated(heron =>
+                new Clip("Leap").Y(heron, (0, 40), (0.3f, 150), (0.5f, 115), (0.7f, 135), (0.9f, 122)).Scale(heron, (0, 0.3f), (0.3f, 1))),
         Kit.Ribbon(TextId.ResultTitle, out _, Tone.Coral, width: 440).With(Effects.Shine(440, 86, 22)).Animated(Motion.PopIn),
         Effects.Confetti(60).At(-260, -330),
         Effects.Confetti(60).At(260, -330));
@@ -62,7 +64,8 @@ internal static class ResultLayout
     private static Node Chest(MainResultScript ui)
     {
         var closed = Kit.Icon("chest", ChestSize).Animated(Motion.Wiggle);
-        var open = Node.Group(Effects.Rays(760), Effects.Glow(500), Kit.Icon("chest_open", ChestSize), Effects.Sparkles(340, 300, rate: 10)).Hidden();
+        var open = Node.Group(Effects.Rays(760), Effects.Glow(500), Kit.Icon("chest_open", ChestSize), Effects.Sparkles(340, 300, rate: 10))
+            .Hidden();
         var body = Node.Group(closed, open);
         var opening = new Clip(MainResultScript.ChestOpens)
             .Rotate(body, (0, 0), (0.08f, 9), (0.16f, -9), (0.24f, 9), (0.32f, -9), (0.4f, 0))

@@ -16,8 +16,10 @@ internal static partial class MainUILayout
         ui.m_ObjBtnRandomLetter = Kit.GlyphButton("shuffle", ui.ReInitLetter, 88, Theme.Teal).Named("Shuffle").At(-SideX, UpperY),
         ui.m_ObjBtnCellTipsClick = HintButton("target", MainBtnsType.TipsClick, ui.BtnCellTipsClick).Named("Pick").At(-SideX, LowerY)
             .Configured(button => (ui.m_ObjBtnTipsLight = new Node("Light").Under(button)).MoveToBack()),
-        ui.m_ObjBtnTipsClick = HintButton("bulb", MainBtnsType.Tips, ui.BtnTipsClick).Named("Bulb").At(SideX, UpperY).With(HalfPriceTip(ui)),
-        ui.m_ObjBtnFirstLetter = HintButton("bolt", MainBtnsType.AllFirstLetters, ui.BtnAllFirstLetters).Named("Lightning").At(SideX, LowerY),
+        ui.m_ObjBtnTipsClick = HintButton("bulb", MainBtnsType.Tips, ui.BtnTipsClick)
+            .Named("Bulb").At(SideX, UpperY).With(HalfPriceTip(ui)),
+        ui.m_ObjBtnFirstLetter = HintButton("bolt", MainBtnsType.AllFirstLetters, ui.BtnAllFirstLetters)
+            .Named("Lightning").At(SideX, LowerY),
     ];
 
     private static Button HintButton(string icon, MainBtnsType hint, Action clicked)
@@ -46,7 +48,8 @@ internal static partial class MainUILayout
         (ui.m_ObjBonusFull = Attention().Under(button)).MoveToBack();
         button.With(Kit.Badge(out ui.BonusNum_txt), ui.m_ObjNo3WordBonus = Kit.Tag(out _, "4+", width: 52).Hidden());
         var jar = button.Child("Icon")!;
-        return button.Having(ui.BonusAnim = new ClipPlayer(GridLayouts.Shake("stars_move", jar).Scale(jar, (0, 1), (0.12f, 1.3f), (0.45f, 1))));
+        return button.Having(
+            ui.BonusAnim = new ClipPlayer(GridLayouts.Shake("stars_move", jar).Scale(jar, (0, 1), (0.12f, 1.3f), (0.45f, 1))));
     }
 
     private static Button QuestButton(MainUIScript ui)

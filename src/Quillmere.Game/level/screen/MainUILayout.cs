@@ -92,7 +92,8 @@ internal static partial class MainUILayout
     private static Node PickOverlay(MainUIScript ui) => ui.m_ObjTipsClick = Kit.Overlay(
         Kit.Shade(ui.BtnCellTipsCancelClick),
         ui.m_TfTipsClickRoot = new Node("PickRoot").At(0, GridY),
-        Kit.Panel(440, 150, radius: 30).At(0, -200).With(ui.m_TxtConfirm = Kit.Body(width: 390, height: 120, size: 30)).Animated(Motion.PopIn),
+        Kit.Panel(440, 150, radius: 30).At(0, -200)
+            .With(ui.m_TxtConfirm = Kit.Body(width: 390, height: 120, size: 30)).Animated(Motion.PopIn),
         Kit.Button(Tone.Quiet, TextId.Cancel, ui.BtnCellTipsCancelClick, 220, 76).Named("Cancel").At(0, -350))
         .Named("CellPick").Sorted(MainUIScript.PickShadeOrder).Hidden();
 }

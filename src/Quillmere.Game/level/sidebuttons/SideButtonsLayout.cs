@@ -22,11 +22,13 @@ internal static class SideButtonsLayout
         var badge = new BtnDailyQuest();
         return button.With(
             badge.DailyQuestTips = Kit.Badge(out _).Named("New").Hidden(),
-            badge.DailyQuestTipsNum = Kit.Badge(out badge.DailyQuestTipsNum_text, color: Theme.Leaf).Named("Claimable").Hidden()).Having(badge);
+            badge.DailyQuestTipsNum = Kit.Badge(out badge.DailyQuestTipsNum_text, color: Theme.Leaf)
+                .Named("Claimable").Hidden()).Having(badge);
     }
 
-    private static Box Tab(Tone tone, string icon, Caption caption) => Kit.Raised(tone, TabSize.X, TabSize.Y).Configured(box => box.Gloss = true).With(
-        Kit.Icon(icon, 46).At(-34, 0).Animated(Motion.Wiggle),
-        Kit.Light(caption, 27, width: 66).OnOneLine().At(24, 0),
-        Kit.Disc(30, Theme.Paper).At(Anchor.TopLeft, 4, -2).With(Kit.Glyph("play", 18, Theme.Violet)));
+    private static Box Tab(Tone tone, string icon, Caption caption) =>
+        Kit.Raised(tone, TabSize.X, TabSize.Y).Configured(box => box.Gloss = true).With(
+            Kit.Icon(icon, 46).At(-34, 0).Animated(Motion.Wiggle),
+            Kit.Light(caption, 27, width: 66).OnOneLine().At(24, 0),
+            Kit.Disc(30, Theme.Paper).At(Anchor.TopLeft, 4, -2).With(Kit.Glyph("play", 18, Theme.Violet)));
 }

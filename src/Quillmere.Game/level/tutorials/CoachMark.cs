@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The guide explains a control, which stands above the shade with a ring around it until it is used or the mark is closed.</summary>
+/// <summary>
+/// The guide explains a control, which stands above the shade with a ring around it until it is used or the mark is closed.
+/// </summary>
 public class CoachMark : Coach
 {
     /// <summary>Above all that the level screen sorts for itself, and below the pop-ups.</summary>

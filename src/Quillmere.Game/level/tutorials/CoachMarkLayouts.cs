@@ -22,7 +22,8 @@ internal static class CoachMarkLayouts
         Mark(ui, TextId.CoachCellPick, level => [level.m_ObjBtnCellTipsClick], TextId.CoachTryIt, ui.BtnClick).Sorted(CoachMark.OverLevel);
 
     [Template("UI/Main/FirstGetBonusUI")]
-    private static Node FirstBonus(FirstGetBonusUI ui) => Mark(ui, TextId.CoachFirstBonus, level => [level.m_ObjBtnBonus]).Sorted(CoachMark.OverLevel);
+    private static Node FirstBonus(FirstGetBonusUI ui) =>
+        Mark(ui, TextId.CoachFirstBonus, level => [level.m_ObjBtnBonus]).Sorted(CoachMark.OverLevel);
 
     [Template("UI/Main/FirstGetNoThreeBonusUI")]
     private static Node LongerWords(CoachMark ui) => Mark(ui, TextId.CoachLongerWords, level => [level.m_ObjBtnBonus]);
@@ -37,7 +38,8 @@ internal static class CoachMarkLayouts
         Effects.Sparkles(460, 140)).At(0, 420).Animated(Motion.PopIn));
 
     [Template("UI/Main/TutorialFirstTips")]
-    private static Node Lightning(TutorialFirstTips ui) => Mark(ui, TextId.CoachFirstLetters, level => [level.m_ObjBtnFirstLetter], answered: ui.Hide);
+    private static Node Lightning(TutorialFirstTips ui) =>
+        Mark(ui, TextId.CoachFirstLetters, level => [level.m_ObjBtnFirstLetter], answered: ui.Hide);
 
     [Template("UI/Main/TutorialTipsHalfPay")]
     private static Node HalfPrice(TutorialTipsHalfPay ui) => Mark(ui, TextId.CoachHalfPrice, level => [level.m_ObjBtnTipsClick]);
@@ -56,7 +58,8 @@ internal static class CoachMarkLayouts
         ui.main_go = Kit.Overlay(
             Speech(TextId.CoachWatchVideo, TextId.CoachGotIt, ui.BtnGotItClick),
             Effects.Arrow().At(ui.fly_tran.AnchoredPosition + new Vector2(0, 44))),
-        ui.flygold_go = Node.Group(Enumerable.Range(0, 6).Select(coin => Kit.Icon("coin").At(Maths.Direction(coin * 60) * 70))).At(0, GuideY).Hidden())
+        ui.flygold_go = Node.Group(Enumerable.Range(0, 6).Select(coin => Kit.Icon("coin").At(Maths.Direction(coin * 60) * 70)))
+            .At(0, GuideY).Hidden())
         .Having(new BackKey(ui.BtnGotItClick));
 
     [Template(TutorialHuoDongOpen.Path)]
@@ -71,7 +74,8 @@ internal static class CoachMarkLayouts
             Kit.Button(Tone.Go, TextId.CoachGotIt, ui.Dismiss, width: 220, height: 76).Named("GotIt").At(Anchor.BottomRight, -130, -66)))
         .Having(new BackKey());
 
-    private static Node Mark(CoachMark ui, int words, Func<MainUIScript, Node?[]> subjects, int answer = TextId.CoachGotIt, Action? answered = null)
+    private static Node Mark(
+        CoachMark ui, int words, Func<MainUIScript, Node?[]> subjects, int answer = TextId.CoachGotIt, Action? answered = null)
     {
         ui.Subjects = subjects;
         return Speech(words, answer, answered ?? ui.Close).Having(new BackKey());

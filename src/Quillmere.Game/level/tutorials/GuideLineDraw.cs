@@ -89,7 +89,8 @@ public sealed class GuideLineDraw : Behaviour
 
     protected override void Update()
     {
-        if (PlayerInfo.Instance.CurrentLevel is < MINLEVEL_SHOW or > MAXLEVEL_SHOW || UIManager.CurMainUIType != UIManager.MainUIType.Type_Common
+        if (PlayerInfo.Instance.CurrentLevel is < MINLEVEL_SHOW or > MAXLEVEL_SHOW
+            || UIManager.CurMainUIType != UIManager.MainUIType.Type_Common
             || MainUIScript.Instance is not { cellTipsClick: false })
         {
             return;

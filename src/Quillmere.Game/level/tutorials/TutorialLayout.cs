@@ -9,7 +9,8 @@ internal static class TutorialLayout
     public static string Stressed(string word) => $"<size=40><color=#{Theme.Coral.ToHex()[..6]}>{word}</color></size>";
 
     /// <summary>The line that traces a word for a player who is stuck. It lies under the wheel's tiles.</summary>
-    public static Node GuideLine() => Template.Wire<GuideLineDraw>(ui => ui.lineRenderer = new Polyline { UsesWorldSpace = true, Thickness = 16 });
+    public static Node GuideLine() =>
+        Template.Wire<GuideLineDraw>(ui => ui.lineRenderer = new Polyline { UsesWorldSpace = true, Thickness = 16 });
 
     private static Node Build(TutorialScript ui) => Kit.Overlay(
         Kit.Shade(strength: 0.6f),
@@ -29,5 +30,7 @@ internal static class TutorialLayout
         Kit.Row(16, Link(TextId.TermsOfService, "TermsUrl"), Link(TextId.PrivacyPolicy, "PrivacyUrl")));
 
     private static Button? Link(int textId, string setting) =>
-        Platform.Links.CanOpen(Settings.Get(setting)) ? Kit.Link(textId, () => Platform.Links.Open(Settings.Get(setting)), 21, Theme.Gold) : null;
+        Platform.Links.CanOpen(Settings.Get(setting))
+            ? Kit.Link(textId, () => Platform.Links.Open(Settings.Get(setting)), 21, Theme.Gold)
+            : null;
 }

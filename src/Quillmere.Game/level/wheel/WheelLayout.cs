@@ -44,7 +44,8 @@ internal static class WheelLayout
     {
         var face = ui.bg_img = Kit.Disc(TileSize, Color.Clear).Configured(disc => disc.Sheen = 0.08f)
             .With(ui.m_TxtLetter = Kit.Text("", 90, Theme.Ink));
-        ui.m_Ani = new ClipPlayer(new Clip("Selected").Scale(face, (0, 0.9f), (0.08f, 1.1f), (0.18f, 1)), GridLayouts.Shake("Failed", face));
+        ui.m_Ani = new ClipPlayer(
+            new Clip("Selected").Scale(face, (0, 0.9f), (0.08f, 1.1f), (0.18f, 1)), GridLayouts.Shake("Failed", face));
 
         // A little smaller than the face, so that a straight swipe past a neighbour does not take it along.
         var hitArea = new Node("Hit") { Tag = LetterScript.HitTag }.Sized(TileSize - 8).Blocking(round: true);

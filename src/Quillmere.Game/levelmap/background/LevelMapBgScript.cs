@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The scenery behind the map: a blurred layer of its own, and the map's sharp one over it for sections that have been reached.</summary>
+/// <summary>
+/// The scenery behind the map: a blurred layer of its own, and the map's sharp one over it for sections that have been reached.
+/// </summary>
 public sealed class LevelMapBgScript : Behaviour
 {
     private const float FadeSeconds = 1;

@@ -11,7 +11,8 @@ internal static class ChapterListLayout
     {
         ui.Content = new Node("Content").Sized(BtnsCtrlUIScript.ImgWidth, 0).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
         return SidePageLayout.Sheet(TextId.MapChapters, "map", ui.OnCloseBtnClick,
-            new ScrollView { Content = ui.Content, WheelSensitivity = 1.6f }.Stretched(0, SidePageLayout.HeaderHeight, 0, 0).With(ui.Content));
+            new ScrollView { Content = ui.Content, WheelSensitivity = 1.6f }.Stretched(0, SidePageLayout.HeaderHeight, 0, 0)
+                .With(ui.Content));
     }
 
     [Template(ChapterImageItem.Path)]

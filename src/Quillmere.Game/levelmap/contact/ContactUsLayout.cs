@@ -10,8 +10,10 @@ internal static class ContactUsLayout
     [
         Kit.Row(gap: 18, Kit.Medallion(Kit.Icon("mail"), 84), Kit.Heading(TextId.FeedbackIntro, 32)).At(0, 336),
         Kit.Field(out ui.ifContent, TextId.FeedbackMessage, FieldWidth, height: 300, multiline: true).Named("Message").At(0, 124),
-        Kit.Field(out ui.ifName, TextId.FeedbackName, FieldWidth).Named("Name").At(0, -84).Configured(_ => ui.ifName.MaxLength = LongestLine),
-        Kit.Field(out ui.ifMail, TextId.FeedbackMail, FieldWidth).Named("Mail").At(0, -180).Configured(_ => ui.ifMail.MaxLength = LongestLine),
+        Kit.Field(out ui.ifName, TextId.FeedbackName, FieldWidth)
+            .Named("Name").At(0, -84).Configured(_ => ui.ifName.MaxLength = LongestLine),
+        Kit.Field(out ui.ifMail, TextId.FeedbackMail, FieldWidth)
+            .Named("Mail").At(0, -180).Configured(_ => ui.ifMail.MaxLength = LongestLine),
         ui.MailTips = Kit.Text(TextId.FeedbackMailMissing, 24, Tone.Coral.Lip).Named("MailTips").At(0, -250).Hidden(),
         ui.SendBtn = Kit.Button(Tone.Go, TextId.FeedbackSend, ui.BtnSendClick, width: 320).Named("Send").At(0, -346),
     ]).Having(new BackKey(ui.BtnCloseClick));

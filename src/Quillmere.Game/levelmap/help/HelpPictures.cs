@@ -17,7 +17,8 @@ internal static class HelpPictures
 
         var stops = word.Select(PlaceOf).ToArray();
         var line = new Polyline { Thickness = 16, Color = Theme.Coral };
-        var lit = word.Select(letter => Kit.Raised(Tone.Coral, 92, 92, lip: 0).At(PlaceOf(letter)).With(Kit.Light($"{letter}", 60))).ToArray();
+        var lit =
+            word.Select(letter => Kit.Raised(Tone.Coral, 92, 92, lip: 0).At(PlaceOf(letter)).With(Kit.Light($"{letter}", 60))).ToArray();
         var hand = Effects.Hand();
         var pill = WordPill("", Tone.Coral, out var spelt).At(0, 208);
 
@@ -38,7 +39,8 @@ internal static class HelpPictures
             .With(wheel.Select(letter => Kit.Heading($"{letter}", 60).At(PlaceOf(letter)))).With([line, .. lit, hand]);
         var last = stops.Length - 1;
         return Node.Group(dish, pill)
-            .Animated(_ => new Clip("Swipe").Track(Pose, Ease.Linear, (0.3f, 0), (0.3f + last * secondsPerLetter, last)).Lasting(3.6f).Looping());
+            .Animated(_ =>
+                new Clip("Swipe").Track(Pose, Ease.Linear, (0.3f, 0), (0.3f + last * secondsPerLetter, last)).Lasting(3.6f).Looping());
     }
 
     /// <summary>A word that has just landed in the grid. Capitals are found; small letters are still hidden.</summary>
@@ -52,7 +54,8 @@ internal static class HelpPictures
 
         static Node Tile(char letter, float delay) => Kit.Tile("", 82, Blank).With(char.IsLower(letter) ? null
             : Kit.Tile($"{letter}", 82, Tone.Coral)
-                .Animated(tile => new Clip("Land").Scale(tile, (delay, 1), (delay + 0.18f, 1.18f), (delay + 0.4f, 1)).Lasting(2.4f).Looping()));
+                .Animated(tile =>
+                    new Clip("Land").Scale(tile, (delay, 1), (delay + 0.18f, 1.18f), (delay + 0.4f, 1)).Lasting(2.4f).Looping()));
     }
 
     public static Node Hints() => Kit.Column(gap: 18,
@@ -93,7 +96,8 @@ internal static class HelpPictures
         Kit.Raised(Tone.Paper, 508, 104, radius: 28, lip: 5).With(
             Kit.Medallion(icon, 84).At(Anchor.Left, 56, 0),
             Kit.Body(effect, 200, 84, size: 26).Aligned(Anchor.Left).At(Anchor.Left, 112, 0),
-            Kit.Row(gap: 5, letters.Select(letter => Kit.Tile($"{letter}".Trim(), 50, letter == ' ' ? Tone.Quiet : tone))).At(Anchor.Right, -100, 2));
+            Kit.Row(gap: 5, letters.Select(letter => Kit.Tile($"{letter}".Trim(), 50, letter == ' ' ? Tone.Quiet : tone)))
+                .At(Anchor.Right, -100, 2));
 
     private static Box Feature(Sprite icon, Caption name) =>
         Kit.Raised(Tone.Paper, 124, 124, lip: 7).Configured(disc => disc.Shadow = 6)

@@ -11,7 +11,8 @@ internal static class FaceBookLoginLayout
         Kit.Medallion(Kit.Icon("profile"), 104).At(-130, 124),
         Kit.Body(TextId.InviteText, height: 130, size: 30).At(0, -24),
         Kit.Well(440, 80).At(0, -146).With(
-            Kit.Row(gap: 22, Kit.Heading(TextId.InviteReward, 28), Kit.Amount("coin", out _, $"+{WordFaceBook.FirstBindingCoins}", size: 36))),
+            Kit.Row(
+                gap: 22, Kit.Heading(TextId.InviteReward, 28), Kit.Amount("coin", out _, $"+{WordFaceBook.FirstBindingCoins}", size: 36))),
         Kit.Button(Tone.Go, TextId.SettingsSignIn, ui.BtnFBClick, width: 340).Named("SignIn").At(0, -276),
     ]).Having(new BackKey());
 }

@@ -4,7 +4,8 @@ internal static class MailLayout
 {
     [Template(MailUIScript.Path)]
     private static Node Build(MailUIScript ui) => SidePageLayout.Sheet(TextId.MailboxTitle, "mail", ui.BtnClose,
-        Kit.List(BtnsCtrlUIScript.ImgWidth, Canvas.Height - SidePageLayout.HeaderHeight, out var rows).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0)
+        Kit.List(BtnsCtrlUIScript.ImgWidth, Canvas.Height - SidePageLayout.HeaderHeight, out var rows)
+            .Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0)
             .Configured(_ => (ui.UIRoot, rows.Padding) = (rows, new(0, 28))),
         ui.TipsText = Node.Group("Empty",
             Kit.Disc(340, Theme.Cream).At(0, 90),

@@ -44,5 +44,6 @@ public sealed class MailUIItem : Behaviour
         Node.Destroy();
     }
 
-    public void AcceptGift() => NetMill.Send("acceptgift", new JsonObject { ["uuid"] = PlayerInfo.Instance.EnsureUUID(), ["key"] = _gift.MailID });
+    public void AcceptGift() =>
+        NetMill.Send("acceptgift", new JsonObject { ["uuid"] = PlayerInfo.Instance.EnsureUUID(), ["key"] = _gift.MailID });
 }

@@ -74,7 +74,8 @@ internal static class LevelMapLayout
         ui.LeftBtns =
         [
             Stacked(Anchor.TopLeft, new("VipBtn", Kit.Icon("crown"), TextId.MapVip, ui.BtnVipClick)),
-            Stacked(Anchor.TopLeft, new("LuckyDrawBtn", Kit.Icon("wheel").Animated(Motion.Wiggle), TextId.MapLuckyDraw, ui.BtnLuckyDrawClick)),
+            Stacked(
+                Anchor.TopLeft, new("LuckyDrawBtn", Kit.Icon("wheel").Animated(Motion.Wiggle), TextId.MapLuckyDraw, ui.BtnLuckyDrawClick)),
         ];
         ui.HuoDongBtns =
         [
@@ -86,7 +87,8 @@ internal static class LevelMapLayout
         ];
         ui.PiggyBankFullObj = Node.Group("Full",
             FullBankGlitter().At(0, 10),
-            Kit.Raised(Tone.Coral, 66, 30, lip: 3).At(-18, 46).With(Kit.Light(TextId.MapPiggyBankFull, 20)).Animated(Motion.Pulse)).Hidden();
+            Kit.Raised(Tone.Coral, 66, 30, lip: 3).At(-18, 46)
+                .With(Kit.Light(TextId.MapPiggyBankFull, 20)).Animated(Motion.Pulse)).Hidden();
         return
         [
             .. ui.LeftBtns,
@@ -127,8 +129,10 @@ internal static class LevelMapLayout
             .With(panel.MapBtnBgImg = Highlight()),
         panel.DailyRewardBtn = new FeatureButton("DailyRewardBtn", Kit.Icon("gift"), TextId.MapDailyGift, panel.BtnDailyRewardClick)
             .At(Anchor.BottomLeft, Margin, 384),
-        ui.MailBtnObj = new FeatureButton("MailBtn", Kit.Icon("mail"), TextId.MapMail, panel.BtnMailClick).At(Anchor.BottomLeft, Margin, 524)
-            .Configured(button => button.Badge.SetActive(true)).With(panel.MailBtnBgImg = Highlight()).Hidden()).Named("SidePanel").Having(panel)
+        ui.MailBtnObj = new FeatureButton("MailBtn", Kit.Icon("mail"), TextId.MapMail, panel.BtnMailClick)
+            .At(Anchor.BottomLeft, Margin, 524)
+            .Configured(button => button.Badge.SetActive(true))
+            .With(panel.MailBtnBgImg = Highlight()).Hidden()).Named("SidePanel").Having(panel)
         .Configured(_ => Array.ForEach([panel.MapBtnBgImg, panel.MailBtnBgImg], ring => ring.MoveToBack()));
 
     private static Box Highlight() => Kit.Disc(106, Theme.Gold).At(0, -2).Hidden();

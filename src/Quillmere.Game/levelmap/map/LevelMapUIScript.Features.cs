@@ -134,7 +134,8 @@ public sealed partial class LevelMapUIScript
 
     public void GoToInviteFriend() => Platform.Links.Share(OutsideLink.Invite.Address.Replace("user_id", Player.UUID));
 
-    private static void Tell(int textId, params object[] values) => ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
+    private static void Tell(int textId, params object[] values) =>
+        ResourceLoadManager.GetInstance().ShowTips(Caption.Format(textId, values));
 
     private void RefreshDailyButtons()
     {

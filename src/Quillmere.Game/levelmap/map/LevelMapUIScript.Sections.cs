@@ -89,9 +89,11 @@ public sealed partial class LevelMapUIScript
 
     private static int IndexOf(int level) => Table.GetMapData(level)?.MapInListIndex ?? 0;
 
-    private static T Create<T>(string path, Node parent) where T : class => ResourceLoadManager.GetInstance().LoadUI(path, parent).Require<T>();
+    private static T Create<T>(string path, Node parent) where T : class =>
+        ResourceLoadManager.GetInstance().LoadUI(path, parent).Require<T>();
 
-    private static float HeightOfStyle(int style) => ResourceLoadManager.GetInstance().LoadTemplateObj(LevelStyleItem.PathOf(style))?.Height ?? 0;
+    private static float HeightOfStyle(int style) =>
+        ResourceLoadManager.GetInstance().LoadTemplateObj(LevelStyleItem.PathOf(style))?.Height ?? 0;
 
     private static float[] GetSpecialItemHList() => [.. Table.MapList.Take(specialLevelNum).Select(row => HeightOfStyle(row.Style))];
 

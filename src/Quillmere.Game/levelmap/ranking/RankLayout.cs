@@ -40,7 +40,8 @@ internal static class RankLayout
         ui.Card = Kit.Card(RowWidth, RankUIScript.itemHeight - 17).With(
             ui.Medal = Kit.Picture((Sprite?)null, 76).At(Anchor.Left, 58, 0),
             ui.m_TextRankNum = Kit.Text("", 36, Theme.SoftInk, width: 84).OnOneLine().At(Anchor.Left, 58, 0),
-            Kit.Disc(96, Theme.Sand).At(Anchor.Left, 158, 0).With(Node.Group(ui.HeadIconImg = Kit.Icon("profile", 88)).Sized(88).Clipped(44)),
+            Kit.Disc(96, Theme.Sand).At(Anchor.Left, 158, 0)
+                .With(Node.Group(ui.HeadIconImg = Kit.Icon("profile", 88)).Sized(88).Clipped(44)),
             Node.Group(ui.PlayerNameText = Kit.Heading(size: 30, width: 330).Aligned(Anchor.Left).At(Anchor.Left, 0, 0))
                 .Sized(334, 50).Clipped().Pivoted(Anchor.Left).At(Anchor.Left, 226, 24),
             Kit.Icon("star", 36).At(Anchor.Left, 244, -24),

@@ -44,7 +44,8 @@ public sealed class RankUIScript : Behaviour
 
     public void GetWorldRank()
     {
-        NetMill.Send("getrank", new JsonObject { ["uuid"] = PlayerInfo.Instance.EnsureUUID(), ["ranktype"] = WorldRanking }, CallbackWorldRank);
+        NetMill.Send(
+            "getrank", new JsonObject { ["uuid"] = PlayerInfo.Instance.EnsureUUID(), ["ranktype"] = WorldRanking }, CallbackWorldRank);
         WaitLoadingUI.ShowUI();
         WaitLoadingUI.instance?.SetUIBg(false);
     }
@@ -123,7 +124,8 @@ public sealed class RankUIScript : Behaviour
                 continue;
             }
 
-            var row = ResourceLoadManager.GetInstance().LoadUI(RankUIIPlayerItem.Path, WordTransRoot).Named($"{index}").Require<RankUIIPlayerItem>();
+            var row = ResourceLoadManager.GetInstance()
+                .LoadUI(RankUIIPlayerItem.Path, WordTransRoot).Named($"{index}").Require<RankUIIPlayerItem>();
             row.SetInfo(index + 1, entry, isFriend: false, isShow: UIList.Count < 2 * PageRows);
             UIList.Add(row);
             if (index + 1 == myRank)

@@ -58,5 +58,6 @@ public sealed class LevelSelItem() : UnlockableItem(SmallEffect)
         }
     }
 
-    protected override void Update() => vip_go.SetActive(PlayerInfo.Instance.GetPlayerOtherInfoSaveData().getHalfPayAllFirstLetterLastTime() > 0);
+    protected override void Update() =>
+        vip_go.SetActive(PlayerInfo.Instance.GetPlayerOtherInfoSaveData().getHalfPayAllFirstLetterLastTime() > 0);
 }

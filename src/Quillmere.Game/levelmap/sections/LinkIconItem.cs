@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The picture at the start of a section. The first of a big chapter wears the chapter's name; the others tell it when tapped.</summary>
+/// <summary>
+/// The picture at the start of a section. The first of a big chapter wears the chapter's name; the others tell it when tapped.
+/// </summary>
 public sealed class LinkIconItem() : UnlockableItem(BigEffect)
 {
     public const string Path = "UI/LevelMap/LinkIconItem";

@@ -33,7 +33,8 @@ internal static class SectionLayouts
     {
         var glow = Effects.Glow(290).Animated(Motion.Pulse);
         var ripple = Kit.Picture(Art.Effect("ring"), 190)
-            .Animated(ring => new Clip("Ripple").Scale(ring, (0, 0.55f), (1.3f, 1)).Opacity(ring, (0, 0.9f), (1.3f, 0)).Lasting(2).Looping());
+            .Animated(ring =>
+                new Clip("Ripple").Scale(ring, (0, 0.55f), (1.3f, 1)).Opacity(ring, (0, 0.9f), (1.3f, 0)).Lasting(2).Looping());
         var play = Kit.Raised(Tone.Go, 104, 36, lip: 4).At(0, -54).With(Kit.Light(TextId.MapPlay, 24)).Animated(Motion.Pulse);
         var portrait = Node.Group("Portrait",
             Kit.Disc(52, Color.White).Configured(disc => disc.Shadow = 4),

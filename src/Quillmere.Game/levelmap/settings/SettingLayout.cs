@@ -20,14 +20,16 @@ internal static class SettingLayout
                     Divider().At(0, 50),
                     Option("sound", TextId.SettingsSound, ui.SoundTrans = Switch(ui.BtnSoundClick).Named("Sound")),
                     Divider().At(0, -50),
-                    Option("bell", TextId.SettingsReminders, ui.NotiTrans = Switch(ui.BtnNotificationClick).Named("Reminders")).At(0, -100)),
+                    Option("bell", TextId.SettingsReminders, ui.NotiTrans = Switch(ui.BtnNotificationClick).Named("Reminders"))
+                        .At(0, -100)),
                 account,
                 Kit.Row(gap: 20,
                     Kit.Button(Tone.Teal, TextId.HowToPlay, ui.BtnHowtoplayClick, height: 80).Named("Help"),
                     Kit.Button(Tone.Teal, TextId.ContactUs, ui.BtnContactUsClick, height: 80).Named("Contact")),
                 back,
                 hasLinks ? Links(ui) : null,
-                new Button(ui.BtnVersionClick) { Dips = false, ShowsHand = false }.Named("Version").Sized(260, 40).With(ui.VersionText = Kit.Note()))
+                new Button(ui.BtnVersionClick) { Dips = false, ShowsHand = false }.Named("Version")
+                    .Sized(260, 40).With(ui.VersionText = Kit.Note()))
                 .Pivoted(Anchor.Top).At(Anchor.Top, 0, -84),
         ]).Having(new BackKey());
     }

@@ -11,7 +11,9 @@ public static class SupportMail
 
     /// <summary>Null when no mailbox is set.</summary>
     public static string? Address() =>
-        Settings.Get("ContactMailbox") is { Length: > 0 } mailbox ? $"mailto:{mailbox}?subject={Escape(StoreTitle)}&body={Escape(Body())}" : null;
+        Settings.Get("ContactMailbox") is { Length: > 0 } mailbox
+            ? $"mailto:{mailbox}?subject={Escape(StoreTitle)}&body={Escape(Body())}"
+            : null;
 
     public static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 

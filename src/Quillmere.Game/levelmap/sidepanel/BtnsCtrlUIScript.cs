@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The map's side buttons. They slide out ahead of the chapter list or the mailbox, and offer the daily reward once a run.</summary>
+/// <summary>
+/// The map's side buttons. They slide out ahead of the chapter list or the mailbox, and offer the daily reward once a run.
+/// </summary>
 public sealed class BtnsCtrlUIScript : Behaviour
 {
     /// <summary>The width of a page, and so the length of the slide.</summary>

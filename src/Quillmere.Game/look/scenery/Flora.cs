@@ -46,7 +46,8 @@ public static class Flora
         for (var tier = 4; tier >= 0; tier--)
         {
             var (top, half, drop) = (-100 + tier * 14f, 9 + tier * 4.6f, 24 + tier * 3f);
-            var bough = $"M0 {top}q{half * 0.35f} {drop * 0.65f} {half} {drop}q{-half} 5 {-2 * half} 0q{half * 0.65f} {-drop * 0.35f} {half} {-drop}Z";
+            var bough = $"M0 {top}q{half * 0.35f} {drop * 0.65f} {half} {drop}"
+                + $"q{-half} 5 {-2 * half} 0q{half * 0.65f} {-drop * 0.35f} {half} {-drop}Z";
             easel.Wash(bough, [colour.Mix(easel.Palette.Shore, 0.2f), colour.Mix(easel.Palette.Far, 0.07f)]);
             if (snowy)
             {

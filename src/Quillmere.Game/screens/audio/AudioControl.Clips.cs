@@ -49,7 +49,9 @@ public sealed partial class AudioControl
     /// <summary>0 a coin appears on a cell of the money word, 1 on its last cell.</summary>
     public Sound?[] SF_MainUIGoldList { get; } = LoadList(2);
 
-    /// <summary>A hot-fix bundle's version of a clip. It is looked up at each play, as bundles may arrive after the clips are loaded.</summary>
+    /// <summary>
+    /// A hot-fix bundle's version of a clip. It is looked up at each play, as bundles may arrive after the clips are loaded.
+    /// </summary>
     private static Sound? Patched(Sound? clip) =>
         clip is null ? null : ResourceLoadManager.GetInstance().LoadObjByPath<Sound>(Folder + clip.Name) ?? clip;
 

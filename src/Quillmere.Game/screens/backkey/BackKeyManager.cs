@@ -83,7 +83,8 @@ public sealed class BackKeyManager : Behaviour
     }
 
     /// <summary>The panel that the player sees on top. It need not be the newest: a pop-up can open under the shop.</summary>
-    private static Node? FrontPanel() => Scene.Root.Subtree().Where(Panels.Contains).OrderBy(panel => panel.EffectiveSortingOrder).LastOrDefault();
+    private static Node? FrontPanel() =>
+        Scene.Root.Subtree().Where(Panels.Contains).OrderBy(panel => panel.EffectiveSortingOrder).LastOrDefault();
 
     private static void RestMapEffectsUnderPanels()
     {

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>Scales a screen that was laid out for the canvas to the room it is given: by width in a slim one, by height in a wide one.</summary>
+/// <summary>
+/// Scales a screen that was laid out for the canvas to the room it is given: by width in a slim one, by height in a wide one.
+/// </summary>
 public sealed class CanvasScalerChange : Behaviour
 {
     private const float WidestSlimAspect = 0.6f;

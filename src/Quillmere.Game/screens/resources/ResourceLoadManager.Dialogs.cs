@@ -61,6 +61,7 @@ public sealed partial class ResourceLoadManager
         var dialog = Scene.Find(UIManager.NameOf(ResultTipUIManager.Path)) is { IsDoomed: false } open
             ? open
             : LoadUI(ResultTipUIManager.Path);
-        dialog.Require<ResultTipUIManager>().ShowUI(textId, type, buyBtnText, cost, click, parse, showCloseBtn, sureBtnTextId, closeBtnCall);
+        dialog.Require<ResultTipUIManager>()
+            .ShowUI(textId, type, buyBtnText, cost, click, parse, showCloseBtn, sureBtnTextId, closeBtnCall);
     }
 }

@@ -33,7 +33,9 @@ public sealed partial class ResourceLoadManager
             : typeof(T) == typeof(Sound) ? Resources.LoadSound(path) as T
             : Templates.Find(path) as T);
 
-    /// <summary>A live copy of a template at the scene's root, or the template's own sleeping copy; an error and null when the path has none.</summary>
+    /// <summary>
+    /// A live copy of a template at the scene's root, or the template's own sleeping copy; an error and null when the path has none.
+    /// </summary>
     public Node? GetObjByKey(string path, bool isInstantiate)
     {
         if (CachedTemplate(path) is { } template)

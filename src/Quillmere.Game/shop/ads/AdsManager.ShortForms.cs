@@ -6,7 +6,9 @@ public sealed partial class AdsManager
     /// <summary>Whether a rewarded video can be offered now. Cheap enough to ask in every step.</summary>
     public static bool CanWatchVideo => Instance.Live() is { IncentivizedAdState: true };
 
-    /// <summary>Shows a rewarded video, if there is one, and later tells an owner that still exists whether the reward was earned.</summary>
+    /// <summary>
+    /// Shows a rewarded video, if there is one, and later tells an owner that still exists whether the reward was earned.
+    /// </summary>
     /// <returns>Whether a video is being shown.</returns>
     public static bool WatchVideo(SceneObject owner, string eventName, Action<bool> finished)
     {

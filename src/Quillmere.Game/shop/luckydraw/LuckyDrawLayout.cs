@@ -15,7 +15,8 @@ internal static class LuckyDrawLayout
             Wheel(ui).At(0, 10).Animated(Motion.PopInAfterScenery),
             Kit.Ribbon(TextId.SpinTitle, out _, Tone.Coral).At(0, 460),
             ui.des_txt = Kit.Light(TextId.SpinDescription, 32, 660, 60).At(0, -436),
-            ui.PlayBtn_go = Kit.Button(Tone.Go, TextId.Spin, ui.BtnPlayClick, 440, 100).Named("Spin").At(0, -535).With(Effects.Shine(440, 100)),
+            ui.PlayBtn_go = Kit.Button(Tone.Go, TextId.Spin, ui.BtnPlayClick, 440, 100)
+                .Named("Spin").At(0, -535).With(Effects.Shine(440, 100)),
             ui.CloseBtn_go = Kit.Button(Tone.Go, TextId.Ok, ui.BtnCloseClick, 320, 100).Named("Ok").At(0, -535).Hidden(),
             ui.LeaveBtn = Kit.BackButton(ui.BtnCloseClick).Named("Close"),
             GoldLayout.Counter(out ui.gold_script, showsSale: true),

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>One purchase at a time, for any screen that sells: it names the offer, blocks the screen, asks the store and reports back.</summary>
+/// <summary>
+/// One purchase at a time, for any screen that sells: it names the offer, blocks the screen, asks the store and reports back.
+/// </summary>
 /// <param name="mask">Shown while the store is asking.</param>
 /// <param name="completed">Runs once the offer has been granted.</param>
 public sealed class Checkout(Node? mask, Action? completed = null) : Behaviour

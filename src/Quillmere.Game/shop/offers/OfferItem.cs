@@ -86,7 +86,8 @@ public sealed class OfferItem
         string Text(string key) => offer.GetText(key) ?? throw Unreadable(key);
         int Number(string key) => offer.GetInt(key) ?? throw Unreadable(key);
         int NumberOrZero(string key) => (offer.Get(key) ?? throw Unreadable(key)).AsInt() ?? 0;
-        int Count(string key, Func<string, int> read) => read(key) is >= 0 and <= RewardItem.LargestCount and var count ? count : throw Unreadable(key);
+        int Count(string key, Func<string, int> read) =>
+            read(key) is >= 0 and <= RewardItem.LargestCount and var count ? count : throw Unreadable(key);
     }
 
     /// <summary>The first offer on sale for a store product.</summary>

@@ -182,7 +182,8 @@ public sealed class PayManager : Behaviour
     {
         if (Player.UUID != Settings.Get("TestPlayerId"))
         {
-            Platform.Analytics.TrackRevenue(AdJustDataManager.instance.GetToken("In_App_Purchase"), (double)product.Price, product.Currency);
+            Platform.Analytics.TrackRevenue(
+                AdJustDataManager.instance.GetToken("In_App_Purchase"), (double)product.Price, product.Currency);
             var details = new Dictionary<string, string> { ["mygame_packagename"] = product.Id };
             Platform.Social.LogPurchase((float)product.Price, product.Currency, details);
         }

@@ -103,6 +103,7 @@ public sealed class ShopOfferScript : Behaviour
             (m_ImgIcon.Sprite, m_TxtCoins.Text) = (ShopOfferItem.IconOf(kind), count.ToString());
         }
 
-        static (OfferHint Kind, int Count)[] Held(params (OfferHint Kind, int Count)[] hints) => Array.FindAll(hints, hint => hint.Count >= 1);
+        static (OfferHint Kind, int Count)[] Held(params (OfferHint Kind, int Count)[] hints) =>
+            Array.FindAll(hints, hint => hint.Count >= 1);
     }
 }

@@ -59,7 +59,8 @@ internal static class PigLayout
                 .Squash(coin, (drop - 0.15f, 1, 1), (drop, 0.9f, 0.2f))),
             ui.flyOut = Kit.Icon("coin", 68).Hidden().Animated(coin => new Clip("Out")
                 .Opacity(coin, (0.7f, 1), (0.9f, 0)).Rotate(coin, (hit, 0), (0.9f, -side * 2))
-                .Track(x => coin.AnchoredX = x, Ease.Linear, (hit, 0), (0.9f, side)).Y(coin, (0, 110), (hit, 30), (0.35f, 120), (0.9f, -240))));
+                .Track(x => coin.AnchoredX = x, Ease.Linear, (hit, 0), (0.9f, side))
+                .Y(coin, (0, 110), (hit, 30), (0.35f, 120), (0.9f, -240))));
     }
 
     private static Image Part(string name) => Kit.Picture(Folder + name, 400, 340).Pivoted(Anchor.Bottom);

@@ -19,12 +19,14 @@ internal static class PiggyBankLayout
                 Effects.Sparkles(480, 320, color: Theme.Gold)).At(0, PigY).Hidden(),
             ui.piggy_tran = new Node().At(0, PigY + 112),
             ui.gold_flyPos = new Node().At(0, PigY),
-            ui.jindu_img = Kit.ProgressBar(480, out ui.jindu_txt, height: 46).At(14, -100).With(Kit.Icon("coin", 68).At(Anchor.Left, -4, 0)),
+            ui.jindu_img = Kit.ProgressBar(480, out ui.jindu_txt, height: 46)
+                .At(14, -100).With(Kit.Icon("coin", 68).At(Anchor.Left, -4, 0)),
             ui.des_text = Kit.Body(width: 560, height: 80, size: 30).At(0, -184),
             ui.des01_text = Kit.Text("", 25, Theme.SoftInk, 560, 44).At(0, -250),
             ui.Discount_go = Discount(ui).At(Anchor.Bottom, 0, -56).Hidden(),
             ui.Earned = Kit.Amount("coin", out ui.EarnedText, size: 56, color: Theme.Leaf).At(0, ButtonY).Hidden(),
-            ui.btnOpen_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, 400, 92).Named("Buy").At(0, ButtonY).With(Effects.Shine(400, 92)).Hidden(),
+            ui.btnOpen_go = Kit.Button(Tone.Go, "", ui.BtnPlayClick, 400, 92).Named("Buy")
+                .At(0, ButtonY).With(Effects.Shine(400, 92)).Hidden(),
             ui.btnOk_go = Kit.Button(Tone.Teal, TextId.Ok, ui.BtnCloseClick, 300).Named("Ok").At(0, ButtonY).Hidden(),
             ui.btnNext_go = Kit.Button(Tone.Go, TextId.PiggyNext, ui.BtnCloseClick, 300).Named("Next").At(0, ButtonY).Hidden(),
             ui.btnClose_go = Kit.CloseButton(ui.BtnCloseClick),

@@ -14,7 +14,8 @@ internal static class ShopLayout
     [Template(UIManager.Path_ShopUI)]
     private static Node Build(ShopUIScript ui)
     {
-        ui.m_ObjPackOffer = ui.m_ObjOffer = Template.Of<ShopOfferScript>(card => Bundle(card, Tone.Coral, OfferParts.Countdown(out card.m_TxtLeftTime)));
+        ui.m_ObjPackOffer = ui.m_ObjOffer = Template.Of<ShopOfferScript>(card =>
+            Bundle(card, Tone.Coral, OfferParts.Countdown(out card.m_TxtLeftTime)));
         ui.m_ObjPack = Template.Of<ShopOfferScript>(card => Bundle(card, Tone.Teal, countdown: null));
         ui.m_ObjOfferVIP = Template.Of<ShopOfferVip>(Vip, "VipCard");
         ui.m_RemoveAdsItem = Template.Of<ShopOfferScript>(RemoveAds);

@@ -120,7 +120,8 @@ public sealed class ShopUIScript : Behaviour
         }
     }
 
-    private static IEnumerable<OfferItem> ByPrice(int type) => Player.OfferList.Where(offer => offer.Type == type).OrderBy(offer => offer.Price);
+    private static IEnumerable<OfferItem> ByPrice(int type) =>
+        Player.OfferList.Where(offer => offer.Type == type).OrderBy(offer => offer.Price);
 
     private static void InviteToVideo()
     {

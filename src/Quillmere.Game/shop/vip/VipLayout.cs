@@ -14,7 +14,8 @@ internal static class VipLayout
 
         return Kit.Screen(Art.Get("Image/Scenery/tournament"),
             Kit.Shade(strength: 0.55f),
-            Node.Group(Effects.Rays(520), Effects.Glow(360), Kit.Icon("crown", 170).Animated(Motion.Bob), Effects.Sparkles(420, 200)).At(0, 470),
+            Node.Group(Effects.Rays(520), Effects.Glow(360), Kit.Icon("crown", 170).Animated(Motion.Bob), Effects.Sparkles(420, 200))
+                .At(0, 470),
             Kit.Window(TextId.VipTitle, height: 950, close: null,
             [
                 Section(TextId.VipInstantRewards).At(0, 388),
@@ -25,7 +26,8 @@ internal static class VipLayout
                 Section(TextId.VipBenefits).At(0, 148),
                 ui.benefits_itemParent = Kit.Row(TileGap).At(0, 22),
                 Kit.Note(TextId.VipBenefitsNote, width: 580).At(0, -104),
-                ui.buyBtnGo = Kit.Button(Tone.Go, TextId.VipJoin, ui.BtnBuyClick, 440, 92).Named("Buy").At(0, -186).With(Effects.Shine(440, 92)),
+                ui.buyBtnGo = Kit.Button(Tone.Go, TextId.VipJoin, ui.BtnBuyClick, 440, 92)
+                    .Named("Buy").At(0, -186).With(Effects.Shine(440, 92)),
                 ui.InstantReward_BtnPrice_txt = Kit.Heading(size: 30, width: 580).At(0, -270),
                 Kit.List(590, 140, out var terms, gap: 0).At(0, -382),
             ], Tone.Violet, width: 660).At(0, -125).Configured(_ => terms.With(

@@ -16,7 +16,8 @@ internal static class DebugPagesLayout
             Command("卸载未使用的资源", Resources.ReleaseUnused, console, page),
             Command("使用GC垃圾回收", GC.Collect, console, page)),
         DebugType.System => Facts(page, MachineFacts.System()),
-        DebugType.Screen => Facts(page, MachineFacts.Screen(), Command("全屏", () => App.Shell.IsFullScreen = !App.Shell.IsFullScreen, console, page)),
+        DebugType.Screen =>
+            Facts(page, MachineFacts.Screen(), Command("全屏", () => App.Shell.IsFullScreen = !App.Shell.IsFullScreen, console, page)),
         DebugType.Quality => Facts(page, MachineFacts.Quality(),
             Command("降低一级图形质量", () => Stage.Current.Quality--, console, page),
             Command("提升一级图形质量", () => Stage.Current.Quality++, console, page)),
@@ -56,7 +57,8 @@ internal static class DebugPagesLayout
     private static Node Facts(DebugType page, IEnumerable<string> lines, params Node[] commands)
     {
         var text = Lines(string.Join('\n', lines));
-        return Page([Kit.Text($"{page} Information", FontSize, Color.White, Width, 32), Scrolling(text, Math.Min(text.Height + 16, 470)), .. commands]);
+        var title = Kit.Text($"{page} Information", FontSize, Color.White, Width, 32);
+        return Page([title, Scrolling(text, Math.Min(text.Height + 16, 470)), .. commands]);
     }
 
     /// <summary>Runs an action and shows the page afresh.</summary>
@@ -65,7 +67,9 @@ internal static class DebugPagesLayout
 
     private static Column Page(params IEnumerable<Node> rows) => Kit.Column(8, rows).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
 
-    private static Label Lines(string text) => Kit.Text(text, FontSize, Color.White, Width - 20).Configured(label => label.Alignment = Anchor.TopLeft);
+    private static Label Lines(string text) =>
+        Kit.Text(text, FontSize, Color.White, Width - 20).Configured(label => label.Alignment = Anchor.TopLeft);
 
-    private static Box Scrolling(Label text, float height) => Kit.Plate(Width, height, Inset, radius: 8).With(new ScrollView(text).Stretched(8));
+    private static Box Scrolling(Label text, float height) =>
+        Kit.Plate(Width, height, Inset, radius: 8).With(new ScrollView(text).Stretched(8));
 }

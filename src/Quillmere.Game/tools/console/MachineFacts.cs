@@ -41,7 +41,8 @@ internal static class MachineFacts
 
     public static string[] Quality() =>
     [
-        $"图形质量：{Stage.Current.Quality}" + Stage.Current.Quality switch { PaintQuality.Plain => " [最低]", PaintQuality.Full => " [最高]", _ => "" },
+        $"图形质量：{Stage.Current.Quality}"
+            + Stage.Current.Quality switch { PaintQuality.Plain => " [最低]", PaintQuality.Full => " [最高]", _ => "" },
     ];
 
     public static string[] Product() =>

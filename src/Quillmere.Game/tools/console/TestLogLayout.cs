@@ -12,8 +12,9 @@ internal static class TestLogLayout
     private static readonly Color Ground = Color.Hex(0x0d1220);
     private static readonly Color KeyFace = Color.Hex(0x222c44);
 
-    public static Button Key(string text, Action clicked, float width, float height, out Label label) => new Button(clicked).Named(text).Sized(width, height)
-        .With(Kit.Plate(width, height, KeyFace, radius: 8))
+    public static Button Key(string text, Action clicked, float width, float height, out Label label) =>
+        new Button(clicked).Named(text).Sized(width, height)
+            .With(Kit.Plate(width, height, KeyFace, radius: 8))
             .With(label = Kit.Text(text, FontSize, Color.White, width - 4).OnOneLine().Configured(words => words.MinFontSize = 14));
 
     [Template(TestLog.Path)]

@@ -8,6 +8,7 @@ internal sealed class WindowDrag : Behaviour, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var console = Node.FindAbove<TestLog>()!.Node;
-        console.AnchoredPosition = Vector2.Clamp(console.AnchoredPosition + pointer.Delta, new(0, Grip - Canvas.Height), new(Canvas.Width - Grip, 0));
+        console.AnchoredPosition = Vector2.Clamp(
+            console.AnchoredPosition + pointer.Delta, new(0, Grip - Canvas.Height), new(Canvas.Width - Grip, 0));
     }
 }

@@ -71,7 +71,8 @@ public sealed partial class HuoDongWordFind : Behaviour
     public void BtnHelpClick() => HuoDongHelpUI.Open(TextId.WordFindHelp);
 
     /// <summary>Shows a milestone's payment, which is made already, arriving at the counter.</summary>
-    public void AddGoldEff(int goldNum, Vector2 position) => gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
+    public void AddGoldEff(int goldNum, Vector2 position) =>
+        gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
 
     protected override void OnCreated()
     {

@@ -1,13 +1,9 @@
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in the word-find event, and the milestones that it pays.</summary>
-public sealed class HuoDongWordFindSaveData
+public sealed class HuoDongWordFindSaveData : EventRecord
 {
     private const int RewardLogIndex = 9;
-
-    /// <summary>The event's row in the table; 0 until the record is bound.</summary>
-    public int HuoDongID;
-    public int HuoDongItemAmount;
 
     /// <summary>Where the last game's rows stand in their table.</summary>
     public int[] lastLevelIds = new int[WordGlobal.WordFind_MaxNumPerLevel];
@@ -20,7 +16,7 @@ public sealed class HuoDongWordFindSaveData
     private EventDataCsv? edc;
     private int[] reward_nums = [];
 
-    public void InitHuoDongID()
+    public override void InitHuoDongID()
     {
         HuoDongID = EventDataManagerCsv.IdForPlayer(EventType.WordFind);
         HuoDongItemAmount = GetRewardCount = 0;
@@ -29,7 +25,7 @@ public sealed class HuoDongWordFindSaveData
         Save();
     }
 
-    public EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.WordFind);
+    public override EventDataCsv? GetEventData() => edc ??= EventDataManagerCsv.instance.GetDataByType(EventType.WordFind);
 
     public void Init()
     {
@@ -62,7 +58,7 @@ public sealed class HuoDongWordFindSaveData
         {
             if (RewardOf(GetRewardCount) is { } reward)
             {
-                PlayerInfo.Instance.AddItemByStr(reward, RewardLogIndex);
+                Player.AddItemByStr(reward, RewardLogIndex);
             }
 
             NeedGetRewardIndex.Add(GetRewardCount++);
@@ -73,23 +69,13 @@ public sealed class HuoDongWordFindSaveData
     /// <summary>The milestones that are paid, but that the screen has not yet shown being paid.</summary>
     public List<int> GetNeedGetRewardIndex() => NeedGetRewardIndex;
 
-    public void SetLaseLevelIds(int[] ids)
-    {
-        lastLevelIds = ids;
-        Save();
-    }
+    public void SetLaseLevelIds(int[] ids) => Store(out lastLevelIds, ids);
 
-    public void SetTutorial() => Mark(out Tutorial01);
+    public void SetTutorial() => Store(out Tutorial01, 1);
 
-    public void SetTutorial02() => Mark(out Tutorial02);
+    public void SetTutorial02() => Store(out Tutorial02, 1);
 
-    public void SetTutorialOpen() => Mark(out TutorialOpen);
+    public void SetTutorialOpen() => Store(out TutorialOpen, 1);
 
-    private static void Save() => PlayerInfo.Instance.SaveHuoDongWordFindSaveData();
-
-    private static void Mark(out int flag)
-    {
-        flag = 1;
-        Save();
-    }
+    protected override void Save() => Player.SaveHuoDongWordFindSaveData();
 }

@@ -14,7 +14,8 @@ public sealed class HuoDongWordFindWordGetEff : Behaviour
         text.Text = slot.text.Text;
 
         // The slot moves when the panel scrolls, so it is looked up all the way.
-        Tween.Progress(this, FlightSeconds, t => flying.Position = Vector2.Lerp(from, slot.Node.Position, t)).Eased(Ease.InOutCubic).OnComplete(() =>
+        var flight = Tween.Progress(this, FlightSeconds, t => flying.Position = Vector2.Lerp(from, slot.Node.Position, t));
+        flight.Eased(Ease.InOutCubic).OnComplete(() =>
         {
             slot.ShowText();
             Node.Destroy();

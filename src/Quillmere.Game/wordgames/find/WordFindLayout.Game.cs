@@ -37,7 +37,8 @@ internal static partial class WordFindLayout
 
     private static Node Letter(HuoDongWordFind_GameLetterItem ui)
     {
-        var face = ui.face = Node.Group(ui.disc = Kit.Raised(Tone.Teal, DiscSize, DiscSize, lip: 0).Hidden(), ui.text = Kit.Text("", 54, Theme.Ink));
+        var face = ui.face = Node.Group(
+            ui.disc = Kit.Raised(Tone.Teal, DiscSize, DiscSize, lip: 0).Hidden(), ui.text = Kit.Text("", 54, Theme.Ink));
         ui.anim = new ClipPlayer(
             new Clip(HuoDongWordFind_GameLetterItem.TouchClip).Scale(face, (0, 0.85f), (0.09f, 1.18f), (0.2f, 1)),
             new Clip(HuoDongWordFind_GameLetterItem.FailClip).X(face, (0, 0), (0.06f, -9), (0.15f, 9), (0.24f, -6), (0.33f, 4), (0.4f, 0)));

@@ -16,7 +16,8 @@ internal static partial class WordFindLayout
         Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClose).Named("GotIt").At(0, -210),
     ]).Having(new BackKey());
 
-    private static Node Page(string name, params IEnumerable<Node?> children) => Node.Group(name, children).Sized(Canvas.Width, Canvas.Height);
+    private static Node Page(string name, params IEnumerable<Node?> children) =>
+        Node.Group(name, children).Sized(Canvas.Width, Canvas.Height);
 
     private static Node Menu(HuoDongWordFind ui)
     {

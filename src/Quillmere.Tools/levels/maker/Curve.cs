@@ -40,7 +40,12 @@ internal static class Curve
     public static IEnumerable<LevelPlan> Garden() =>
         from band in GardenBands
         from level in Enumerable.Range(band.From, band.To - band.From)
-        select new LevelPlan(level, band.Letters, band.Words) { FewestWords = Math.Max(3, band.Words - 1), Quick = true, NeedsBonus = true };
+        select new LevelPlan(level, band.Letters, band.Words)
+        {
+            FewestWords = Math.Max(3, band.Words - 1),
+            Quick = true,
+            NeedsBonus = true,
+        };
 
     public static IEnumerable<LevelPlan> Daily(Random random) =>
         from day in Enumerable.Range(0, new DateOnly(DailyYear, 12, 31).DayOfYear)

@@ -20,7 +20,8 @@ internal sealed record Wheel(string Letters, List<FamiliarWord> Familiar, List<s
                     return new Wheel(
                         letters,
                         [.. parts.SelectMany(part => familiar[part])],
-                        [.. parts.SelectMany(part => real[part]).OrderBy(word => word.Length).ThenBy(word => word, StringComparer.Ordinal)]);
+                        [.. parts.SelectMany(part => real[part])
+                            .OrderBy(word => word.Length).ThenBy(word => word, StringComparer.Ordinal)]);
                 })
                 .Where(wheel => wheel.Real.Count < WordLimit),
         ];

@@ -6,7 +6,8 @@ namespace Quillmere.Tools;
 /// <summary>One of the two level files that the game ships.</summary>
 public sealed class EditableLevelFile(string dataPath, bool isDaily)
 {
-    public string FullPath { get; } = Path.Combine(dataPath, "_Game", "Resources", "Data", isDaily ? "dailypuzzlelevel.json" : "words.json");
+    public string FullPath { get; } = Path.Combine(
+        dataPath, "_Game", "Resources", "Data", isDaily ? "dailypuzzlelevel.json" : "words.json");
 
     /// <summary>The stored records, still encrypted. A missing daily file reads as empty; a missing level file is an error.</summary>
     public WordJsonList Read()

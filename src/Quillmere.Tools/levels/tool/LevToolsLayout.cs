@@ -20,17 +20,21 @@ internal static class LevToolsLayout
                 Kit.Button(Tone.Teal, LevToolsText.Show, ui.BtnShowLevel, 150, ButtonHeight)),
             Kit.Row(gap: 10,
                 Kit.Plate(GridSide, GridSide, Theme.Ink, radius: 24)
-                    .With(ui.m_TfItemRoot = new Grid(1, Vector2.One, new(LevToolsUIScript.CellGap)).Scaled(GridSide / LevToolsUIScript.GridRoom)),
+                    .With(ui.m_TfItemRoot = new Grid(1, Vector2.One, new(LevToolsUIScript.CellGap))
+                        .Scaled(GridSide / LevToolsUIScript.GridRoom)),
                 Kit.Well(SummaryWidth + 24, GridSide).With(
-                    Kit.List(SummaryWidth, GridSide - 16, out var summary).Configured(_ => summary.With(ui.m_TxtLevelInfo = Line("", SummaryWidth))))),
+                    Kit.List(SummaryWidth, GridSide - 16, out var summary)
+                        .Configured(_ => summary.With(ui.m_TxtLevelInfo = Line("", SummaryWidth))))),
             Buttons(Tone.Teal,
-                (LevToolsText.LayOutAgain, ui.BtnReCalClick), (LevToolsText.Transpose, ui.ExchangeRowCol), (LevToolsText.Encrypt, ui.ReCal)),
+                (LevToolsText.LayOutAgain, ui.BtnReCalClick),
+                (LevToolsText.Transpose, ui.ExchangeRowCol), (LevToolsText.Encrypt, ui.ReCal)),
             Kit.Row(gap: 12,
                 Kit.Field(out ui.m_TxtMinLevel, LevToolsText.First, 222, 60).Named("FirstField"),
                 Kit.Field(out ui.m_TxtMaxLevel, LevToolsText.Last, 222, 60).Named("LastField"),
                 ToolButton(Tone.Go, LevToolsText.LayOutRange, ui.BtnHVSetClick)),
             Buttons(Tone.Quiet,
-                (LevToolsText.CheckBonus, ui.CheckAllWord), (LevToolsText.CheckWords, ui.CheckAllLevelRepateWord), (LevToolsText.CheckFile, ui.CheckBonusError)),
+                (LevToolsText.CheckBonus, ui.CheckAllWord), (LevToolsText.CheckWords, ui.CheckAllLevelRepateWord),
+                (LevToolsText.CheckFile, ui.CheckBonusError)),
             Kit.Row(gap: 12,
                 ToolButton(Tone.Quiet, LevToolsText.CheckMeanings, ui.BtnCheckWordIsMean),
                 ToolButton(Tone.Teal, LevToolsText.EditBonus, ui.BtnEditBonus)),

@@ -10,7 +10,11 @@ public sealed class LevelTool : ITool
     private readonly Option<int> _first = new("--first") { Description = "The first level.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _last = new("--last") { Description = "The last level.", DefaultValueFactory = _ => int.MaxValue };
     private readonly Option<int> _seed = new("--seed") { Description = "Decides the grids.", DefaultValueFactory = _ => 1 };
-    private readonly Option<LayoutGoal> _goal = new("--goal") { Description = "Which layout to keep.", DefaultValueFactory = _ => LayoutGoal.FitPanel };
+    private readonly Option<LayoutGoal> _goal = new("--goal")
+    {
+        Description = "Which layout to keep.",
+        DefaultValueFactory = _ => LayoutGoal.FitPanel,
+    };
 
     public Command Create()
     {
@@ -18,10 +22,13 @@ public sealed class LevelTool : ITool
         var command = new Command("level-tool", "Browse, lay out and check the levels, in a window or by a subcommand.")
         {
             _dataPath,
-            Headless("lay-out", "Lay rows of the authors' table out into the level file.", [_daily, _first, _last, _seed, _goal], (workshop, given) =>
-                Console.Write(workshop.CalWords(given.GetValue(_first), given.GetValue(_last), new(given.GetValue(_seed), given.GetValue(_goal))))),
-            Headless("edit-bonus", "Copy bonus words from the authors' table into the level file.", [_daily, _first, _last], (workshop, given) =>
-                Console.WriteLine(workshop.EditBonus(given.GetValue(_first), given.GetValue(_last)))),
+            Headless("lay-out", "Lay rows of the authors' table out into the level file.",
+                [_daily, _first, _last, _seed, _goal], (workshop, given) =>
+                    Console.Write(workshop.CalWords(
+                        given.GetValue(_first), given.GetValue(_last), new(given.GetValue(_seed), given.GetValue(_goal))))),
+            Headless("edit-bonus", "Copy bonus words from the authors' table into the level file.",
+                [_daily, _first, _last], (workshop, given) =>
+                    Console.WriteLine(workshop.EditBonus(given.GetValue(_first), given.GetValue(_last)))),
             Headless("encrypt", "Encrypt the records of the level file that are still plain.", [_daily], (workshop, _) => workshop.ReCal()),
             Headless("check", "Look for repeated words, and for bonus words that are also placed.", [], (workshop, _) =>
             {
@@ -31,7 +38,8 @@ public sealed class LevelTool : ITool
             }),
             Headless("check-meanings", "Ask the account server whether the words are real.", [_daily, _first, _last], CheckMeanings),
         };
-        command.SetAction(given => ToolHost.OpenWindow("Quillmere level tool", () => LevToolsUIScript.Open(given.GetRequiredValue(_dataPath))));
+        command.SetAction(given =>
+            ToolHost.OpenWindow("Quillmere level tool", () => LevToolsUIScript.Open(given.GetRequiredValue(_dataPath))));
         return command;
     }
 

@@ -28,8 +28,10 @@ internal static class GardenWindowLayout
             Kit.GlyphButton("close", ui.BtnCloseClick).Named("Close").At(Anchor.TopLeft, 58, Kit.TopBarY),
             EventKit.HelpButton(ui.BtnHelpClick).At(Anchor.TopLeft, 138, Kit.TopBarY),
             GoldLayout.Counter(out ui.gold_script, showsSale: true),
-            ui.playAndPowerBtn_go = Node.Group("PlayGroup", Energy(ui).At(0, 102), PlayButton(ui)).At(0, -548).Animated(Motion.PopIn).Hidden(),
-            ui.closeBtn_go = Kit.Button(Tone.Go, TextId.GardenFinish, ui.BtnCloseHuoDongClick, 340, 100).Named("Finish").At(0, -530).Hidden(),
+            ui.playAndPowerBtn_go = Node.Group("PlayGroup", Energy(ui).At(0, 102), PlayButton(ui))
+                .At(0, -548).Animated(Motion.PopIn).Hidden(),
+            ui.closeBtn_go = Kit.Button(Tone.Go, TextId.GardenFinish, ui.BtnCloseHuoDongClick, 340, 100)
+                .Named("Finish").At(0, -530).Hidden(),
         ]).Having(new BackKey(() => HuoDongGardonUI.isBtnCloseClick = true), new BannerCover());
     }
 
@@ -55,7 +57,8 @@ internal static class GardenWindowLayout
     private static Box Energy(HuoDongGardonUI ui) => Kit.Plate(260, 58, Theme.Ink.WithAlpha(0.8f)).Named("Energy").With(
         Kit.Icon("heart", 76).At(Anchor.Left, 22, 0).With(ui.PowerNumTxt = Kit.Light(size: 34).At(0, 3)),
         ui.HeartAnim_go = Kit.Icon("heart", 76).At(Anchor.Left, 22, 0).Hidden().Animated(heart => new Clip("Lose")
-            .Y(heart, (0, 0), (0.9f, 130)).Scale(heart, (0, 1), (0.3f, 1.4f)).Rotate(heart, (0, 0), (0.9f, 25)).Opacity(heart, (0.4f, 1), (0.9f, 0))),
+            .Y(heart, (0, 0), (0.9f, 130)).Scale(heart, (0, 1), (0.3f, 1.4f))
+            .Rotate(heart, (0, 0), (0.9f, 25)).Opacity(heart, (0.4f, 1), (0.9f, 0))),
         ui.PowerTimeTxt = Kit.Text("", 30, Color.White, 130).OnOneLine().At(4, 0),
         ui.add_clickGo = Kit.Tappable(Kit.Raised(Tone.Go, 54, 54, lip: 4).With(Kit.Glyph("plus", 30, Color.White)), ui.BtnAddClick)
             .Named("AddEnergy").At(Anchor.Right, -28, 2));
@@ -77,7 +80,8 @@ internal static class GardenWindowLayout
     private static Node Island(HuoDongGardonUI_JinDU ui, int stage)
     {
         var bed = Bed.Select((place, slot) =>
-            GardenArt.Picture("seedling", 44, 66).Pivoted(Anchor.Bottom).At(place).Animated(EventMotion.Sway(4, 2.4f + (slot % 4 * 0.3f)))).ToArray();
+            GardenArt.Picture("seedling", 44, 66).Pivoted(Anchor.Bottom).At(place)
+                .Animated(EventMotion.Sway(4, 2.4f + (slot % 4 * 0.3f)))).ToArray();
         (ui.sprouts, ui.grownSprout) = ([.. BedFillOrder.Select(slot => bed[slot])], GardenArt.Get("sprout_" + stage));
 
         var bloom = GardenArt.Picture("bloom_" + stage);
@@ -86,7 +90,8 @@ internal static class GardenWindowLayout
             .Animated(wings => new Clip("Flap").Squash(wings, (0, 1, 1), (0.16f, 0.35f, 1), (0.32f, 1, 1)).Looping());
         var life = Node.Group(Effects.Sparkles(340, 200, rate: 3).At(0, 30), butterfly);
         var burst = Effects.Burst(220, 36).Hidden();
-        var island = Node.Group([GardenArt.Picture("plot_" + stage), bloom, sails, .. bed, life, burst, ui.icon_rect = new Node().At(0, -50)]);
+        var island = Node.Group(
+            [GardenArt.Picture("plot_" + stage), bloom, sails, .. bed, life, burst, ui.icon_rect = new Node().At(0, -50)]);
         return island.Having(ui.img = new ClipPlayer(
             new Clip(HuoDongGardonUI_JinDU.StartClip).Opacity(bloom, (0, 0)).Opacity(life, (0, 0)),
             new Clip(HuoDongGardonUI_JinDU.OpenClip).At(0, () => burst.SetActive(true))

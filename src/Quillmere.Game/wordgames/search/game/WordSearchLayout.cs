@@ -85,7 +85,8 @@ internal static class WordSearchLayout
         var pill = ui.bg_img = new Box { Name = "Bubble", Radius = Box.Round, Sheen = 0.08f, Shadow = 4 }.Sized(120, 58).Hidden()
             .With(ui.text = Kit.Light(size: 40));
         ui.animator = new ClipPlayer(
-            new Clip(HuoDongWordSearchSelectWord.FoundClip).Scale(pill, (0, 1), (0.12f, 1.2f), (0.35f, 1.1f)).Opacity(pill, (0.15f, 1), (0.35f, 0)),
+            new Clip(HuoDongWordSearchSelectWord.FoundClip)
+                .Scale(pill, (0, 1), (0.12f, 1.2f), (0.35f, 1.1f)).Opacity(pill, (0.15f, 1), (0.35f, 0)),
             new Clip(HuoDongWordSearchSelectWord.MissedClip)
                 .X(pill, (0, 0), (0.06f, -14), (0.14f, 14), (0.22f, -9), (0.3f, 0)).Opacity(pill, (0.35f, 1), (0.5f, 0)));
         return Node.Group(pill).Having(ui.animator);

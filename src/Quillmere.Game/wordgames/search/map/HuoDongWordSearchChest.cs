@@ -25,7 +25,8 @@ public sealed class HuoDongWordSearchChest : Node
         (_body.Sprite, box_gaizi.Sprite) = (Art.Get(path), Art.Get(path + "_lid"));
     }
 
-    public void InitBoxGaizi(bool isOpen) => (box_gaizi.AnchoredPosition, box_gaizi.Rotation) = isOpen ? (OpenLid, OpenAngle) : (ClosedLid, 0);
+    public void InitBoxGaizi(bool isOpen) =>
+        (box_gaizi.AnchoredPosition, box_gaizi.Rotation) = isOpen ? (OpenLid, OpenAngle) : (ClosedLid, 0);
 
     /// <summary>The chest rattles, and its lid jumps off.</summary>
     public Clip Opening() => new Clip("Open")

@@ -30,7 +30,8 @@ internal static class WordSearchPopUpLayouts
                 ui.chest_txt = Kit.Note(TextId.SearchNextChest, size: 28).At(0, -178),
                 ui.jinDu_img = Kit.ProgressBar(480, out ui.jinDu_txt, height: 44).At(0, -234),
             ]).At(0, 70),
-            ui.TV_rect = Kit.VideoButton(TextId.SearchFreePen, ui.WatchRewardVideo, width: 380, height: 92).Named("Video").At(0, ui.NextY.Alone)
+            ui.TV_rect = Kit.VideoButton(TextId.SearchFreePen, ui.WatchRewardVideo, width: 380, height: 92)
+                .Named("Video").At(0, ui.NextY.Alone)
                 .Configured(button => button.Content.With(Kit.Icon("pen", 56))),
             ui.Next_rect = Kit.Button(Tone.Go, TextId.Continue, ui.BtnNext, width: 380, height: 92).Named("Next"),
             Effects.Confetti().At(0, 250)).Having(BackKey.Ignored());

@@ -90,7 +90,8 @@ public sealed class HuoDongWordSearchTutorialUI : Coach
                 ShowTip(TextId.SearchTutorialButton);
                 Lift(map.DailySearchBtn);
                 break;
-            case WordSearchStep.FirstPoint when Scene.Find<HuoDongWordSearchUI>()?.point_list.Find(point => point.Current.ActiveSelf) is { } next:
+            case WordSearchStep.FirstPoint
+                when Scene.Find<HuoDongWordSearchUI>()?.point_list.Find(point => point.Current.ActiveSelf) is { } next:
                 ShowTip(TextId.SearchTutorialPoint);
                 Lift(next.Node);
                 break;
