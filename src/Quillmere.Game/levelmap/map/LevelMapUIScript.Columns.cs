@@ -90,7 +90,7 @@ public sealed partial class LevelMapUIScript
 
     public void BtnHuoDongGardonClick()
     {
-        HuoDongGardonUI.OpenType = 0;
+        HuoDongGardonUI.OpenType = HuoDongGardonUI.FromMap;
         OpenEventWindow(HuoDongGardonUI.Path);
     }
 
