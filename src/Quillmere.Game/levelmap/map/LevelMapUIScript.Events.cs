@@ -115,11 +115,7 @@ public sealed partial class LevelMapUIScript
     private bool RefreshWordFind()
     {
         var record = Player.GetHuoDongWordFindSaveData();
-        if (record.HuoDongID == 0)
-        {
-            record.InitHuoDongID();
-        }
-
+        record.BindIfUnbound();
         if (ArmCoachMark(HuoDongBtnType.HuoDongWordFind, record.Tutorial02))
         {
             Other.setHuoDongWordFindTutorial02(1);
