@@ -21,7 +21,8 @@ public sealed partial class GameWindow
     private AudioDevice? _audio;
     private bool _isExposed = true;
 
-    private GameWindow(GameWindowOptions options, Stage stage, NativeWindow window) => (_options, _stage, _window) = (options, stage, window);
+    private GameWindow(GameWindowOptions options, Stage stage, NativeWindow window) =>
+        (_options, _stage, _window) = (options, stage, window);
 
     /// <summary>The <see cref="Stopwatch"/>'s timestamp when the first picture had been shown.</summary>
     public long FirstFrameAt { get; private set; }
@@ -39,7 +40,8 @@ public sealed partial class GameWindow
             Open(options, launch);
             return 0;
         }
-        catch (Exception exception) when (exception is DataFolderException or DisplayException or InvalidDataException or DirectoryNotFoundException)
+        catch (Exception exception) when (
+            exception is DataFolderException or DisplayException or InvalidDataException or DirectoryNotFoundException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -73,7 +75,8 @@ public sealed partial class GameWindow
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, stage);
         server?.Start(stage.Options.DataDirectory, options.Clock);
-        using var window = shell.Window = new NativeWindow(options.Title, options.Size, useGl: Settings.Get("Renderer") != "cpu", options.IsPaced);
+        using var window = shell.Window = new NativeWindow(
+            options.Title, options.Size, useGl: Settings.Get("Renderer") != "cpu", options.IsPaced);
         launch(stage);
         new GameWindow(options, stage, window).Loop();
     }

@@ -6,7 +6,9 @@ public sealed record GameWindowOptions
 {
     /// <summary>The player's own folder for application data.</summary>
     public static string DefaultDataDirectory =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "quillmere");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "quillmere");
 
     public string DataDirectory { get; init; } = DefaultDataDirectory;
 

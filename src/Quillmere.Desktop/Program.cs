@@ -25,7 +25,11 @@ internal static class Program
             }
         });
 
-        var server = new Option<string>("--server") { Description = "An account server to join, in place of the built-in one.", HelpName = "URL" };
+        var server = new Option<string>("--server")
+        {
+            Description = "An account server to join, in place of the built-in one.",
+            HelpName = "URL",
+        };
         server.Validators.Add(result =>
         {
             if (result.Tokens is [var address] && !Http.IsWebAddress(address.Value))

@@ -21,7 +21,9 @@ public static class Resources
 
     public static string? LoadText(string path) => Locate(path, ["", .. TextTypes]) is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Reads every drawing and sound, so that no screen has to while it opens. It takes a while: call it on a spare thread.</summary>
+    /// <summary>
+    /// Reads every drawing and sound, so that no screen has to while it opens. It takes a while: call it on a spare thread.
+    /// </summary>
     public static void ReadAhead()
     {
         // More threads would only slow the window down while it opens.
@@ -29,7 +31,8 @@ public static class Resources
         Parallel.ForEach(PathsOf(".svg"), spareCores, static path => _ = LoadSprite(path)?.Size);
         Parallel.ForEach(PathsOf(".wav"), spareCores, static path => _ = LoadSound(path)?.Seconds);
 
-        static IEnumerable<string> PathsOf(string extension) => Directory.EnumerateFiles(AssetFolder.Resources, "*" + extension, SearchOption.AllDirectories)
+        static IEnumerable<string> PathsOf(string extension) => Directory.EnumerateFiles(
+            AssetFolder.Resources, "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(AssetFolder.Resources, file)[..^extension.Length].Replace('\\', '/'));
     }
 

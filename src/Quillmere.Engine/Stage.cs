@@ -80,11 +80,10 @@ public sealed partial class Stage : IDisposable
         DeliverArrivals();
         Hooks.RunFirstFrames();
         Hooks.RunUpdates();
-        Scheduler.ResumeRoutines(endOfFrame: false);
+        Scheduler.ResumeRoutines();
         Scheduler.RunDelayedCalls(ScaledTime);
         AdvanceTweens();
         Hooks.RunLateUpdates();
-        Scheduler.ResumeRoutines(endOfFrame: true);
         Hooks.Settle();
         SwitchScene();
         Hooks.RunLayouts();

@@ -104,7 +104,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
     }
 
-    private static string LinuxDrivers() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11";
+    private static string LinuxDrivers() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11";
 
     private static SKSizeI FitDisplay()
     {

@@ -22,8 +22,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Behaviour
     /// <summary>A player of one clip that starts whenever its node is enabled.</summary>
     public static ClipPlayer Auto(Clip clip) => new(clip) { AutoPlay = clip.Name };
 
-    public bool Has(string name) => clips.Any(clip => clip.Name == name);
-
     /// <summary>Shows the clip's first pose now and plays it. A looping clip never calls back.</summary>
     public void Play(string name, Action? done = null)
     {

@@ -10,15 +10,18 @@ public static class Tweens
         /// <summary>To a world position.</summary>
         public Tween MoveTo(Vector2 world, float seconds) => Move(node, () => node.Position, world, seconds, v => node.Position = v);
 
-        public Tween MoveLocalTo(Vector2 local, float seconds) => Move(node, () => node.LocalPosition, local, seconds, v => node.LocalPosition = v);
+        public Tween MoveLocalTo(Vector2 local, float seconds) =>
+            Move(node, () => node.LocalPosition, local, seconds, v => node.LocalPosition = v);
 
         /// <summary>To an anchored position.</summary>
         public Tween SlideTo(Vector2 anchored, float seconds) =>
             Move(node, () => node.AnchoredPosition, anchored, seconds, v => node.AnchoredPosition = v);
 
-        public Tween SlideXTo(float anchoredX, float seconds) => Turn(node, () => node.AnchoredX, anchoredX, seconds, v => node.AnchoredX = v);
+        public Tween SlideXTo(float anchoredX, float seconds) =>
+            Turn(node, () => node.AnchoredX, anchoredX, seconds, v => node.AnchoredX = v);
 
-        public Tween SlideYTo(float anchoredY, float seconds) => Turn(node, () => node.AnchoredY, anchoredY, seconds, v => node.AnchoredY = v);
+        public Tween SlideYTo(float anchoredY, float seconds) =>
+            Turn(node, () => node.AnchoredY, anchoredY, seconds, v => node.AnchoredY = v);
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
@@ -55,8 +58,6 @@ public static class Tweens
         public void KillTweens() => Owned(owner).ForEach(static tween => tween.Kill());
 
         public void CompleteTweens() => Owned(owner).ForEach(static tween => tween.Complete());
-
-        public void PauseTweens(bool paused) => Owned(owner).ForEach(tween => _ = paused ? tween.Pause() : tween.Resume());
     }
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>

@@ -80,7 +80,13 @@ internal readonly record struct BoxPicture(
 
         if (Border > 0)
         {
-            var stroke = new SKPaint { Color = (IsHollow ? Bottom : BorderColor).ToSkia(), IsStroke = true, StrokeWidth = Border, StrokeJoin = SKStrokeJoin.Round };
+            var stroke = new SKPaint
+            {
+                Color = (IsHollow ? Bottom : BorderColor).ToSkia(),
+                IsStroke = true,
+                StrokeWidth = Border,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             DrawShape(canvas, SKRect.Inflate(Face, -Border / 2, -Border / 2), stroke, Border / 2);
         }
     }

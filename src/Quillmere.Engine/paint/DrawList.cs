@@ -21,7 +21,8 @@ internal sealed class DrawList(Node root)
     public IEnumerable<Graphic> Graphics => Fresh().Where(entry => entry.IsPainted).Select(entry => (Graphic)entry.Node).ToList();
 
     public Sprite? Backdrop =>
-        (Fresh().FindLast(static entry => entry is { Node: Image { IsBackdrop: true, Alpha: > 0.5f }, Opacity: > 0.5f }).Node as Image)?.Sprite;
+        (Fresh().FindLast(static entry => entry is { Node: Image { IsBackdrop: true, Alpha: > 0.5f }, Opacity: > 0.5f })
+            .Node as Image)?.Sprite;
 
     public ClipArea Clip(int index) => _clips[index];
 
@@ -73,7 +74,8 @@ internal sealed class DrawList(Node root)
     {
         var local = node.LocalMatrix;
         context.Matrix = local * context.Matrix;
-        context.PaintMatrix = (node.PaintScale == 1 ? local : Matrix3x2.CreateScale(node.PaintScale, node.LocalRect.Center) * local) * context.PaintMatrix;
+        var painted = node.PaintScale == 1 ? local : Matrix3x2.CreateScale(node.PaintScale, node.LocalRect.Center) * local;
+        context.PaintMatrix = painted * context.PaintMatrix;
         context.Opacity *= node.Opacity;
         context.Order = node.SortingOrder ?? context.Order;
         if (context.Matrix.GetDeterminant() == 0)
@@ -86,7 +88,8 @@ internal sealed class DrawList(Node root)
         if (isPainted || node.BlocksInput)
         {
             _needsSorting |= _entries.Count > 0 && _entries[^1].Order > context.Order;
-            _entries.Add(new(node, context.Matrix, context.PaintMatrix, context.Opacity, context.Order, _entries.Count, context.Clip, isPainted));
+            _entries.Add(
+                new(node, context.Matrix, context.PaintMatrix, context.Opacity, context.Order, _entries.Count, context.Clip, isPainted));
         }
 
         if (node.ClipsChildren)

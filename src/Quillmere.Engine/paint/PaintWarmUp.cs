@@ -94,7 +94,8 @@ public static class PaintWarmUp
     {
         using var picture = Blank(SKAlphaType.Premul);
         SKRotationScaleMatrix[] places = [SKRotationScaleMatrix.CreateDegrees(2, 30, 0, 0, 0, 0)];
-        context.Canvas.DrawAtlas(picture, [Square], places, [SKColors.Gold], SKBlendMode.Modulate, PaintContext.Linear, context.Fill(Color.White));
+        context.Canvas.DrawAtlas(
+            picture, [Square], places, [SKColors.Gold], SKBlendMode.Modulate, PaintContext.Linear, context.Fill(Color.White));
     }
 
     private static void Letters(PaintContext context) =>

@@ -39,7 +39,8 @@ public readonly record struct PaintContext(SKCanvas Canvas, SKRect Rect, float O
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 }
@@ -52,7 +53,8 @@ internal static class Painter
     public static void Paint(DrawList list, SKCanvas canvas, SKRect viewport)
     {
         var density = viewport.Width / Canvas.Width;
-        var toDevice = Matrix3x2.CreateScale(density, -viewport.Height / Canvas.Height) * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
+        var toDevice = Matrix3x2.CreateScale(density, -viewport.Height / Canvas.Height)
+            * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
         var outside = canvas.Save();
         canvas.ClipRect(viewport);
         var cover = list.IndexOfCover();
@@ -101,7 +103,8 @@ internal static class Painter
 
         if (Missing.Count > 1)
         {
-            Parallel.ForEach(Partitioner.Create(Missing, EnumerablePartitionerOptions.NoBuffering), static picture => Guard.Run(() => picture.Key.Raster(picture.Value)));
+            Parallel.ForEach(Partitioner.Create(Missing, EnumerablePartitionerOptions.NoBuffering), static picture =>
+                Guard.Run(() => picture.Key.Raster(picture.Value)));
         }
 
         Missing.Clear();
@@ -119,7 +122,8 @@ internal static class Painter
     {
         // A node that is popping in is drawn from the picture of its resting size.
         var resting = Math.Max(1, new Vector2(entry.Matrix.M11, entry.Matrix.M12).Length());
-        return new(canvas, PaintRect(entry.Node), entry.Opacity, density * resting, MathF.Sqrt(Math.Abs(entry.PaintMatrix.GetDeterminant())));
+        return new(
+            canvas, PaintRect(entry.Node), entry.Opacity, density * resting, MathF.Sqrt(Math.Abs(entry.PaintMatrix.GetDeterminant())));
     }
 
     private static void ApplyClip(DrawList list, int index, SKCanvas canvas, Matrix3x2 toDevice)

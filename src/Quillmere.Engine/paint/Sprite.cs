@@ -24,7 +24,8 @@ public sealed class Sprite
     public Vector2 Size => _source.Value.Size;
 
     /// <summary>A small, heavily blurred copy, cheap to stretch over a screen.</summary>
-    public Sprite Blurred => field ??= new(Name + " blurred", () => new(Size, DrawBlurred, BlurredSide / Math.Max(Size.X, Size.Y), IsOpaque));
+    public Sprite Blurred =>
+        field ??= new(Name + " blurred", () => new(Size, DrawBlurred, BlurredSide / Math.Max(Size.X, Size.Y), IsOpaque));
 
     internal bool IsOpaque => _source.Value.IsOpaque;
 
@@ -33,7 +34,8 @@ public sealed class Sprite
     public static Sprite FromBytes(string name, byte[] bytes) => new(name, () => Decode(name, bytes));
 
     /// <summary>A picture painted by code, y downward from its top left corner. Any thread may be asked to paint it.</summary>
-    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) => new(name, () => new(new(width, height), draw));
+    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) =>
+        new(name, () => new(new(width, height), draw));
 
     /// <summary>A part of the picture, from its top left corner, clamped to it.</summary>
     public Sprite Cropped(float left, float top, float width, float height) => new(Name, () =>
@@ -74,7 +76,8 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal float LimitScale(float scale) => Math.Min(Math.Max(scale, 0.02f), Math.Min(_source.Value.MaxScale, MaxRasterSide / Math.Max(Size.X, Size.Y)));
+    internal float LimitScale(float scale) =>
+        Math.Min(Math.Max(scale, 0.02f), Math.Min(_source.Value.MaxScale, MaxRasterSide / Math.Max(Size.X, Size.Y)));
 
     internal SKImage Rasterise(float scale)
     {

@@ -22,15 +22,4 @@ public abstract class Behaviour : SceneObject
 
     internal override Node Host => Node;
     private protected override bool WantsToRun => Enabled && Node.IsActive;
-
-    /// <summary>Takes this behaviour off its node at once; the node stays.</summary>
-    public void Remove()
-    {
-        if (!IsDestroyed)
-        {
-            Node.Detach(this);
-            RunLastHooks();
-            IsDestroyed = true;
-        }
-    }
 }

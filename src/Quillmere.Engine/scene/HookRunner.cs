@@ -53,7 +53,9 @@ internal sealed class HookRunner
         _lateUpdates.RemoveAll(static thing => !(thing.IsInLateUpdateList = thing.IsRunning));
     }
 
-    /// <summary>Destroys the doomed, and gives what was opened late in the step its first frame, so that nothing is painted unset.</summary>
+    /// <summary>
+    /// Destroys the doomed, and gives what was opened late in the step its first frame, so that nothing is painted unset.
+    /// </summary>
     public void Settle()
     {
         while (_doomed.Count + _firstFrames.Count > 0)

@@ -38,7 +38,8 @@ public partial class Node
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     /// <summary>The first <typeparamref name="T"/> on this node or below it.</summary>
-    public T? Find<T>() where T : class => Get<T>() ?? Search(0, static (node, _) => node.Get<T>() is not null, activeOnly: false)?.Get<T>();
+    public T? Find<T>() where T : class =>
+        Get<T>() ?? Search(0, static (node, _) => node.Get<T>() is not null, activeOnly: false)?.Get<T>();
 
     public IEnumerable<T> FindAll<T>() where T : class => Subtree().SelectMany(node => node.All<T>());
 
@@ -52,7 +53,11 @@ public partial class Node
     public List<Node> Subtree()
     {
         List<Node> nodes = [this];
-        Search(nodes, static (node, found) => { found.Add(node); return false; }, activeOnly: false);
+        Search(nodes, activeOnly: false, matches: static (node, found) =>
+        {
+            found.Add(node);
+            return false;
+        });
         return nodes;
     }
 

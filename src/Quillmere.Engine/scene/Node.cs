@@ -16,7 +16,6 @@ public partial class Node : SceneObject
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
-    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
     /// <summary>The node's own switch; see <see cref="IsActive"/> for whether it shows.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -64,7 +63,9 @@ public partial class Node : SceneObject
         }
     }
 
-    /// <summary>Moves the node to the end of a parent's children (null: the scene's root), keeping its local layout or its place on the canvas.</summary>
+    /// <summary>
+    /// Moves the node to the end of a parent's children (null: the scene's root), keeping its local layout or its place on the canvas.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPosition = false)
     {
         parent ??= Stage.Current.Root;
@@ -179,8 +180,6 @@ public partial class Node : SceneObject
         behaviour.SyncHooks();
         return behaviour;
     }
-
-    internal void Detach(Behaviour behaviour) => _behaviours = Array.FindAll(_behaviours, other => !ReferenceEquals(other, behaviour));
 
     /// <summary>A child came, went, was switched, reordered or resized.</summary>
     protected virtual void OnChildrenChanged() { }

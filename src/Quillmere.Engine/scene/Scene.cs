@@ -13,7 +13,8 @@ public static class Scene
 
     public static T? Find<T>() where T : class => Root.Search(0, static (node, _) => node.Get<T>() is not null, activeOnly: true)?.Get<T>();
 
-    public static IEnumerable<T> FindAll<T>() where T : class => Root.Subtree().Where(node => node.IsActive).SelectMany(node => node.All<T>());
+    public static IEnumerable<T> FindAll<T>() where T : class =>
+        Root.Subtree().Where(node => node.IsActive).SelectMany(node => node.All<T>());
 
     /// <summary>Replaces the scene at the end of this step.</summary>
     public static void Load(string name) => LoadHeld(name).AllowActivation = true;

@@ -37,7 +37,9 @@ public abstract class SceneObject
 
     public sealed override int GetHashCode() => base.GetHashCode();
 
-    /// <summary>Runs a routine up to its first wait. It stops when the node is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It stops when the node is deactivated, and does not start on an inactive one.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> routine) => Stage.Current.Scheduler.Start(this, routine);
 
     public void StopRoutines() => Life++;
@@ -51,8 +53,6 @@ public abstract class SceneObject
 
     /// <summary>Cancels this object's delayed calls of that name, or all of them.</summary>
     public void Cancel(string? name = null) => Stage.Current.Scheduler.Cancel(this, name);
-
-    public bool IsScheduled(string name) => Stage.Current.Scheduler.IsScheduled(this, name);
 
     /// <summary>The first time the node is active in the scene; for a template's active nodes, inside the instantiating call.</summary>
     protected virtual void OnCreated() { }

@@ -11,13 +11,11 @@ public sealed class HeadlessShell : ISystemShell
 
     public List<(string Title, string Message)> Notifications { get; } = [];
 
-    public bool IsTextInputOn { get; private set; }
-
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void Notify(string title, string message) => Notifications.Add((title, message));
 
-    public void SetTextInput(bool on) => IsTextInputOn = on;
+    public void SetTextInput(bool on) { }
 
     public IReadOnlyDictionary<string, string> Describe() => new Dictionary<string, string> { ["Window"] = "none", ["Renderer"] = "CPU" };
 }

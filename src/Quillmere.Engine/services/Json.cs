@@ -79,7 +79,8 @@ public static class Json
         _ => null,
     };
 
-    public static int? AsInt(this JsonNode? node) => int.TryParse(node.AsText(), CultureInfo.InvariantCulture, out var value) ? value : null;
+    public static int? AsInt(this JsonNode? node) =>
+        int.TryParse(node.AsText(), CultureInfo.InvariantCulture, out var value) ? value : null;
 
     public static long? AsLong(this JsonNode? node) =>
         long.TryParse(node.AsText(), CultureInfo.InvariantCulture, out var value) ? value : null;

@@ -53,14 +53,6 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    public void Delete(string key)
-    {
-        lock (_gate)
-        {
-            _changed |= _values.Remove(key);
-        }
-    }
-
     public void DeleteAll()
     {
         lock (_gate)

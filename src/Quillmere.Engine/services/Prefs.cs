@@ -23,8 +23,6 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Get(key) != null;
 
-    public static void Delete(string key) => Store.Delete(key);
-
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Saves when this step ends, so that the file never holds half of a step's changes.</summary>

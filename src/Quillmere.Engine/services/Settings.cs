@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quillmere.Engine;
 
-/// <summary>Addresses, links and cipher values: the host's overrides, then <c>QUILLMERE_NAME</c>, then <c>assets/settings.json</c>.</summary>
+/// <summary>
+/// Addresses, links and cipher values: the host's overrides, then <c>QUILLMERE_NAME</c>, then <c>assets/settings.json</c>.
+/// </summary>
 public static class Settings
 {
     private static readonly Lazy<Dictionary<string, string>> Stored = new(Load);

@@ -17,5 +17,4 @@ public static class GameTime
 
     public static float Now => (float)Stage.Current.ScaledTime;
     public static float RealNow => (float)Stage.Current.RealTime;
-    public static long Frame => Stage.Current.Frame;
 }

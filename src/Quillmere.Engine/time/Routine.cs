@@ -16,15 +16,15 @@ public sealed class Routine
 
     public void Stop() => _ended = true;
 
-    internal void Resume(bool endOfFrame)
+    internal void Resume()
     {
         var stage = Stage.Current;
-        if (IsDone || _wait.IsEndOfFrame != endOfFrame || (!endOfFrame && _waitingSince == stage.Frame))
+        if (IsDone || _waitingSince == stage.Frame)
         {
             return;
         }
 
-        if (Scheduler.IsDue(_wait.GameDeadline, stage.ScaledTime) && Scheduler.IsDue(_wait.RealDeadline, stage.RealTime))
+        if (Scheduler.IsDue(_wait.GameDeadline, stage.ScaledTime))
         {
             Advance();
         }

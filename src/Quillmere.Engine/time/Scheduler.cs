@@ -32,13 +32,11 @@ internal sealed class Scheduler
         }
     }
 
-    public bool IsScheduled(SceneObject owner, string name) => _calls.Exists(call => !call.IsOver && call.Matches(owner, name));
-
-    public void ResumeRoutines(bool endOfFrame)
+    public void ResumeRoutines()
     {
         for (int index = 0, count = _routines.Count; index < count; index++)
         {
-            _routines[index].Resume(endOfFrame);
+            _routines[index].Resume();
         }
 
         _routines.RemoveAll(static routine => routine.IsDone);

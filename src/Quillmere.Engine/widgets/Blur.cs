@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>Blurs whatever has been painted behind its rectangle. It costs every frame; for a still picture use <see cref="Sprite.Blurred"/>.</summary>
+/// <summary>
+/// Blurs whatever has been painted behind its rectangle. It costs every frame; for a still picture use <see cref="Sprite.Blurred"/>.
+/// </summary>
 public class Blur : Graphic
 {
     public float Radius { get; set => Set(ref field, value); } = 12;

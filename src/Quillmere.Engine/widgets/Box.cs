@@ -46,7 +46,8 @@ public class Box : Graphic
 
     internal override bool IsOpaque => IsPlain && Alpha >= 1;
 
-    private bool IsPlain => this is { Radius: <= 0, TopColor: null, Sheen: 0, Lip: <= 0, Border: <= 0, IsHollow: false, Gloss: false, Shadow: <= 0 };
+    private bool IsPlain =>
+        this is { Radius: <= 0, TopColor: null, Sheen: 0, Lip: <= 0, Border: <= 0, IsHollow: false, Gloss: false, Shadow: <= 0 };
 
     internal override (Sprite Sprite, float Scale)? PictureFor(PaintContext context)
     {

@@ -54,7 +54,8 @@ public class Image : Graphic
 
     public void SetNativeSize() => Size = Sprite?.Size ?? Size;
 
-    internal override bool IsOpaque => this is { Sprite.IsOpaque: true, Mask: null, Alpha: >= 1, FillAmount: >= 1, Fit: not ImageFit.Contain };
+    internal override bool IsOpaque =>
+        this is { Sprite.IsOpaque: true, Mask: null, Alpha: >= 1, FillAmount: >= 1, Fit: not ImageFit.Contain };
 
     internal override (Sprite Sprite, float Scale)? PictureFor(PaintContext context)
     {
@@ -140,7 +141,8 @@ public class Image : Graphic
         var edge = (int)(Slice * scale);
         context.Canvas.Scale(1 / scale);
         var target = SKMatrix.CreateScale(scale, scale).MapRect(context.Rect);
-        context.Canvas.DrawImageNinePatch(image, new(edge, edge, image.Width - edge, image.Height - edge), target, SKFilterMode.Linear, paint);
+        context.Canvas.DrawImageNinePatch(
+            image, new(edge, edge, image.Width - edge, image.Height - edge), target, SKFilterMode.Linear, paint);
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect rect)
@@ -149,7 +151,8 @@ public class Image : Graphic
         {
             using var outline = new SKPathBuilder();
             outline.MoveTo(rect.MidX, rect.MidY);
-            outline.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360), false);
+            outline.ArcTo(
+                SKRect.Inflate(rect, rect.Width, rect.Height), -90, FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360), false);
             using var sector = outline.Detach();
             canvas.ClipPath(sector, antialias: true);
             return;

@@ -59,7 +59,6 @@ public class Label : Graphic
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    public int LineCount => Layout.LineCount;
     public float LineHeight => FontSize * TextLayout.LineHeight;
 
     /// <summary>Whether the text sticks out of its rectangle even at the smallest size allowed.</summary>
@@ -89,7 +88,9 @@ public class Label : Graphic
     /// <summary>The top left corner of the character at an index, in the node's own space.</summary>
     public Vector2 CharacterPosition(int index) => Origin + Layout.CaretAt(index, Alignment.X) * new Vector2(1, -1);
 
-    /// <summary>Glyphs are made anew for every size and angle, which is too slow for each frame of a pop or a spin. A picture stands in.</summary>
+    /// <summary>
+    /// Glyphs are made anew for every size and angle, which is too slow for each frame of a pop or a spin. A picture stands in.
+    /// </summary>
     internal override (Sprite Sprite, float Scale)? PictureFor(PaintContext context)
     {
         var isZooming = Math.Abs(context.Zoom - 1) > 0.001f && context.Zoom != _paintedZoom;
@@ -136,7 +137,8 @@ public class Label : Graphic
 
     // A line's box is taller than its ink, so the height may be exceeded by the spare space above and below.
     private bool Fits(TextLayout layout, Vector2 room) =>
-        (room.X <= 0 || layout.Size.X <= room.X + 0.5f) && (room.Y <= 0 || layout.Size.Y <= room.Y + FontSize * (TextLayout.LineHeight - 1) + 0.5f);
+        (room.X <= 0 || layout.Size.X <= room.X + 0.5f)
+            && (room.Y <= 0 || layout.Size.Y <= room.Y + FontSize * (TextLayout.LineHeight - 1) + 0.5f);
 
     private TextLayout LayOut()
     {
@@ -162,7 +164,8 @@ public class Label : Graphic
     {
         if (inks.Shadow > 0)
         {
-            PaintRuns(inks.Outline > 0 ? context.Stroke(inks.ShadowColor, inks.Outline * 2) : context.Fill(inks.ShadowColor), drop: inks.Shadow);
+            PaintRuns(
+                inks.Outline > 0 ? context.Stroke(inks.ShadowColor, inks.Outline * 2) : context.Fill(inks.ShadowColor), drop: inks.Shadow);
         }
 
         if (inks.Outline > 0)

@@ -73,9 +73,6 @@ public class Particles(Sprite sprite) : Graphic
         Emit(Burst);
     }
 
-    /// <summary>No more are born; the living run their course.</summary>
-    public void Stop() => IsEmitting = false;
-
     public void Emit(int count)
     {
         for (var born = 0; born < count; born++)
@@ -137,10 +134,12 @@ public class Particles(Sprite sprite) : Graphic
             var x = at.X + Sway * MathF.Sin(particle.Phase + particle.Age * 1.7f);
             _sources[index] = SKRect.Create(image.Width, image.Height);
             _places[index] = SKRotationScaleMatrix.CreateDegrees(scale, -angle, x, -at.Y, image.Width / 2f, image.Height / 2f);
-            _colors[index] = new Color(particle.Color.R * Color.R, particle.Color.G * Color.G, particle.Color.B * Color.B, particle.Color.A).ToSkia(alpha);
+            _colors[index] = new Color(particle.Color.R * Color.R, particle.Color.G * Color.G, particle.Color.B * Color.B, particle.Color.A)
+                .ToSkia(alpha);
         }
 
-        context.Canvas.DrawAtlas(image, _sources, _places, _colors, SKBlendMode.Modulate, PaintContext.Linear, context.Fill(Color.White.WithAlpha(Alpha)));
+        context.Canvas.DrawAtlas(
+            image, _sources, _places, _colors, SKBlendMode.Modulate, PaintContext.Linear, context.Fill(Color.White.WithAlpha(Alpha)));
     }
 
     // Not before the first frame, so that whoever made the effect has put it in its place.
@@ -176,5 +175,6 @@ public class Particles(Sprite sprite) : Graphic
         Repaint();
     }
 
-    private record struct Particle(Vector2 Position, Vector2 Velocity, float Age, float Lifetime, float Diameter, float Spin, float Phase, Color Color);
+    private record struct Particle(
+        Vector2 Position, Vector2 Velocity, float Age, float Lifetime, float Diameter, float Spin, float Phase, Color Color);
 }

@@ -79,7 +79,8 @@ public class Polyline : Graphic
     {
         DropShape();
         using var builder = new SKPathBuilder();
-        builder.AddPoly(_points.Select(point => Vector2.Transform(point, space)).Select(point => new SKPoint(point.X, -point.Y)).ToArray(), false);
+        builder.AddPoly(
+            _points.Select(point => Vector2.Transform(point, space)).Select(point => new SKPoint(point.X, -point.Y)).ToArray(), false);
         (_path, _pathSpace) = (builder.Detach(), space);
         if (DotSpacing > 0)
         {

@@ -109,7 +109,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     {
         Velocity = Vector2.Zero;
         var turn = new Vector2(notches.X, notches.Y) * -UnitsPerNotch * WheelSensitivity;
-        _wheelDistance += Horizontal == Vertical ? turn : Axes * (Math.Abs(turn.X) > Math.Abs(turn.Y) ? turn.X : Horizontal ? -turn.Y : turn.Y);
+        _wheelDistance += Horizontal == Vertical
+            ? turn
+            : Axes * (Math.Abs(turn.X) > Math.Abs(turn.Y) ? turn.X : Horizontal ? -turn.Y : turn.Y);
     }
 
     /// <summary>The speed on an axis after one more step of gliding.</summary>
@@ -156,7 +158,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         }
 
         var (content, view) = (ContentBounds, LocalRect);
-        var correction = Vector2.Min(Vector2.Zero, view.Min - content.Min - move) + Vector2.Max(Vector2.Zero, view.Max - content.Max - move);
+        var correction = Vector2.Min(Vector2.Zero, view.Min - content.Min - move)
+            + Vector2.Max(Vector2.Zero, view.Max - content.Max - move);
         return new Vector2(Noticeable(correction.X), Noticeable(correction.Y)) * Axes;
 
         // Far along a tall content a float has no finer steps than this.

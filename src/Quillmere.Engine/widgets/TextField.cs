@@ -138,6 +138,7 @@ public class TextField : Node, IPressHandler
         _placeholder.SetActive(text == "");
         var caret = _caret.LocalPosition = _label.CharacterPosition(caretIndex);
         var view = _label.LocalRect;
-        _label.AnchoredPosition = new(Math.Min(0, view.Max.X - caret.X), IsMultiline ? Math.Max(0, view.Min.Y - caret.Y + _label.LineHeight) : 0);
+        _label.AnchoredPosition = new(
+            Math.Min(0, view.Max.X - caret.X), IsMultiline ? Math.Max(0, view.Min.Y - caret.Y + _label.LineHeight) : 0);
     }
 }

@@ -13,7 +13,9 @@ public static class Motion
         .Track(scale => node.UniformScale = scale, Ease.OutBack, (0, node.UniformScale * 0.8f), (0.28f, node.UniformScale))
         .Opacity(node, (0, 0), (0.1f, 1));
 
-    /// <summary>For something large on a new screen. It stays unseen for a frame, so that its pictures and the scenery are not made in the same one.</summary>
+    /// <summary>
+    /// For something large on a new screen. It stays unseen for a frame, so that its pictures and the scenery are not made in the same one.
+    /// </summary>
     public static Clip PopInAfterScenery(Node node) => PopIn(node).Opacity(node, (0, 0), (0.02f, 0), (0.1f, 1));
 
     public static Clip FadeIn(Node node) => new Clip("FadeIn") { IsUnscaled = true }.Opacity(node, (0, 0), (0.18f, 1));

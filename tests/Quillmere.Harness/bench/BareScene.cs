@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quillmere.Testing;
 
-/// <summary>The yardstick: a picture, 80 lettered tiles with shadows, a dish and 100 sparks, drawn straight into the game's kind of window.</summary>
+/// <summary>
+/// The yardstick: a picture, 80 lettered tiles with shadows, a dish and 100 sparks, drawn straight into the game's kind of window.
+/// </summary>
 internal sealed class BareScene : IDisposable
 {
     public const string Name = "bare";

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Quillmere.Testing;
 
-/// <summary>The command behind <c>scripts/bench</c>. It runs every probe in a process of its own, on the display that it is given.</summary>
+/// <summary>
+/// The command behind <c>scripts/bench</c>. It runs every probe in a process of its own, on the display that it is given.
+/// </summary>
 internal static class BenchCommand
 {
     public const string ProbeWord = "bench-probe";
@@ -12,7 +14,11 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var rounds = new Option<int>("--rounds") { Description = "How often each probe runs; the median counts.", DefaultValueFactory = _ => 3 };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How often each probe runs; the median counts.",
+            DefaultValueFactory = _ => 3,
+        };
         var command = new Command("bench", "The performance figures.") { rounds };
         command.SetAction(given => Measure(Math.Max(1, given.GetValue(rounds))).Print(Console.Out) ? 0 : 1);
         return command;

@@ -15,7 +15,11 @@ internal static class BenchSaves
     public static Action<Player> WithFullHistory(int reached) => player => player.AtLevel(reached).Info.CollectedBonusList = Json.Write(
         new CollectedBonus
         {
-            BonusList = [.. Enumerable.Range(1, reached - 1).SelectMany(level => Level(level).Bonus.Select(word => new BonusWord { Level = level, Word = word }))],
+            BonusList =
+            [
+                .. Enumerable.Range(1, reached - 1)
+                    .SelectMany(level => Level(level).Bonus.Select(word => new BonusWord { Level = level, Word = word })),
+            ],
         });
 
     /// <summary>Writes a save into a folder, beside the map pictures that its player would have fetched by then.</summary>

@@ -21,7 +21,8 @@ internal sealed class BenchTable(Figures bare)
     public void AddStartUp(Figures start, double loadingBar)
     {
         _rows.Add(Times("process start to first frame", start[Figures.FirstFrame], "ms", 2, Bare, bare[Figures.FirstFrame]));
-        _rows.Add(new("process start to a playable screen", start[Figures.Playable], "ms", 1000 + loadingBar, $"1 s + loading bar {loadingBar:0}"));
+        _rows.Add(new(
+            "process start to a playable screen", start[Figures.Playable], "ms", 1000 + loadingBar, $"1 s + loading bar {loadingBar:0}"));
         _rows.Add(new("CPU while paused", start[Figures.PausedCpu], "%", 2));
     }
 
@@ -33,10 +34,17 @@ internal sealed class BenchTable(Figures bare)
     }
 
     public void AddProgress(Figures early, Figures late) => _rows.AddRange(early.Keys.Select(figure =>
-        Times($"{figure} at level {BenchSaves.LateLevel}, full history", late[figure], "ms", 1.2, $"level {BenchSaves.EarlyLevel}", early[figure])));
+        Times(
+            $"{figure} at level {BenchSaves.LateLevel}, full history",
+            late[figure],
+            "ms",
+            1.2,
+            $"level {BenchSaves.EarlyLevel}",
+            early[figure])));
 
     public void AddServer(IEnumerable<ServerFigure> figures) => _rows.AddRange(figures.Select(figure => Times(
-        $"server: {figure.Command}, {ServerBench.Many:N0} players", figure.ManyMs, "ms", ServerBench.RatioLimit, $"{ServerBench.Few} players", figure.FewMs)));
+        $"server: {figure.Command}, {ServerBench.Many:N0} players", figure.ManyMs,
+        "ms", ServerBench.RatioLimit, $"{ServerBench.Few} players", figure.FewMs)));
 
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
@@ -44,7 +52,8 @@ internal sealed class BenchTable(Figures bare)
         output.WriteLine($"{"figure",-48} {"measured",9}    {"at most",8}  {"which is",-26} verdict");
         foreach (var row in _rows)
         {
-            output.WriteLine($"{row.Figure,-48} {row.Value,9:0.00} {row.Unit,-2} {row.Limit,8:0.00}  {row.Basis,-26} {(row.Holds ? "holds" : "MISSES")}");
+            var verdict = row.Holds ? "holds" : "MISSES";
+            output.WriteLine($"{row.Figure,-48} {row.Value,9:0.00} {row.Unit,-2} {row.Limit,8:0.00}  {row.Basis,-26} {verdict}");
         }
 
         output.WriteLine($"{_rows.Count(row => row.Holds)} of {_rows.Count} hold");

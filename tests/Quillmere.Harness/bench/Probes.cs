@@ -27,7 +27,8 @@ internal static class Probes
         void Pilot(Desktop.GameWindow window)
         {
             figures.AddMoment(Figures.FirstFrame, window.FirstFrameAt);
-            TurnUntil(() => Scene.Name == WordGlobal.SCENE_MAIN && Scene.FindAll<Button>().Any(button => Harness.ReachablePoint(button) is not null));
+            TurnUntil(() =>
+                Scene.Name == WordGlobal.SCENE_MAIN && Scene.FindAll<Button>().Any(button => Harness.ReachablePoint(button) is not null));
             figures.AddMoment(Figures.Playable, Stopwatch.GetTimestamp());
 
             var watch = Stopwatch.StartNew();

@@ -72,7 +72,8 @@ public static class ServerBench
 
         private void Fill(int players)
         {
-            using var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
+            using var connection = new SqliteConnection(
+                $"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
             connection.Open();
             using var command = connection.CreateCommand();
             command.CommandText = """

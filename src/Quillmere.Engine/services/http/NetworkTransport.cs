@@ -11,7 +11,9 @@ public sealed class NetworkTransport : IHttpTransport
     private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> Proxied = new(() => CreateClient(useProxy: true));
 
-    /// <summary>A request that carries this option hears, as its reply comes in, the bytes received and the total (-1 when unknown).</summary>
+    /// <summary>
+    /// A request that carries this option hears, as its reply comes in, the bytes received and the total (-1 when unknown).
+    /// </summary>
     public static HttpRequestOptionsKey<Action<long, long>> Progress { get; } = new(nameof(Progress));
 
     public void Send(HttpRequestMessage request, CancellationToken cancellation, Action<HttpResult> done) =>

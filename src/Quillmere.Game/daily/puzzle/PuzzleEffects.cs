@@ -39,8 +39,8 @@ internal static class PuzzleEffects
 
     /// <summary>A flash in the shape of each piece, placed from the middle of the picture.</summary>
     [TemplateSet]
-    private static I
-        Enumerable<Template> Glints() => Enumerable.Range(0, Jigsaw.Pieces).Select(piece => new Template(Glint(piece), () => Node.Group(
+    private static IEnumerable<Template> Glints() =>
+        Enumerable.Range(0, Jigsaw.Pieces).Select(piece => new Template(Glint(piece), () => Node.Group(
             Jigsaw.Place(piece, Jigsaw.Masks[piece]).Animated(Flash),
             Effects.Burst(radius: 150, count: 22).At(Jigsaw.CenterOf(piece)))));
 

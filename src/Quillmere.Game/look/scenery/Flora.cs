@@ -58,8 +58,6 @@ public static class Flora
         }
     }
 
-    public static void LeafyTree(Easel easel) => LeafyTree(easel, easel.OneOf(easel.Palette.Leaves));
-
     public static void LeafyTree(Easel easel, Pigment leaves)
     {
         var palette = easel.Palette;

@@ -14,7 +14,6 @@ public static class CounterSource
     public const int Garden = 10;
     public const int SunAndWordFind = 11;
     public const int MarkedForMap = 12;
-    public const int BonusWordsVideo = 13;
     public const int LevelVideo = 14;
     public const int Level = 15;
 
