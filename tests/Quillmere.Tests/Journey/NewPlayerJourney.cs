@@ -1,5 +1,3 @@
-using static Quillmere.Tests.Journey.Traveller;
-
 namespace Quillmere.Tests.Journey;
 
 /// <summary>Wren's first fifteen days, on the calendar that the game ships with. She closes the game every night.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillmere.Game;
 
 /// <summary>The illustrations of the help pages: small scenes of the game, made of the game's own parts.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillmere.Game;
 
 // The scrolling content. Only the section in the middle of the screen and two on either side of it exist.

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillmere.Game;
 
 /// <summary>One section of the map: a row of the chapter table as level points on a winding path.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillmere.Game;
 
 /// <summary>The winding paths of the sections, by the style numbers of the chapter table.</summary>
