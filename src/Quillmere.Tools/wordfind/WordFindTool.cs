@@ -6,28 +6,11 @@ namespace Quillmere.Tools;
 /// <summary>Runs <see cref="WordFindTools"/> against an account server.</summary>
 public sealed class WordFindTool : ITool
 {
-    public const string BaseWordsFile = "wordfind-base.txt";
-
     private readonly Option<int> _rows = new("--rows") { Description = "How many rows to make.", DefaultValueFactory = _ => 20 };
     private readonly Option<int> _seed = new("--seed") { Description = "Decides the added letters.", DefaultValueFactory = _ => 1 };
     private readonly Option<string> _server = new("--server") { Description = "An account server to ask, in place of the built-in one." };
     private readonly Option<string> _output = new("--output") { Description = "The file to write, in place of _Game/Word/wordfind.csv." };
     private readonly Option<string> _dataPath = LevelCommands.DataPathOption();
-
-    /// <summary>One word to a line, with "#" comment lines.</summary>
-    /// <exception cref="FormatException">There is no word, or one that fits no row.</exception>
-    public static List<string> ReadBaseWords(string file)
-    {
-        var words = File.ReadLines(file).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#')).ToList();
-        var bad = words.Find(word =>
-            word.Length is < WordFindDataCsv.ShortestWord or > WordFindTools.maxNum || !word.All(char.IsAsciiLetter));
-        if (bad is not null)
-        {
-            throw new FormatException($"{file}: \"{bad}\" is not a word of three to seven letters.");
-        }
-
-        return words.Count > 0 ? words : throw new FormatException($"{file} holds no base word.");
-    }
 
     public Command Create()
     {
@@ -67,7 +50,7 @@ public sealed class WordFindTool : ITool
     {
         var authors = Path.Combine(given.GetRequiredValue(_dataPath), "_Game", "Word");
         var file = Path.GetFullPath(given.GetValue(_output) ?? Path.Combine(authors, "wordfind.csv"));
-        var maker = new WordFindTools(ReadBaseWords(Path.Combine(authors, BaseWordsFile)), file, new Random(given.GetValue(_seed)), Ask)
+        var maker = new WordFindTools(WordFindTools.BaseWords, file, new Random(given.GetValue(_seed)), Ask)
         {
             MakeLevelNum = given.GetValue(_rows) is > 0 and var rows ? rows : throw new FormatException("--rows must be at least 1."),
             Blocked = WordLists.Load().Blocked,

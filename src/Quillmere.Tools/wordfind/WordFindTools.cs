@@ -8,7 +8,7 @@ namespace Quillmere.Tools;
 /// </summary>
 /// <param name="allWords">The base words, taken in order and then again.</param>
 /// <param name="ask">Sends "checkwords" and hands over the reply, or null when the request failed.</param>
-public sealed class WordFindTools(IReadOnlyList<string> allWords, string filePath, Random random, Action<string[], Action<JsonNode?>> ask)
+public sealed partial class WordFindTools(IReadOnlyList<string> allWords, string filePath, Random random, Action<string[], Action<JsonNode?>> ask)
 {
     public const int maxNum = 7;
 

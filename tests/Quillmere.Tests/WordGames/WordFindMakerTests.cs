@@ -81,6 +81,73 @@ public sealed class WordFindMakerTests : IDisposable
         });
     }
 
+    [Fact]
+    public void TheBaseWordsStandInNineBlocksOfTheirOwnShape()
+    {
+        (int Size, int Letters, Func<string, bool> IsStored, string[] First)[] blocks =
+        [
+            (55, 3, IsLower, ["the", "and", "for", "are", "but"]),
+            (71, 4, word => word == word.ToUpperInvariant(), ["ABLE", "BEST", "CALM", "DOPE", "EASE"]),
+            (100, 5, IsCapitalised, ["Seven", "About", "Again", "Heart", "Pizza"]),
+            (48, 6, IsCapitalised, ["Purple", "Orange", "Family", "People", "Animal"]),
+            (13, 7, IsCapitalised, ["Pumpkin", "Picture", "Holiday", "Chicken", "Because"]),
+            (518, 3, IsLower, ["ace", "act", "add", "ado", "aft"]),
+            (599, 4, IsLower, ["degu", "make", "case", "sour", "near"]),
+            (999, 5, IsLower, ["daddy", "alien", "ships", "brant", "pumas"]),
+            (999, 6, IsLower, ["dieted", "mizuna", "stinks", "common", "lading"]),
+        ];
+        var lists = WordLists.Load();
+        var table = WordFindTools.BaseWordBlocks;
+
+        Assert.Equal(blocks.Select(block => block.Size), table.Select(block => block.Count));
+        Assert.All(blocks.Zip(table), pair =>
+        {
+            var ((_, letters, isStored, first), words) = pair;
+            Assert.Equal(first, words.Take(first.Length));
+            Assert.All(words, word => Assert.True(
+                word.Trim().Length == letters && word.Trim().All(char.IsAsciiLetter) && isStored(word.Trim()), $"\"{word}\""));
+
+            // Beyond the entries that each block must open with, every word is a real and clean one.
+            Assert.All(words.Skip(first.Length).Select(word => word.Trim().ToUpperInvariant()), word => Assert.True(
+                lists.Real.Contains(word) && !WordFindTools.Candidates(word).Any(lists.Blocked.Contains), word));
+        });
+
+        var (all, block1, block2, block6) = (WordFindTools.BaseWords, table[0], table[1], table[5]);
+        string[] blank = ["FAIR ", " CARE ", "COOL ", " DUTY", " EASY", "FAME ", "FINE ", "FLOW ", "FOOD "];
+        Assert.Equal(blank.Order(StringComparer.Ordinal), block2.Where(word => word != word.Trim()).Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(all.Except(block2), word => word != word.Trim());
+
+        // Repeats are part of the shape: the first block's words come again in the sixth, and two in the second.
+        var asUsed = all.Select(word => word.Trim().ToUpperInvariant());
+        Assert.Equal((3402, 3347, 3402 - 117), (all.Count, all.Distinct().Count(), asUsed.Distinct().Count()));
+        Assert.Equal(["man", "mad"], block1.Except(block6));
+        Assert.Equal(["JOKE", "JUST"], block2.GroupBy(word => word).Where(same => same.Count() > 1).Select(same => same.Key));
+        Assert.Equal(("ace", "zoo", "vowels"), (block6[0], block6[^1], all[^1]));
+    }
+
+    [Fact]
+    public void ADefaultRunMakesItsRowsFromTheCommonestWords()
+    {
+        using var folder = new TemporaryFolder();
+        var (terminal, said) = (Console.Out, new StringWriter());
+        Console.SetOut(said);
+        var code = new WordFindTool().Create().Parse(["--output", folder["wordfind.csv"]]).Invoke();
+        Console.SetOut(terminal);
+
+        // It once began with 1,RGFIREM,FIR;IRE;FIRE; from a shuffled list, and never reached THE.
+        var rows = File.ReadAllLines(folder["wordfind.csv"]);
+        Assert.Equal((0, 22), (code, rows.Length));
+        Assert.All(rows.Skip(2).Select((row, index) => (row, index)), made =>
+        {
+            var word = WordFindTools.BaseWordBlocks[0][made.index].ToUpperInvariant();
+            Assert.Matches($"^{made.index + 1},(?=[A-Z]{{7}},)[A-Z]*{word}[A-Z]*,([A-Z]+;)*{word};", made.row);
+        });
+    }
+
+    private static bool IsLower(string word) => word == word.ToLowerInvariant();
+
+    private static bool IsCapitalised(string word) => char.IsUpper(word[0]) && IsLower(word[1..]);
+
     private static void Run(WordFindTools maker)
     {
         for (var step = 0; step < 5; step++)
