@@ -12,9 +12,9 @@ public class DailyPuzzleTests
         List<int> paidOn = [];
         for (var day = 1; day <= 30; day++)
         {
+            var coins = game.Coins;
             game.OpenDailyPuzzle();
             game.SolveDailyPuzzle();
-            var coins = game.Coins;
             game.WatchAward();
             if (game.Coins != coins)
             {
@@ -33,6 +33,24 @@ public class DailyPuzzleTests
         Assert.Equal([17], paidOn);
         Assert.Equal([2704], game.Player.GetDailyPuzzleImageData().ImageList);
         Assert.Equal((2705, 0), (game.Player.GetDailyPuzzleMonthItem().ID, game.Player.GetDailyPuzzleMonthItem().StarNum));
+    }
+
+    [Fact]
+    public void ThePicturesCoinsArePaidWithItsLastPieceSoThatAKillBeforeTheAwardLosesNothing()
+    {
+        using var world = WorldOn(2027, 4, 17);
+        using var game = Harness.Start(player => player.AtLevel(40).WithPuzzleStars([.. Enumerable.Repeat(3, 16)]), world);
+        var coins = game.Coins;
+        game.OpenDailyPuzzle();
+        while (!game.Level.isShowResult() && game.WordsLeft is [var first, ..] left)
+        {
+            var perch = game.Level._curButterInWordItem?.Word;
+            game.Swipe(perch is not null && left.Contains(perch) ? perch : first, thenWait: left.Count > 1 ? 2 : 0.1f);
+        }
+
+        game.KillAndRestart();
+        var month = game.Player.GetDailyPuzzleMonthItem();
+        Assert.Equal((9, true, coins + 1000), (month.PuzzleList.Count, month.isGotReward, game.Coins));
     }
 
     [Fact]

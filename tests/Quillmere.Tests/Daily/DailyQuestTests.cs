@@ -86,6 +86,41 @@ public class DailyQuestTests
     }
 
     [Fact]
+    public void AClaimedStageAndAVideosBonusArePaidBeforeTheyAreShownSoThatAKillLosesNeither()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8).WithCoins(0));
+        game.GiveQuests(NewLevels);
+        game.Quests.PassLevel_num = 12;
+        game.WaitUntil(() => AdsManager.CanWatchVideo);
+        Claim();
+        Assert.Equal((10, 0L), (game.Coins, Counter().Shown));
+        game.KillAndRestart();
+        Assert.Equal(10, game.Coins);
+
+        Claim();
+        game.Tap("DailyQuestRewardUI/Video");
+        game.FinishVideo();
+        game.WaitFor("TipsUI");
+        Assert.Equal((10 + 15 + 25, 10L), (game.Coins, Counter().Shown));
+        game.KillAndRestart();
+        Assert.Equal(50, game.Coins);
+
+        Claim();
+        game.Tap("Collect");
+        game.Wait(2.5f);
+        Assert.Equal((50 + 25, 75L), (game.Coins, Counter().Shown));
+
+        void Claim()
+        {
+            game.Tap("DailyQuestBtn");
+            game.Tap("Quest4/Claim");
+            game.Wait(3);
+        }
+
+        GoldScript Counter() => LevelMapUIScript.Instance!.GoldItem;
+    }
+
+    [Fact]
     public void TheWindowsOwnPuzzleButtonReopensThePuzzleFromWithinIt()
     {
         using var game = Harness.Start(player => player.AtLevel(30));

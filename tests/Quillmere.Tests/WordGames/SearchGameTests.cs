@@ -56,6 +56,16 @@ public sealed class SearchGameTests
     }
 
     [Fact]
+    public void ALevelAndItsChestAreRecordedWithTheLastWordSoThatAKillLosesNeither()
+    {
+        using var game = Play(player => player.WithWordSearchesDone(4));
+        game.FindSearchWords(WordSearchGrid.WordCount);
+        game.KillAndRestart();
+        Assert.Equal((5, 225L, true), (Record.GetCurPlayLevel(), game.Coins, Record.GetBoxArr[0] >= ChestState.Granted));
+        Assert.Equal(1, game.Player.GetDailyQuestSaveData().WordSearch_num);
+    }
+
+    [Fact]
     public void OnlyAnUnfoundWordReadForwardsCountsHoweverFastTheDrag()
     {
         using var game = Play();

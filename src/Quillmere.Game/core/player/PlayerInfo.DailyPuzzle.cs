@@ -89,7 +89,10 @@ public sealed partial class PlayerInfo
         _puzzlePictures.Save();
     }
 
-    /// <summary>Records today's finished puzzle, and awards one picture piece when the month's stars pay for it.</summary>
+    /// <summary>
+    /// Records today's finished puzzle, and awards one picture piece when the month's stars pay for it, and with the last piece
+    /// the whole picture's coins.
+    /// </summary>
     public void SavePuzzleResultData(int today_get_starNum)
     {
         ChangeDailyPuzzleItem(today_get_starNum);
@@ -107,6 +110,14 @@ public sealed partial class PlayerInfo
         }
 
         ChangeDailyMonthItem(stars, month.PuzzleList);
+
+        // Also pays a picture finished by a game that was killed before its coins came.
+        if (month.PuzzleList.Count >= openPuzzleStarNum.Count && !month.isGotReward)
+        {
+            AddGold(DPCollectPicUIScript.GETCOLD_NUM, CoinSource.MonthlyPicture);
+            CHangeDailyMonthItemReward(true);
+            DPCollectPicUIScript.isPictureCoinsUnshown = true;
+        }
     }
 
     private static int PiecesPaidBy(int stars)

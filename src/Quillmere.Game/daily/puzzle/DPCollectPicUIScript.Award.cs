@@ -139,12 +139,10 @@ public sealed partial class DPCollectPicUIScript
     {
         (anim_cur_num, flyStar_num) = (month.StarNum - Player.GetDailyPuzzleItem().Stars, 0);
         SetJinDu(anim_cur_num, isCheckZero: true);
-        if (month.PuzzleList.Count >= Jigsaw.Pieces && !month.isGotReward)
+        if (Signals.Take(ref isPictureCoinsUnshown))
         {
-            gold_script.Hold();
+            gold_script.Hold(GETCOLD_NUM);
             _holdsCounter = true;
-            Player.AddGold(GETCOLD_NUM, CoinSource.MonthlyPicture);
-            Player.CHangeDailyMonthItemReward(true);
         }
 
         if (NEW_PUZZLEIDX != NoPiece)

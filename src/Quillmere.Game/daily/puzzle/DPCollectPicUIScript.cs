@@ -23,6 +23,9 @@ public sealed partial class DPCollectPicUIScript : Behaviour
     /// <summary>The piece that the latest finish won, or -1.</summary>
     public static int NEW_PUZZLEIDX = NoPiece;
 
+    /// <summary>The whole picture's coins were paid with its last piece, and are to be seen arriving.</summary>
+    public static bool isPictureCoinsUnshown;
+
     public static int UI_OPENTYPE;
     public static bool isShow;
 
@@ -214,7 +217,8 @@ public sealed partial class DPCollectPicUIScript : Behaviour
         }
     }
 
-    protected override void OnDestroyed() => (isShow, isCloseUI, NEW_PUZZLEIDX) = (false, false, NoPiece);
+    protected override void OnDestroyed() =>
+        (isShow, isCloseUI, NEW_PUZZLEIDX, isPictureCoinsUnshown) = (false, false, NoPiece, false);
 
     private IEnumerable<Wait> GrowStarsThenInit()
     {

@@ -95,7 +95,7 @@ public sealed class DailyQuestItem : Behaviour
         {
             claimed.SetState(DailyQuestSaveData.Claimed, isShowTaster: false);
             DailyQuestRewardUIScript.QuestID = claimed.ID;
-            DailyQuestRewardUIScript.Open().SetData(claimed.GetQuestRewartNum());
+            DailyQuestRewardUIScript.Open().Grant(claimed.GetQuestRewartNum());
         }
 
         Player.SetDailyQuestSaveData();

@@ -20,6 +20,9 @@ public sealed class DailyQuestRewardUIScript : Behaviour
 
     private int GoldNum;
     private bool _isSettled;
+
+    /// <summary>The counter that keeps its number until the coins are seen arriving.</summary>
+    private GoldScript? _heldCounter;
     private bool? _offersVideo;
 
     public static DailyQuestRewardUIScript? Instance { get; private set; }
@@ -36,6 +39,13 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     public void SetData(int goldNum) =>
         (GoldNum, TipsGoldNumText.Text, BtnGoldNumText.Text) = (goldNum, goldNum.ToString(), (goldNum + VideoBonus).ToString());
 
+    /// <summary>Pays a claimed stage in the step of its claim, and shows its coins. They are seen arriving as the pop-up closes.</summary>
+    public void Grant(int goldNum)
+    {
+        SetData(goldNum);
+        _heldCounter = GoldScript.CreditBeforeShowing(goldNum, CounterSource.QuestReward);
+    }
+
     /// <summary>Collects the coins, and goes back to the quests when this one has a further stage.</summary>
     public void BtnCloseClick()
     {
@@ -45,7 +55,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         }
 
         WordGlobal.LogEvent("DailyQuest_Tapclose");
-        GoldScript.Pay(GoldNum, Vector2.Zero, CounterSource.QuestReward);
+        GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero, CounterSource.QuestReward);
         if (PlayerInfo.Instance.GetDailyQuestSaveData().GetDataByID(QuestID)?.IsHaveNext() == true)
         {
             DailyQuestUIScript.Open();
@@ -65,11 +75,11 @@ public sealed class DailyQuestRewardUIScript : Behaviour
 
         if (ret)
         {
-            AdsManager.OfferVideoCoins(CounterSource.QuestRewardWithVideo, GoldNum + VideoBonus);
+            AdsManager.OfferVideoCoins(CounterSource.QuestRewardWithVideo, GoldNum + VideoBonus, paidAlready: GoldNum);
         }
         else
         {
-            GoldScript.Pay(GoldNum, Vector2.Zero, CounterSource.QuestRewardVideo);
+            GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero, CounterSource.QuestRewardVideo);
         }
     }
 
@@ -91,12 +101,12 @@ public sealed class DailyQuestRewardUIScript : Behaviour
 
     protected override void Update() => ArrangeButtons();
 
-    // The stage is saved as claimed already, so its coins must not go with the window.
-    protected override void OnQuit()
+    // Closed in some other way, the pop-up must not leave the counter stuck on its old number.
+    protected override void OnDestroyed()
     {
-        if (Settle())
+        if (!_isSettled)
         {
-            PlayerInfo.Instance.AddGold(GoldNum, CoinSource.CounterAnimation + CounterSource.QuestReward);
+            _heldCounter.Live()?._isAddGold = false;
         }
     }
 

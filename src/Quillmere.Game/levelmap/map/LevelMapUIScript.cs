@@ -8,6 +8,9 @@ public sealed partial class LevelMapUIScript : Behaviour
     public static int addGoldCount;
     public static float addGoldDelay;
 
+    /// <summary>The counter that showed when the coins were marked, which keeps its number while they are on their way here.</summary>
+    private static GoldScript? _counterOnTop;
+
     /// <summary>Holds every button that is hidden while the side panel is out.</summary>
     public Node m_RtfHideBtnsTrans = null!;
     public Node DownBtnsObj = null!;
@@ -29,8 +32,12 @@ public sealed partial class LevelMapUIScript : Behaviour
 
     private static UIManager Screens => UIManager.Instance;
 
-    /// <summary>Keeps a section's coins for the next time the map shows.</summary>
-    public static void MarkToAddGold(int count, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
+    /// <summary>Credits a section's coins at once, and keeps them to be seen arriving the next time the map shows.</summary>
+    public static void MarkToAddGold(int count, float delay)
+    {
+        _counterOnTop = GoldScript.CreditBeforeShowing(count, CounterSource.MarkedForMap);
+        (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
+    }
 
     public void ShowLevelMapUI()
     {
@@ -59,7 +66,9 @@ public sealed partial class LevelMapUIScript : Behaviour
         ArmTutorialChecks();
         if (Signals.Take(ref isShowAddGoldAnim))
         {
-            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, true, CounterSource.MarkedForMap);
+            _counterOnTop.Live()?._isAddGold = false;
+            GoldItem.Hold(addGoldCount);
+            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, false, CounterSource.MarkedForMap);
         }
 
         RequestEventRefresh();

@@ -18,8 +18,11 @@ public sealed class CommonTipsScript : Behaviour
     private Action? _closeAction;
     private bool _hadPaidBefore;
 
-    /// <summary>Coins that have been earned and not yet claimed, and who pays them.</summary>
-    private (long Coins, int Payer)? _owed;
+    /// <summary>Coins that are credited already and not yet seen arriving, and who paid them.</summary>
+    private (long Coins, int Payer)? _unshown;
+
+    /// <summary>The counter that keeps its number until they are seen arriving.</summary>
+    private GoldScript? _heldCounter;
 
     /// <summary>Every read opens a new dialog.</summary>
     public static CommonTipsScript Instance => UIManager.Instance.LoadMainUI(Path, isPop: true).Require<CommonTipsScript>();
@@ -48,11 +51,15 @@ public sealed class CommonTipsScript : Behaviour
     public void ShowClaimUI(long gold, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null) =>
         ShowUI(Caption.Format(TextId.CoinsWon, gold), 0, TextId.Claim, callback, showClose, closeAction);
 
-    /// <summary>Offers coins that have been earned: they are paid however the dialog ends.</summary>
-    public void ShowEarnedCoins(int textId, long coins, int dyindex)
+    /// <summary>
+    /// Credits coins that have been earned, of which <paramref name="paidAlready"/> are in the balance already, and shows them
+    /// arriving however the dialog ends.
+    /// </summary>
+    public void ShowEarnedCoins(int textId, long coins, int dyindex, long paidAlready = 0)
     {
-        ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, PayWhatIsOwed, closeAction: () => PayWhatIsOwed(m_ImgIcon.Position));
-        _owed = (coins, dyindex);
+        ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, ShowArriving, closeAction: () => ShowArriving(m_ImgIcon.Position));
+        _heldCounter = GoldScript.CreditBeforeShowing(coins - paidAlready, dyindex);
+        _unshown = (coins, dyindex);
     }
 
     public void BtnConfirmClick()
@@ -92,20 +99,21 @@ public sealed class CommonTipsScript : Behaviour
         }
     }
 
-    protected override void OnQuit()
+    // Closed in some other way, the dialog must not leave the counter stuck on its old number.
+    protected override void OnDestroyed()
     {
-        if (_owed is var (coins, payer))
+        if (_unshown is not null)
         {
-            PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + payer);
+            _heldCounter.Live()?._isAddGold = false;
         }
     }
 
-    private void PayWhatIsOwed(Vector2 from)
+    private void ShowArriving(Vector2 from)
     {
-        if (_owed is var (coins, payer))
+        if (_unshown is var (coins, payer))
         {
-            _owed = null;
-            GoldScript.Pay(coins, from, payer);
+            _unshown = null;
+            GoldScript.ShowArriving(_heldCounter, coins, from, payer);
         }
     }
 

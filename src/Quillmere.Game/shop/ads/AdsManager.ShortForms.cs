@@ -53,7 +53,9 @@ public sealed partial class AdsManager
         }
     }
 
-    /// <summary>Opens the dialog in which the coins for a video are claimed: the usual amount unless one is given.</summary>
-    public static void OfferVideoCoins(int dyindex, long? coins = null, int textId = TextId.CoinsWon) =>
-        CommonTipsScript.OpenOnTop().ShowEarnedCoins(textId, coins ?? Player.systemConfig.WatchAdGold, dyindex);
+    /// <summary>
+    /// Credits the coins for a video, the usual amount unless one is given, and opens the dialog in which they are claimed.
+    /// </summary>
+    public static void OfferVideoCoins(int dyindex, long? coins = null, int textId = TextId.CoinsWon, long paidAlready = 0) =>
+        CommonTipsScript.OpenOnTop().ShowEarnedCoins(textId, coins ?? Player.systemConfig.WatchAdGold, dyindex, paidAlready);
 }

@@ -21,6 +21,26 @@ public sealed partial class GoldScript
         }
     }
 
+    /// <summary>
+    /// Credits coins that are won now and shown arriving later, so that a kill in between loses nothing. Until then the counter
+    /// on top keeps the number that it shows; hand it to <see cref="ShowArriving"/>.
+    /// </summary>
+    public static GoldScript? CreditBeforeShowing(long coins, int dyindex)
+    {
+        var counter = Current;
+        if (counter is { _isAddGold: false })
+        {
+            counter.Hold();
+        }
+
+        PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + dyindex);
+        return counter;
+    }
+
+    /// <summary>Flies coins that <see cref="CreditBeforeShowing"/> has credited, and lets the counter count up to the balance.</summary>
+    public static void ShowArriving(GoldScript? held, long coins, Vector2 from, int dyindex) =>
+        (held.Live() ?? Current)?.Receive(coins, from, dyindex, credit: false);
+
     /// <summary>Flies a coin here and counts up as it lands. Unless told not to, it credits the coins at once.</summary>
     public void Receive(long coins, Vector2 from, int dyindex, bool credit = true)
     {

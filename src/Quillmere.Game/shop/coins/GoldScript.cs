@@ -83,10 +83,14 @@ public sealed partial class GoldScript : Behaviour
         ShowBanner();
     }
 
-    /// <summary>Keeps showing the present balance, so that coins credited from now on can be counted in later.</summary>
-    public void Hold()
+    /// <summary>
+    /// Keeps showing the present balance, less <paramref name="unshown"/> coins that are in it already, so that coins can be
+    /// counted in later.
+    /// </summary>
+    public void Hold(long unshown = 0)
     {
         ResetGold();
+        _gold -= unshown;
         _isAddGold = true;
     }
 

@@ -222,7 +222,9 @@ public sealed partial class HuoDongWordSearch : Behaviour
 
     private IEnumerable<Wait> ShowResult(bool isSuc)
     {
+        // The level and its chest are recorded with the last word, so that neither a kill nor leaving can lose them.
         isShowResult = isSuc;
+        var chest = isSuc ? Record.AddLevel() : 0;
         yield return Wait.Seconds(0.1f);
         Log.Info("WordSearch ShowResult isSuc:" + isSuc);
         if (!isSuc)
@@ -233,7 +235,6 @@ public sealed partial class HuoDongWordSearch : Behaviour
 
         Celebrate();
         yield return Wait.Seconds(0.5f);
-        var chest = Record.AddLevel();
         WordFaceBook.Instance.UpdateTrackTaskEvent("WordSearch", "LevelCompleteWordSearch_" + Record.GetCurPlayLevel());
         ShowRewardUI(chest);
         WordFaceBook.Instance.UpdateUserdataMill();
