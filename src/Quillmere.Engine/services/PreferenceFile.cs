@@ -11,7 +11,7 @@ public sealed class PreferenceFile : IDisposable
 
     private readonly string _folder;
     private readonly FileStream _folderLock;
-    private readonly List<string> _setAside = [];
+    private bool _hasSetAside;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another game has it.</exception>
     public PreferenceFile(string folder)
@@ -48,9 +48,9 @@ public sealed class PreferenceFile : IDisposable
     {
         try
         {
-            _setAside.Clear();
+            _hasSetAside = false;
             var values = LoadOrSetAside(Name) ?? LoadOrSetAside(PreviousName);
-            Damage = _setAside.Count == 0 ? null : new(values != null, _folder, [.. _setAside]);
+            Damage = _hasSetAside ? new(values != null, _folder) : null;
             return values ?? [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -111,7 +111,7 @@ public sealed class PreferenceFile : IDisposable
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(free => !File.Exists(free));
             File.Move(path, aside);
-            _setAside.Add(Path.GetFileName(aside));
+            _hasSetAside = true;
             Log.Error($"{path} is damaged and was set aside as {Path.GetFileName(aside)}. The save before it is used, if there is one.");
             return null;
         }

@@ -44,7 +44,7 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("level"));
         Assert.Contains("damaged", Assert.Single(bare.TakeFailures()));
         Assert.Equal(damage, File.ReadAllText(_data[PreferenceFile.Name + ".damaged-1"]));
-        Assert.Equal((true, _data.Root, PreferenceFile.Name + ".damaged-1"), Told(Prefs.TakeDamage()));
+        Assert.Equal(new PreferenceDamage(UsedPrevious: true, _data.Root), Prefs.TakeDamage());
         Assert.Null(Prefs.TakeDamage());
     }
 
@@ -60,9 +60,7 @@ public sealed class PreferenceTests : IDisposable
         using (var bare = new BareStage(_data.Root))
         {
             Assert.Equal((false, 2), (Prefs.Has("level"), bare.TakeFailures().Count));
-            var damage = Prefs.TakeDamage()!;
-            Assert.Equal((false, _data.Root), (damage.UsedPrevious, damage.Folder));
-            Assert.Equal([PreferenceFile.Name + ".damaged-2", PreferenceFile.PreviousName + ".damaged-1"], damage.Files);
+            Assert.Equal(new PreferenceDamage(UsedPrevious: false, _data.Root), Prefs.TakeDamage());
         }
 
         string[] kept = [PreferenceFile.Name + ".damaged-2", PreferenceFile.PreviousName + ".damaged-1", PreferenceFile.Name + ".damaged-1"];
@@ -73,9 +71,6 @@ public sealed class PreferenceTests : IDisposable
             Assert.Null(Prefs.TakeDamage());
         }
     }
-
-    private static (bool, string, string) Told(PreferenceDamage? damage) =>
-        (damage!.UsedPrevious, damage.Folder, Assert.Single(damage.Files));
 
     [Fact]
     public void AFailedWriteIsReportedAndTriedAgain()

@@ -56,8 +56,18 @@ public class SaveDamageTests
 
         // A new game opens on the first level, whose guidance waits under the dialog.
         Assert.Equal(bothDamaged ? (200, true) : (1000, false), (game.Coins, game.IsShowing("MainUI")));
-        game.Tap("SaveDamageUI/Close");
-        Assert.False(game.IsShowing("SaveDamageUI"));
+
+        // The back key rests while the first level teaches, so there only the button closes it.
+        if (bothDamaged)
+        {
+            game.Tap("SaveDamageUI/Close");
+        }
+        else
+        {
+            game.Escape();
+        }
+
+        game.WaitUntilGone("SaveDamageUI");
         if (bothDamaged)
         {
             game.WaitFor("Tutorial");
