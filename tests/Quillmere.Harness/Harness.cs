@@ -94,6 +94,15 @@ public sealed partial class Harness : IDisposable
         }
     }
 
+    /// <summary>Quits, lets something outside the game change the data folder, and starts the game again on it.</summary>
+    public void RestartAfter(Action<string> changeDataFolder)
+    {
+        Stage.Quit();
+        ThrowIfFailed();
+        changeDataFolder(DataFolder);
+        Launch().WaitForMainScene();
+    }
+
     /// <summary>Moves the wall clock, forward or back, without playing.</summary>
     public void MoveClock(TimeSpan by) => World.Clock.AdjustTime(World.Clock.GetUtcNow() + by);
 

@@ -11,6 +11,7 @@ public sealed class PreferenceFile : IDisposable
 
     private readonly string _folder;
     private readonly FileStream _folderLock;
+    private bool _hasSetAside;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another game has it.</exception>
     public PreferenceFile(string folder)
@@ -38,13 +39,19 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>Set by <see cref="Load"/> when it had to set a file aside; null when nothing was damaged.</summary>
+    public PreferenceDamage? Damage { get; private set; }
+
     /// <summary>The newest values that can be read. A damaged file is renamed, never overwritten.</summary>
     /// <exception cref="DataFolderException">A file is there but may not be read.</exception>
     public Dictionary<string, string> Load()
     {
         try
         {
-            return LoadOrSetAside(Name) ?? LoadOrSetAside(PreviousName) ?? [];
+            _hasSetAside = false;
+            var values = LoadOrSetAside(Name) ?? LoadOrSetAside(PreviousName);
+            Damage = _hasSetAside ? new(values != null, _folder) : null;
+            return values ?? [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -104,6 +111,7 @@ public sealed class PreferenceFile : IDisposable
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(free => !File.Exists(free));
             File.Move(path, aside);
+            _hasSetAside = true;
             Log.Error($"{path} is damaged and was set aside as {Path.GetFileName(aside)}. The save before it is used, if there is one.");
             return null;
         }

@@ -13,6 +13,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly Thread _writer;
     private readonly object _gate = new();
     private KeyValuePair<string, string>[]? _unwritten;
+    private PreferenceDamage? _damage;
     private double? _changedAt;
     private bool _changed;
     private bool _flushWanted;
@@ -25,6 +26,7 @@ internal sealed class PreferenceStore : IDisposable
         try
         {
             _values = _file.Load();
+            _damage = _file.Damage;
         }
         catch (DataFolderException)
         {
@@ -35,6 +37,9 @@ internal sealed class PreferenceStore : IDisposable
         _writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         _writer.Start();
     }
+
+    /// <summary>What loading had to set aside, once; afterwards null.</summary>
+    public PreferenceDamage? TakeDamage() => Interlocked.Exchange(ref _damage, null);
 
     public string? Get(string key)
     {

@@ -23,6 +23,11 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Get(key) != null;
 
+    /// <summary>
+    /// What the store had to set aside when it was loaded, so that the player can be told; it is handed out once, then null.
+    /// </summary>
+    public static PreferenceDamage? TakeDamage() => Store.TakeDamage();
+
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Saves when this step ends, so that the file never holds half of a step's changes.</summary>

@@ -15,4 +15,8 @@ public static partial class TextId
     public const int TermsNotice = 2102;
     public const int TermsOfService = 2103;
     public const int PrivacyPolicy = 2104;
+    public const int SaveDamagedTitle = 2105;
+    public const int SaveDamagedPreviousUsed = 2106;
+    public const int SaveDamagedNewGame = 2107;
+    public const int SaveDamagedFolder = 2108;
 }

@@ -153,6 +153,8 @@ public sealed partial class UIManager : Behaviour
             LoadMainUI(Path_MainUI);
         }
 
+        SaveDamageUIScript.ShowIfDamaged();
+
         if (WordGlobal.IsNeedDownLoadImage)
         {
             ThreadManager.Instance?.AddLevelMapImageDl();

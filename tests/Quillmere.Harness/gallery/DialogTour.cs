@@ -34,4 +34,18 @@ internal static class DialogTour
             game.Find(name).DestroyNow();
         }
     }
+
+    [GalleryTour]
+    private static void DamagedSave(Gallery gallery)
+    {
+        // A folder's path as long as a player's may well be, with no space to break it at.
+        using var world = new World();
+        var folder = Path.Combine(world.NewDataFolder(), "home", "wren-on-the-lakeshore", ".local", "share", "quillmere-saves-kept-here");
+        using var game = Harness.Start(player => player.AtLevel(8), world, dataFolder: folder);
+        game.AllowError("is damaged");
+        game.RestartAfter(data => File.WriteAllText(Path.Combine(data, PreferenceFile.Name), "{\"PlayerInfo.Gold"));
+        gallery.Shoot(game, "SaveDamageUI");
+        game.RestartAfter(data => Array.ForEach([PreferenceFile.Name, PreferenceFile.PreviousName], name => File.WriteAllText(Path.Combine(data, name), "")));
+        gallery.Shoot(game, "SaveDamageUI.new");
+    }
 }

@@ -50,6 +50,20 @@ public class PlayerStateTests : PlayerFixture
         Assert.Equal((5, 2), (Player.Gold, Player.GetDailyPuzzleItemById(Player.GetDailyDayId()).Stars));
     }
 
+    [Theory]
+    [InlineData("1", 1, 1, 1)]
+    [InlineData("3", 3, 3, 3)]
+    [InlineData("", 0, 2, PlayerInfo.TutorialFinished)]
+    [InlineData("yes", 0, 2, PlayerInfo.TutorialFinished)]
+    [InlineData("123456789012345678901234", 0, 2, PlayerInfo.TutorialFinished)]
+    public void OnlyAMissingValueOpensAFirstTimeGate(string stored, int firstOpen, int loginReward, int tutorialStep)
+    {
+        Assert.Equal((1, 1, 0), (Player.FirstOpen, Player.DailyRewardDayNew, Player.TutorialStep));
+        string[] keys = ["Player.FirstOpen", "Player.DailyRewardDayNew", "player.tutorial"];
+        Array.ForEach(keys, key => Prefs.SetString(key, stored));
+        Assert.Equal((firstOpen, loginReward, tutorialStep), (Player.FirstOpen, Player.DailyRewardDayNew, Player.TutorialStep));
+    }
+
     [Fact]
     public void TheCurrentLevelIsNeverAboveTheHighest()
     {

@@ -44,6 +44,32 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(1, Prefs.GetInt("level"));
         Assert.Contains("damaged", Assert.Single(bare.TakeFailures()));
         Assert.Equal(damage, File.ReadAllText(_data[PreferenceFile.Name + ".damaged-1"]));
+        Assert.Equal(new PreferenceDamage(UsedPrevious: true, _data.Root), Prefs.TakeDamage());
+        Assert.Null(Prefs.TakeDamage());
+    }
+
+    [Fact]
+    public void WhenNoFileCanBeReadTheGameStartsAnewAndKeepsThemAll()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(_data[PreferenceFile.Name], "{");
+        File.WriteAllText(_data[PreferenceFile.PreviousName], "[");
+        File.WriteAllText(_data[PreferenceFile.Name + ".damaged-1"], "older");
+
+        using (var bare = new BareStage(_data.Root))
+        {
+            Assert.Equal((false, 2), (Prefs.Has("level"), bare.TakeFailures().Count));
+            Assert.Equal(new PreferenceDamage(UsedPrevious: false, _data.Root), Prefs.TakeDamage());
+        }
+
+        string[] kept = [PreferenceFile.Name + ".damaged-2", PreferenceFile.PreviousName + ".damaged-1", PreferenceFile.Name + ".damaged-1"];
+        Assert.Equal(["{", "[", "older"], kept.Select(name => File.ReadAllText(_data[name])));
+
+        using (new BareStage(_data.Root))
+        {
+            Assert.Null(Prefs.TakeDamage());
+        }
     }
 
     [Fact]

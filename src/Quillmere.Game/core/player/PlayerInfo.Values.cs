@@ -41,7 +41,8 @@ public sealed partial class PlayerInfo
     // Start-up and reminders.
     public int FirstLogin { get => _plain.GetInt(); set => _plain.Set(value); }
     public string FirstLoginDate { get => _plain.GetText(); set => _plain.Set(value); }
-    public int FirstOpen { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
+    /// <summary>1 until the first start's gift is given. Only a missing key is a first start, never a damaged one.</summary>
+    public int FirstOpen { get => _plain.GetInt(absent: 1, unreadable: 0); set => _plain.Set(value); }
     public int NotificationKey { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
     public long NotificationTime { get => _plain.GetLong(); set => _plain.Set(value); }
     public int CsvFileVersion { get => _plain.GetInt(); set => _plain.Set(value); }
@@ -96,7 +97,8 @@ public sealed partial class PlayerInfo
     // The login reward.
     public int DailyRewardTarget { get => _plain.GetInt(); set => _plain.Set(value); }
     public int DailyRewardDay { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
-    public int DailyRewardDayNew { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
+    /// <summary>The number of the next login reward; the first is a gift of its own, which a damaged count does not give again.</summary>
+    public int DailyRewardDayNew { get => _plain.GetInt(absent: 1, unreadable: 2); set => _plain.Set(value); }
     public int LastDailyRewardUtcTime { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
     public string TipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
     public string ClickTipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
@@ -117,7 +119,7 @@ public sealed partial class PlayerInfo
     /// <summary>The step of the first levels' tutorial; <see cref="TutorialFinished"/> once it is over.</summary>
     public int TutorialStep
     {
-        get => _bare.GetInt(name: "player.tutorial");
+        get => _bare.GetInt(absent: 0, unreadable: TutorialFinished, name: "player.tutorial");
         set => _bare.Set(value, "player.tutorial");
     }
 

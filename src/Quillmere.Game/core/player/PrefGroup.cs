@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Quillmere.Game;
@@ -6,6 +7,7 @@ namespace Quillmere.Game;
 public sealed class PrefGroup(string prefix, bool encrypted = false)
 {
     private readonly Dictionary<string, string> _keys = [];
+    private readonly HashSet<string> _warned = [];
 
     // Screens read the coins and the level every frame. An entry counts only while the store still holds its cipher text.
     private readonly Dictionary<string, (string Cipher, string Clear)> _decrypted = [];
@@ -24,6 +26,31 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
 
     public int GetInt(int fallback = 0, [CallerMemberName] string name = "") =>
         encrypted ? unchecked((int)GetLong(fallback, name)) : Prefs.GetInt(KeyOf(name), fallback);
+
+    /// <summary>
+    /// An integer that reads as <paramref name="absent"/> only while the store has no such key; one that is there but cannot be
+    /// read gives <paramref name="unreadable"/>. A gate that opens once, such as a first start, stays shut when its flag is damaged.
+    /// </summary>
+    public int GetInt(int absent, int unreadable, [CallerMemberName] string name = "")
+    {
+        var key = KeyOf(name);
+        if (!Prefs.Has(key))
+        {
+            return absent;
+        }
+
+        if (int.TryParse(encrypted ? GetText("", name) : Prefs.GetString(key), CultureInfo.InvariantCulture, out var value))
+        {
+            return value;
+        }
+
+        if (_warned.Add(key))
+        {
+            Log.Warn($"The stored value \"{key}\" cannot be read; it is taken as {unreadable}.");
+        }
+
+        return unreadable;
+    }
 
     public long GetLong(long fallback = 0, [CallerMemberName] string name = "") =>
         long.TryParse(GetText("", name), out var value) ? value : fallback;

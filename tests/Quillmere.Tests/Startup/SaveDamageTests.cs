@@ -1,0 +1,80 @@
+namespace Quillmere.Tests.Startup;
+
+public class SaveDamageTests
+{
+    private const string Garbled = "123456789012345678901234";
+
+    [Fact]
+    public void AGarbledFirstStartFlagGivesNoFirstGiftAgain()
+    {
+        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(1000));
+        Prefs.SetString("Player.FirstOpen", Garbled);
+        Prefs.SetString("Player.DailyRewardDayNew", Garbled);
+        Prefs.SetString("player.tutorial", Garbled);
+
+        game.Restart(after: TimeSpan.FromDays(1));
+        Assert.Equal((1000, 0, 0), (game.Coins, game.Player.TipsCount, game.Player.FirstOpen));
+        Assert.Equal(Garbled, Prefs.GetString("Player.FirstOpen"));
+
+        // The day's gift is due, but not the very first one, which is half-price bulbs.
+        game.WaitFor("DailyRewardUI");
+        game.TapAt(game.Find("Box1").CanvasPosition);
+        game.Wait(2);
+        Assert.Equal(0, game.Player.GetPlayerOtherInfoSaveData().getHalfPayFirstTipLastTime());
+        Assert.False(game.IsShowing("MainUI"));
+    }
+
+    [Fact]
+    public void ASaveWithoutTheFlagIsStillAFirstStart()
+    {
+        using var game = Harness.Start(player => player.AtLevel(5).WithCoins(1000));
+        game.RestartAfter(folder => File.WriteAllText(Path.Combine(folder, PreferenceFile.Name), "{}"));
+        Assert.Equal((200, 1), (game.Coins, game.Player.ClickTipsCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedSaveIsToldOnceAndKeptWhereTheDialogSays(bool bothDamaged)
+    {
+        using var game = Harness.Start(player => player.AtLevel(8).WithCoins(1000));
+        game.Wait(2);
+        game.AllowError("is damaged");
+        string[] damaged = bothDamaged ? [PreferenceFile.Name, PreferenceFile.PreviousName] : [PreferenceFile.Name];
+        game.RestartAfter(folder =>
+        {
+            Assert.True(File.Exists(Path.Combine(folder, PreferenceFile.PreviousName)));
+            Array.ForEach(damaged, name => File.WriteAllText(Path.Combine(folder, name), "{\"Player.FirstOpen\": 0"));
+        });
+
+        game.WaitFor("SaveDamageUI");
+        var message = WordGlobal.ReadText(bothDamaged ? TextId.SaveDamagedNewGame : TextId.SaveDamagedPreviousUsed);
+        Assert.True(game.Shows(message));
+        Assert.Equal(game.DataFolder, game.Find<SaveDamageUIScript>().Folder.Text);
+        Assert.All(damaged, name => Assert.Equal(
+            "{\"Player.FirstOpen\": 0", File.ReadAllText(Path.Combine(game.DataFolder, name + ".damaged-1"))));
+
+        // A new game opens on the first level, whose guidance waits under the dialog.
+        Assert.Equal(bothDamaged ? (200, true) : (1000, false), (game.Coins, game.IsShowing("MainUI")));
+
+        // The back key rests while the first level teaches, so there only the button closes it.
+        if (bothDamaged)
+        {
+            game.Tap("SaveDamageUI/Close");
+        }
+        else
+        {
+            game.Escape();
+        }
+
+        game.WaitUntilGone("SaveDamageUI");
+        if (bothDamaged)
+        {
+            game.WaitFor("Tutorial");
+        }
+
+        game.Restart();
+        game.Wait(1);
+        Assert.False(game.IsShowing("SaveDamageUI"));
+    }
+}
