@@ -29,14 +29,19 @@ public sealed partial class Harness
         Wait(0.6f);
     }
 
-    /// <summary>Enters other players in the tournament that this one has heard of.</summary>
+    /// <summary>Enters other players in the tournament that this one has heard of. Their cups come a few levels at a time, as the server wants.</summary>
     public void AddRivals(params IEnumerable<(string Name, int Cups)> rivals)
     {
+        const int CupsOfSomeLevels = 90;
         using var client = new WireClient(World.Server.Url, WordGlobal.HashStr);
         var date = Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID;
         foreach (var (name, cups) in rivals)
         {
-            client.Send("checktournament", new { uuid = "rival-" + name.Replace(' ', '-'), date, cups, rank = 1, currentname = name });
+            for (var total = cups % CupsOfSomeLevels; total <= cups; total += CupsOfSomeLevels)
+            {
+                client.Send(
+                    "checktournament", new { uuid = "rival-" + name.Replace(' ', '-'), date, cups = total, rank = 1, currentname = name });
+            }
         }
     }
 

@@ -12,6 +12,9 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
     private const int AvatarCount = 12;
     private const int NoRound = 0;
 
+    // A level gives a cup a word, the game counts no level of 100 or more, and it reports its total after each level.
+    private const int MostCupsOfALevel = 99;
+
     public JsonObject Check(Call call)
     {
         var player = Rename(call.Player, call.Fields.Name("currentname", Player.MaxNameLength));
@@ -33,7 +36,7 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
             ["maxdate"] = stamp,
             ["timeleft"] = secondsLeft,
             ["myrank"] = best.FindIndex(row => row.Id == player.Id) + 1,
-            ["mycups"] = database.Number($"SELECT cups FROM cups WHERE round = {stamp} AND player = {player.Id}"),
+            ["mycups"] = CupsOf(player, stamp),
             ["currentname"] = Player.ShownName(player.Id, player.Nickname, player.SocialName),
             ["ranklist"] = best.Index().ToJsonArray(entry => entry.Item.ToJson(rank: entry.Index + 1)),
         };
@@ -51,10 +54,21 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
     }
 
     // A total never falls: a second device, or one restored from an older save, reports fewer cups than were won.
-    private void RaiseCups(Call call, int round, int cups) => database.Execute($"""
-        INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {cups}, {call.UnixTime})
-        ON CONFLICT DO UPDATE SET cups = excluded.cups, reached = excluded.reached WHERE excluded.cups > cups
-        """);
+    private void RaiseCups(Call call, int round, int cups)
+    {
+        if (cups - CupsOf(call.Player, round) > MostCupsOfALevel)
+        {
+            throw new Refusal("The cups rise by more than one level gives.", ErrorCode.Implausible);
+        }
+
+        database.Execute($"""
+            INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {cups}, {call.UnixTime})
+            ON CONFLICT DO UPDATE SET cups = excluded.cups, reached = excluded.reached WHERE excluded.cups > cups
+            """);
+    }
+
+    private int CupsOf(Player player, int round) =>
+        (int)database.Number($"SELECT cups FROM cups WHERE round = {round} AND player = {player.Id}");
 
     private List<Row> Best(int round) => database.Query(
         $"""

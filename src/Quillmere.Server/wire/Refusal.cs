@@ -7,6 +7,7 @@ internal enum ErrorCode
     BadDigest = 2,
     UnknownCommand = 3,
     Unavailable = 4,
+    Implausible = 5,
 }
 
 /// <summary>Ends a command without effect. The message goes to the client, so it never quotes a value.</summary>

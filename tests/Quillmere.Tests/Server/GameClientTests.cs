@@ -31,6 +31,23 @@ public class GameClientTests
     }
 
     [Fact]
+    public void AnImplausibleTotalIsRefusedAndTheGameKeepsItsCupsAndPlaysOn()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(9), world);
+        game.SettleMap();
+        game.Tournament.HuoDongItemAmount = 5000;
+        game.OpenLevel(9);
+        game.FinishLevel();
+        var reports = game.Network.Sent("checktournament").Count;
+        game.Wait(5);
+
+        Assert.Equal((5000, 0, 0), (game.Tournament.HuoDongItemAmount, game.Tournament.MyCups, game.Tournament.MyRank));
+        Assert.Equal((10, reports), (game.Player.CurrentLevel, game.Network.Sent("checktournament").Count));
+        Assert.Empty(Ask(game, "checktournament")["ranklist"]!.AsArray());
+    }
+
+    [Fact]
     public void TheGamesClocksFollowTheCalendarThroughAWholeCycle()
     {
         using var world = World.WithShippedCalendar();

@@ -69,6 +69,56 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void AForgedTotalIsRefusedAndReachesNoBoard()
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("ann").Int("maxdate");
+        server.Tournament("ann", date, cups: 60);
+
+        var forged = server.Report("cheat", date, cups: 2_000_000_000, currentname: "Topper");
+        Assert.Equal(5, forged.Int("errcode"));
+        Assert.NotEmpty(forged.Text("errmsg"));
+
+        var board = server.Tournament("cheat", date);
+        Assert.Equal((0, 0, "Player 1002"), (board.Int("myrank"), board.Int("mycups"), board.Text("currentname")));
+        Assert.Equal(["60"], board.Column(4));
+    }
+
+    [Theory]
+    [InlineData(0, 99, true)]
+    [InlineData(0, 100, false)]
+    [InlineData(250, 349, true)]
+    [InlineData(250, 350, false)]
+    [InlineData(250, 250, true)]
+    [InlineData(250, 40, true)]
+    public void ATotalRisesByLessThanOneLevelCanGiveAtATime(int stored, int reported, bool taken)
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("ann").Int("maxdate");
+        server.Climb("ann", date, stored);
+
+        Assert.Equal(taken, !server.Report("ann", date, reported).ContainsKey("errcode"));
+        Assert.Equal(taken ? Math.Max(stored, reported) : stored, server.Tournament("ann", date).Int("mycups"));
+    }
+
+    [Fact]
+    public void ANewRoundCountsFromNoneAsTheGameDoes()
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("ann").Int("maxdate");
+        server.Climb("ann", date, 500);
+
+        // A total under another round's date counts for nothing, and is taken as before.
+        Assert.Equal(500, server.Tournament("ann", date: 0, cups: 5000).Int("mycups"));
+
+        // The game clears its total when it learns of the new round, and reports the old one until then.
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        var next = server.Tournament("ann", date, 500).Int("maxdate");
+        Assert.Equal([0, 99, 99, 180], new[] { 0, 99, 0, 180 }.Select(cups => server.Tournament("ann", next, cups).Int("mycups")));
+        Assert.Equal(5, server.Report("ann", next, 280).Int("errcode"));
+    }
+
+    [Fact]
     public void EqualCupsGetUniqueRanksInOrderOfArrivalAndOnly50AreRanked()
     {
         using var server = TestServer.WithTournament();

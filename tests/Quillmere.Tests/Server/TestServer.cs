@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
@@ -39,6 +40,21 @@ internal sealed class TestServer : IDisposable
 
     public JsonObject Tournament(string uuid, int date = 0, int cups = 0, string currentname = "") =>
         Send("checktournament", new { uuid, date, cups, rank = 1, currentname });
+
+    /// <summary>A tournament report that the server may refuse.</summary>
+    public JsonObject Report(string uuid, int date, int cups, string currentname = "") => Client.Post(
+        "checktournament", Client.Form(JsonSerializer.Serialize(new { uuid, date, cups, rank = 1, currentname })));
+
+    /// <summary>Reports a total that grows as play would have it, a few levels at a time.</summary>
+    public void Climb(string uuid, int date, int cups)
+    {
+        for (var total = 0; total < cups; total = Math.Min(total + 90, cups))
+        {
+            Tournament(uuid, date, total);
+        }
+
+        Tournament(uuid, date, cups);
+    }
 
     public JsonNode Rank(string uuid) => Send("getrank", new { uuid, ranktype = 1 })["world_rank"]!;
 
