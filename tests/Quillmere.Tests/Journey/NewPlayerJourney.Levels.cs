@@ -88,8 +88,11 @@ public sealed partial class NewPlayerJourney
         while (Game.Quests.isCanClaim() > 0)
         {
             wren.Visit("DailyQuestBtn");
-            wren.Tap("DailyQuestUI/Claim");
-            AssertPays(() => wren.Tap("DailyQuestRewardUI/Collect"));
+            AssertPays(() =>
+            {
+                wren.Tap("DailyQuestUI/Claim");
+                wren.Tap("DailyQuestRewardUI/Collect");
+            });
             wren.GoToMap();
         }
     }
