@@ -7,16 +7,32 @@ public sealed class Test(Action<string> report)
 {
     private const int Columns = 4;
 
+    /// <summary>Random bytes are seldom UTF-8, so that a file of them is told from a table.</summary>
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly List<WordCsvTmp> ItemList = [];
 
+    /// <exception cref="FormatException">The file holds no level table, or a row that is no level.</exception>
     public void Init(string file)
     {
-        using var reader = new CsvReader(file, Encoding.UTF8);
-        foreach (var fields in reader.RowEnumerator.Skip(ManagerCsv.HeaderRows).Where(fields => fields is not [""]))
+        using var reader = new CsvReader(file, StrictUtf8);
+        try
         {
-            ItemList.Add(fields.Length >= Columns
-                ? new(fields)
-                : throw new FormatException($"{file}, line {reader.RowIndex}: a level needs {Columns} columns."));
+            foreach (var fields in reader.RowEnumerator.Skip(ManagerCsv.HeaderRows).Where(fields => fields is not [""]))
+            {
+                ItemList.Add(fields.Length >= Columns
+                    ? new(fields)
+                    : throw new FormatException($"{file}, line {reader.RowIndex}: a level needs {Columns} columns."));
+            }
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new FormatException($"{file} holds no level table: it is not UTF-8 text.");
+        }
+
+        if (ItemList.Count == 0)
+        {
+            throw new FormatException($"{file} holds no level table: there is no level after its two header rows.");
         }
     }
 

@@ -59,6 +59,24 @@ public sealed class TableToolTests : IDisposable
         Assert.Equal(["earlier", "1,\"CAT\",,\"\"", "2,\"DOG,GOD\",,\"act\""], Lines("new.csv"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("level,word,moneyword,bonus\nint,string,string,string\n")]
+    public void PruningAFileThatHoldsNoTableSaysSoAndWritesNothing(string? text)
+    {
+        var table = Path.Combine(_folder, "word.csv");
+        var bytes = new byte[3000];
+        new Random(1).NextBytes(bytes);
+        File.WriteAllBytes(table, text is null ? bytes : System.Text.Encoding.UTF8.GetBytes(text));
+
+        var (code, complaint) = Run(
+            new PruneWordsTool(), "--table", table, "--words", Write("bad.txt", "act"), "--out", Path.Combine(_folder, "new.csv"));
+
+        Assert.Equal(1, code);
+        Assert.Contains("word.csv holds no level table", complaint);
+        Assert.False(File.Exists(Path.Combine(_folder, "new.csv")));
+    }
+
     private static (int Code, string Complaint) Run(ITool tool, params string[] arguments)
     {
         var (terminal, complaint) = (Console.Error, new StringWriter());

@@ -117,6 +117,26 @@ public sealed class LevelWorkshopTests : IDisposable
     }
 
     [Fact]
+    public void BonusEditingLeavesARecordThatDoesNotDecryptAsItIs()
+    {
+        WriteTable("41,\"team,mate\",,eat", "42,\"cat,act\",,tac");
+        _workshop.CalWords(1, 99, Options);
+        var list = _file.Read();
+
+        // Cipher text of 24 bytes made with other values, as long as a word of 32 letters.
+        list.Words[0].WordList[0].Word = Convert.ToBase64String([.. Enumerable.Range(1, 24).Select(number => (byte)number)]);
+        var foreign = Json.Write(list.Words[0]);
+        _file.Write(list);
+        WriteTable("41,\"team,mate\",,tea", "42,\"cat,act\",,\"tac,cta\"");
+
+        _workshop.EditBonus(1, 99);
+
+        Assert.Equal(["Level:41: its words do not decrypt, so it is left as it is."], _errors);
+        Assert.Equal((1, foreign), (_workshop.Failures, Json.Write(_file.Read().Words[0])));
+        Assert.Equal(["TAC", "CTA"], Stored(42).Bonus);
+    }
+
+    [Fact]
     public void EncryptingReachesEventLevelsAndNeverEncryptsTwice()
     {
         WriteTable("41,\"team,mate\",,eat", "50000,\"cat,act\",,tac");
@@ -143,6 +163,22 @@ public sealed class LevelWorkshopTests : IDisposable
 
         const string PlacedBonus = "Level:1;bonus:ACT在单词列表中出现";
         Assert.Equal([.. repeats, PlacedBonus, .. repeats, "Level 1,word:ACT in bonus", PlacedBonus], _errors);
+    }
+
+    [Theory]
+    [InlineData("edit-bonus", "41,\"team,mate\",,mate", 0)]
+    [InlineData("edit-bonus", "41,team", 1)]
+    [InlineData("lay-out", "41,\"team,mate,\",,", 1)]
+    [InlineData("check", "41,\"team,mate\",,eat", 0)]
+    [InlineData("check", "41,\"team,mate\",,mate", 1)]
+    [InlineData("check", "41,team", 2)]
+    public void ACommandFailsOnlyWhenItLeftWorkUndoneAndACheckAlsoForItsFindings(string command, string row, int code)
+    {
+        WriteTable("41,\"team,mate\",,eat");
+        _workshop.CalWords(1, 99, Options);
+        WriteTable(row);
+
+        Assert.Equal(code, new LevelTool().Create().Parse([command, "--data-path", _root]).Invoke());
     }
 
     [Fact]

@@ -47,6 +47,20 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
     }
 
     [Fact]
+    public void NoPlacedWordHasACrudeSense()
+    {
+        var lists = WordLists.Load();
+        var familiar = lists.Familiar.ToDictionary(word => word.Text);
+        var placed = files.Levels.Concat(files.Daily).SelectMany(level => level.Words).Distinct();
+
+        Assert.Equal("", string.Join(' ', placed.Where(word => !lists.MayPlace(familiar[word]))));
+
+        // The maker never places them, in any form, and a player who spells one is still right.
+        Assert.All(["SNATCH", "ESCORT"], word => Assert.True(lists.Real.Contains(word) && lists.Vulgar.Contains(word)));
+        Assert.DoesNotContain(lists.Familiar, word => word.Stem is "SNATCH" or "ESCORT" && lists.MayPlace(word));
+    }
+
+    [Fact]
     public void TheServerDefinesEveryPlacedWord()
     {
         using var server = new TestServer();

@@ -9,7 +9,8 @@ internal sealed record Wheel(string Letters, List<FamiliarWord> Familiar, List<s
 
     public static List<Wheel> AllOf(WordLists lists)
     {
-        var familiar = lists.Familiar.Where(word => word.Text.Length <= LayoutRun.MaxLetters).ToLookup(word => LettersOf(word.Text));
+        var familiar = lists.Familiar.Where(word => word.Text.Length <= LayoutRun.MaxLetters && lists.MayPlace(word))
+            .ToLookup(word => LettersOf(word.Text));
         var real = lists.Real.Where(word => word.Length <= LayoutRun.MaxLetters).ToLookup(LettersOf);
         return
         [

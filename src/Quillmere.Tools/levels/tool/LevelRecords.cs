@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmere.Tools;
 
 /// <summary>What the tools work out from a level record.</summary>
@@ -9,6 +11,18 @@ public static class LevelRecords
         var copy = Json.Read<WordListItem>(Json.Write(stored));
         copy.DecryptTxt();
         return copy;
+    }
+
+    /// <summary>
+    /// A decrypted copy, unless a stored word or the bonus list does not decrypt to words: made with other cipher values, or damaged.
+    /// A word still plain, as the tool encrypts it, is no fault.
+    /// </summary>
+    public static bool TryPlain(this WordListItem stored, [NotNullWhen(true)] out WordListItem? plain)
+    {
+        var decrypts = (stored.StrBonus == "" || DecryptsToWords(stored.StrBonus))
+            && stored.WordList.TrueForAll(item => IsWord(item.Word) || DecryptsToWords(item.Word));
+        plain = decrypts ? stored.Plain() : null;
+        return decrypts;
     }
 
     /// <summary>The wheel that the words need: each letter as often as one word uses it, in order of first need.</summary>
@@ -43,6 +57,12 @@ public static class LevelRecords
     public static string Summary(this WordListItem level) =>
         $"Level:{level.Level}\nwords：\n{Listed(level.Words)}\nmoneyword:{level.MoneyWord}\nbonus:{Listed(level.Bonus)}"
         + $"\n Letters:{Listed(LetterSet(level.Words))}\n RowCol:row:{level.MaxRow} col:{level.MaxCol}";
+
+    private static bool IsWord(string text) => text.All(char.IsAsciiLetterUpper);
+
+    /// <summary>Text made with other values now and then comes out of the cipher, but as no list of words.</summary>
+    private static bool DecryptsToWords(string cipherText) =>
+        PBEWithMD5AndDESEncryption.TryDecryptTxt(cipherText, out var clearText) && clearText.Split(',').All(IsWord);
 
     /// <summary>Every item followed by a comma.</summary>
     public static string Listed<T>(IEnumerable<T> items) => string.Concat(items.Select(item => $"{item},"));

@@ -5,6 +5,8 @@ namespace Quillmere.Tools;
 /// <summary>Opens the level tool's window; its subcommands do the same work without one.</summary>
 public sealed class LevelTool : ITool
 {
+    private const int CouldNotCheck = 2;
+
     private readonly Option<string> _dataPath = LevelCommands.DataPathOption();
     private readonly Option<bool> _daily = new("--daily") { Description = "The daily puzzles, numbered yyMMdd." };
     private readonly Option<int> _first = new("--first") { Description = "The first level.", DefaultValueFactory = _ => 1 };
@@ -22,29 +24,41 @@ public sealed class LevelTool : ITool
         var command = new Command("level-tool", "Browse, lay out and check the levels, in a window or by a subcommand.")
         {
             _dataPath,
-            Headless("lay-out", "Lay rows of the authors' table out into the level file.",
+            Headless(
+                "lay-out", "Lay rows of the authors' table out into the level file. Exits 1 if a level found no layout.",
                 [_daily, _first, _last, _seed, _goal], (workshop, given) =>
                     Console.Write(workshop.CalWords(
                         given.GetValue(_first), given.GetValue(_last), new(given.GetValue(_seed), given.GetValue(_goal))))),
-            Headless("edit-bonus", "Copy bonus words from the authors' table into the level file.",
+            Headless(
+                "edit-bonus", "Copy bonus words from the authors' table into the level file. Exits 1 if a record does not decrypt.",
                 [_daily, _first, _last], (workshop, given) =>
                     Console.WriteLine(workshop.EditBonus(given.GetValue(_first), given.GetValue(_last)))),
             Headless("encrypt", "Encrypt the records of the level file that are still plain.", [_daily], (workshop, _) => workshop.ReCal()),
-            Headless("check", "Look for repeated words, and for bonus words that are also placed.", [], (workshop, _) =>
+            Check("check", "Look for repeated words, and for bonus words that are also placed.", [], (workshop, _) =>
             {
                 workshop.CheckAllWord();
                 workshop.CheckAllLevelRepateWord();
                 workshop.CheckBonusError();
             }),
-            Headless("check-meanings", "Ask the account server whether the words are real.", [_daily, _first, _last], CheckMeanings),
+            Check("check-meanings", "Ask the account server whether the words are real.", [_daily, _first, _last], CheckMeanings),
         };
         command.SetAction(given =>
             ToolHost.OpenWindow("Quillmere level tool", () => LevToolsUIScript.Open(given.GetRequiredValue(_dataPath))));
         return command;
     }
 
-    /// <summary>A subcommand that prints the workshop's messages, and fails if any of them is a finding.</summary>
-    private Command Headless(string name, string description, Option[] options, Action<LevelWorkshop, ParseResult> work)
+    /// <summary>A subcommand that prints the workshop's messages, and fails if it left a level undone.</summary>
+    private Command Headless(string name, string description, Option[] options, Action<LevelWorkshop, ParseResult> work) =>
+        Subcommand(name, description, options, (workshop, given, _) =>
+            Math.Max(ToolHost.Guarded(() => work(workshop, given)), workshop.Failures > 0 ? 1 : 0));
+
+    /// <summary>A subcommand that only looks: its findings are its result, and one that could not look says so apart.</summary>
+    private Command Check(string name, string description, Option[] options, Action<LevelWorkshop, ParseResult> work) =>
+        Subcommand(name, description + " Exits 1 if it finds anything, and 2 if it cannot look.", options, (workshop, given, found) =>
+            ToolHost.Guarded(() => work(workshop, given)) != 0 ? CouldNotCheck : found() ? 1 : 0);
+
+    private Command Subcommand(
+        string name, string description, Option[] options, Func<LevelWorkshop, ParseResult, Func<bool>, int> run)
     {
         var command = new Command(name, description);
         Array.ForEach(options, command.Add);
@@ -57,7 +71,7 @@ public sealed class LevelTool : ITool
                 Console.WriteLine(text);
             });
             workshop.isDaily = given.GetValue(_daily);
-            return Math.Max(ToolHost.Guarded(() => work(workshop, given)), hasFindings ? 1 : 0);
+            return run(workshop, given, () => hasFindings);
         });
         return command;
     }

@@ -13,6 +13,9 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
     /// <summary>Works on the daily table and the daily file instead of the levels'.</summary>
     public bool isDaily { get; set; }
 
+    /// <summary>How many levels the operations so far have left undone. A finding of a check is no failure.</summary>
+    public int Failures { get; private set; }
+
     private EditableLevelFile CurrentFile => new(dataPath, isDaily);
 
     /// <summary>The stored records of the current mode.</summary>
@@ -48,26 +51,36 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
     {
         var rows = RowsBetween(min, max);
         var run = new LayoutRun(rows, options, onLevelDone);
-        run.Failures.ForEach(Error);
+        run.Failures.ForEach(Fail);
         rows.ForEach(CheckItem);
         return run;
     }
 
-    /// <summary>Gives the stored levels from min to max the bonus words of the authors' table, and keeps their grids.</summary>
+    /// <summary>
+    /// Gives the stored levels from min to max the bonus words of the authors' table, and keeps their grids.
+    /// A record that does not decrypt is left as it is: encrypting its cipher text once more would lose its words.
+    /// </summary>
     public string EditBonus(int min, int max)
     {
         var list = InitItem();
         foreach (var row in RowsBetween(min, max))
         {
             var index = list.Words.FindIndex(stored => stored.Level == row.Level);
-            if (index >= 0)
+            if (index < 0)
             {
-                var record = list.Words[index].Plain();
-                ReportPlacedBonus(row.Level, row.Bonus, record.Words);
-                record.Bonus = row.Bonus.FindAll(word => word != "" && !record.Words.Contains(word));
-                record.EncryptTxt();
-                list.Words[index] = record;
+                continue;
             }
+
+            if (!list.Words[index].TryPlain(out var record))
+            {
+                Fail($"Level:{row.Level}: its words do not decrypt, so it is left as it is.");
+                continue;
+            }
+
+            ReportPlacedBonus(row.Level, row.Bonus, record.Words);
+            record.Bonus = row.Bonus.FindAll(word => word != "" && !record.Words.Contains(word));
+            record.EncryptTxt();
+            list.Words[index] = record;
         }
 
         Write(list);
@@ -111,4 +124,10 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
     }
 
     private void Error(string message) => report(LogKind.Error, message);
+
+    private void Fail(string message)
+    {
+        Failures++;
+        Error(message);
+    }
 }

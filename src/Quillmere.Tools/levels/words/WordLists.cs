@@ -13,11 +13,14 @@ public sealed class WordLists
     /// <summary>GREY, AXE and METRE are never asked for, but a player who spells them is right.</summary>
     private static readonly string[] AcceptedSpellings = ["british"];
 
-    private WordLists(HashSet<string> blocked, HashSet<string> real, List<FamiliarWord> familiar) =>
-        (Blocked, Real, Familiar) = (blocked, real, familiar);
+    private WordLists(HashSet<string> blocked, HashSet<string> vulgar, HashSet<string> real, List<FamiliarWord> familiar) =>
+        (Blocked, Vulgar, Real, Familiar) = (blocked, vulgar, real, familiar);
 
     /// <summary>Slurs, obscenities and sexual words: never shown and never accepted.</summary>
     public IReadOnlySet<string> Blocked { get; }
+
+    /// <summary>Real words with a crude or sexual slang sense: a player is credited for them, but no puzzle places them.</summary>
+    public IReadOnlySet<string> Vulgar { get; }
 
     /// <summary>Every word that a player may be credited for.</summary>
     public IReadOnlySet<string> Real { get; }
@@ -25,7 +28,10 @@ public sealed class WordLists
     /// <summary>The words that a puzzle may ask for, in alphabetical order: known to any adult, each with a definition.</summary>
     public IReadOnlyList<FamiliarWord> Familiar { get; }
 
-    /// <summary>Reads the installed word lists and dictionary, and our own two lists of exceptions.</summary>
+    /// <summary>Whether a puzzle may place the word: neither it nor its dictionary form has a crude sense.</summary>
+    public bool MayPlace(FamiliarWord word) => !Vulgar.Contains(word.Text) && !Vulgar.Contains(word.Stem);
+
+    /// <summary>Reads the installed word lists and dictionary, and our own lists of exceptions.</summary>
     /// <exception cref="IOException">The packages <c>scowl</c> and <c>wordnet-base</c> are not installed.</exception>
     public static WordLists Load()
     {
@@ -47,7 +53,7 @@ public sealed class WordLists
 
         real.UnionWith(Sizes.SelectMany(size => ReadScowl(size, AcceptedSpellings)).Except(blocked));
         familiar.RemoveAll(word => word.Form != WordForm.Base && (unasked.Contains(word.Stem) || blocked.Contains(word.Stem)));
-        return new WordLists(blocked, real, [.. familiar.OrderBy(word => word.Text, StringComparer.Ordinal)]);
+        return new WordLists(blocked, ReadOwnList("vulgar.txt"), real, [.. familiar.OrderBy(word => word.Text, StringComparer.Ordinal)]);
     }
 
     internal static string PathOfOwnList(string name) => Path.Combine(AssetFolder.Root, "_Game", "Word", name);
