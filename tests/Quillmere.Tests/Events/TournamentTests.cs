@@ -189,8 +189,10 @@ public sealed class TournamentTests : IDisposable
         game.Tournament.HuoDongItemAmount = 25;
         game.OpenLeaderboard();
         Assert.True(game.IsShowing("Pinned/Item_13_my"));
+        Assert.True(game.Find("HuoDongTournamentUI/View").CanvasBounds.Min.Y >= game.Find("Item_13_my").CanvasBounds.Max.Y);
         game.Wheel(-40);
         Assert.True(game.IsShowing("Rows/Item_13_my"));
+        Assert.True(game.Find("HuoDongTournamentUI/View").CanvasBounds.Min.Y <= game.Find("Item_15").CanvasBounds.Min.Y);
 
         game.Tap("Item_13_my");
         game.Type("Wr");

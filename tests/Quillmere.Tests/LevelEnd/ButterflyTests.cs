@@ -114,12 +114,35 @@ public sealed class ButterflyTests
         Assert.Equal((1, false), (game.ShownLetters, game.IsShowing("ButterFlyTV/Mover")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheVisitorRestsClearOfTheControlsTheGridAndTheWheel(int adRemove)
+    {
+        using var game = Harness.Start(player => player.AtLevel(60).With(info => info.AdRemove = adRemove));
+        game.OpenLevel(UIManager.MainUIType.Type_Daily);
+        game.Swipe(game.WordsLeft[0]);
+        game.WaitFor("ButterFlyTV/Catch");
+        Assert.True(game.CanTap("Definitions"));
+        var visitor = game.Find<ButterFlyTV>().butterfly.Node.FindAll<Image>().Where(picture => picture.IsActive)
+            .Aggregate(game.Find("ButterFlyTV/Catch").CanvasBounds, (all, picture) => Union(all, picture.CanvasBounds)).Grown(8);
+
+        var others = game.ReachableButtons.Where(button => button.Name != "Catch").Select(button => (button.Name, Bounds: button.CanvasBounds))
+            .Concat(game.Level.Item.Positions.Select(cell => (Name: $"{cell}", Bounds: game.Level.CellView(cell)!.Node.CanvasBounds)));
+        Assert.All(others, other => Assert.False(other.Bounds.Overlaps(visitor), $"{other.Name} {visitor}"));
+        var dish = game.Level.m_UILetterRoot.CanvasBounds;
+        var nearest = Vector2.Clamp(dish.Center, visitor.Min, visitor.Max);
+        Assert.True(Vector2.Distance(nearest, dish.Center) > dish.Size.X / 2, "The visitor is over the wheel.");
+    }
+
     private static Harness Daily(int seed = 1)
     {
         var game = Harness.Start(player => player.AtLevel(60).WithCoins(9000), seed: seed);
         game.OpenLevel(UIManager.MainUIType.Type_Daily);
         return game;
     }
+
+    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private static int HiddenCells(Harness game) => game.Level.Item.Positions.Count(cell => game.Level.GetCell(cell) == Cell.Hidden);
 

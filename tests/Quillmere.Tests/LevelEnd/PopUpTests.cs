@@ -32,7 +32,9 @@ public sealed class PopUpTests
         game.Tap("BonusUI/" + word);
         game.Wait(0.5f);
         Assert.Equal(word, game.Find<DictionaryPage>().Headword.Text, ignoreCase: true);
+        Assert.Equal((false, true), (game.IsShowing("BonusUI/Close"), game.CanTap("DictionaryOneWordUI/Close")));
         game.Escape();
+        Assert.Equal((false, true), (game.IsShowing("DictionaryOneWordUI"), game.CanTap("BonusUI/Close")));
         game.Escape();
         Assert.True(game.CanTap("Shuffle"));
     }

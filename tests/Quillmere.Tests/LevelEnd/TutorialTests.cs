@@ -41,6 +41,42 @@ public sealed class TutorialTests
         Assert.True(game.IsShowing("LevelMapUI"));
     }
 
+    [Fact]
+    public void TheGuideCoversNoButtonAndTheHandNoLetterThatItPointsAt()
+    {
+        using var game = Harness.Start();
+        game.WaitFor("Tutorial");
+        foreach (var word in game.WordsLeft[..2])
+        {
+            game.WaitFor("Tutorial");
+            game.Wait(1);
+            var tutorial = game.Find<TutorialScript>();
+            var guide = tutorial.Node.Find("Bird")!.CanvasBounds;
+            var buttons = game.Level.Node.FindAll<Button>().Where(button => button.IsActive && !button.IsUnder(tutorial.Node)).ToList();
+            Assert.Contains(buttons, button => button.Name == "Shuffle");
+            Assert.All(buttons, button => Assert.False(button.CanvasBounds.Overlaps(guide), button.Name));
+
+            var finger = tutorial.m_ObjHand.Find("Finger")!;
+            Assert.All(game.Level.TilesOf(word), tile => Assert.True(tile.EffectiveSortingOrder > finger.EffectiveSortingOrder));
+            var pointedAt = 0;
+            for (var step = 0; step < 250; step++)
+            {
+                game.Step();
+                foreach (var tile in game.Level.TilesOf(word).Where(tile => Vector2.Distance(tile.CanvasPosition, tutorial.m_ObjHand.CanvasPosition) < 1))
+                {
+                    pointedAt++;
+                    // The middle of the letter, and the corners of its inner part.
+                    var letter = tile.Find<Label>()!.CanvasPosition;
+                    Vector2[] core = [letter, .. ((Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)]).Select(corner => letter + (corner * 18))];
+                    Assert.DoesNotContain(core, point => finger.LocalRect.Contains(finger.ToLocal(point)));
+                }
+            }
+
+            Assert.True(pointedAt > 0);
+            game.Swipe(word);
+        }
+    }
+
     [Theory]
     [InlineData("its button")]
     [InlineData("the back key")]

@@ -18,6 +18,9 @@ public sealed class HuoDongTournamentUI : Behaviour
     public RankPrize finished_prize = null!;
     public Node content_rectTran = null!;
 
+    /// <summary>Clips the list; it ends above the pinned row while that shows.</summary>
+    public Node view_rectTran = null!;
+
     /// <summary>Where the player's own row stays while its place is out of sight below.</summary>
     public Node myItem_rectTran = null!;
 

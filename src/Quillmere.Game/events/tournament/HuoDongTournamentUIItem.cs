@@ -108,6 +108,8 @@ public sealed class HuoDongTournamentUIItem : Behaviour
         {
             Node.Under(parent).At(Anchor.Top, 0, y);
         }
+
+        LeaderboardLayout.EndListAbovePinnedRow(hdtui, isPinned: parent == hdtui.myItem_rectTran);
     }
 
     private void ShowMyName() => name_txt.Text = Player.PlayerName == "" ? WordGlobal.ReadText(TextId.TournamentYou) : Player.PlayerName;

@@ -9,11 +9,27 @@ internal static class LeaderboardLayout
     private const int FirstWideCupCount = 1000;
     private const float ListHeight = 700;
 
+    /// <summary>The middle of the pinned row above the list's foot: it takes the fifth row's place, below four whole rows.</summary>
+    private const float PinnedY = 98;
+
+    /// <summary>Where the list is cut off while the player's row is pinned, so that no row shows under it.</summary>
+    private const float PinnedListHeight = ListHeight - PinnedY - (RowHeight / 2);
+
     private static readonly Tone OwnRow = new(Color.Hex(0xfff0b8), Color.Hex(0xffe08a), Color.Hex(0xe2b24a), Theme.Ink);
 
     public static float RowY(int rank) => 58 - (RowStep * rank);
 
     public static float HeightOf(int rows) => (RowStep * rows) + 20;
+
+    /// <summary>Ends the list's view above the pinned row while it is pinned.</summary>
+    public static void EndListAbovePinnedRow(HuoDongTournamentUI ui, bool isPinned)
+    {
+        var height = isPinned ? PinnedListHeight : ListHeight;
+        if (ui.view_rectTran.Height != height)
+        {
+            ui.view_rectTran.Height = height;
+        }
+    }
 
     /// <summary>The width of a row's cup plate, and the middle of the number on it.</summary>
     public static (float Width, float NumberX) CupPlate(int cups) => cups < FirstWideCupCount ? (90, 52) : (105, 59);
@@ -37,8 +53,10 @@ internal static class LeaderboardLayout
     }
 
     private static Box List(HuoDongTournamentUI ui) => Kit.Well(RowWidth + 24, ListHeight).With(
-        new ScrollView(ui.content_rectTran = new Node("Rows").Sized(RowWidth, 0)).Sized(RowWidth + 24, ListHeight).Clipped(24),
-        ui.myItem_rectTran = new Node("Pinned").At(Anchor.Bottom, 0, 62),
+        ui.view_rectTran = new Node("View").Sized(RowWidth + 24, ListHeight).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0).Clipped().With(
+            new ScrollView(ui.content_rectTran = new Node("Rows").Sized(RowWidth, 0))
+                .Sized(RowWidth + 24, ListHeight).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0).Clipped(24)),
+        ui.myItem_rectTran = new Node("Pinned").At(Anchor.Bottom, 0, PinnedY),
         ui.JiaZai_go = Kit.Spinner(color: Theme.Violet).Animated(Motion.Spin(1)),
         ui.empty_go = Node.Group(
             Kit.Picture("Image/Brand/guide", 195, 260).At(0, 130),

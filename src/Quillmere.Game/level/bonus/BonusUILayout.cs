@@ -23,5 +23,5 @@ internal static class BonusUILayout
         ui.m_ObjExplanation = Kit.Body(Caption.Format(TextId.BonusExplanation, PlayerInfo.Instance.MaxBonusCount), size: 28).At(0, -292),
         ui.m_ObjBtnClaim = Kit.Button(Tone.Go, TextId.Claim, ui.BtnClaimClick, width: 300)
             .Named("Claim").At(0, -292).With(Effects.Shine(300, 88)),
-    ]).Having(new BackKey());
+    ]).Having(new BackKey()).Configured(dialog => ui.m_ObjBtnClose = dialog.Find("Close")!);
 }

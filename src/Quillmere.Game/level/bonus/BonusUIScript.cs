@@ -14,8 +14,12 @@ public sealed class BonusUIScript : Behaviour
     public Label m_TxtProcess = null!;
     public Node m_ObjExplanation = null!;
     public Button m_ObjBtnClaim = null!;
+    public Node m_ObjBtnClose = null!;
 
     private bool _isClaimed;
+
+    /// <summary>The definition opened from the list, which brings a close button of its own.</summary>
+    private Node? _definition;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -47,7 +51,13 @@ public sealed class BonusUIScript : Behaviour
 
     public void BtnCloseClick() => Node.Destroy();
 
-    private static void WordClick(string txt) => DictionaryUIScript.ShowUI(txt);
+    protected override void Update() => m_ObjBtnClose.SetActive(_definition.Live() is not { IsActive: true });
+
+    private void WordClick(string txt)
+    {
+        DictionaryUIScript.ShowUI(txt);
+        _definition = UIManager.Instance.FindOpen(DictionaryUIScript.OneWordPath);
+    }
 
     private static void ClaimBonus()
     {

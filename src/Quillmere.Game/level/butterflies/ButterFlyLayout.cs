@@ -7,8 +7,10 @@ internal static class ButterFlyLayout
     /// <summary>The pictures are 112 high.</summary>
     private const float ScaleOnTile = 0.66f;
 
-    /// <summary>Where the visitor hovers: beside the bubble, clear of the grid and the buttons.</summary>
-    private static readonly Vector2 Perch = new(-190, -62);
+    /// <summary>
+    /// Where the visitor rests: in the gap between the fullest grid, the definitions and shuffle buttons, the wheel and a long word's bubble.
+    /// </summary>
+    private static readonly Vector2 Perch = new(-192, -88);
 
     /// <summary>Where a caught visitor sets out for the bar: the middle of the wheel.</summary>
     public static Vector2 CaughtAt => new(2, -358);
@@ -50,10 +52,10 @@ internal static class ButterFlyLayout
     [Template(ButterFlyTV.Path)]
     private static Node Visitor(ButterFlyTV ui)
     {
-        ui.click_go = new Button(ui.onClick).Named("Catch").Sized(116).Hidden()
-            .With(Kit.Raised(Tone.Violet, 40, 40, lip: 3).At(40, -34).With(Kit.Glyph("play", 22, Color.White)).Animated(Motion.Pulse));
+        ui.click_go = new Button(ui.onClick).Named("Catch").Sized(100).Hidden()
+            .With(Kit.Raised(Tone.Violet, 40, 40, lip: 3).At(32, -30).With(Kit.Glyph("play", 22, Color.White)).Animated(Motion.Pulse));
         var mover = ui.move_go = Node.Group(
-            "Mover", Effects.Glow(190), Template.Wire(Butterfly, out ui.butterfly).Scaled(1.2f), ui.click_go).Hidden();
+            "Mover", Effects.Glow(160), Template.Wire(Butterfly, out ui.butterfly), ui.click_go).Hidden();
         ui.move_anim = new ClipPlayer(
             new Clip(ButterFlyTV.Arrives)
                 .X(mover, (0, -460), (1.1f, -60), (1.8f, 40), (2.6f, Perch.X))

@@ -58,6 +58,9 @@ public sealed partial class MainUIScript
         var isFirst = Player.TutorialStep == 0;
         m_ObjTutorial.SetActive(true);
         m_UILetterRoot.SortingOrder = LiftedWheelOrder;
+
+        // The letters stand above the guiding hand, which must not hide them as it passes.
+        m_TfLettersRoot.SortingOrder = TutorialLayout.HandOrder + 1;
         Tutorial.m_ObjTS.SetActive(isFirst && Player.ShowTermsService != 1 && TermsOfServiceLayout.HasLinks);
         Tutorial.SetText(Caption.Format(isFirst ? TextId.CoachFirstWord : TextId.CoachSecondWord, TutorialLayout.Stressed(word.Word)));
         SetTutorialWord(word);
