@@ -45,13 +45,23 @@ public sealed class HintTests
         Assert.Equal((300, 6), (game.Coins, game.ShownLetters));
     }
 
-    [Fact]
-    public void APickIsChargedOnlyForACellAndSurvivesQuittingInFlight()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APickIsChargedOnlyForACellAndSurvivesQuittingInFlight(bool byBackKey)
     {
         using var game = Plays.At(20, player => player.WithCoins(250));
         game.Tap("Pick", times: 3);
-        game.Tap("CellPick/Cancel");
-        Assert.Equal(250, game.Coins);
+        if (byBackKey)
+        {
+            game.Escape();
+        }
+        else
+        {
+            game.Tap("CellPick/Cancel");
+        }
+
+        Assert.Equal((250, false, true), (game.Coins, game.IsShowing("CellPick"), game.IsShowing("MainUI")));
         Assert.All(game.Level.CellViews, cell => Assert.True(cell.m_ObjImage.IsActive));
 
         game.Tap("Pick");

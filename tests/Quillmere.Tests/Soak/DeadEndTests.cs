@@ -65,11 +65,13 @@ public class DeadEndTests
     }
 
     [Fact]
-    public void LeavingThePuzzleWhilePickingACellTakesTheShadeAlong()
+    public void LeavingThePuzzleAfterPickingACellLeavesNoShade()
     {
         using var game = Harness.Start(player => player.AtLevel(30).WithCoins(1000));
         game.OpenDailyPuzzle();
         game.Tap("MainUI/Pick");
+        game.Escape();
+        Assert.Equal((false, true), (game.IsShowing("CellPick"), game.CanTap("MainUI/Pick")));
         game.Escape();
         game.Tap("DPCollectPicUI/Back");
         game.WaitFor("LevelMapUI");

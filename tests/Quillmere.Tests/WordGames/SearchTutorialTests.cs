@@ -65,6 +65,26 @@ public sealed class SearchTutorialTests
         game.WaitUntilGone("HuoDongWordSearchUI", 1);
     }
 
+    [Fact]
+    public void EveryDragCountsHoweverSoonItFollowsAFind()
+    {
+        // The third find points out the pen, just as the next drag may begin.
+        for (var gap = 0; gap <= 5; gap++)
+        {
+            using var game = Harness.Start(player => player.AtLevel(20).WithWordSearch(record => record.Tutorial02 = 0));
+            game.OpenWordSearch();
+            foreach (var word in game.SearchWordsLeft)
+            {
+                game.TraceSearchWord(word);
+                game.Stage.Input.QueueUp(game.Stage.Input.Position);
+                game.Step(gap);
+            }
+
+            game.Step();
+            Assert.Equal((WordSearchGrid.WordCount, 1, false), (game.Search.completeWords.Count, Record.Tutorial02, game.IsShowing(PenTip)));
+        }
+    }
+
     private static Harness StartAt(int step) =>
         Harness.Start(player => player.AtLevel(20).WithWordSearch(record => record.Tutorial01 = step));
 }

@@ -33,6 +33,13 @@ public sealed partial class MainUIScript
 
     public void OnBackKey()
     {
+        // A cell pick that waits is only put away, as its own Cancel does.
+        if (cellTipsClick)
+        {
+            BtnCellTipsCancelClick();
+            return;
+        }
+
         // These results lead on by themselves.
         if (_showResultUI && (IsDaily || IsGarden || IsSun))
         {

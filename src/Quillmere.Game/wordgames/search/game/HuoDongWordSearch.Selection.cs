@@ -38,6 +38,10 @@ public sealed partial class HuoDongWordSearch
 
     public HuoDongWordSearchLetterItem CellAt(GridSpot spot) => item_dic[spot.RowCol];
 
+    /// <summary>The cell at a canvas point; null outside the grid.</summary>
+    public HuoDongWordSearchLetterItem? CellUnder(Vector2 canvasPoint) =>
+        Array.Find(item_dic, cell => cell.Node.CanvasBounds.Contains(canvasPoint));
+
     /// <summary>Null outside the grid.</summary>
     public HuoDongWordSearchLetterItem? GetItemByRowCol(int rowcol) => item_dic.ElementAtOrDefault(rowcol);
 

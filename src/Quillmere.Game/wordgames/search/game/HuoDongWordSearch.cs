@@ -106,6 +106,9 @@ public sealed partial class HuoDongWordSearch : Behaviour
 
         isExiting = true;
         StopRoutines();
+
+        // While it slides away, the back key is for the map that it uncovers.
+        Node.Require<BackKey>().Enabled = false;
         foreach (var popUp in (string[])[HuoDongWordSearchTimeOut.Path, HuoDongWordSearchClost.Path, TutorialWordSearchUseItem.Path])
         {
             UIManager.Instance.FindOpen(popUp)?.Destroy();

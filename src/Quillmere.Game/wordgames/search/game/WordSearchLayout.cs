@@ -5,7 +5,7 @@ internal static class WordSearchLayout
 {
     private const float Pitch = HuoDongWordSearchLine.Pitch;
     private const float BarThickness = 50;
-    private const float ButtonsY = -510;
+    internal const float ButtonsY = -510;
 
     [Template(HuoDongWordSearch.Path)]
     private static Node Build(HuoDongWordSearch ui)

@@ -17,9 +17,11 @@ internal static class WordSearchTutorialLayouts
 
     [Template(TutorialWordSearchUseItem.Path)]
     private static Node Pen(TutorialWordSearchUseItem ui) => Kit.Overlay(
-        Kit.Shade(ui.BtnClick),
+        ui.shade = Kit.Shade(ui.BtnClick),
         Kit.GuideSays(TextId.SearchTutorialPen, out _).At(0, -190).Animated(Motion.PopIn),
-        Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick).Named("GotIt").At(60, -345),
+
+        // Over the level's panel, so that no cell of the grid lies under it.
+        Kit.Button(Tone.Go, TextId.GotIt, ui.BtnClick).Named("GotIt").At(0, WordSearchLayout.ButtonsY),
         ui.arrow = Node.Group(Effects.Glow(240), Effects.Arrow().At(0, 54)))
         .Having(new BackKey());
 }
