@@ -8,6 +8,8 @@ namespace Quillmere.Testing;
 public sealed partial class Harness : IDisposable
 {
     private const float LongestStartUp = 60;
+    private const string KillMark = "harness.killed";
+    private static readonly TimeSpan LongestWrite = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / GameTime.StepsPerSecond;
 
     private readonly Lock _logGate = new();
@@ -15,6 +17,7 @@ public sealed partial class Harness : IDisposable
     private readonly List<string> _expectedErrors = [];
     private readonly bool _ownsWorld;
     private int _seed;
+    private int _kills;
     private bool _isBare;
 
     /// <summary>
@@ -92,6 +95,29 @@ public sealed partial class Harness : IDisposable
         {
             Launch().WaitForMainScene();
         }
+    }
+
+    /// <summary>
+    /// Ends the game as a killed process would, after this step: what reaches the disk between steps is all that is kept.
+    /// Then starts it again on the same data folder.
+    /// </summary>
+    public void Kill(TimeSpan after = default)
+    {
+        var file = Path.Combine(DataFolder, PreferenceFile.Name);
+        var mark = $"{++_kills}";
+        Prefs.SetString(KillMark, mark);
+        Prefs.Flush();
+        Step();
+        var written = SpinWait.SpinUntil(() => ReadIfWhole(file)?.Contains($"\"{KillMark}\": \"{mark}\"") == true, LongestWrite);
+        var kept = written ? File.ReadAllBytes(file) : throw new HarnessException("The game's last save never reached the disk.");
+
+        // Whatever quitting would add goes again.
+        Stage.Quit();
+        ThrowIfFailed();
+        File.WriteAllBytes(file, kept);
+        File.Delete(Path.Combine(DataFolder, PreferenceFile.PreviousName));
+        MoveClock(after);
+        Launch().WaitForMainScene();
     }
 
     /// <summary>Moves the wall clock, forward or back, without playing.</summary>
@@ -201,6 +227,18 @@ public sealed partial class Harness : IDisposable
         });
         GameStatics.Reset();
         QuietenAdsAndOffers();
+    }
+
+    private static string? ReadIfWhole(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
     }
 
     private void OnLog(LogEntry entry)

@@ -180,7 +180,7 @@ public sealed partial class MainUIScript
 
         if (IsSun && huodong_sun_main.Live() is { } suns)
         {
-            huodong_ItemNum_text.Text = suns.GetSunScore().ToString();
+            huodong_ItemNum_text.Text = suns.ShownSunScore.ToString();
         }
         else if (IsCommon && huodong_main != null)
         {

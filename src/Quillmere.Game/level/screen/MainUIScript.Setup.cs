@@ -89,6 +89,7 @@ public sealed partial class MainUIScript
         (_dictionaryList, _currentWordList, _tipsWord) = ([], [], null);
         _bonusTipList.Clear();
         _tmpCompleteWordList.Clear();
+        _paidCoins.Clear();
         CurBackLevelMapType = UIManager.LevelMapUIType.Type_Normal;
     }
 
