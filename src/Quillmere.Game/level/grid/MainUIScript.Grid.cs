@@ -207,10 +207,9 @@ public sealed partial class MainUIScript
     /// </summary>
     private void PayCoinOf(Cell cell)
     {
-        const float letterLands = 0.6f;
         if (GetLetterItem(cell.Row, cell.Col)?.Child(GoldItem.NodeName) is not null && _paidCoins.Add(cell))
         {
-            AddGold(1, letterLands + GoldScript.FlightSeconds);
+            AddGold(1, MainUIAniControlScript.LetterFlightSeconds + GoldScript.FlightSeconds);
         }
     }
 

@@ -184,7 +184,8 @@ public sealed partial class MainUIScript
         }
         else if (IsCommon && huodong_main != null)
         {
-            huodong_ItemNum_text.Text = Festival.HuoDongItemAmount.ToString();
+            var inFlight = huodong_main.Live()?.isGetItemFlyAnim == true ? 1 : 0;
+            huodong_ItemNum_text.Text = (Festival.HuoDongItemAmount - inFlight).ToString();
             if (CheckHuoDongGetItem && Festival.GetRewardState != 0)
             {
                 CheckHuoDongGetItem = false;

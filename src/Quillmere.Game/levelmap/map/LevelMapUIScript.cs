@@ -29,7 +29,7 @@ public sealed partial class LevelMapUIScript : Behaviour
 
     private static UIManager Screens => UIManager.Instance;
 
-    /// <summary>Keeps a section's coins for the next time the map shows.</summary>
+    /// <summary>Shows a section's coins, which are in the balance already, arriving the next time the map shows.</summary>
     public static void MarkToAddGold(int count, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
 
     public void ShowLevelMapUI()
@@ -57,8 +57,10 @@ public sealed partial class LevelMapUIScript : Behaviour
         RebuildAround(targetLevel == 0 ? MarkedLevel : targetLevel);
         UIManager.CurLevelMapUIType = UIManager.LevelMapUIType.Type_Normal;
         ArmTutorialChecks();
+        // The coins were credited where they were earned; they are taken out to be seen arriving, in the same step.
         if (Signals.Take(ref isShowAddGoldAnim))
         {
+            GoldItem.TakeBack(addGoldCount);
             GoldItem.AddGold(addGoldCount, addGoldDelay, 1, true, CounterSource.MarkedForMap);
         }
 

@@ -18,8 +18,11 @@ public sealed class CommonTipsScript : Behaviour
     private Action? _closeAction;
     private bool _hadPaidBefore;
 
-    /// <summary>Coins that have been earned and not yet claimed, and who pays them.</summary>
+    /// <summary>Coins that have been earned and credited, but not yet seen to arrive, and who paid them.</summary>
     private (long Coins, int Payer)? _owed;
+
+    /// <summary>The counter that keeps its number until those coins arrive.</summary>
+    private GoldScript? _heldCounter;
 
     /// <summary>Every read opens a new dialog.</summary>
     public static CommonTipsScript Instance => UIManager.Instance.LoadMainUI(Path, isPop: true).Require<CommonTipsScript>();
@@ -48,10 +51,20 @@ public sealed class CommonTipsScript : Behaviour
     public void ShowClaimUI(long gold, Action<Vector2>? callback, bool showClose = false, Action? closeAction = null) =>
         ShowUI(Caption.Format(TextId.CoinsWon, gold), 0, TextId.Claim, callback, showClose, closeAction);
 
-    /// <summary>Offers coins that have been earned: they are paid however the dialog ends.</summary>
+    /// <summary>
+    /// Offers coins that have been earned. They are credited at once, so that nothing can lose them, and fly to the counter
+    /// however the dialog ends.
+    /// </summary>
     public void ShowEarnedCoins(int textId, long coins, int dyindex)
     {
-        ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, PayWhatIsOwed, closeAction: () => PayWhatIsOwed(m_ImgIcon.Position));
+        ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, ShowWhatIsOwed, closeAction: () => ShowWhatIsOwed(m_ImgIcon.Position));
+        _heldCounter = GoldScript.Current;
+        if (_heldCounter is { _isAddGold: false } counter)
+        {
+            counter.Hold();
+        }
+
+        PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + dyindex);
         _owed = (coins, dyindex);
     }
 
@@ -92,20 +105,21 @@ public sealed class CommonTipsScript : Behaviour
         }
     }
 
-    protected override void OnQuit()
+    // A dialog that goes unanswered must not leave a counter behind the balance.
+    protected override void OnDestroyed()
     {
-        if (_owed is var (coins, payer))
+        if (_owed is not null && _heldCounter.Live() is { } counter)
         {
-            PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + payer);
+            counter._isAddGold = false;
         }
     }
 
-    private void PayWhatIsOwed(Vector2 from)
+    private void ShowWhatIsOwed(Vector2 from)
     {
         if (_owed is var (coins, payer))
         {
             _owed = null;
-            GoldScript.Pay(coins, from, payer);
+            (_heldCounter.Live() ?? GoldScript.Current)?.Receive(coins, from, payer, credit: false);
         }
     }
 
