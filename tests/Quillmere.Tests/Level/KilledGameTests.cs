@@ -22,6 +22,22 @@ public sealed class KilledGameTests
     }
 
     [Fact]
+    public void TheFirstLevelsCoachMarkNeverRunsAheadOfItsWords()
+    {
+        using var game = Harness.Start();
+        game.WaitForLevel();
+        var first = game.Level.Item.WordList[0].Word;
+        game.Swipe(first, thenWait: 0);
+        Assert.Equal(1, game.Player.TutorialStep);
+
+        game.Kill();
+        game.WaitForLevel();
+        Assert.Equal((1, 1), (game.Level.Item.Level, game.Player.TutorialStep));
+        Assert.DoesNotContain(first, game.WordsLeft);
+        Assert.Equal(first.Length, game.ShownLetters);
+    }
+
+    [Fact]
     public void TheMoneyWordsCoinsArePaidWithItsLettersAndOnlyOnce()
     {
         using var game = Plays.Where(level => level.MoneyWord != "");
