@@ -101,7 +101,7 @@ public sealed partial class Harness : IDisposable
     /// Ends the game as a killed process would, after this step: what reaches the disk between steps is all that is kept.
     /// Then starts it again on the same data folder.
     /// </summary>
-    public void Kill(TimeSpan after = default)
+    public void Kill()
     {
         var file = Path.Combine(DataFolder, PreferenceFile.Name);
         var mark = $"{++_kills}";
@@ -116,7 +116,6 @@ public sealed partial class Harness : IDisposable
         ThrowIfFailed();
         File.WriteAllBytes(file, kept);
         File.Delete(Path.Combine(DataFolder, PreferenceFile.PreviousName));
-        MoveClock(after);
         Launch().WaitForMainScene();
     }
 

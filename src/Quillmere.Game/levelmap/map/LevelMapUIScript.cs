@@ -57,6 +57,7 @@ public sealed partial class LevelMapUIScript : Behaviour
         RebuildAround(targetLevel == 0 ? MarkedLevel : targetLevel);
         UIManager.CurLevelMapUIType = UIManager.LevelMapUIType.Type_Normal;
         ArmTutorialChecks();
+
         // The coins were credited where they were earned; they are taken out to be seen arriving, in the same step.
         if (Signals.Take(ref isShowAddGoldAnim))
         {
