@@ -12,7 +12,7 @@ public sealed partial class Harness
     /// Ends the game as a SIGKILL would, at the end of the next step, and starts it again: the folder keeps only the snapshot
     /// that the preferences took then, and no pause or quit hook saves anything.
     /// </summary>
-    public void KillAndRestart()
+    public void Kill()
     {
         var mark = $"{++_kills}";
         Prefs.SetString(KillMark, mark);

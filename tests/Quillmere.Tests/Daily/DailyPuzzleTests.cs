@@ -48,7 +48,7 @@ public class DailyPuzzleTests
             game.Swipe(perch is not null && left.Contains(perch) ? perch : first, thenWait: left.Count > 1 ? 2 : 0.1f);
         }
 
-        game.KillAndRestart();
+        game.Kill();
         var month = game.Player.GetDailyPuzzleMonthItem();
         Assert.Equal((9, true, coins + 1000), (month.PuzzleList.Count, month.isGotReward, game.Coins));
     }

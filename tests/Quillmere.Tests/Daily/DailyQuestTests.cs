@@ -94,7 +94,7 @@ public class DailyQuestTests
         game.WaitUntil(() => AdsManager.CanWatchVideo);
         Claim();
         Assert.Equal((10, 0L), (game.Coins, Counter().Shown));
-        game.KillAndRestart();
+        game.Kill();
         Assert.Equal(10, game.Coins);
 
         Claim();
@@ -102,7 +102,7 @@ public class DailyQuestTests
         game.FinishVideo();
         game.WaitFor("TipsUI");
         Assert.Equal((10 + 15 + 25, 10L), (game.Coins, Counter().Shown));
-        game.KillAndRestart();
+        game.Kill();
         Assert.Equal(50, game.Coins);
 
         Claim();

@@ -51,7 +51,9 @@ public sealed partial class NewPlayerJourney
         wren.PlayTo(lastLevel);
         wren.PlayUntil("Result");
         Game.WaitForResult();
-        AssertPays(amount: 2 * MainResultScript.ChapterCoins, doing: () =>
+
+        // The chest's coins are in the balance as soon as the result shows, and the video adds as many again.
+        AssertPays(amount: MainResultScript.ChapterCoins, doing: () =>
         {
             Game.Tap("Result/Video");
             wren.Tap("TipsUI/Confirm");

@@ -45,7 +45,10 @@ public sealed class ResultTests
     public void TheChaptersChestPaysOnTheMap(string player, int coins)
     {
         using var game = AtResultOf(ChapterEnd, player == "is offered none" ? default : AdKind.Rewarded);
-        var before = game.Coins;
+
+        // The chest's coins are in the balance as soon as the result shows, and are seen to arrive on the map.
+        var before = game.Coins - MainResultScript.ChapterCoins;
+        Assert.Equal(before, game.Level.goldCounter.Shown);
         Assert.True(game.IsShowing("ChestCoins"));
         Assert.Equal(player != "is offered none", game.CanTap("Result/Video"));
         game.Tap(player is "watches it" or "closes it early" ? "Result/Video" : "Result/Next");
@@ -65,19 +68,29 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(false, 25)]
-    [InlineData(true, 50)]
-    public void QuittingOnTheResultKeepsTheChestsCoins(bool watchesVideo, int coins)
+    [InlineData(false, false, 25)]
+    [InlineData(true, false, 50)]
+    [InlineData(false, true, 25)]
+    [InlineData(true, true, 50)]
+    public void QuittingOnTheResultKeepsTheChestsCoins(bool watchesVideo, bool isKilled, int coins)
     {
         using var game = AtResultOf(ChapterEnd);
-        var before = game.Coins;
+        var before = game.Coins - MainResultScript.ChapterCoins;
         if (watchesVideo)
         {
             game.Tap("Result/Video");
             game.FinishVideo();
         }
 
-        game.Restart();
+        if (isKilled)
+        {
+            game.Kill();
+        }
+        else
+        {
+            game.Restart();
+        }
+
         Assert.Equal(before + coins, game.Coins);
     }
 

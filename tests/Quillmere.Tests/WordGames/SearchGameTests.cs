@@ -60,7 +60,7 @@ public sealed class SearchGameTests
     {
         using var game = Play(player => player.WithWordSearchesDone(4));
         game.FindSearchWords(WordSearchGrid.WordCount);
-        game.KillAndRestart();
+        game.Kill();
         Assert.Equal((5, 225L, true), (Record.GetCurPlayLevel(), game.Coins, Record.GetBoxArr[0] >= ChestState.Granted));
         Assert.Equal(1, game.Player.GetDailyQuestSaveData().WordSearch_num);
     }

@@ -183,8 +183,6 @@ public sealed class HuoDongMainUI : Behaviour
 
     protected override void OnDisabled() => Reset();
 
-    protected override void OnQuit() => Deliver();
-
     private static void PlaySound(int index) => AudioControl.Play(audio => audio.SF_HuoDongList[index]);
 
     private void Reset()
@@ -233,7 +231,9 @@ public sealed class HuoDongMainUI : Behaviour
             return;
         }
 
+        // Counted as it leaves the grid, in the same save as the level that can no longer carry it.
         LeaveGrid();
+        Record.AddItemAmount();
         isGetItemFlyAnim = true;
         TakeOff(CollectSound);
         Run(ShowEff(eggs_eff_tuowei, RaysSeconds));
@@ -247,13 +247,13 @@ public sealed class HuoDongMainUI : Behaviour
         });
     }
 
-    /// <summary>Counts a collected lantern: when it arrives, or as soon as anything cuts its flight short.</summary>
+    /// <summary>A collected lantern arrives, or anything cuts its flight short.</summary>
     private void Deliver()
     {
         if (isGetItemFlyAnim)
         {
             isGetItemFlyAnim = false;
-            Record.AddItemAmount();
+            Record.OfferCardsIfDue();
         }
     }
 

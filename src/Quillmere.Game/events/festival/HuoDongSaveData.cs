@@ -95,9 +95,11 @@ public sealed class HuoDongSaveData : EventRecord
 
     public void SetTutorial02(int value) => Store(out Tutorial02, value);
 
-    public void AddItemAmount()
+    public void AddItemAmount() => Store(out HuoDongItemAmount, HuoDongItemAmount + 1);
+
+    /// <summary>Asks for the cards when the lanterns that have arrived make a whole number of them.</summary>
+    public void OfferCardsIfDue()
     {
-        Store(out HuoDongItemAmount, HuoDongItemAmount + 1);
         if (HuoDongItemAmount % PerRewardItemNum == 0 && GetEventData() is not null)
         {
             MainUIScript.Instance?.SetShowHuoDongUI();

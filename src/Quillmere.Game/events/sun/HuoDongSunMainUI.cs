@@ -18,6 +18,7 @@ public sealed class HuoDongSunMainUI : Behaviour
     private string? _savedSuns;
 
     private int curSunScore;
+    private int _sunsInFlight;
     private float gotoNextWaitFrame;
     private bool isUpdateToAddSun;
 
@@ -44,14 +45,20 @@ public sealed class HuoDongSunMainUI : Behaviour
         AddedSunLetter.Add(cell);
         foreach (var sun in PlacedSuns.Where(sun => sun.Place == cell))
         {
+            // Counted as it leaves the grid, so that the save never holds it in neither place.
             isUpdateToAddSun = true;
-            sun.AddItem(Level.huodong_flyPos, CountSun);
+            (curSunScore, _sunsInFlight) = (curSunScore + 1, _sunsInFlight + 1);
+            Level.MarkSaveDue();
+            sun.AddItem(Level.huodong_flyPos, ShowSunArrived);
         }
     }
 
     public int GetUseSunItemCount() => PlacedSuns.Count();
 
     public int GetSunScore() => curSunScore;
+
+    /// <summary>The suns that the counter shows: those that have landed on it.</summary>
+    public int ShownSunScore => curSunScore - _sunsInFlight;
 
     /// <summary>The placed suns as the save holds them: "3_2_CAT&amp;5_4_DOG&amp;".</summary>
     public string GetSunPos() => _savedSuns ?? string.Concat(PlacedSuns.Select(sun => $"{sun.Place.Key}_{sun.crossWordItem.Word}&"));
@@ -95,12 +102,12 @@ public sealed class HuoDongSunMainUI : Behaviour
     {
         items.ForEach(sun => sun.Release());
         AddedSunLetter.Clear();
-        (curSunScore, isUpdateToAddSun) = (0, false);
+        (curSunScore, _sunsInFlight, isUpdateToAddSun) = (0, 0, false);
     }
 
-    private void CountSun()
+    private void ShowSunArrived()
     {
-        curSunScore++;
+        _sunsInFlight = Math.Max(0, _sunsInFlight - 1);
         Level.huodong_effgo.Replay();
         AudioControl.Play(audio => audio.SF_GetScore);
     }
@@ -191,6 +198,7 @@ public sealed class HuoDongSunMainUI : Behaviour
         if (Level.CellView(cell) is { } view)
         {
             GetUnUseSunItem().Init(cell, word, view.Node.Position, view.Node.Size * Level.m_TfItemRoot.UniformScale);
+            Level.MarkSaveDue();
         }
     }
 

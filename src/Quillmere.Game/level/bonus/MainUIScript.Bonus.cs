@@ -74,6 +74,7 @@ public sealed partial class MainUIScript
         Accept(audio => audio.SF_WordMatch);
         _bonusList.Add(word);
         _dictionaryList.Add(word);
+        MarkSaveDue();
         m_DictionaryCurrentIndex = _dictionaryList.Count;
         SetBonusNum();
         huodong_tournament_main.Live()?.LevelAddCup(m_ObjBonusFull.Position, 0, 0.8f);

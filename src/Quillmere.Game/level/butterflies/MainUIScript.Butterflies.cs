@@ -181,6 +181,7 @@ public sealed partial class MainUIScript
 
         view.ShowButterFly(ButterFlyItem.Colors[_curButterColorIndex], isDelay: !isNewWord);
         (_curButterInWordItem, _curButterFlyPos) = (word, cell.Key);
+        MarkSaveDue();
     }
 
     /// <summary>Counts the butterfly, if there is one, and leaves the grid without it.</summary>
@@ -191,6 +192,7 @@ public sealed partial class MainUIScript
             AddButterData();
             ButterFlyMove(isSameWord: false, StarPosObj.Position);
             (_curButterInWordItem, _curButterFlyPos) = (null, "");
+            MarkSaveDue();
         }
     }
 

@@ -17,6 +17,7 @@ public sealed partial class MainUIScript
     public void AddButterData()
     {
         _curGetButterFlyNum = Math.Min(_item.WordList.Count, _curGetButterFlyNum + 1);
+        MarkSaveDue();
         if (ReachesStar(_curGetStarNum))
         {
             _curGetStarNum++;

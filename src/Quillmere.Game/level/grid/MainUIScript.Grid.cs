@@ -12,6 +12,9 @@ public sealed partial class MainUIScript
     private List<ItemScript> _cells = [];
     private List<string> _currentWordList = [];
 
+    /// <summary>The money word's cells whose coin has been credited.</summary>
+    private readonly HashSet<Cell> _paidCoins = [];
+
     /// <summary>The grid words found so far, in that order.</summary>
     public List<string> currentWordList => _currentWordList;
 
@@ -73,6 +76,12 @@ public sealed partial class MainUIScript
     public void SetCell(int col, int row, string str, bool initItem = false, bool removeGold = false)
     {
         _grid[row - 1][col - 1] = str;
+        MarkSaveDue();
+        if (str != Cell.Hidden && !removeGold && !_NextLevel)
+        {
+            PayCoinOf(new(row, col));
+        }
+
         if (initItem)
         {
             SetCellState(col, row, str, removeGold);
@@ -189,11 +198,19 @@ public sealed partial class MainUIScript
         coin.Require<GoldItem>().OnlyImg(coin.EffectiveSortingOrder);
         AudioControl.Play(audio => audio.SF_GetCoin);
         coin.ScaleTo(0.6f, 1);
-        coin.MoveTo(goldCounter.m_ObjGold.Position, 1).Eased(Ease.InOutCubic).OnComplete(() =>
+        coin.MoveTo(goldCounter.m_ObjGold.Position, GoldScript.FlightSeconds).Eased(Ease.InOutCubic).OnComplete(coin.Destroy);
+    }
+
+    /// <summary>
+    /// A letter of the money word is in the grid: its coin is credited with it, in the same save, and counted in once the letter
+    /// has landed and the coin has flown to the counter.
+    /// </summary>
+    private void PayCoinOf(Cell cell)
+    {
+        if (GetLetterItem(cell.Row, cell.Col)?.Child(GoldItem.NodeName) is not null && _paidCoins.Add(cell))
         {
-            coin.Destroy();
-            AddGold(1, 0);
-        });
+            AddGold(1, MainUIAniControlScript.LetterFlightSeconds + GoldScript.FlightSeconds);
+        }
     }
 
     /// <summary>Shows the letters of a saved grid. Their coins were paid when they were found.</summary>

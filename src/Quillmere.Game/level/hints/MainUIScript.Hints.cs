@@ -95,6 +95,7 @@ public sealed partial class MainUIScript
             {
                 AddTmpCompleteWord(word.Word);
                 _tipsWord = null;
+                MarkSaveDue();
             }
 
             if (isHidden)
@@ -109,6 +110,7 @@ public sealed partial class MainUIScript
         if (_tipsWord is null && GetUnFinishedWordList() is [_, ..] open)
         {
             (_tipsWord, _tipsCount) = (open[Rng.Range(0, open.Count)], 0);
+            MarkSaveDue();
         }
 
         return _tipsWord;

@@ -61,7 +61,7 @@ public sealed partial class MainResultScript
     {
         _level.SaveGame();
         showNewBtnType = Buttons.NextAlone;
-        if (IsChapterEnd && !_wasReplay && !IsTournament)
+        if (HasChapterOffer)
         {
             _offer = Offer.ChapterEnd;
             LogOffer("Lastlevel", "Pop");

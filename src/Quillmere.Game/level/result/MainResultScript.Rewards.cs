@@ -8,8 +8,8 @@ public sealed partial class MainResultScript
 
     private bool _hasChosen;
 
-    /// <summary>The coins of a finished video, until they are claimed.</summary>
-    private int _unclaimedCoins;
+    /// <summary>The coins that this screen has credited, to be seen arriving when the player moves on.</summary>
+    private int _creditedCoins;
 
     public void BtnNextClick()
     {
@@ -44,14 +44,24 @@ public sealed partial class MainResultScript
         }
     }
 
-    // The level is recorded as passed by now, so what it earned can never be won again.
-    protected override void OnQuit()
+    /// <summary>
+    /// Brings what this screen has paid up to <paramref name="coins"/>. The level is recorded as passed by now, so what it earned
+    /// is credited at once, and the level's counter keeps its number until the coins are seen to arrive.
+    /// </summary>
+    private void Credit(int coins)
     {
-        var owed = _offer == Offer.ChapterEnd && !_hasChosen ? ChapterCoins : _unclaimedCoins;
-        if (owed > 0)
+        if (coins <= _creditedCoins)
         {
-            Player.AddGold(owed, CoinSource.CounterAnimation + CounterSource.Level);
+            return;
         }
+
+        if (!_level.goldCounter._isAddGold)
+        {
+            _level.goldCounter.Hold();
+        }
+
+        Player.AddGold(coins - _creditedCoins, CoinSource.CounterAnimation + CounterSource.Level);
+        _creditedCoins = coins;
     }
 
     /// <summary>True for the first way on that is taken, so that no level pays twice.</summary>
@@ -105,7 +115,7 @@ public sealed partial class MainResultScript
 
         if (isEarned)
         {
-            _unclaimedCoins = coins;
+            Credit(coins);
 
             // Whatever waits in the queue lies under this screen, and would keep the dialog waiting for good.
             CommonTipsScript.OpenOnTop().ShowClaimUI(coins, _ => MoveOnWith(coins));
@@ -118,7 +128,7 @@ public sealed partial class MainResultScript
 
     private void MoveOnWith(int coins)
     {
-        _unclaimedCoins = 0;
+        Credit(coins);
         _level.effectControl.CollectGold(Vector2.Zero, coins, GoldScript.FlightSeconds);
         ShowAddGoldAnim(coins, GoldScript.FlightSeconds);
         NextLevel();
@@ -137,6 +147,6 @@ public sealed partial class MainResultScript
             WordGlobal.LevelEndAddGoldNum = goldNum;
         }
 
-        _level.AddGold(goldNum, delayTime);
+        _level.CountInCoins(goldNum, delayTime);
     }
 }

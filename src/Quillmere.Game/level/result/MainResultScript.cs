@@ -49,6 +49,9 @@ public sealed partial class MainResultScript : Behaviour
 
     private bool IsChapterEnd => _tmpLevel == _tmpMapData.LevelEndNum;
 
+    /// <summary>The first win of a chapter's last level: its chest pays, and a video may double it.</summary>
+    private bool HasChapterOffer => IsChapterEnd && !_wasReplay && !IsTournament;
+
     /// <summary>Opens the screen over the level. It waits for <see cref="SetContent"/>.</summary>
     public static MainResultScript Open() =>
         UIManager.Instance.LoadMainUI(Path, isPop: true, popIndex: PopIndex.AtOnce).Sorted(Layer.Result).Require<MainResultScript>();
@@ -81,6 +84,11 @@ public sealed partial class MainResultScript : Behaviour
         if (isCommon)
         {
             Player.CurrentLevel++;
+        }
+
+        if (HasChapterOffer)
+        {
+            Credit(ChapterCoins);
         }
 
         _nextCaption = isCommon ? Caption.Format(TextId.ResultNextLevel, _tmpLevel + 1) : WordGlobal.ReadText(TextId.ResultContinue);

@@ -27,22 +27,21 @@ public sealed partial class MainUIScript
             ShowScroeUI(false);
         }
 
+        // Paid in the step that records the level as passed, and the save no longer holds it.
+        if (score > 0)
+        {
+            Player.Score += score;
+            Quests.CollectScore_num += score;
+            _currentLevelScore = 0;
+            SaveGame();
+        }
+
         selectLetterAnim_rect.DestroyChildrenNow();
         effectControl.StopFullScrenCombo();
         WordGlobal.ClearChilds(m_TfItemRoot);
         yield return Wait.Seconds(0.2f);
 
         AudioControl.Play(audio => audio.SF_GetCoin);
-        if (score > 0)
-        {
-            Player.Score += score;
-            Quests.CollectScore_num += score;
-            _currentLevelScore = 0;
-
-            // The save must not hold a score that has been paid, even if the game ends without a last save.
-            SaveGame();
-        }
-
         if (result != null)
         {
             SetTxtStarCount(0);
@@ -71,7 +70,7 @@ public sealed partial class MainUIScript
         BeginResult();
         if (huodong_gardon_main.Live() is { } garden)
         {
-            garden.SetResult();
+            garden.RecordHarvest();
             HuoDongGardonCombo(garden.flowers.Count(flower => flower.State == 0) switch
             {
                 3 => TextId.GardenPraiseThreeFlowers,

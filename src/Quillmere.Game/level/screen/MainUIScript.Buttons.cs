@@ -19,6 +19,13 @@ public sealed partial class MainUIScript
         goldCounter.AddGold(count, delayTime, 1, true, CounterSource.Level);
     }
 
+    /// <summary>Counts in coins that are in the balance already, from the number that the counter was held at.</summary>
+    public void CountInCoins(int count, float delayTime)
+    {
+        m_GoldItem.SetActive(true);
+        goldCounter.AddGold(count, delayTime, 1, false, CounterSource.Level);
+    }
+
     public void BtnSettingClick() => OpenScreen(SettingUIScript.Path)?.Sorted(Layer.OverCoachMarks);
 
     public void BtnLoadShop() => goldCounter.BtnLoadShop();

@@ -180,11 +180,12 @@ public sealed partial class MainUIScript
 
         if (IsSun && huodong_sun_main.Live() is { } suns)
         {
-            huodong_ItemNum_text.Text = suns.GetSunScore().ToString();
+            huodong_ItemNum_text.Text = suns.ShownSunScore.ToString();
         }
         else if (IsCommon && huodong_main != null)
         {
-            huodong_ItemNum_text.Text = Festival.HuoDongItemAmount.ToString();
+            var inFlight = huodong_main.Live()?.isGetItemFlyAnim == true ? 1 : 0;
+            huodong_ItemNum_text.Text = (Festival.HuoDongItemAmount - inFlight).ToString();
             if (CheckHuoDongGetItem && Festival.GetRewardState != 0)
             {
                 CheckHuoDongGetItem = false;

@@ -9,6 +9,9 @@ public sealed partial class MainUIScript
     private MainUIType _builtMode;
     private bool _hasPaidSuns;
 
+    /// <summary>The level has changed since it was last saved.</summary>
+    private bool _isSaveDue;
+
     private string StoredSave
     {
         get => _builtMode switch
@@ -30,8 +33,26 @@ public sealed partial class MainUIScript
     /// <summary>The level's suns have been added to the total. Its save goes for good, so that it cannot resume and pay again.</summary>
     public void NoteSunsPaid() => (_hasPaidSuns, Player.HuoDongSunGameSaveDatas) = (true, "");
 
-    public void SaveGame()
+    /// <summary>
+    /// Asks for a save as this step ends. Coins and counters reach the store at once, and the store is written between steps,
+    /// so a killed game wakes with the grid that it paid for.
+    /// </summary>
+    public void MarkSaveDue() => _isSaveDue |= _hasLevel && !_NextLevel;
+
+    /// <summary>Saves where the player pauses or leaves. In the sun mode this draws the next sun level.</summary>
+    public void SaveGame() => WriteSave(drawsSunLevel: true);
+
+    private void SaveIfDue()
     {
+        if (Signals.Take(ref _isSaveDue) && _builtMode is MainUIType.Type_Common or MainUIType.Type_Daily or MainUIType.Type_HDSun)
+        {
+            WriteSave(drawsSunLevel: false);
+        }
+    }
+
+    private void WriteSave(bool drawsSunLevel)
+    {
+        _isSaveDue = false;
         if (!_hasLevel || isRePlay || _hasPaidSuns || WordGlobal.Restarting)
         {
             return;
@@ -50,7 +71,9 @@ public sealed partial class MainUIScript
         };
         if (_builtMode == MainUIType.Type_HDSun && huodong_sun_main.Live() is { } suns)
         {
-            save.Level = Player.GetHuoDongSunSaveData().GetCurLevelID();
+            // Only a save at a pause or on leaving draws the next sun level; the resume never compares it.
+            var record = Player.GetHuoDongSunSaveData();
+            save.Level = drawsSunLevel ? record.GetCurLevelID() : record.LastLevelId;
             (save.HDSunPos, save.CurSunScore) = (suns.GetSunPos(), suns.GetSunScore());
         }
         else if (_builtMode == MainUIType.Type_Daily)

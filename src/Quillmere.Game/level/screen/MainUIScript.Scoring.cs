@@ -32,6 +32,7 @@ public sealed partial class MainUIScript
         List<string> completed = [.. _tmpCompleteWordList.Except(_currentWordList)];
         _tmpCompleteWordList.Clear();
         _currentWordList.AddRange(completed);
+        MarkSaveDue();
 
         // The words of a resumed level were paid for when they were found.
         if ((IsCommon || IsTournament) && !_NextLevel && completed.Count > 0)
@@ -57,6 +58,7 @@ public sealed partial class MainUIScript
         {
             _tmpComboScore -= score;
             AddScore(score);
+            MarkSaveDue();
         }
     }
 
@@ -76,6 +78,7 @@ public sealed partial class MainUIScript
         if (ComboRules.Bonus(_ComboCount) is > 0 and var bonus)
         {
             _tmpComboScore += bonus;
+            MarkSaveDue();
             effectControl.ComboEffect(bonus - 1, bonus);
             if (_ComboCount <= ComboRules.LongestPraised)
             {
@@ -97,6 +100,7 @@ public sealed partial class MainUIScript
     private void AddScore(int points)
     {
         _currentLevelScore += points;
+        MarkSaveDue();
         score_speed = Math.Max(1, (_currentLevelScore - _tmpScore) / MostScoreTicks);
         _showScoreTime = ScorePanelSeconds;
         ShowScroeUI(true);

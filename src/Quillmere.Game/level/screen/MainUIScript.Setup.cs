@@ -84,11 +84,12 @@ public sealed partial class MainUIScript
         ClosePickMode();
         ClearSelectWord();
         catmullDraw.ClearLine();
-        _hasLevel = _hasPaidSuns = _IsLastWord = _showResultUI = WordGlobal.isUpdateMainUIHuoDong = false;
+        _hasLevel = _hasPaidSuns = _isSaveDue = _IsLastWord = _showResultUI = WordGlobal.isUpdateMainUIHuoDong = false;
         m_DictionaryCurrentIndex = LetterState2Count = _currentLevelScore = _tmpScore = _tmpComboScore = _ComboCount = _tipsCount = 0;
         (_dictionaryList, _currentWordList, _tipsWord) = ([], [], null);
         _bonusTipList.Clear();
         _tmpCompleteWordList.Clear();
+        _paidCoins.Clear();
         CurBackLevelMapType = UIManager.LevelMapUIType.Type_Normal;
     }
 

@@ -169,6 +169,8 @@ public sealed partial class MainUIScript : Behaviour
         {
             cell.RefreshLook(this);
         }
+
+        SaveIfDue();
     }
 
     protected override void OnPause(bool paused)

@@ -8,9 +8,6 @@ public sealed partial class LevelMapUIScript : Behaviour
     public static int addGoldCount;
     public static float addGoldDelay;
 
-    /// <summary>The counter that showed when the coins were marked, which keeps its number while they are on their way here.</summary>
-    private static GoldScript? _counterOnTop;
-
     /// <summary>Holds every button that is hidden while the side panel is out.</summary>
     public Node m_RtfHideBtnsTrans = null!;
     public Node DownBtnsObj = null!;
@@ -32,12 +29,8 @@ public sealed partial class LevelMapUIScript : Behaviour
 
     private static UIManager Screens => UIManager.Instance;
 
-    /// <summary>Credits a section's coins at once, and keeps them to be seen arriving the next time the map shows.</summary>
-    public static void MarkToAddGold(int count, float delay)
-    {
-        _counterOnTop = GoldScript.CreditBeforeShowing(count, CounterSource.MarkedForMap);
-        (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
-    }
+    /// <summary>Shows a section's coins, which are in the balance already, arriving the next time the map shows.</summary>
+    public static void MarkToAddGold(int count, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
 
     public void ShowLevelMapUI()
     {
@@ -64,11 +57,12 @@ public sealed partial class LevelMapUIScript : Behaviour
         RebuildAround(targetLevel == 0 ? MarkedLevel : targetLevel);
         UIManager.CurLevelMapUIType = UIManager.LevelMapUIType.Type_Normal;
         ArmTutorialChecks();
+
+        // The coins were credited where they were earned; they are taken out to be seen arriving, in the same step.
         if (Signals.Take(ref isShowAddGoldAnim))
         {
-            _counterOnTop.Live()?._isAddGold = false;
-            GoldItem.Hold(addGoldCount);
-            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, false, CounterSource.MarkedForMap);
+            GoldItem.TakeBack(addGoldCount);
+            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, true, CounterSource.MarkedForMap);
         }
 
         RequestEventRefresh();

@@ -78,6 +78,13 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
 
     public void SetResult() => isResult = true;
 
+    /// <summary>The level is won: its living flowers are counted now, and the harvest that shows them comes seconds later.</summary>
+    public void RecordHarvest()
+    {
+        SetResult();
+        Record.AddItem(LivingFlowers.Length);
+    }
+
     public IEnumerable<Wait> Result(bool isFail) => isFail ? TimeOut() : Harvest();
 
     public void ShowFullEffWhite()
@@ -137,6 +144,8 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
         round_img.FillAmount = rest_time / total_time;
     }
 
+    private HuoDongGardonMainFlower[] LivingFlowers => Array.FindAll(flowers, flower => flower.State == HuoDongGardonMainFlower.Alive);
+
     private void UpdateFlowerState()
     {
         for (var index = 0; index < flowers.Length; index++)
@@ -157,7 +166,7 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
 
     private IEnumerable<Wait> Harvest()
     {
-        var living = Array.FindAll(flowers, flower => flower.State == HuoDongGardonMainFlower.Alive);
+        var living = LivingFlowers;
         HuoDongGardonUI.ShuiDiFlyPos.Clear();
         foreach (var (index, flower) in living.Index())
         {
@@ -168,7 +177,6 @@ public sealed partial class HuoDongGardonMainUI : Behaviour
 
         WordGlobal.ShowHuoDongGardonMainFullEff(HuoDongGardonFullEff.Dim);
         Node.SortingOrder = HuoDongGardonFullEff.Order + 1;
-        Record.AddItem(living.Length);
         WordFaceBook.Instance.UpdateUserdataMill();
         yield return Wait.Seconds(1);
 

@@ -1,0 +1,137 @@
+using System.Globalization;
+using Quillmere.Desktop;
+
+namespace Quillmere.Tests.Desktop;
+
+public sealed class KilledGameTests
+{
+    private const int WindowWidth = 540;
+    private const int WindowHeight = 960;
+    private const int Level = 2;
+    private const long Coins = 1200;
+
+    [Fact]
+    public void AGameKilledAfterAWordAndABulbShowsBothWhenItStartsAgain()
+    {
+        if (SecondProcess.Folder is { } folder)
+        {
+            Assert.Equal(0, GameWindow.Run(new() { DataDirectory = folder, Size = new(450, 800) }, stage =>
+            {
+                GameApp.Launch(stage);
+                new Node().Having(new Reporter()).Under(Scene.Root).KeepAcrossScenes();
+            }));
+            return;
+        }
+
+        using var data = new TemporaryFolder();
+        using (Harness.Start(player => player.AtLevel(Level).WithCoins(Coins), dataFolder: data.Root))
+        {
+        }
+
+        string word;
+        long paid;
+        using (var display = new VirtualDisplay())
+        {
+            var program = display.Start(SecondProcess.For(data.Root));
+            var window = display.WaitForWindow();
+            display.Xdotool($"windowsize {window} {WindowWidth} {WindowHeight}");
+            var tiles = Report("word");
+            word = tiles[0];
+            foreach (var (index, pixel) in tiles.Skip(1).Index())
+            {
+                display.Xdotool($"mousemove --window {window} {pixel}" + (index == 0 ? " mousedown 1" : ""));
+                Report($"letter {index + 1}");
+            }
+
+            display.Xdotool("mouseup 1");
+            display.Xdotool($"mousemove --window {window} {Report("found")[0]} click 1");
+            paid = long.Parse(Report("paid")[0], CultureInfo.InvariantCulture);
+
+            // Within a second of play the store has reached the disk.
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            VirtualDisplay.Signal(program, "KILL");
+        }
+
+        using var game = Harness.Start(dataFolder: data.Root);
+        Assert.Equal(paid, game.Coins);
+        Assert.True(paid < Coins);
+        game.OpenLevel(Level);
+        Assert.DoesNotContain(word, game.WordsLeft);
+        Assert.Equal(word.Length + 1, game.ShownLetters);
+
+        string[] Report(string name)
+        {
+            Eventually.True(() => File.Exists(data[name]), $"the game reports \"{name}\"");
+            return File.ReadAllLines(data[name]);
+        }
+    }
+
+    /// <summary>Opens the level, and writes a file for each thing that it comes to, with the pixels to go over next.</summary>
+    private sealed class Reporter : Behaviour
+    {
+        private bool _isOpened;
+        private string _word = "";
+
+        protected override void Update()
+        {
+            // As in every other test, the limited offer does not come between.
+            PopOfferUIScript.isShow = true;
+            if (App.Shell.Describe()["Window"] != $"{WindowWidth} x {WindowHeight}")
+            {
+                return;
+            }
+
+            if (!_isOpened && Scene.Name == WordGlobal.SCENE_MAIN && LevelMapUIScript.Instance is { } map)
+            {
+                _isOpened = true;
+                map.ShowMainUI(Level);
+            }
+
+            if (MainUIScript.Instance is not { m_PauseLetterTime: <= 0 } level)
+            {
+                return;
+            }
+
+            if (level.CurrentWord != "")
+            {
+                Write($"letter {level.CurrentWord.Length}", []);
+            }
+            else if (!IsReady(level))
+            {
+                return;
+            }
+            else if (_word == "")
+            {
+                _word = level.Item.WordList[0].Word;
+                Write("word", [_word, .. level.TilesOf(_word).Select(Pixel)]);
+            }
+            else if (PlayerInfo.Instance.Gold < Coins)
+            {
+                Write("paid", [PlayerInfo.Instance.Gold.ToString(CultureInfo.InvariantCulture)]);
+            }
+            else if (level.currentWordList.Contains(_word))
+            {
+                Write("found", [Pixel(level.m_ObjBtnTipsClick)]);
+            }
+        }
+
+        private static bool IsReady(MainUIScript level) =>
+            level.m_UILetterRoot is { IsActive: true, IsTweening: false } && !level.CellViews.Any(cell => cell.Node.IsTweening);
+
+        private static string Pixel(Node target)
+        {
+            var point = target.CanvasPosition * WindowWidth / Canvas.Width;
+            return $"{(int)((WindowWidth / 2f) + point.X)} {(int)((WindowHeight / 2f) - point.Y)}";
+        }
+
+        private static void Write(string name, IEnumerable<string> lines)
+        {
+            var file = Path.Combine(App.DataPath, name);
+            if (!File.Exists(file))
+            {
+                File.WriteAllLines(file + ".new", lines);
+                File.Move(file + ".new", file);
+            }
+        }
+    }
+}
