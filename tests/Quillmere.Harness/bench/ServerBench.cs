@@ -58,8 +58,10 @@ public static class ServerBench
 
         public double Time(string command)
         {
+            // A report raises the total by a cup, as a level does; the server refuses a larger leap.
+            cups += command == "checktournament" ? 1 : 0;
             var start = Stopwatch.GetTimestamp();
-            client.Send(command, new { uuid = "player-1", date = round, cups = ++cups });
+            client.Send(command, new { uuid = "player-1", date = round, cups });
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
