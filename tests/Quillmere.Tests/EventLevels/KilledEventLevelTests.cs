@@ -28,6 +28,24 @@ public sealed class KilledEventLevelTests
     }
 
     [Fact]
+    public void AWonSunLevelKeepsItsSunsWhenKilledBeforeTheWindowShowsThem()
+    {
+        using var round = new EventRound(CalendarEvent.Sun);
+        var game = round.Game;
+        game.PlaySunLevel();
+        var (total, levels) = (game.Suns.HuoDongItemAmount, game.Suns.HuoDongSun_getLevelCount);
+        game.SolveLevel(leave: 1);
+        game.Swipe(game.WordsLeft[0], thenWait: 0);
+        game.WaitUntil(() => game.Level.isShowResult(), seconds: 1, "the level is won");
+        var suns = game.Suns.CurLevelGetSun;
+        Assert.InRange(suns, 3, 30);
+
+        game.Kill();
+        Assert.Equal((total + suns, levels + 1), (game.Suns.HuoDongItemAmount, game.Suns.HuoDongSun_getLevelCount));
+        Assert.Equal("", game.Player.HuoDongSunGameSaveDatas);
+    }
+
+    [Fact]
     public void AWonGardenLevelKeepsItsFlowersWhenKilledBeforeTheyLand()
     {
         using var round = new EventRound(CalendarEvent.Garden);

@@ -57,6 +57,9 @@ public sealed class HuoDongSunMainUI : Behaviour
 
     public int GetSunScore() => curSunScore;
 
+    /// <summary>The suns of a won level: once every cell is filled, those still placed go with the letters on their way to them.</summary>
+    public int SunsWon => curSunScore + PlacedSuns.Count();
+
     /// <summary>The suns that the counter shows: those that have landed on it.</summary>
     public int ShownSunScore => curSunScore - _sunsInFlight;
 

@@ -39,6 +39,9 @@ public sealed class HuoDongSunUI : Behaviour
     public bool isTest;
     public int TestNum = 1000;
 
+    /// <summary>The suns of the level just won, the coins that they paid and whether they reached a mark, all yet to be shown.</summary>
+    private static (int Suns, long Coins, bool ReachedMark) _unshown;
+
     private HuoDongSunSaveData hdssd = null!;
 
     /// <summary>The total that the bar shows.</summary>
@@ -51,6 +54,9 @@ public sealed class HuoDongSunUI : Behaviour
     /// <summary>Flies a coin from a reached mark. The record has paid already.</summary>
     public void AddGoldEff(int goldNum, Vector2 position) =>
         gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
+
+    /// <summary>A won level's suns are in the total already; the next window after the level shows them arriving.</summary>
+    public static void NoteLevelSuns(int suns, long coins, bool reachedMark) => _unshown = (suns, coins, reachedMark);
 
     public void Hide() => Node.Destroy();
 
@@ -82,8 +88,8 @@ public sealed class HuoDongSunUI : Behaviour
         player.GetPlayerOtherInfoSaveData().OpenHuoDongUI(PlayerOtherInfo.Sun);
         player.GetPlayerOtherInfoSaveData().setHuoDongSunTutorial02();
         ResourceLoadManager.GetInstance().HideNetWaiting();
-        itemAmount = hdssd.HuoDongItemAmount;
         _isAfterLevel = ShowType == AfterLevel;
+        itemAmount = Math.Max(0, hdssd.HuoDongItemAmount - (_isAfterLevel ? _unshown.Suns : 0));
         InitKeDu();
         SetJinDu();
         if (_isAfterLevel)
@@ -123,13 +129,14 @@ public sealed class HuoDongSunUI : Behaviour
     private void AddLevelSuns()
     {
         // The counter keeps its number until the bar reaches the mark that has paid.
-        var paidBefore = hdssd.GetRewardCount;
-        gold_script.ResetGold();
-        hdssd.AddItemAmount(hdssd.CurLevelGetSun);
-        MainUIScript.Instance?.NoteSunsPaid();
-        gold_script._isAddGold |= hdssd.GetRewardCount > paidBefore;
-        add_speed = hdssd.CurLevelGetSun;
-        WordFaceBook.Instance.UpdateUserdataMill();
+        var (suns, coins, reachedMark) = _unshown;
+        _unshown = default;
+        if (reachedMark)
+        {
+            gold_script.Hold(coins);
+        }
+
+        add_speed = suns;
     }
 
     private float ShareOfGoal(float suns) => suns / Math.Max(1, hdssd.GetItemMaxNum());

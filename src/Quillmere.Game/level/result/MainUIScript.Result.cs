@@ -97,16 +97,30 @@ public sealed partial class MainUIScript
     public IEnumerable<Wait> ShowHuoDongSunResult()
     {
         BeginResult();
-        yield return Wait.Seconds(1);
-        var record = Player.GetHuoDongSunSaveData();
-        record.CurLevelGetSun = huodong_sun_main.Live()?.GetSunScore() ?? 0;
-        record.IsCurLevelComplete = true;
-        SaveGame();
-        yield return Wait.Seconds(0.2f);
+        RecordSuns();
+        yield return Wait.Seconds(1.2f);
         UIOutAni(false, true);
         yield return Wait.Seconds(0.5f);
         m_GoldItem.SetActive(false);
         huodong_sun_main.Live()?.Result();
+    }
+
+    /// <summary>
+    /// Adds a won sun level's suns to the total in the step that it is won, with what they reach, so that quitting loses neither;
+    /// the sun window shows them arriving.
+    /// </summary>
+    private void RecordSuns()
+    {
+        var record = Player.GetHuoDongSunSaveData();
+        record.CurLevelGetSun = huodong_sun_main.Live()?.SunsWon ?? 0;
+        record.IsCurLevelComplete = true;
+        SaveGame();
+
+        var (coins, paidMarks) = (Player.Gold, record.GetRewardCount);
+        record.AddItemAmount(record.CurLevelGetSun);
+        NoteSunsPaid();
+        HuoDongSunUI.NoteLevelSuns(record.CurLevelGetSun, Player.Gold - coins, record.GetRewardCount > paidMarks);
+        WordFaceBook.Instance.UpdateUserdataMill();
     }
 
     private void BeginResult()
