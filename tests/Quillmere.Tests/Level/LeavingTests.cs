@@ -154,7 +154,7 @@ public sealed class LeavingTests
     [InlineData(1, false)]
     [InlineData(0, false)]
     [InlineData(0, true)]
-    public void ASunLevelResumesUntilItsSunsArePaid(int wordsLeft, bool isPaid)
+    public void ASunLevelResumesUntilItIsWonWhenItsSunsArePaid(int wordsLeft, bool waitsForTheWindow)
     {
         using var world = World.WithEvents(CalendarEvent.Sun);
         using var game = Harness.Start(player => player.AtLevel(20), world);
@@ -162,7 +162,7 @@ public sealed class LeavingTests
         game.Tap("SunBtn");
         game.PlaySunLevel();
         game.SolveLevel(wordsLeft);
-        if (isPaid)
+        if (waitsForTheWindow)
         {
             game.WaitFor("HuoDongSunUI");
         }
@@ -178,6 +178,6 @@ public sealed class LeavingTests
         }
 
         Assert.Same(played, game.Level.Item);
-        Assert.Equal(!isPaid, game.Level.currentWordList.Count > 0);
+        Assert.Equal(wordsLeft > 0, game.Level.currentWordList.Count > 0);
     }
 }
