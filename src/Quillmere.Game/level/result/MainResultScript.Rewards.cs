@@ -55,12 +55,7 @@ public sealed partial class MainResultScript
             return;
         }
 
-        if (!_level.goldCounter._isAddGold)
-        {
-            _level.goldCounter.Hold();
-        }
-
-        Player.AddGold(coins - _creditedCoins, CoinSource.CounterAnimation + CounterSource.Level);
+        GoldScript.CreditBeforeShowing(coins - _creditedCoins, CounterSource.Level, _level.goldCounter);
         _creditedCoins = coins;
     }
 

@@ -23,11 +23,11 @@ public sealed partial class GoldScript
 
     /// <summary>
     /// Credits coins that are won now and shown arriving later, so that a kill in between loses nothing. Until then the counter
-    /// on top keeps the number that it shows; hand it to <see cref="ShowArriving"/>.
+    /// given, or else the one on top, keeps the number that it shows; hand it to <see cref="ShowArriving"/>.
     /// </summary>
-    public static GoldScript? CreditBeforeShowing(long coins, int dyindex)
+    public static GoldScript? CreditBeforeShowing(long coins, int dyindex, GoldScript? counter = null)
     {
-        var counter = Current;
+        counter ??= Current;
         if (counter is { _isAddGold: false })
         {
             counter.Hold();
