@@ -7,18 +7,43 @@ public sealed partial class Harness
     private static readonly string[] SaveFiles = [PreferenceFile.Name, PreferenceFile.PreviousName];
 
     private int _kills;
+    private bool _isDying;
+
+    /// <summary>Called after every step but those of a kill. It may throw, to break off whatever is being played.</summary>
+    public Action? AfterStep { get; set; }
 
     /// <summary>
-    /// Ends the game as a SIGKILL would, at the end of the next step, and starts it again: the folder keeps only the snapshot
-    /// that the preferences took then, and no pause or quit hook saves anything.
+    /// Ends the game as a SIGKILL would, at the end of the next step, lets some time pass and starts it again: the folder keeps
+    /// only the snapshot that the preferences took then, and no pause or quit hook saves anything.
     /// </summary>
-    public void Kill()
+    public void Kill(TimeSpan after = default)
+    {
+        EndAsKilled();
+        MoveClock(after);
+        Launch().WaitForMainScene();
+    }
+
+    /// <summary>
+    /// As <see cref="Kill"/>, without starting again. <paramref name="atSnapshot"/> sees the game as the snapshot holds it,
+    /// before anything of the quit has run.
+    /// </summary>
+    public void EndAsKilled(Action? atSnapshot = null)
     {
         var mark = $"{++_kills}";
         Prefs.SetString(KillMark, mark);
         Prefs.Flush();
-        Step();
+        _isDying = true;
+        try
+        {
+            Step();
+        }
+        finally
+        {
+            _isDying = false;
+        }
+
         var saved = WaitForSnapshot(mark);
+        atSnapshot?.Invoke();
         Stage.Quit();
         ThrowIfFailed();
         File.Delete(Path.Combine(DataFolder, PreferenceFile.TemporaryName));
@@ -26,8 +51,14 @@ public sealed partial class Harness
         {
             File.WriteAllBytes(Path.Combine(DataFolder, name), bytes);
         }
+    }
 
-        Launch().WaitForMainScene();
+    private void AfterEachStep()
+    {
+        if (!_isDying)
+        {
+            AfterStep?.Invoke();
+        }
     }
 
     private Dictionary<string, byte[]> WaitForSnapshot(string mark)

@@ -114,6 +114,7 @@ public sealed partial class Harness : IDisposable
             Network.Advance();
             StepStage();
             ThrowIfFailed();
+            AfterEachStep();
         }
     }
 

@@ -21,8 +21,9 @@ internal static class SoakCommand
             DefaultValueFactory = _ => Environment.ProcessorCount,
         };
         var replay = new Option<int?>("--replay") { Description = "Play this one seed, print every move and save a picture of the end." };
+        var kills = new Option<bool>("--kills") { Description = "Kill the game now and then, and check that it wakes with all it had." };
         var worker = new Option<bool>("--worker") { Hidden = true };
-        var command = new Command("soak", "Random play.") { seeds, first, minutes, jobs, replay, worker };
+        var command = new Command("soak", "Random play.") { seeds, first, minutes, jobs, replay, kills, worker };
         foreach (var count in (Option<int>[])[seeds, jobs, minutes])
         {
             count.Validators.Add(given =>
@@ -35,39 +36,46 @@ internal static class SoakCommand
         }
 
         command.SetAction(given =>
-            given.GetValue(worker) ? Work(given.GetValue(minutes))
-            : given.GetValue(replay) is { } seed ? Replay(seed, given.GetValue(minutes))
-            : Soak(new(Enumerable.Range(given.GetValue(first), given.GetValue(seeds))), given.GetValue(minutes), given.GetValue(jobs)));
+            given.GetValue(worker) ? Work(given.GetValue(minutes), given.GetValue(kills))
+            : given.GetValue(replay) is { } seed ? Replay(seed, given.GetValue(minutes), given.GetValue(kills))
+            : Soak(
+                new(Enumerable.Range(given.GetValue(first), given.GetValue(seeds))), given.GetValue(minutes), given.GetValue(jobs),
+                given.GetValue(kills)));
         return command;
     }
 
-    private static int Replay(int seed, int minutes)
+    private static string ReplayCommand(int seed, int minutes, bool kills) =>
+        $"scripts/soak --replay {seed} --minutes {minutes}{(kills ? " --kills" : "")}";
+
+    private static int Replay(int seed, int minutes, bool kills)
     {
         var picture = Path.Combine(Path.GetTempPath(), $"quillmere-soak-{seed}.png");
-        var result = SoakRun.Play(seed, minutes, Console.Out, picture);
+        var result = SoakRun.Play(seed, minutes, Console.Out, picture, kills);
         Console.WriteLine($"{result.Failure ?? "Passed."}\nThe end: {picture}");
+        PrintAllowed([result]);
+        Console.WriteLine($"{(result.Failure is null ? "1 seed passed, 0" : "0 seeds passed, 1")} failed, {result.Kills} kills survived");
         return result.Failure is null ? 0 : 1;
     }
 
     /// <summary>Reads seeds, a line each, and answers each with a line of JSON.</summary>
-    private static int Work(int minutes)
+    private static int Work(int minutes, bool kills)
     {
         while (Console.ReadLine() is { } seed)
         {
-            Console.WriteLine(Json.Write(SoakRun.Play(int.Parse(seed), minutes)));
+            Console.WriteLine(Json.Write(SoakRun.Play(int.Parse(seed), minutes, kills: kills)));
         }
 
         return 0;
     }
 
-    private static int Soak(ConcurrentQueue<int> seeds, int minutes, int jobs)
+    private static int Soak(ConcurrentQueue<int> seeds, int minutes, int jobs, bool kills)
     {
         ConcurrentBag<SoakResult> results = [];
         Task.WaitAll(Enumerable.Range(0, jobs).Select(_ => Task.Run(async () =>
         {
             while (!seeds.IsEmpty)
             {
-                await Employ(seeds, minutes, results);
+                await Employ(seeds, minutes, kills, results);
             }
         })));
 
@@ -75,14 +83,26 @@ internal static class SoakCommand
         var unopened = templates.Where(opened => !opened.Contains(true)).Select(opened => opened.Key).Order().ToList();
         var failed = results.Count(result => result.Failure is not null);
         Console.WriteLine($"Never opened, of {templates.Count} templates: {string.Join(", ", unopened)}");
-        Console.WriteLine($"{results.Sum(result => result.LevelsWon)} levels won; {results.Count - failed} seeds passed, {failed} failed");
+        Console.WriteLine($"{results.Sum(result => result.LevelsWon)} levels won");
+        PrintAllowed(results);
+        Console.WriteLine($"{results.Count - failed} seeds passed, {failed} failed, {results.Sum(result => result.Kills)} kills survived");
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Keeps one worker busy until the seeds run out, or it crashes or hangs.</summary>
-    private static async Task Employ(ConcurrentQueue<int> seeds, int minutes, ConcurrentBag<SoakResult> results)
+    private static void PrintAllowed(IEnumerable<SoakResult> results)
     {
-        string[] arguments = [typeof(SoakCommand).Assembly.Location, "soak", "--worker", "--minutes", $"{minutes}"];
+        foreach (var (what, times) in results.SelectMany(result => result.Allowed).GroupBy(pair => pair.Key, pair => pair.Value)
+            .Select(allowed => (allowed.Key, allowed.Sum())).Order())
+        {
+            Console.WriteLine($"Allowed {times} times: {what}");
+        }
+    }
+
+    /// <summary>Keeps one worker busy until the seeds run out, or it crashes or hangs.</summary>
+    private static async Task Employ(ConcurrentQueue<int> seeds, int minutes, bool kills, ConcurrentBag<SoakResult> results)
+    {
+        string[] arguments =
+            [typeof(SoakCommand).Assembly.Location, "soak", "--worker", "--minutes", $"{minutes}", .. kills ? ["--kills"] : (string[])[]];
         using var worker = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         for (var isAlive = true; isAlive && seeds.TryDequeue(out var seed);)
@@ -95,7 +115,7 @@ internal static class SoakCommand
             results.Add(result);
             if (result.Failure is not null)
             {
-                Console.WriteLine($"Seed {seed} failed: {result.Failure}\nReplay: scripts/soak --replay {seed} --minutes {minutes}\n");
+                Console.WriteLine($"Seed {seed} failed: {result.Failure}\nReplay: {ReplayCommand(seed, minutes, kills)}\n");
             }
         }
 

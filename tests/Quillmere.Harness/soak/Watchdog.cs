@@ -9,11 +9,20 @@ public sealed class Watchdog(Harness game)
     private Dictionary<string, double> _suspectSince = [];
     private Progress? _progress;
 
+    /// <summary>The level that was open at the last kill, until it is open again.</summary>
+    private ShownLevel? _killedIn;
+
+    /// <summary>The player's own level as it was first seen, with the passed levels that the quests had counted then.</summary>
+    private (int Level, int Passed, string Day)? _playing;
+
     /// <summary>Fetching an account's save replaces the player's store, and drops the unfinished level with it.</summary>
     private (PlayerInfo? Store, int Level, int Letters) _grid;
 
     /// <summary>Whether something is amiss that may still right itself.</summary>
     public bool IsUneasy => _suspectSince.Count > 0;
+
+    /// <summary>How often each of the <see cref="Allowance"/>s let a fault pass.</summary>
+    public SortedDictionary<string, int> Allowed { get; } = [];
 
     public void Check()
     {
@@ -30,6 +39,8 @@ public sealed class Watchdog(Harness game)
 
         _progress = now;
         CheckFoundWords(now);
+        CheckResumedLevel();
+        NotePlaying();
         CheckScreens();
         var time = game.Stage.RealTime;
         _suspectSince = Suspicions().Distinct().ToDictionary(text => text, text => _suspectSince.GetValueOrDefault(text, time));
@@ -51,6 +62,46 @@ public sealed class Watchdog(Harness game)
         {
             throw new HarnessException($"A restart turned {was} into {now}.");
         }
+    }
+
+    /// <summary>What the game had in the step that a kill ended, which is what its snapshot holds.</summary>
+    public KillSnapshot AtKill()
+    {
+        var quests = game.Player.GetDailyQuestSaveData();
+        var shown = ShownLevel.Of(MainUIScript.Instance);
+        if (shown is null && MainUIScript.Instance is { } level && !level.isShowResult() && level.Tiles.Any()
+            && UIManager.CurMainUIType is UIManager.MainUIType.Type_HDGardon or UIManager.MainUIType.Type_HDTournament
+            && level.GetUnFinishedWordList().Count < level.Item.WordList.Count)
+        {
+            Allow(Allowance.NoEventLevelSave);
+        }
+
+        var owed = _playing is { } playing && game.Player.MaxPlayLevel == playing.Level + 1
+            && playing.Level >= WordGlobal.OpenDailyQuestLevel && quests.dailyLevelTime == playing.Day
+                ? playing.Passed + 1
+                : (int?)null;
+        return new(Holdings.Of(game.Player), shown, owed, quests.dailyLevelTime);
+    }
+
+    /// <summary>Checks, as the game has started again after a kill and before any play, that it has all that it had.</summary>
+    public void AfterKill(KillSnapshot before)
+    {
+        _suspectSince.Clear();
+        (_grid.Store, _playing) = (null, null);
+        var losses = Holdings.Of(game.Player).LossesSince(before.Holdings).ToList();
+        if (losses.Count > 0)
+        {
+            throw new HarnessException($"The kill lost what the player had: {string.Join(", ", losses)}.");
+        }
+
+        var quests = game.Player.GetDailyQuestSaveData();
+        if (before.PassesOwed is { } owed && quests.dailyLevelTime == before.QuestDay && quests._passLevel_num < owed
+            && !Allow(Allowance.UncountedWin))
+        {
+            throw new HarnessException($"The level won before the kill went uncounted: the quests have {quests._passLevel_num} of {owed} passed levels.");
+        }
+
+        _killedIn = before.Level is { HasLetters: true } or { Words.Count: > 0 } or { Bonus.Count: > 0 } ? before.Level : null;
     }
 
     private static (string Name, long Count)[] Belongings(PlayerInfo player) =>
@@ -88,6 +139,62 @@ public sealed class Watchdog(Harness game)
         }
 
         _grid = (game.Player, now.Level, letters);
+    }
+
+    /// <summary>The level that a kill ended shows all that it had, once it is open again.</summary>
+    private void CheckResumedLevel()
+    {
+        if (_killedIn is not { } before || ShownLevel.Of(Sight.PlayableLevel) is not { } now || now.Mode != before.Mode)
+        {
+            return;
+        }
+
+        if (now.Id != before.Id)
+        {
+            // Another day's puzzle may be played meanwhile; the player's own level changes only once it is won.
+            if (before.Mode == UIManager.MainUIType.Type_HDSun && !Allow(Allowance.SunLevelRedrawn))
+            {
+                throw new HarnessException($"Progress was lost: the {before} was killed part-way, and the {now} came in its place.");
+            }
+
+            _killedIn = before.Mode == UIManager.MainUIType.Type_Daily ? before : null;
+            return;
+        }
+
+        _killedIn = null;
+        var missing = before.Missing(now, withBonus: before.HasLetters).ToList();
+        if (!before.HasLetters && before.Bonus.Except(now.Bonus).Any())
+        {
+            Allow(Allowance.BonusBeforeLetters);
+        }
+
+        if (missing.Count > 0)
+        {
+            throw new HarnessException($"Progress was lost: the {before} was killed and lacks {string.Join(", ", missing)}.");
+        }
+    }
+
+    /// <summary>Notes the passed levels that the quests had counted when the player's own level was first seen.</summary>
+    private void NotePlaying()
+    {
+        if (UIManager.CurMainUIType == UIManager.MainUIType.Type_Common && Sight.PlayableLevel is { isRePlay: false }
+            && game.Player is { CurrentLevel: var level, MaxPlayLevel: var highest } && level == highest && _playing?.Level != level)
+        {
+            var quests = game.Player.GetDailyQuestSaveData();
+            _playing = (level, quests._passLevel_num, quests.dailyLevelTime);
+        }
+    }
+
+    /// <summary>Notes that an allowance let a fault pass; false when it is not allowed.</summary>
+    private bool Allow(Allowance allowance)
+    {
+        if (!allowance.IsOn)
+        {
+            return false;
+        }
+
+        Allowed[allowance.What] = Allowed.GetValueOrDefault(allowance.What) + 1;
+        return true;
     }
 
     private IEnumerable<string> Suspicions()
@@ -138,6 +245,9 @@ public sealed class Watchdog(Harness game)
             yield return $"{Sight.NameOf(button)} is still lifted";
         }
     }
+
+    /// <summary>What a kill left on the disk, as the game had it then.</summary>
+    public sealed record KillSnapshot(Holdings Holdings, ShownLevel? Level, int? PassesOwed, string QuestDay);
 
     private sealed record Progress(string Account, int Level, int AdRemove)
     {

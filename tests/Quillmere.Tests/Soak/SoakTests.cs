@@ -4,12 +4,22 @@ public class SoakTests
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
 
+    public static TheoryData<int> KilledSeeds => [1, 2, 3, 6];
+
     [Theory]
     [MemberData(nameof(Seeds))]
     public void RandomPlayBreaksNothing(int seed)
     {
         var failure = SoakRun.Play(seed, minutes: 2).Failure;
         Assert.True(failure is null, $"{failure}\nReplay: scripts/soak --replay {seed} --minutes 2");
+    }
+
+    [Theory]
+    [MemberData(nameof(KilledSeeds))]
+    public void RandomKillsLoseNothing(int seed)
+    {
+        var failure = SoakRun.Play(seed, minutes: 2, kills: true).Failure;
+        Assert.True(failure is null, $"{failure}\nReplay: scripts/soak --replay {seed} --minutes 2 --kills");
     }
 
     [Theory]
@@ -43,5 +53,62 @@ public class SoakTests
     }
 
     [Fact]
-    public void ASeedDecidesARun() => Assert.Equal(SoakRun.Play(16, minutes: 3).Fingerprint, SoakRun.Play(16, minutes: 3).Fingerprint);
+    public void TheWatchdogNoticesWhatAKillLost()
+    {
+        using var game = Harness.Start(player => player.AtLevel(6).WithCoins(500));
+        var watchdog = new Watchdog(game);
+        game.OpenLevel(6);
+        game.Swipe(game.WordsLeft[0]);
+        watchdog.Check();
+        Watchdog.KillSnapshot? before = null;
+        game.EndAsKilled(() => before = watchdog.AtKill());
+        game.Launch().WaitForMainScene();
+        watchdog.AfterKill(before!);
+
+        game.Player.AddGold(-1, CoinSource.Spend);
+        var loss = Assert.Throws<HarnessException>(() => watchdog.AfterKill(before!));
+        Assert.Contains("coins went from 500 to 499", loss.Message);
+
+        // As if the level had lost a word that it had before the kill.
+        var level = before!.Level!;
+        watchdog.AfterKill(before with { Holdings = Holdings.Of(game.Player), Level = level with { Words = [.. level.Words, "QUILL"] } });
+        game.OpenLevel(6);
+        var lostWord = Assert.Throws<HarnessException>(watchdog.Check);
+        Assert.Contains("the level 6 was killed and lacks the word QUILL", lostWord.Message);
+    }
+
+    [Fact]
+    public void TheCoinLedgerAddsUpAcrossAKill()
+    {
+        using var game = Harness.Start(player => player.AtLevel(6).WithCoins(500));
+        using var ledger = new CoinLedger(() => game.Stage.RealTime);
+        Log.Enabled = true;
+        ledger.Open(game.Coins);
+        game.Player.AddGold(25, CoinSource.DailyReward);
+        ledger.Keep();
+        game.Player.AddGold(-100, CoinSource.Spend);
+        ledger.Check(game.Coins);
+
+        // The kill takes back the coins spent after its snapshot, and their entry with them.
+        game.Player.AddGold(100, CoinSource.Spend);
+        ledger.TakeBack();
+        ledger.Check(game.Coins);
+
+        Log.Enabled = false;
+        game.Player.AddGold(10, CoinSource.DailyReward);
+        Log.Enabled = true;
+        var mismatch = Assert.Throws<HarnessException>(() => ledger.Check(game.Coins));
+        Assert.Contains("the balance is 535, and the log makes it 525", mismatch.Message);
+        Assert.Contains($"+25 (source {CoinSource.DailyReward})", mismatch.Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASeedDecidesARun(bool kills)
+    {
+        var (first, second) = (SoakRun.Play(16, minutes: 3, kills: kills), SoakRun.Play(16, minutes: 3, kills: kills));
+        Assert.Equal((first.Fingerprint, first.Kills), (second.Fingerprint, second.Kills));
+        Assert.Equal(kills, first.Kills > 0);
+    }
 }
