@@ -58,6 +58,8 @@ public sealed partial class CoinLedger : IDisposable
         }
     }
 
+    public int Count => _entries.Count;
+
     public void Dispose() => Log.Message -= Note;
 
     private HarnessException Mismatch(string what) => new(

@@ -6,8 +6,11 @@ namespace Quillmere.Testing;
 /// </summary>
 public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Round)> Counts)
 {
-    /// <summary>Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it.</summary>
-    public static Holdings Of(PlayerInfo player)
+    /// <summary>
+    /// Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it. The game
+    /// stores no event whose clock has run out, so <paramref name="isKilled"/> leaves those out.
+    /// </summary>
+    public static Holdings Of(PlayerInfo player, bool isKilled = false)
     {
         List<(string, long, string)> counts =
         [
@@ -26,15 +29,17 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         ]));
 
         var festival = player.GetHuoDongSaveData();
-        Event("festival", festival, ("paid", festival.GetRewardState), ("open cards", festival.card_gotItem.Count(card => card != "")));
+        Event("festival", festival, WordGlobal.FestivalClock, ("paid", festival.GetRewardState),
+            ("open cards", festival.card_gotItem.Count(card => card != "")));
         var garden = player.GetHuoDongGardonSaveData();
-        Event("garden", garden, ("prizes", garden.GetRewardNum.Count), ("levels", garden.HuoDongGardon_getLevelCount));
+        Event("garden", garden, WordGlobal.GardenClock, ("prizes", garden.GetRewardNum.Count), ("levels", garden.HuoDongGardon_getLevelCount));
         var sun = player.GetHuoDongSunSaveData();
-        Event("sun", sun, ("prizes", sun.GetRewardCount), ("levels", sun.HuoDongSun_getLevelCount));
+        Event("sun", sun, WordGlobal.SunClock, ("prizes", sun.GetRewardCount), ("levels", sun.HuoDongSun_getLevelCount));
         var find = player.GetHuoDongWordFindSaveData();
-        Event("word catch", find, ("prizes", find.GetRewardCount));
+        Event("word catch", find, WordGlobal.WordFindClock, ("prizes", find.GetRewardCount));
         var tournament = player.GetHuoDongTournamentSaveData();
-        Event("tournament", tournament, ("paid", tournament.GetRewardState));
+        // While cups count, the reward of the last round is due again, and the next answer of the server says so.
+        Event("tournament", tournament, WordGlobal.TournamentClock, HuoDongTournamentSaveData.PlaySecondsLeft() > 0 ? [] : [("paid", tournament.GetRewardState)]);
 
         var piggy = player.GetPigGoldSaveData();
         counts.AddRange([("the piggy bank's coins", piggy.GoldNum, ""), ("piggy banks bought", piggy.BuySuccessTimes, "")]);
@@ -44,8 +49,13 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         counts.AddRange(search.GetBoxArr.Select((chest, index) => ($"word search chest {index}", (long)chest, searchDay)));
         return new(counts);
 
-        void Event(string name, EventRecord record, params (string Name, int Count)[] marks)
+        void Event(string name, EventRecord record, EventClock clock, params (string Name, int Count)[] marks)
         {
+            if (isKilled && !(WordGlobal.isNeedHuoDong && clock.SecondsLeft() > 0))
+            {
+                return;
+            }
+
             var round = $"{name} round {record.HuoDongID}";
             counts.Add(($"{name} total", record.HuoDongItemAmount, round));
             counts.AddRange(marks.Select(mark => ($"{name} {mark.Name}", (long)mark.Count, round)));

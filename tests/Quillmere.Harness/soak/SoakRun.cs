@@ -120,7 +120,7 @@ public sealed class SoakRun
             Paint();
             Trace("looking for the way back");
             wayBack.Walk();
-            Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins");
+            Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins, {_ledger.Count} in the coin log");
             HurryEvents();
         }
 

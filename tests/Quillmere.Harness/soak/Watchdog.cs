@@ -80,7 +80,7 @@ public sealed class Watchdog(Harness game)
             && playing.Level >= WordGlobal.OpenDailyQuestLevel && quests.dailyLevelTime == playing.Day
                 ? playing.Passed + 1
                 : (int?)null;
-        return new(Holdings.Of(game.Player), shown, owed, quests.dailyLevelTime);
+        return new(Holdings.Of(game.Player, isKilled: true), shown, owed, quests.dailyLevelTime);
     }
 
     /// <summary>Checks, as the game has started again after a kill and before any play, that it has all that it had.</summary>
