@@ -9,8 +9,8 @@ public sealed class Watchdog(Harness game)
     private Dictionary<string, double> _suspectSince = [];
     private Progress? _progress;
 
-    /// <summary>The level that was open at the last kill, until it is open again.</summary>
-    private ShownLevel? _killedIn;
+    /// <summary>The level that was open at the last kill, until it is open again on the store that woke with it.</summary>
+    private (ShownLevel Level, PlayerInfo Store)? _killedIn;
 
     /// <summary>The player's own level as it was first seen, with the passed levels that the quests had counted then.</summary>
     private (int Level, int Passed, string Day)? _playing;
@@ -101,7 +101,7 @@ public sealed class Watchdog(Harness game)
             throw new HarnessException($"The level won before the kill went uncounted: the quests have {quests._passLevel_num} of {owed} passed levels.");
         }
 
-        _killedIn = before.Level is { HasLetters: true } or { Words.Count: > 0 } or { Bonus.Count: > 0 } ? before.Level : null;
+        _killedIn = before.Level is { HasLetters: true } or { Words.Count: > 0 } or { Bonus.Count: > 0 } ? (before.Level, game.Player) : null;
     }
 
     private static (string Name, long Count)[] Belongings(PlayerInfo player) =>
@@ -144,8 +144,15 @@ public sealed class Watchdog(Harness game)
     /// <summary>The level that a kill ended shows all that it had, once it is open again.</summary>
     private void CheckResumedLevel()
     {
-        if (_killedIn is not { } before || ShownLevel.Of(Sight.PlayableLevel) is not { } now || now.Mode != before.Mode)
+        if (_killedIn is not var (before, store) || ShownLevel.Of(Sight.PlayableLevel) is not { } now || now.Mode != before.Mode)
         {
+            return;
+        }
+
+        // Fetching an account's save drops the unfinished levels.
+        if (store != game.Player)
+        {
+            _killedIn = null;
             return;
         }
 
@@ -157,7 +164,7 @@ public sealed class Watchdog(Harness game)
                 throw new HarnessException($"Progress was lost: the {before} was killed part-way, and the {now} came in its place.");
             }
 
-            _killedIn = before.Mode == UIManager.MainUIType.Type_Daily ? before : null;
+            _killedIn = before.Mode == UIManager.MainUIType.Type_Daily ? _killedIn : null;
             return;
         }
 

@@ -98,4 +98,20 @@ public sealed class KilledGameTests
         Assert.Equal((butterflies, stars), (game.Level._curGetButterFlyNum, game.Level._curGetStarNum));
         Assert.Equal(left, game.WordsLeft);
     }
+
+    [Fact]
+    public void AKilledDailyPuzzleKeepsTheLetterAndTheButterflyThatItStartedWith()
+    {
+        using var game = Harness.Start(player => player.AtLevel(40));
+        game.OpenDailyPuzzle();
+        var start = (Shown(), game.Level._curButterInWordItem?.Word);
+        Assert.NotEmpty(start.Item1);
+
+        // Killed before any move: the letter was drawn at random, and a new draw would show another.
+        game.Kill();
+        game.OpenDailyPuzzle();
+        Assert.Equal(start, (Shown(), game.Level._curButterInWordItem?.Word));
+
+        string Shown() => string.Join(" ", game.Level.CellViews.Where(cell => cell.imgState == ItemScript.LetterShown).Select(cell => cell.Place));
+    }
 }

@@ -100,7 +100,10 @@ public sealed class LeavingTests
         game.Restart(after: TimeSpan.FromDays(1));
         game.OpenLevel(UIManager.MainUIType.Type_Daily);
         Assert.Empty(game.Level.currentWordList);
-        Assert.Equal("", game.Player.DailyGameSaveDatas);
+
+        // Yesterday's save has gone, and today's holds only the letter that the puzzle starts with.
+        var save = GameSaveData.Read(game.Player.DailyGameSaveDatas)!;
+        Assert.Equal((game.Player.GetDailyDayId(), 0), (save.Level, save.Words.Count));
     }
 
     [Fact]

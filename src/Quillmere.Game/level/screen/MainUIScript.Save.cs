@@ -144,7 +144,9 @@ public sealed partial class MainUIScript
         InitDailyBar(save);
         if (save is null)
         {
+            // The first letter and the butterfly are drawn at random: saved at once, they are the same after a crash.
             InitDailyPuzzleData();
+            _isSaveDue = true;
             return;
         }
 
