@@ -29,17 +29,20 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         ]));
 
         var festival = player.GetHuoDongSaveData();
-        Event("festival", festival, WordGlobal.FestivalClock, ("paid", festival.GetRewardState),
+        Event("festival", festival, WordGlobal.FestivalClock, player.HuoDongOpenTime, ("paid", festival.GetRewardState),
             ("open cards", festival.card_gotItem.Count(card => card != "")));
         var garden = player.GetHuoDongGardonSaveData();
-        Event("garden", garden, WordGlobal.GardenClock, ("prizes", garden.GetRewardNum.Count), ("levels", garden.HuoDongGardon_getLevelCount));
+        Event("garden", garden, WordGlobal.GardenClock, player.HuoDongGardonOpenTime, ("prizes", garden.GetRewardNum.Count),
+            ("levels", garden.HuoDongGardon_getLevelCount));
         var sun = player.GetHuoDongSunSaveData();
-        Event("sun", sun, WordGlobal.SunClock, ("prizes", sun.GetRewardCount), ("levels", sun.HuoDongSun_getLevelCount));
+        Event("sun", sun, WordGlobal.SunClock, player.HuoDongSunOpenTime, ("prizes", sun.GetRewardCount), ("levels", sun.HuoDongSun_getLevelCount));
         var find = player.GetHuoDongWordFindSaveData();
-        Event("word catch", find, WordGlobal.WordFindClock, ("prizes", find.GetRewardCount));
-        var tournament = player.GetHuoDongTournamentSaveData();
+        Event("word catch", find, WordGlobal.WordFindClock, player.HuoDongWordFindOpenTime, ("prizes", find.GetRewardCount));
+
         // While cups count, the reward of the last round is due again, and the next answer of the server says so.
-        Event("tournament", tournament, WordGlobal.TournamentClock, HuoDongTournamentSaveData.PlaySecondsLeft() > 0 ? [] : [("paid", tournament.GetRewardState)]);
+        var tournament = player.GetHuoDongTournamentSaveData();
+        Event("tournament", tournament, WordGlobal.TournamentClock, player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID,
+            HuoDongTournamentSaveData.PlaySecondsLeft() > 0 ? [] : [("paid", tournament.GetRewardState)]);
 
         var piggy = player.GetPigGoldSaveData();
         counts.AddRange([("the piggy bank's coins", piggy.GoldNum, ""), ("piggy banks bought", piggy.BuySuccessTimes, "")]);
@@ -49,14 +52,15 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         counts.AddRange(search.GetBoxArr.Select((chest, index) => ($"word search chest {index}", (long)chest, searchDay)));
         return new(counts);
 
-        void Event(string name, EventRecord record, EventClock clock, params (string Name, int Count)[] marks)
+        // A round is told by the opening that the server gave it: a new one drops the old round's record.
+        void Event(string name, EventRecord record, EventClock clock, int opening, params (string Name, int Count)[] marks)
         {
             if (isKilled && !(WordGlobal.isNeedHuoDong && clock.SecondsLeft() > 0))
             {
                 return;
             }
 
-            var round = $"{name} round {record.HuoDongID}";
+            var round = $"{name} round {record.HuoDongID} of {opening}";
             counts.Add(($"{name} total", record.HuoDongItemAmount, round));
             counts.AddRange(marks.Select(mark => ($"{name} {mark.Name}", (long)mark.Count, round)));
         }
