@@ -1,3 +1,5 @@
+using Quillmere.Server;
+
 namespace Quillmere.Tests.Startup;
 
 public class SaveDamageTests
@@ -75,6 +77,24 @@ public class SaveDamageTests
         }
 
         Assert.Equal(had, Wealth(game));
+    }
+
+    [Fact]
+    public void AnEventRecordThatCannotBeReadPaysNothingOfItsRoundAgain()
+    {
+        using var world = World.WithEvents(Enum.GetValues<CalendarEvent>());
+        using var game = Harness.Start(player => player.AtLevel(40), world);
+        game.SettleMap();
+        string[] records = ["HuoDong", "HuoDongGardon", "HuoDongSun", "HuoDongWordFind", "HuoDongTournament"];
+        Array.ForEach(records, record => Prefs.SetString($"Player.{record}SaveDataJson", """{"HuoDongID":"zz"}"""));
+        game.Restart();
+        game.SettleMap();
+
+        Assert.Equal((1, true), (game.Festival.GetRewardState, game.Festival.HuoDongID > 0));
+        Assert.True(game.Garden.isCloseHuoDong);
+        Assert.True(game.Suns.isFull() && game.Suns.GetRewardCount == game.Suns.GetRewardItem().Count);
+        Assert.True(game.Player.GetHuoDongWordFindSaveData().isFull());
+        Assert.Equal(HuoDongTournamentSaveData.ResultSeen, game.Tournament.GetRewardState);
     }
 
     [Fact]
