@@ -38,6 +38,26 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(5, 0)]
+    [InlineData(ChapterEnd, 1)]
+    public void ALevelKilledOnItsResultWakesCountedOnceAndWithoutASave(int level, int chapters)
+    {
+        using var game = AtResultOf(level);
+        game.LookAway();
+        Assert.Equal("", game.Player.GameSaveDatas);
+
+        game.Kill();
+        var quests = game.Player.GetDailyQuestSaveData();
+        Assert.Equal((level + 1, 1, chapters), (game.Player.MaxPlayLevel, quests.PassLevel_num, quests.UnlockChapter_num));
+        Assert.Equal((1, ""), (game.Player.NoPayPlayLevel, game.Player.GameSaveDatas));
+
+        game.OpenLevel(level + 1);
+        Assert.Equal(0, game.ShownLetters);
+        game.FinishLevel();
+        Assert.Equal((2, 2), (game.Player.GetDailyQuestSaveData().PassLevel_num, game.Player.NoPayPlayLevel));
+    }
+
+    [Theory]
     [InlineData("skips the video", 25)]
     [InlineData("watches it", 50)]
     [InlineData("closes it early", 25)]
