@@ -25,6 +25,23 @@ public class CounterTests
     }
 
     [Fact]
+    public void CoinsInTheBalanceAlreadyAreShownArrivingAsACreditIsButLoggedNoMore()
+    {
+        using var game = ShopMoves.OnMap();
+        var (counter, log) = (game.Find<GoldScript>(), game.CoinLog());
+
+        counter.ShowArriving(25);
+        Assert.Equal((200, "175"), (game.Coins, counter.m_TxtGold.Text));
+        game.Step(59);
+        Assert.Equal("175", counter.m_TxtGold.Text);
+        game.Step(2);
+        Assert.Equal("181", counter.m_TxtGold.Text);
+        game.Wait(0.5f);
+        Assert.Equal(("200", false, Color.White), (counter.m_TxtGold.Text, counter._isAddGold, counter.m_TxtGold.Color));
+        Assert.Equal(log, game.CoinLog());
+    }
+
+    [Fact]
     public void NoCoinsAreLostWithoutALiveCounter()
     {
         using var game = ShopMoves.OnMap();
