@@ -53,7 +53,7 @@ public sealed partial class MainUIScript
     private void WriteSave()
     {
         _isSaveDue = false;
-        if (!_hasLevel || isRePlay || _hasPaidSuns || WordGlobal.Restarting)
+        if (!_hasLevel || isRePlay || _hasPaidSuns || IsPassed || WordGlobal.Restarting)
         {
             return;
         }
