@@ -14,13 +14,8 @@ public sealed class KilledGameTests
     [Fact]
     public void AGameKilledAfterAWordAndABulbShowsBothWhenItStartsAgain()
     {
-        if (SecondProcess.Folder is { } folder)
+        if (PlaysInTheWindow<Reporter>())
         {
-            Assert.Equal(0, GameWindow.Run(new() { DataDirectory = folder, Size = new(450, 800) }, stage =>
-            {
-                GameApp.Launch(stage);
-                new Node().Having(new Reporter()).Under(Scene.Root).KeepAcrossScenes();
-            }));
             return;
         }
 
@@ -70,13 +65,8 @@ public sealed class KilledGameTests
     [Fact]
     public void AGameKilledOnItsResultWakesWithTheLevelCounted()
     {
-        if (SecondProcess.Folder is { } folder)
+        if (PlaysInTheWindow<Winner>())
         {
-            Assert.Equal(0, GameWindow.Run(new() { DataDirectory = folder, Size = new(450, 800) }, stage =>
-            {
-                GameApp.Launch(stage);
-                new Node().Having(new Winner()).Under(Scene.Root).KeepAcrossScenes();
-            }));
             return;
         }
 
@@ -118,6 +108,23 @@ public sealed class KilledGameTests
         Assert.Equal((QuestLevel + 1, 1, ""), (game.Player.MaxPlayLevel, quests.PassLevel_num, game.Player.GameSaveDatas));
         game.OpenLevel(QuestLevel + 1);
         Assert.Equal(0, game.ShownLetters);
+    }
+
+    /// <summary>In the second process: plays the game in its window, with <typeparamref name="T"/> telling the test what it sees.</summary>
+    private static bool PlaysInTheWindow<T>()
+        where T : Behaviour, new()
+    {
+        if (SecondProcess.Folder is not { } folder)
+        {
+            return false;
+        }
+
+        Assert.Equal(0, GameWindow.Run(new() { DataDirectory = folder, Size = new(450, 800) }, stage =>
+        {
+            GameApp.Launch(stage);
+            new Node().Having(new T()).Under(Scene.Root).KeepAcrossScenes();
+        }));
+        return true;
     }
 
     /// <summary>Opens the level, and writes a file for each thing that it comes to, with the pixels to go over next.</summary>
