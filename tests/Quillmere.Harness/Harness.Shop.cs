@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmere.Testing;
 
-// Ads and purchases.
+// Ads, purchases and the coin log.
 public sealed partial class Harness
 {
     /// <summary>
@@ -59,6 +61,15 @@ public sealed partial class Harness
 
     public void CancelPurchase() => AnswerSheet("StoreSheet/Cancel");
 
+    /// <summary>Every change of the balance that the game has reported so far, in order: its coin source and the coins.</summary>
+    public List<(int Source, long Coins)> CoinLog() =>
+    [
+        .. Network.Sent("tracktaskevent")
+            .Select(request => CoinReport().Match(request.Data.GetText("eventdata") ?? ""))
+            .Where(report => report.Success)
+            .Select(report => (int.Parse(report.Groups["source"].Value), long.Parse(report.Groups["coins"].Value))),
+    ];
+
     private void QuietenAdsAndOffers()
     {
         Platform.Ads = new DesktopAds { Supply = Ads };
@@ -72,4 +83,7 @@ public sealed partial class Harness
         Tap(button);
         Step(2);
     }
+
+    [GeneratedRegex(@"^Gold:.*&value = (?<coins>-?\d+)&addIndex = (?<source>\d+)&")]
+    private static partial Regex CoinReport();
 }

@@ -9,6 +9,9 @@ public abstract class EventRecord
     /// <summary>The lanterns, flowers, suns, words or cups that the player has.</summary>
     public int HuoDongItemAmount;
 
+    /// <summary>Set on a new record that stands in for one that could not be read: what that round may have paid is not paid again.</summary>
+    private bool _isSpent;
+
     protected static PlayerInfo Player => PlayerInfo.Instance;
 
     /// <summary>Binds the record to the row for the player's level, and starts the round afresh.</summary>
@@ -22,8 +25,18 @@ public abstract class EventRecord
         if (HuoDongID == 0)
         {
             InitHuoDongID();
+            if (HuoDongID > 0 && Signals.Take(ref _isSpent))
+            {
+                MarkAllPaid();
+                Save();
+            }
         }
     }
+
+    /// <summary>Makes the round, once it is bound, count as one that has paid all that it pays.</summary>
+    public void Spend() => _isSpent = true;
+
+    protected abstract void MarkAllPaid();
 
     protected abstract void Save();
 

@@ -41,7 +41,7 @@ internal static class BenchCommand
 
     private static BenchTable Measure(int rounds)
     {
-        List<Figures> bare = [], start = [], play = [], early = [], late = [];
+        List<Figures> bare = [], start = [], play = [], fresh = [], late = [];
 
         // The probes take turns, so that whatever else the machine is doing slows all alike.
         for (var round = 0; round < rounds; round++)
@@ -49,7 +49,7 @@ internal static class BenchCommand
             bare.Add(Probe(nameof(BareScene)));
             start.Add(Probe(nameof(Probes.StartUp)));
             play.Add(Probe(nameof(Probes.Play), BenchSaves.AtLargestLevel));
-            early.Add(Probe(nameof(Probes.Progress), BenchSaves.WithFullHistory(BenchSaves.EarlyLevel)));
+            fresh.Add(Probe(nameof(Probes.Progress), player => player.AtLevel(BenchSaves.LateLevel)));
             late.Add(Probe(nameof(Probes.Progress), BenchSaves.WithFullHistory(BenchSaves.LateLevel)));
         }
 
@@ -57,7 +57,7 @@ internal static class BenchCommand
         table.AddFrames(Figures.MedianOf(play));
         table.AddStartUp(Figures.MedianOf(start), BenchSaves.LoadingBarMilliseconds());
         table.AddMemory(Probe(nameof(Probes.Marathon), player => player.AtLevel(BenchSaves.EarlyLevel)));
-        table.AddProgress(Figures.MedianOf(early), Figures.MedianOf(late));
+        table.AddProgress(Figures.MedianOf(fresh), Figures.MedianOf(late));
         table.AddServer(ServerBench.Run());
         return table;
     }

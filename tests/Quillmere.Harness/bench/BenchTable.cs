@@ -33,14 +33,9 @@ internal sealed class BenchTable(Figures bare)
         _rows.Add(Times(figure, memory, "MB", 1.15, $"after {Probes.EarlyLevels}", marathon[Figures.EarlyMemory]));
     }
 
-    public void AddProgress(Figures early, Figures late) => _rows.AddRange(early.Keys.Select(figure =>
-        Times(
-            $"{figure} at level {BenchSaves.LateLevel}, full history",
-            late[figure],
-            "ms",
-            1.2,
-            $"level {BenchSaves.EarlyLevel}",
-            early[figure])));
+    /// <summary>What a long history of found bonus words costs: the same level, with it and without it.</summary>
+    public void AddProgress(Figures fresh, Figures late) => _rows.AddRange(fresh.Keys.Select(figure =>
+        Times($"{figure} at level {BenchSaves.LateLevel}, full history", late[figure], "ms", 1.2, "no history", fresh[figure])));
 
     public void AddServer(IEnumerable<ServerFigure> figures) => _rows.AddRange(figures.Select(figure => Times(
         $"server: {figure.Command}, {ServerBench.Many:N0} players", figure.ManyMs,

@@ -65,6 +65,37 @@ public class PlayerStateTests : PlayerFixture
     }
 
     [Fact]
+    public void AClaimThatCannotBeReadCountsAsHad()
+    {
+        Assert.Equal((0, 1, 0, 0, 0), (Player.IsGetDailyReward, Player.LastDailyRewardUtcTime, Player.FirstTipButtonUnlock,
+            Player.NewPlayerOffer, Player.HuoDongSunOpenTime));
+        string[] plain = ["Player.IsCanGetDailyReward", "Player.LastDailyRewardUtcTime", "Player.NewPlayerOffer", "Player.HuoDongSunOpenTime"];
+        Array.ForEach(plain, key => Prefs.SetString(key, "zz"));
+        Prefs.SetString("PlayerInfo.FirstTipButtonUnlock", "AAAAAAAAAAA=");
+
+        Assert.Equal((1, 7, 1, 1, int.MaxValue), (Player.IsGetDailyReward, Player.LastDailyRewardUtcTime, Player.FirstTipButtonUnlock,
+            Player.NewPlayerOffer, Player.HuoDongSunOpenTime));
+
+        // Only the day mark is stored as it is taken, so that tomorrow is another day; the rest stay as they were found.
+        Assert.Equal(["zz", "7", "zz", "zz"], plain.Select(key => Prefs.GetString(key)));
+    }
+
+    [Fact]
+    public void ARecordThatCannotBeReadGivesNothingOfTodayAgain()
+    {
+        Player.PlayerOtherInfoSaveDataJson = """{"isBoughtVip":"zz"}""";
+        Player.WordSearchSaveDataJson = """{"GetBoxArr":"zz"}""";
+        Player.DailyPuMonthListJson = """{"DailyPuzzleMonthList":"zz"}""";
+        Prefs.SetString("Player.DailyPuzzleListJson", "AAAAAAAAAAA=");
+
+        Assert.Equal((1, 20250307, false), (Other.LuckyDrawBuyTimes, Other.LuckyDrawDateNum, Other.isBoughtVip));
+        var search = Player.GetWordSearchSaveData();
+        Assert.Equal((0, true), (search.GuideItemAmount, search.isAllComplete()));
+        Assert.Equal((3, 1), (Player.GetDailyPuzzleItem().Stars, Player.GetDailyPuzzleItem().IsFinished));
+        Assert.True(Player.GetDailyPuzzleMonthItem().isGotReward);
+    }
+
+    [Fact]
     public void TheCurrentLevelIsNeverAboveTheHighest()
     {
         Player.CurrentLevel = 12;

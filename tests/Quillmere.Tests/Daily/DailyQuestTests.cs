@@ -244,8 +244,10 @@ public class DailyQuestTests
         game.Tap("DailyQuestBtn");
         Assert.Single(Scene.FindAll<DailyQuestItem>());
 
+        // A day that cannot be read is taken as today, which keeps what was earned and claimed on it.
         game.Quests.dailyLevelTime = "-7";
-        Assert.Equal((4, 0), (game.Quests.Getlist().Count, game.Quests.CollectBonus_num));
+        Assert.Equal((2, 3), (game.Quests.Getlist().Count, game.Quests.CollectBonus_num));
+        Assert.Equal(Clock.Now.Date, DailyQuestSaveDataManager.MomentOf(game.Quests.dailyLevelTime)?.Date);
     }
 
     [Theory]

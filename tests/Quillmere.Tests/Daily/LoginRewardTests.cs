@@ -34,6 +34,8 @@ public class LoginRewardTests
             game.Wait(3);
             Assert.Equal((coins + won, coins + won), (game.Coins, GoldScript.Current.Shown));
         }
+
+        Assert.All(game.CoinLog(), entry => Assert.Equal(CoinSource.RewardString, entry.Source));
     }
 
     [Fact]

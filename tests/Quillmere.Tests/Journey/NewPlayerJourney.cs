@@ -122,7 +122,10 @@ public sealed partial class NewPlayerJourney : IDisposable
             "HuoDongGardonTutorial01", "TutorialHuoDongTournament03", "HuoDongTournamentTutorial04", "LuckyDrawTutorial",
         ];
         Assert.Empty(guides.Except(wren.Seen));
-        Assert.True(wren.CoinsCountedIn(CounterSource.QuestReward) > 0 && wren.CoinsCountedIn(CounterSource.MarkedForMap) > 0);
+        Assert.True(wren.CoinsCountedIn(CounterSource.QuestReward) > 0 && wren.CoinsCountedIn(CounterSource.Level) > 0);
         Assert.Equal(Game.Coins, wren.Ledger.Sum(entry => entry.Coins));
+
+        // Coins are logged once, as they are credited: only spending takes any out.
+        Assert.All(wren.Ledger.Where(entry => entry.Coins < 0), entry => Assert.Equal(CoinSource.Spend, entry.Source));
     }
 }

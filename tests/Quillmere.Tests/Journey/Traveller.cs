@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quillmere.Tests.Journey;
 
 /// <summary>
@@ -47,13 +45,7 @@ internal sealed partial class Traveller : IDisposable
         Game.Coins + (100 * Game.Player.TipsCount) + (200 * Game.Player.ClickTipsCount) + (300 * Game.Player.FirstTipsCount);
 
     /// <summary>Every change of the balance so far, as the server was told of it.</summary>
-    public List<(int Source, long Coins)> Ledger =>
-    [
-        .. Game.Network.Sent("tracktaskevent")
-            .Select(request => CoinReport().Match(request.Data!.ToJsonString().Replace("\\u0026", "&")))
-            .Where(report => report.Success)
-            .Select(report => (int.Parse(report.Groups["source"].Value), long.Parse(report.Groups["coins"].Value))),
-    ];
+    public List<(int Source, long Coins)> Ledger => Game.CoinLog();
 
     private string Front => _front?.Name ?? "";
 
@@ -111,9 +103,6 @@ internal sealed partial class Traveller : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    [GeneratedRegex(@"&value = (?<coins>-?\d+)&addIndex = (?<source>\d+)")]
-    private static partial Regex CoinReport();
 
     /// <summary>The screen that a tap would land on.</summary>
     private static Node? FindFront()

@@ -172,15 +172,11 @@ public sealed class LeavingTests
 
         game.LookAway();
 
-        // Sun levels are drawn at random, so the save waits for its own to come round again.
+        // The next set-up plays it again while it is unfinished, and draws another once it is won.
         var played = game.Level.Item;
-        for (var draw = 0; draw == 0 || (draw < 20_000 && game.Level.Item != played); draw++)
-        {
-            game.Level.Init();
-            game.Step();
-        }
-
-        Assert.Same(played, game.Level.Item);
+        game.Level.Init();
+        game.Step();
+        Assert.Equal(wordsLeft > 0, game.Level.Item == played);
         Assert.Equal(wordsLeft > 0, game.Level.currentWordList.Count > 0);
     }
 }

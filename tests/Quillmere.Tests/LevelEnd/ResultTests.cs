@@ -4,6 +4,9 @@ public sealed class ResultTests
 {
     private const int ChapterEnd = 10;
 
+    private static readonly (int Source, long Coins) ChestCredit =
+        (CoinSource.CounterAnimation + CounterSource.Level, MainResultScript.ChapterCoins);
+
     [Fact]
     public void ALevelAddsItsScoreAndLeadsToTheNext()
     {
@@ -38,6 +41,26 @@ public sealed class ResultTests
     }
 
     [Theory]
+    [InlineData(5, 0)]
+    [InlineData(ChapterEnd, 1)]
+    public void ALevelKilledOnItsResultWakesCountedOnceAndWithoutASave(int level, int chapters)
+    {
+        using var game = AtResultOf(level);
+        game.LookAway();
+        Assert.Equal("", game.Player.GameSaveDatas);
+
+        game.Kill();
+        var quests = game.Player.GetDailyQuestSaveData();
+        Assert.Equal((level + 1, 1, chapters), (game.Player.MaxPlayLevel, quests.PassLevel_num, quests.UnlockChapter_num));
+        Assert.Equal((1, ""), (game.Player.NoPayPlayLevel, game.Player.GameSaveDatas));
+
+        game.OpenLevel(level + 1);
+        Assert.Equal(0, game.ShownLetters);
+        game.FinishLevel();
+        Assert.Equal((2, 2), (game.Player.GetDailyQuestSaveData().PassLevel_num, game.Player.NoPayPlayLevel));
+    }
+
+    [Theory]
     [InlineData("skips the video", 25)]
     [InlineData("watches it", 50)]
     [InlineData("closes it early", 25)]
@@ -49,6 +72,8 @@ public sealed class ResultTests
         // The chest's coins are in the balance as soon as the result shows, and are seen to arrive on the map.
         var before = game.Coins - MainResultScript.ChapterCoins;
         Assert.Equal(before, game.Level.goldCounter.Shown);
+        var credited = game.CoinLog().Count - 1;
+        Assert.Equal(ChestCredit, game.CoinLog()[credited]);
         Assert.True(game.IsShowing("ChestCoins"));
         Assert.Equal(player != "is offered none", game.CanTap("Result/Video"));
         game.Tap(player is "watches it" or "closes it early" ? "Result/Video" : "Result/Next");
@@ -65,6 +90,10 @@ public sealed class ResultTests
         game.Wait(5);
         Assert.True(game.IsShowing("LevelMapUI") && !game.IsShowing("MainUI"));
         Assert.Equal((before + coins, ChapterEnd + 1), (game.Coins, game.Player.MaxPlayLevel));
+
+        // Each credit is logged once, and the map only shows them arriving.
+        Assert.Equal(Enumerable.Repeat(ChestCredit, coins / MainResultScript.ChapterCoins), game.CoinLog()[credited..]);
+        Assert.Equal(before + coins, game.Map.GoldItem.Shown);
     }
 
     [Theory]

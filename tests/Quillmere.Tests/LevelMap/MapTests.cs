@@ -151,6 +151,7 @@ public sealed class MapTests
         Assert.Equal(475, game.Map.GoldItem.Shown);
         game.Wait(3);
         Assert.Equal((500, 500, 0), (game.Coins, game.Map.GoldItem.Shown, WordGlobal.LevelEndAddGoldNum));
+        Assert.Empty(game.CoinLog());
     }
 
     [Theory]

@@ -181,6 +181,33 @@ public sealed class LevelWorkshopTests : IDisposable
         Assert.Equal(code, new LevelTool().Create().Parse([command, "--data-path", _root]).Invoke());
     }
 
+    [Theory]
+    [InlineData("check", 2, "Level:41: its words do not decrypt, so it cannot be checked.")]
+    [InlineData("edit-bonus", 1, "Level:41: its words do not decrypt, so it is left as it is.")]
+    public void ARecordThatDoesNotDecryptIsNamedAndNeverReportedDone(string command, int code, string named)
+    {
+        WriteTable("41,\"team,mate\",,eat", "42,\"cat,act\",,");
+        _workshop.CalWords(1, 99, Options);
+        var list = _file.Read();
+        list.Words[0].StrBonus = Convert.ToBase64String([.. Enumerable.Range(0, 24).Select(index => (byte)(index * 37))]);
+        _file.Write(list);
+
+        var said = new StringWriter();
+        var terminal = Console.Out;
+        Console.SetOut(said);
+        try
+        {
+            Assert.Equal(code, new LevelTool().Create().Parse([command, "--data-path", _root]).Invoke());
+        }
+        finally
+        {
+            Console.SetOut(terminal);
+        }
+
+        Assert.Contains(named, said.ToString());
+        Assert.DoesNotContain("修改完成", said.ToString());
+    }
+
     [Fact]
     public void TheMeaningCheckHeedsOnlyTheReplyToItsLatestRequest()
     {

@@ -2,25 +2,44 @@ namespace Quillmere.Tests.Shop;
 
 public class CounterTests
 {
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CoinsAreCountedUpAfterTheDelayAndLoggedOnlyWhereTheyAreCredited(bool credits)
+    {
+        using var game = ShopMoves.OnMap();
+        var (counter, log) = (game.Find<GoldScript>(), game.CoinLog());
+
+        // Otherwise the balance of 200 holds them already.
+        if (credits)
+        {
+            counter.AddGold(25, 1, 1, true, CounterSource.LevelVideo);
+        }
+        else
+        {
+            counter.ShowArriving(25);
+        }
+
+        var before = game.Coins - 25;
+        Assert.Equal((credits ? 225 : 200, $"{before}"), (game.Coins, counter.m_TxtGold.Text));
+        game.Step(59);
+        Assert.Equal($"{before}", counter.m_TxtGold.Text);
+        game.Step(2);
+        Assert.Equal($"{before + 6}", counter.m_TxtGold.Text);
+        game.Wait(0.5f);
+        Assert.Equal(($"{game.Coins}", false, Color.White), (counter.m_TxtGold.Text, counter._isAddGold, counter.m_TxtGold.Color));
+        Assert.Equal(credits ? [.. log, (1314, 25)] : log, game.CoinLog());
+    }
+
     [Fact]
-    public void CoinsAreCreditedAtOnceAndCountedUpAfterTheDelay()
+    public void AnUntimedCountUpAlwaysCredits()
     {
         using var game = ShopMoves.OnMap();
         var counter = game.Find<GoldScript>();
 
-        counter.AddGold(25, 1, 1, true, CounterSource.LevelVideo);
-        Assert.Equal(225, game.Coins);
-        game.Step(59);
-        Assert.Equal("200", counter.m_TxtGold.Text);
-        game.Step(2);
-        Assert.Equal("206", counter.m_TxtGold.Text);
-        game.Wait(0.5f);
-        Assert.Equal(("225", false, Color.White), (counter.m_TxtGold.Text, counter._isAddGold, counter.m_TxtGold.Color));
-        Assert.True(game.Reported(1314));
-
         counter.AddGold(5, 0, 0, false, CounterSource.PicturePiece);
         game.Wait(0.5f);
-        Assert.Equal((230, "228"), (game.Coins, counter.m_TxtGold.Text));
+        Assert.Equal((205, "203"), (game.Coins, counter.m_TxtGold.Text));
         Assert.True(game.Reported(CoinSource.CounterInstant));
     }
 

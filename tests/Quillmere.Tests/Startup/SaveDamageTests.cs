@@ -1,3 +1,5 @@
+using Quillmere.Server;
+
 namespace Quillmere.Tests.Startup;
 
 public class SaveDamageTests
@@ -22,6 +24,77 @@ public class SaveDamageTests
         game.Wait(2);
         Assert.Equal(0, game.Player.GetPlayerOtherInfoSaveData().getHalfPayFirstTipLastTime());
         Assert.False(game.IsShowing("MainUI"));
+    }
+
+    /// <summary>Each value is garbled after its gift was had, and the game is started and led to that gift again.</summary>
+    [Theory]
+    [InlineData("Player.IsCanGetDailyReward", "zz")]
+    [InlineData("Player.LastDailyRewardUtcTime", "zz")]
+    [InlineData("PlayerInfo.FirstTipButtonUnlock", Garbled)]
+    [InlineData("PlayerInfo.FirstTipButtonUnlock", "nine")]
+    [InlineData("Player.DailyQuestDataJson", Garbled)]
+    [InlineData("Player.DailyQuestDataJson", "{\"QuestList\":7}")]
+    public void AGarbledClaimGivesNothingAgain(string key, string garbled)
+    {
+        using var game = Harness.Start(player => player.AtLevel(60).WithCoins(4725).With(info => info.FirstTipsCount = 0));
+        game.GiveQuests(4);
+        game.Quests.GetDataByID(4)!.MarkAllClaimed();
+        game.Player.SetDailyQuestSaveData();
+        var isEncrypted = key.StartsWith("PlayerInfo.", StringComparison.Ordinal) || key.EndsWith("Json", StringComparison.Ordinal);
+        Prefs.SetString(key, isEncrypted && garbled != Garbled ? PBEWithMD5AndDESEncryption.EncryptTxt(garbled) : garbled);
+        game.Restart();
+        game.Wait(1);
+        var had = Wealth(game);
+
+        switch (key)
+        {
+            case "PlayerInfo.FirstTipButtonUnlock":
+                game.OpenLevel(60);
+                game.SolveLevel();
+                game.WaitForResult();
+                Assert.Equal((61, 0), (game.Player.MaxPlayLevel, game.Player.FirstTipsCount));
+                return;
+            case "Player.DailyQuestDataJson":
+                game.Tap("DailyQuestBtn");
+                Assert.NotEmpty(game.Quests.QuestList);
+                Assert.All(game.Quests.QuestList, quest => Assert.Equal(DailyQuestSaveData.Claimed, quest.State));
+                Assert.Equal(0, game.Quests.isCanClaim());
+                break;
+            default:
+                game.Tap("DailyRewardBtn");
+                game.WaitFor("DailyRewardUI");
+                game.TapAt(game.Find("Box1").CanvasPosition);
+                game.Wait(2);
+                Assert.Equal(had, Wealth(game));
+
+                // The next day's gift is due all the same.
+                game.Restart(after: TimeSpan.FromDays(1));
+                game.WaitFor("DailyRewardUI");
+                game.TapAt(game.Find("Box1").CanvasPosition);
+                game.Wait(2);
+                Assert.True(Wealth(game) > had);
+                return;
+        }
+
+        Assert.Equal(had, Wealth(game));
+    }
+
+    [Fact]
+    public void AnEventRecordThatCannotBeReadPaysNothingOfItsRoundAgain()
+    {
+        using var world = World.WithEvents(Enum.GetValues<CalendarEvent>());
+        using var game = Harness.Start(player => player.AtLevel(40), world);
+        game.SettleMap();
+        string[] records = ["HuoDong", "HuoDongGardon", "HuoDongSun", "HuoDongWordFind", "HuoDongTournament"];
+        Array.ForEach(records, record => Prefs.SetString($"Player.{record}SaveDataJson", """{"HuoDongID":"zz"}"""));
+        game.Restart();
+        game.SettleMap();
+
+        Assert.Equal((1, true), (game.Festival.GetRewardState, game.Festival.HuoDongID > 0));
+        Assert.True(game.Garden.isCloseHuoDong);
+        Assert.True(game.Suns.isFull() && game.Suns.GetRewardCount == game.Suns.GetRewardItem().Count);
+        Assert.True(game.Player.GetHuoDongWordFindSaveData().isFull());
+        Assert.Equal(HuoDongTournamentSaveData.ResultSeen, game.Tournament.GetRewardState);
     }
 
     [Fact]
@@ -76,5 +149,14 @@ public class SaveDamageTests
         game.Restart();
         game.Wait(1);
         Assert.False(game.IsShowing("SaveDamageUI"));
+    }
+
+    /// <summary>Coins, hints, pens and half-price time: whatever a gift can be.</summary>
+    private static long Wealth(Harness game)
+    {
+        var player = game.Player;
+        var halfPrice = player.GetPlayerOtherInfoSaveData().getHalfPayFirstTipLastTime() > 0 ? 1 : 0;
+        return game.Coins + player.TipsCount + player.ClickTipsCount + player.FirstTipsCount
+            + player.GetWordSearchSaveData().GuideItemAmount + halfPrice;
     }
 }

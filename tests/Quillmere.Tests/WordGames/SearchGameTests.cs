@@ -28,6 +28,9 @@ public sealed class SearchGameTests
         Assert.Equal(10, game.Player.GetDailyQuestSaveData().WordSearch_num);
         Leave(game);
         Assert.Equal([true, true, false], OpenChests(game)[..3]);
+
+        // Each chest's coins are logged once, as they are credited; the counters only show them arriving.
+        Assert.Equal([(CoinSource.RewardString, 25), (CoinSource.RewardString, 50)], game.CoinLog());
         Assert.True(game.CanTap("Point_10"));
         game.Escape();
         Assert.False(game.IsShowing("HuoDongWordSearchUI") || game.IsShowing("DailySearchBtn/Badge"));

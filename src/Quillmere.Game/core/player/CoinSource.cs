@@ -1,6 +1,9 @@
 namespace Quillmere.Game;
 
 /// <summary>Why the balance changed; the code is reported with every change.</summary>
+/// <remarks>
+/// 17 and 18 stand in older reports for coins taken back only to be shown arriving; they are not to be given out again.
+/// </remarks>
 public static class CoinSource
 {
     public const int FirstBinding = 1;
@@ -19,11 +22,6 @@ public static class CoinSource
     public const int RewardString = 14;
     public const int Purchase = 15;
     public const int Spend = 16;
-    public const int WordSearchReset = 17;
-
-    /// <summary>Taken back just before the coin counter credits the same amount with an animation.</summary>
-    public const int ReplayDebit = 18;
-
     public const int Tournament = 19;
     public const int LuckyDraw = 20;
 

@@ -120,6 +120,13 @@ public sealed partial class PlayerInfo
         }
     }
 
+    // Days and months that could not be read give no stars, pieces or picture coins that they may have given already.
+    private void SpendTodaysPuzzle(DailyPuzzleData days) =>
+        days.DailyPuzzleItemList.Add(new() { ID = GetDailyDayId(), Stars = DailyPuzzleDataItem.MostStars, IsFinished = 1 });
+
+    private void SpendMonthsPicture(DailyPuzzleMonthData months) =>
+        months.DailyPuzzleMonthList.Add(new() { ID = GetDailyMonthId(), isGotReward = true });
+
     private static int PiecesPaidBy(int stars)
     {
         var pieces = 0;

@@ -20,20 +20,20 @@ public sealed partial class PlayerInfo
 
     private PlayerInfo()
     {
-        _festival = new(_plain, nameof(HuoDongSaveDataJson));
-        _garden = new(_plain, nameof(HuoDongGardonSaveDataJson));
-        _sun = new(_plain, nameof(HuoDongSunSaveDataJson), record => record.Init());
-        _wordFind = new(_plain, nameof(HuoDongWordFindSaveDataJson), record => record.Init());
-        _tournament = new(_plain, nameof(HuoDongTournamentSaveDataJson), record => record.Init());
+        _festival = new(_plain, nameof(HuoDongSaveDataJson), whenDamaged: Spend);
+        _garden = new(_plain, nameof(HuoDongGardonSaveDataJson), whenDamaged: Spend);
+        _sun = new(_plain, nameof(HuoDongSunSaveDataJson), record => record.Init(), Spend);
+        _wordFind = new(_plain, nameof(HuoDongWordFindSaveDataJson), record => record.Init(), Spend);
+        _tournament = new(_plain, nameof(HuoDongTournamentSaveDataJson), record => record.Init(), Spend);
         _piggyBank = new(_plain, nameof(PigGoldSaveDataJson));
-        _wordSearch = new(_plain, nameof(WordSearchSaveDataJson));
-        _otherInfo = new(_plain, nameof(PlayerOtherInfoSaveDataJson));
+        _wordSearch = new(_plain, nameof(WordSearchSaveDataJson), whenDamaged: record => record.SpendToday());
+        _otherInfo = new(_plain, nameof(PlayerOtherInfoSaveDataJson), whenDamaged: record => record.MarkOffersTaken());
         _littleTips = new(_plain, nameof(LittleTipsSaveDataJson));
-        _dailyQuests = new(_secretJson, nameof(DailyQuestDataJson));
+        _dailyQuests = new(_secretJson, nameof(DailyQuestDataJson), whenDamaged: record => record.SpendToday());
         _bonusWords = new(_secret, nameof(CollectedBonusList));
         _puzzleTimeMark = new(_plain, nameof(DailyPuzzleTimeMarkJson));
-        _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson));
-        _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson));
+        _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson), whenDamaged: SpendTodaysPuzzle);
+        _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson), whenDamaged: SpendMonthsPicture);
         _puzzlePictures = new(_secretJson, nameof(DailyPuAllImageJson));
     }
 
@@ -140,6 +140,8 @@ public sealed partial class PlayerInfo
 
         record.Clear();
     }
+
+    private static void Spend(EventRecord record) => record.Spend();
 
     private static (int Items, string Info) Leftover(string kind, int items) => (items, $"{kind}ItemAmount={items}");
 

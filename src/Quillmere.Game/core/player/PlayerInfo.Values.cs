@@ -14,7 +14,8 @@ public sealed partial class PlayerInfo
     public int TipsCount { get => _secret.GetInt(); set => _secret.Set(value); }
     public int FirstTipsCount { get => _secret.GetInt(); set => _secret.Set(value); }
     public int ClickTipsCount { get => _secret.GetInt(); set => _secret.Set(value); }
-    public int FirstTipButtonUnlock { get => _secret.GetInt(); set => _secret.Set(value); }
+    /// <summary>1 once the first-letter hint is unlocked, which gives one such hint; a damaged flag does not give it again.</summary>
+    public int FirstTipButtonUnlock { get => _secret.GetInt(absent: 0, unreadable: 1); set => _secret.Set(value); }
     public int OTA_CompleteNum { get => _secret.GetInt(); set => _secret.Set(value); }
     public string FirstTapAdStr { get => _secret.GetText(); set => _secret.Set(value); }
 
@@ -53,7 +54,7 @@ public sealed partial class PlayerInfo
     public string LasyBuyOfferTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }
     public string OfferCloseTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }
     public int NoPayPlayLevel { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int NewPlayerOffer { get => _plain.GetInt(); set => _plain.Set(value); }
+    public int NewPlayerOffer { get => _plain.GetInt(absent: 0, unreadable: 1); set => _plain.Set(value); }
     public string LastPayUUID { get => _plain.GetText(); set => _plain.Set(value); }
 
     // Pacing of the rate dialog and the login invitation.
@@ -71,11 +72,12 @@ public sealed partial class PlayerInfo
     public int IsAlreadyShowDailyQuestTutorial { get => _plain.GetInt(); set => _plain.Set(value); }
     public int FirstGetMoneyWord { get => _plain.GetInt(); set => _plain.Set(value); }
 
-    // The round of each event to which its record belongs.
-    public int HuoDongOpenTime { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int HuoDongGardonOpenTime { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int HuoDongSunOpenTime { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int HuoDongWordFindOpenTime { get => _plain.GetInt(); set => _plain.Set(value); }
+    // The round of each event to which its record belongs. A newer round empties the record, and with it what the round has paid,
+    // so a damaged one counts as the newest: the record is kept until the next reply stores the round again.
+    public int HuoDongOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
+    public int HuoDongGardonOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
+    public int HuoDongSunOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
+    public int HuoDongWordFindOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
 
     // The texts of the records, as the cloud save carries them.
     public string DailyPuzzleTimeMarkJson { get => _plain.GetText(); set => _plain.Set(value); }
@@ -99,14 +101,21 @@ public sealed partial class PlayerInfo
     public int DailyRewardDay { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
     /// <summary>The number of the next login reward; the first is a gift of its own, which a damaged count does not give again.</summary>
     public int DailyRewardDayNew { get => _plain.GetInt(absent: 1, unreadable: 2); set => _plain.Set(value); }
-    public int LastDailyRewardUtcTime { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
+    /// <summary>The day of the month of the last login reward. A damaged one is taken, once, as today: the next day is a new one.</summary>
+    public int LastDailyRewardUtcTime
+    {
+        get => _plain.GetInt(absent: 1, unreadable: Clock.Now.Day, settle: true);
+        set => _plain.Set(value);
+    }
+
     public string TipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
     public string ClickTipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
     public string FirstTipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
 
+    /// <summary>0 while today's login reward waits; a damaged one counts as had.</summary>
     public int IsGetDailyReward
     {
-        get => _plain.GetInt(name: "IsCanGetDailyReward");
+        get => _plain.GetInt(absent: 0, unreadable: 1, name: "IsCanGetDailyReward");
         set => _plain.Set(value, "IsCanGetDailyReward");
     }
 

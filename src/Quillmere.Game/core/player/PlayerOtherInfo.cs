@@ -50,6 +50,12 @@ public sealed class PlayerOtherInfo
 
     public bool IsNeedLuckyDrawBtn() => WordGlobal.isHaveLuckyDraw && LuckyDrawDateNum != Today;
 
+    /// <summary>
+    /// Makes a new record, in place of one that could not be read, offer nothing once more that may have been had: the first spin's
+    /// odds and today's spin count as bought.
+    /// </summary>
+    public void MarkOffersTaken() => (LuckyDrawBuyTimes, LuckyDrawDateNum) = (1, Today);
+
     public void SetBoughtLuckyDraw()
     {
         WordGlobal.isUpdateLevelMapLeftBtn = true;

@@ -10,7 +10,7 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
     private readonly HashSet<string> _warned = [];
 
     // Screens read the coins and the level every frame. An entry counts only while the store still holds its cipher text.
-    private readonly Dictionary<string, (string Cipher, string Clear)> _decrypted = [];
+    private readonly Dictionary<string, (string Cipher, string Clear, bool IsSound)> _decrypted = [];
 
     public string GetText(string fallback = "", [CallerMemberName] string name = "")
     {
@@ -24,14 +24,24 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         return clear.Length == 0 ? fallback : clear;
     }
 
+    /// <summary>The stored text, "" when there is none; false when it is stored encrypted but does not decrypt.</summary>
+    public bool TryGetText(out string text, [CallerMemberName] string name = "")
+    {
+        var key = KeyOf(name);
+        text = Prefs.GetString(key, "");
+        return !encrypted || TryDecrypt(key, text, out text);
+    }
+
     public int GetInt(int fallback = 0, [CallerMemberName] string name = "") =>
         encrypted ? unchecked((int)GetLong(fallback, name)) : Prefs.GetInt(KeyOf(name), fallback);
 
     /// <summary>
     /// An integer that reads as <paramref name="absent"/> only while the store has no such key; one that is there but cannot be
     /// read gives <paramref name="unreadable"/>. A gate that opens once, such as a first start, stays shut when its flag is damaged.
+    /// With <paramref name="settle"/> the value that it is taken as is stored, for a day mark that is read as today must be a past
+    /// day tomorrow.
     /// </summary>
-    public int GetInt(int absent, int unreadable, [CallerMemberName] string name = "")
+    public int GetInt(int absent, int unreadable, bool settle = false, [CallerMemberName] string name = "")
     {
         var key = KeyOf(name);
         if (!Prefs.Has(key))
@@ -39,7 +49,9 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
             return absent;
         }
 
-        if (int.TryParse(encrypted ? GetText("", name) : Prefs.GetString(key), CultureInfo.InvariantCulture, out var value))
+        var text = Prefs.GetString(key);
+        var isSound = !encrypted || TryDecrypt(key, text, out text);
+        if (isSound && int.TryParse(text, CultureInfo.InvariantCulture, out var value))
         {
             return value;
         }
@@ -47,6 +59,11 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         if (_warned.Add(key))
         {
             Log.Warn($"The stored value \"{key}\" cannot be read; it is taken as {unreadable}.");
+        }
+
+        if (settle)
+        {
+            Set(unreadable, name);
         }
 
         return unreadable;
@@ -64,7 +81,7 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         var text = value ?? "";
         if (encrypted)
         {
-            _decrypted[key] = (PBEWithMD5AndDESEncryption.EncryptTxt(text), text);
+            _decrypted[key] = (PBEWithMD5AndDESEncryption.EncryptTxt(text), text, true);
             text = _decrypted[key].Cipher;
         }
 
@@ -91,17 +108,23 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
 
     private string Decrypt(string key, string cipher)
     {
-        if (_decrypted.TryGetValue(key, out var known) && known.Cipher == cipher)
-        {
-            return known.Clear;
-        }
-
-        if (!PBEWithMD5AndDESEncryption.TryDecryptTxt(cipher, out var clear))
+        if (!TryDecrypt(key, cipher, out var clear) && _warned.Add(key))
         {
             Log.Warn($"The stored value \"{key}\" is damaged; its default is used.");
         }
 
-        _decrypted[key] = (cipher, clear);
         return clear;
+    }
+
+    private bool TryDecrypt(string key, string cipher, out string clear)
+    {
+        if (!_decrypted.TryGetValue(key, out var known) || known.Cipher != cipher)
+        {
+            var isSound = PBEWithMD5AndDESEncryption.TryDecryptTxt(cipher, out var text);
+            _decrypted[key] = known = (cipher, text, isSound);
+        }
+
+        clear = known.Clear;
+        return known.IsSound;
     }
 }

@@ -2,8 +2,11 @@ using System.Text.Json;
 
 namespace Quillmere.Game;
 
-/// <summary>A record kept as JSON under one preference: loaded on first use, shared by all callers, written when asked.</summary>
-public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? afterLoad = null)
+/// <summary>
+/// A record kept as JSON under one preference: loaded on first use, shared by all callers, written when asked. A stored record that
+/// cannot be read is replaced by a new one, which <paramref name="whenDamaged"/> may mark so that it gives no once-only gift again.
+/// </summary>
+public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? afterLoad = null, Action<T>? whenDamaged = null)
     where T : class, new()
 {
     private T? _cached;
@@ -31,15 +34,18 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
     /// <summary>The record as it is stored now, past the cache; a new one when nothing sound is stored.</summary>
     public T Read()
     {
-        var text = group.GetText(name: name);
+        if (!group.TryGetText(out var text, name))
+        {
+            return Damaged("It does not decrypt.");
+        }
+
         try
         {
             return text.Length == 0 ? new T() : Json.Read<T>(text);
         }
         catch (JsonException error)
         {
-            Log.Warn($"The stored record \"{name}\" is damaged; a new one is used. {error.Message}");
-            return new T();
+            return Damaged(error.Message);
         }
     }
 
@@ -55,5 +61,13 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
     {
         Erase();
         _cached = null;
+    }
+
+    private T Damaged(string why)
+    {
+        Log.Warn($"The stored record \"{name}\" is damaged; a new one is used. {why}");
+        var fresh = new T();
+        whenDamaged?.Invoke(fresh);
+        return fresh;
     }
 }

@@ -55,7 +55,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         }
 
         WordGlobal.LogEvent("DailyQuest_Tapclose");
-        GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero, CounterSource.QuestReward);
+        GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero);
         if (PlayerInfo.Instance.GetDailyQuestSaveData().GetDataByID(QuestID)?.IsHaveNext() == true)
         {
             DailyQuestUIScript.Open();
@@ -79,7 +79,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         }
         else
         {
-            GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero, CounterSource.QuestRewardVideo);
+            GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero);
         }
     }
 

@@ -69,6 +69,9 @@ public sealed class DailyQuestSaveData
         }
     }
 
+    /// <summary>Counts every stage as claimed.</summary>
+    public void MarkAllClaimed() => (State, FinishQuestNum) = (Claimed, GetData()?.QuestNum ?? 0);
+
     /// <summary>Makes the quest claimable when its counter has reached the target.</summary>
     public void CheckAll()
     {

@@ -21,6 +21,9 @@ public sealed class DailyQuestSaveDataManager
     public int _outstanding_num;
     public int _wordsearch_num;
 
+    /// <summary>The day of the month whose quests count as claimed, as the record that held them could not be read; 0 for none.</summary>
+    private int _spentDay;
+
     public int PassLevel_num { get => _passLevel_num; set => Count(out _passLevel_num, value, IsPastOpening); }
     public int WatchAD_num { get => _watchAD_num; set => Count(out _watchAD_num, value, IsOpen); }
     public int CollectScore_num { get => _collectScore_num; set => Count(out _collectScore_num, value, IsPastOpening); }
@@ -56,6 +59,13 @@ public sealed class DailyQuestSaveDataManager
     /// <summary>Today's quests, drawn anew on the first call of a day. It does not save.</summary>
     public List<DailyQuestSaveData> Getlist(int index = 0)
     {
+        if (dailyLevelTime != "" && MomentOf(dailyLevelTime) is null)
+        {
+            // The quests of a day that cannot be read are taken as today's, so that the stages claimed on it stay claimed.
+            Log.Warn($"The quests' day \"{dailyLevelTime}\" cannot be read; it is taken as today.");
+            dailyLevelTime = Clock.Now.Ticks.ToString();
+        }
+
         if (QuestList.Count == 0 || !IsOfToday)
         {
             RefreshData();
@@ -72,7 +82,14 @@ public sealed class DailyQuestSaveDataManager
         QuestList = [];
         SetData(PlayerInfo.Instance.LastOfferPayValue > 0 ? chooser.GetPayList() : chooser.GetNoPayList());
         ClearData();
+        if (_spentDay == Clock.Now.Day)
+        {
+            QuestList.ForEach(quest => quest.MarkAllClaimed());
+        }
     }
+
+    /// <summary>Makes a new record, in place of one that could not be read, pay none of today's stages again.</summary>
+    public void SpendToday() => _spentDay = Clock.Now.Day;
 
     public void SetData(IReadOnlyDictionary<int, DailyQuestDataCsv> dataList) =>
         QuestList.AddRange(dataList.Keys.Select(id => new DailyQuestSaveData { ID = id }));

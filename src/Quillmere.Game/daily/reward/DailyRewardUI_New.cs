@@ -79,8 +79,7 @@ public sealed class DailyRewardUI_New : Behaviour
         }
         else if (_heldCounter.Live() is { } counter)
         {
-            counter.TakeBack(isGetGold);
-            counter.Receive(isGetGold, Vector2.Zero, CounterSource.Replayed);
+            GoldScript.ShowArriving(counter, isGetGold, Vector2.Zero);
             _heldCounter = null;
         }
     }

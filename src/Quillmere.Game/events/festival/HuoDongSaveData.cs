@@ -146,6 +146,8 @@ public sealed class HuoDongSaveData : EventRecord
         return ItemArr[index];
     }
 
+    protected override void MarkAllPaid() => GetRewardState = 1;
+
     protected override void Save() => Player.SaveHuoDongSaveData();
 
     private static string[] ClosedCards() => [.. Enumerable.Repeat("", CardCount)];

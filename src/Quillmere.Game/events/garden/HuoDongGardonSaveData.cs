@@ -141,6 +141,8 @@ public sealed partial class HuoDongGardonSaveData : EventRecord
         Save();
     }
 
+    protected override void MarkAllPaid() => isCloseHuoDong = true;
+
     protected override void Save() => Player.SaveHuoDongGardonSaveData();
 
     private string? RewardOf(int idx) => idx < SegmentCount ? GetEventData()?.items.ElementAtOrDefault(idx) : null;

@@ -51,7 +51,13 @@ public sealed class HuoDongSunSaveData : EventRecord
 
     public bool isFull() => HuoDongItemAmount >= GetItemMaxNum();
 
-    /// <summary>Draws a level other than the last one drawn; 0 when there is none.</summary>
+    /// <summary>The level drawn last, while it is still to be won; 0 once it is won.</summary>
+    public int UnfinishedLevelId => IsCurLevelComplete ? 0 : LastLevelId;
+
+    /// <summary>
+    /// Draws a level other than the last one drawn; 0 when there is none. A level is drawn once the last one is won, or when
+    /// the last one cannot be resumed.
+    /// </summary>
     public int GetCurLevelID()
     {
         if (GetEventData() is not { } row || !int.TryParse(row.require, out var lowest))
@@ -90,6 +96,8 @@ public sealed class HuoDongSunSaveData : EventRecord
     public void SetTutorial02() => Store(out Tutorial02, 1);
 
     public void SetTutorialOpen() => Store(out TutorialOpen, 1);
+
+    protected override void MarkAllPaid() => (HuoDongItemAmount, GetRewardCount) = (GetItemMaxNum(), reward_nums.Length);
 
     protected override void Save() => Player.SaveHuoDongSunSaveData();
 }

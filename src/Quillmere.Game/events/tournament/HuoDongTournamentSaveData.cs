@@ -126,6 +126,8 @@ public sealed class HuoDongTournamentSaveData : EventRecord
 
     public void SetTutorial04() => NoteTip(out Tutorial04, NameTip);
 
+    protected override void MarkAllPaid() => GetRewardState = ResultSeen;
+
     protected override void Save() => Player.SaveHuoDongTournamentSaveData();
 
     private static bool IsTipDue(int shown, int tip) => shown == 0 && PlaySecondsLeft() > 0 && !Other.isHuoDongTournamentTutorialShow[tip];

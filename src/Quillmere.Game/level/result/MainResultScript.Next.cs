@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-// Moving on: the quests, the interstitial's pace, the invitations, and the next level.
+// Counting the passed level, and moving on: the interstitial's pace, the invitations, and the next level.
 public sealed partial class MainResultScript
 {
     private const int LastLevelWithoutInterstitial = 8;
@@ -27,11 +27,6 @@ public sealed partial class MainResultScript
 
     private void NextLevel()
     {
-        if (!_wasReplay)
-        {
-            CountForQuests();
-        }
-
         AskForRating();
         _level.effectControl.ClearFullEffect();
         _level._ComboCount = 0;
@@ -68,6 +63,22 @@ public sealed partial class MainResultScript
         AdsShown++;
         ResultsSinceAd = 0;
         return true;
+    }
+
+    /// <summary>
+    /// Counts the level in the step that records it as passed, so that a game that is killed on this screen wakes with it
+    /// counted, and only once. The passed level has nothing left to resume.
+    /// </summary>
+    private void CountPassedLevel()
+    {
+        Player.NoPayPlayLevel++;
+        if (!_wasReplay)
+        {
+            CountForQuests();
+
+            // After a replay the save is the newest level's, which is still unfinished.
+            Player.GameSaveDatas = "";
+        }
     }
 
     private static void CountForQuests()
@@ -110,15 +121,8 @@ public sealed partial class MainResultScript
     /// <summary>After an interstitial this runs when the screen is gone already, so it touches none of its nodes.</summary>
     private void ShowVideoCallBack()
     {
-        Player.NoPayPlayLevel++;
         WordGlobal.DisableBackKey = false;
         WordFaceBook.Instance.UpdateUserdataMill();
-        if (!_wasReplay)
-        {
-            // After a replay the save is the newest level's, which is still unfinished.
-            Player.GameSaveDatas = "";
-        }
-
         if (_level != null)
         {
             _level.isCloseBackToLevelMap |= isBackLevelMap;

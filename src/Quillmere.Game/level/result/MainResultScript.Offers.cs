@@ -59,7 +59,6 @@ public sealed partial class MainResultScript
 
     private void ShowNextButton()
     {
-        _level.SaveGame();
         showNewBtnType = Buttons.NextAlone;
         if (HasChapterOffer)
         {

@@ -86,6 +86,7 @@ public sealed partial class MainResultScript : Behaviour
             Player.CurrentLevel++;
         }
 
+        CountPassedLevel();
         if (HasChapterOffer)
         {
             Credit(ChapterCoins);

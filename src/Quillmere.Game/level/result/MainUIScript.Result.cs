@@ -9,6 +9,9 @@ public sealed partial class MainUIScript
     /// <summary>The longest that it ordinarily takes from the last letter to the screen that follows the level.</summary>
     private static float CelebrationSeconds => IsGarden ? 6.1f : IsDaily || IsSun ? 2.4f : 3.8f;
 
+    /// <summary>The result has moved the player on from this map level, which has nothing left to save.</summary>
+    private bool IsPassed => _builtMode == UIManager.MainUIType.Type_Common && _item.Level != Player.CurrentLevel;
+
     /// <summary>The end of a map or tournament level.</summary>
     public IEnumerable<Wait> ShowResult(float time)
     {

@@ -23,7 +23,7 @@ public sealed partial class MainUIScript
     public void CountInCoins(int count, float delayTime)
     {
         m_GoldItem.SetActive(true);
-        goldCounter.AddGold(count, delayTime, 1, false, CounterSource.Level);
+        goldCounter.ShowArriving(count, delayTime);
     }
 
     public void BtnSettingClick() => OpenScreen(SettingUIScript.Path)?.Sorted(Layer.OverCoachMarks);

@@ -39,21 +39,21 @@ public sealed partial class MainUIScript
     /// </summary>
     public void MarkSaveDue() => _isSaveDue |= _hasLevel && !_NextLevel;
 
-    /// <summary>Saves where the player pauses or leaves. In the sun mode this draws the next sun level.</summary>
-    public void SaveGame() => WriteSave(drawsSunLevel: true);
+    /// <summary>Saves where the player pauses or leaves.</summary>
+    public void SaveGame() => WriteSave();
 
     private void SaveIfDue()
     {
         if (Signals.Take(ref _isSaveDue) && _builtMode is MainUIType.Type_Common or MainUIType.Type_Daily or MainUIType.Type_HDSun)
         {
-            WriteSave(drawsSunLevel: false);
+            WriteSave();
         }
     }
 
-    private void WriteSave(bool drawsSunLevel)
+    private void WriteSave()
     {
         _isSaveDue = false;
-        if (!_hasLevel || isRePlay || _hasPaidSuns || WordGlobal.Restarting)
+        if (!_hasLevel || isRePlay || _hasPaidSuns || IsPassed || WordGlobal.Restarting)
         {
             return;
         }
@@ -71,10 +71,8 @@ public sealed partial class MainUIScript
         };
         if (_builtMode == MainUIType.Type_HDSun && huodong_sun_main.Live() is { } suns)
         {
-            // Only a save at a pause or on leaving draws the next sun level; the resume never compares it.
-            var record = Player.GetHuoDongSunSaveData();
-            save.Level = drawsSunLevel ? record.GetCurLevelID() : record.LastLevelId;
-            (save.HDSunPos, save.CurSunScore) = (suns.GetSunPos(), suns.GetSunScore());
+            // The level played, which the next set-up plays again until it is won.
+            (save.Level, save.HDSunPos, save.CurSunScore) = (_item.Level, suns.GetSunPos(), suns.GetSunScore());
         }
         else if (_builtMode == MainUIType.Type_Daily)
         {
@@ -132,8 +130,30 @@ public sealed partial class MainUIScript
             return null;
         }
 
-        var isOtherLevel = IsCommon && (save.Level != Player.CurrentLevel || save.Level != Player.MaxPlayLevel);
-        return !isOtherLevel && save.CheckGrid() && save.Fits(_item) ? save : null;
+        var isOtherLevel = (IsCommon && (save.Level != Player.CurrentLevel || save.Level != Player.MaxPlayLevel))
+            || (IsSun && save.Level != _item.Level);
+        return !isOtherLevel && CanResume(save, _item) ? save : null;
+    }
+
+    /// <summary>A save holds a shown letter, and fits the level.</summary>
+    private static bool CanResume(GameSaveData save, WordListItem level) => save.CheckGrid() && save.Fits(level);
+
+    /// <summary>
+    /// The sun level that was left unfinished, while its save can be resumed; else a newly drawn one. The save of the level
+    /// before goes with the draw, so that no old grid comes back into another level or another round.
+    /// </summary>
+    private static int ChooseSunLevel()
+    {
+        var record = Player.GetHuoDongSunSaveData();
+        var unfinished = record.UnfinishedLevelId;
+        if (unfinished > 0 && GameSaveData.Read(Player.HuoDongSunGameSaveDatas) is { } save && save.Level == unfinished
+            && WordJsonDataManager.instance.GetItemByLevel(unfinished) is var level && IsPlayable(level) && CanResume(save, level))
+        {
+            return unfinished;
+        }
+
+        Player.HuoDongSunGameSaveDatas = "";
+        return record.GetCurLevelID();
     }
 
     private void StartButterflies(GameSaveData? save)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillmere.Game;
 
 // From the mode and the player's state to a level that can be played.
@@ -50,11 +52,11 @@ public sealed partial class MainUIScript
     {
         var (label, id) = IsDaily ? ("daily_levelid:", Player.GetDailyDayId())
             : IsGarden ? ("huodong_gardon_levelid:", Player.GetHuoDongGardonSaveData().GetHuoDongGardonLevelId())
-            : IsSun ? ("huodong_sun_levelid:", Player.GetHuoDongSunSaveData().GetCurLevelID())
+            : IsSun ? ("huodong_sun_levelid:", ChooseSunLevel())
             : IsTournament ? ("huodong_tournament_levelid:", Player.GetHuoDongTournamentSaveData().GetCurLevelID())
             : ("levelid:", Player.CurrentLevel);
         var level = IsDaily ? WordJsonDataManager.instance.GetDailyItemByLevel(id) : WordJsonDataManager.instance.GetItemByLevel(id);
-        if (level is { WordList.Count: > 0, MaxRow: > 0, MaxCol: > 0 })
+        if (IsPlayable(level))
         {
             return level;
         }
@@ -62,6 +64,8 @@ public sealed partial class MainUIScript
         Log.Error(label + id);
         return null;
     }
+
+    private static bool IsPlayable([NotNullWhen(true)] WordListItem? level) => level is { WordList.Count: > 0, MaxRow: > 0, MaxCol: > 0 };
 
     private void InitBanner()
     {

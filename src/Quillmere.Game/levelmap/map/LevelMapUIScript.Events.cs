@@ -85,7 +85,7 @@ public sealed partial class LevelMapUIScript
         var record = Player.GetHuoDongGardonSaveData();
         if (record.HuoDongID == 0)
         {
-            record.InitHuoDongID();
+            record.BindIfUnbound();
         }
         else
         {
@@ -127,9 +127,9 @@ public sealed partial class LevelMapUIScript
     private bool RefreshTournament()
     {
         var record = Player.GetHuoDongTournamentSaveData();
-        if (record is { GetRewardState: < HuoDongTournamentSaveData.ResultSeen, HuoDongID: 0 })
+        if (record.GetRewardState < HuoDongTournamentSaveData.ResultSeen)
         {
-            record.InitHuoDongID();
+            record.BindIfUnbound();
         }
 
         if (record.GetRewardState >= HuoDongTournamentSaveData.ResultSeen || record.HuoDongID <= 0)

@@ -58,11 +58,10 @@ public sealed partial class LevelMapUIScript : Behaviour
         UIManager.CurLevelMapUIType = UIManager.LevelMapUIType.Type_Normal;
         ArmTutorialChecks();
 
-        // The coins were credited where they were earned; they are taken out to be seen arriving, in the same step.
+        // The coins were credited where they were earned; here they are only seen arriving.
         if (Signals.Take(ref isShowAddGoldAnim))
         {
-            GoldItem.TakeBack(addGoldCount);
-            GoldItem.AddGold(addGoldCount, addGoldDelay, 1, true, CounterSource.MarkedForMap);
+            GoldItem.ShowArriving(addGoldCount, addGoldDelay);
         }
 
         RequestEventRefresh();
@@ -128,7 +127,7 @@ public sealed partial class LevelMapUIScript : Behaviour
         isShowAddGoldAnim = false;
     }
 
-    /// <summary>Coins earned beyond the last level are in the balance already: they are taken out to be seen arriving.</summary>
+    /// <summary>Coins earned beyond the last level are in the balance already: they are only seen arriving.</summary>
     private void ReplayCoinsPastTheEnd()
     {
         var coins = WordGlobal.LevelEndAddGoldNum;
@@ -137,8 +136,7 @@ public sealed partial class LevelMapUIScript : Behaviour
             return;
         }
 
-        GoldItem.TakeBack(coins);
-        GoldItem.AddGold(coins, 1, 1, true, CounterSource.Replayed);
+        GoldItem.ShowArriving(coins);
         WordGlobal.LevelEndAddGoldNum = 0;
     }
 

@@ -18,8 +18,8 @@ public sealed class CommonTipsScript : Behaviour
     private Action? _closeAction;
     private bool _hadPaidBefore;
 
-    /// <summary>Coins that are credited already and not yet seen arriving, and who paid them.</summary>
-    private (long Coins, int Payer)? _unshown;
+    /// <summary>Coins that are credited already and not yet seen arriving.</summary>
+    private long? _unshown;
 
     /// <summary>The counter that keeps its number until they are seen arriving.</summary>
     private GoldScript? _heldCounter;
@@ -59,7 +59,7 @@ public sealed class CommonTipsScript : Behaviour
     {
         ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, ShowArriving, closeAction: () => ShowArriving(m_ImgIcon.Position));
         _heldCounter = GoldScript.CreditBeforeShowing(coins - paidAlready, dyindex);
-        _unshown = (coins, dyindex);
+        _unshown = coins;
     }
 
     public void BtnConfirmClick()
@@ -110,10 +110,10 @@ public sealed class CommonTipsScript : Behaviour
 
     private void ShowArriving(Vector2 from)
     {
-        if (_unshown is var (coins, payer))
+        if (_unshown is { } coins)
         {
             _unshown = null;
-            GoldScript.ShowArriving(_heldCounter, coins, from, payer);
+            GoldScript.ShowArriving(_heldCounter, coins, from);
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>Who pays through the coin counter: the <c>dyindex</c> of <see cref="GoldScript.AddGold"/>.</summary>
+/// <remarks>7, 12, 18 and 19 stand in older reports, of coins that now are only shown arriving: they are not given out again.</remarks>
 public static class CounterSource
 {
     public const int VideoClaim = 1;
@@ -9,11 +10,9 @@ public static class CounterSource
     public const int QuestVideo = 4;
     public const int QuestReward = 5;
     public const int QuestRewardWithVideo = 6;
-    public const int QuestRewardVideo = 7;
     public const int QuestScreenVideo = 8;
     public const int Garden = 10;
     public const int SunAndWordFind = 11;
-    public const int MarkedForMap = 12;
     public const int LevelVideo = 14;
     public const int Level = 15;
 
@@ -21,11 +20,6 @@ public static class CounterSource
     public const int Bought = 16;
 
     public const int ShopVideo = 17;
-    public const int WordSearchReset = 18;
-
-    /// <summary>Coins that were taken back in order to be shown arriving.</summary>
-    public const int Replayed = 19;
-
     public const int TournamentInLevel = 20;
     public const int TournamentOnMap = 21;
 }

@@ -37,9 +37,18 @@ public sealed partial class GoldScript
         return counter;
     }
 
-    /// <summary>Flies coins that <see cref="CreditBeforeShowing"/> has credited, and lets the counter count up to the balance.</summary>
-    public static void ShowArriving(GoldScript? held, long coins, Vector2 from, int dyindex) =>
-        (held.Live() ?? Current)?.Receive(coins, from, dyindex, credit: false);
+    /// <summary>
+    /// Flies a coin for coins that are in the balance already, such as those that <see cref="CreditBeforeShowing"/> has
+    /// credited, to the counter given or else the one on top, which shows them arriving as it lands.
+    /// </summary>
+    public static void ShowArriving(GoldScript? held, long coins, Vector2 from)
+    {
+        if ((held.Live() ?? Current) is { } counter)
+        {
+            counter.CollectGoldNew(from);
+            counter.ShowArriving(coins);
+        }
+    }
 
     /// <summary>Flies a coin here and counts up as it lands. Unless told not to, it credits the coins at once.</summary>
     public void Receive(long coins, Vector2 from, int dyindex, bool credit = true)

@@ -54,7 +54,6 @@ public sealed partial class GoldScript : Behaviour
     /// <param name="dyindex">Who pays; it is added to <see cref="CoinSource.CounterAnimation"/>.</param>
     public void AddGold(int count, float delayTime, float animTotalTime, bool isAdd2PlayerInfo, int dyindex)
     {
-        AudioControl.Play(audio => audio.SF_GetCoin);
         _gold = Shown;
         var isTimed = animTotalTime != 0;
         if (isAdd2PlayerInfo || !isTimed)
@@ -62,17 +61,22 @@ public sealed partial class GoldScript : Behaviour
             PlayerInfo.Instance.AddGold(count, isTimed ? CoinSource.CounterAnimation + dyindex : CoinSource.CounterInstant);
         }
 
-        _isAddGold = _isCounting = Node.IsActive;
-        if (!_isCounting)
+        CountUp(count, delayTime, animTotalTime);
+    }
+
+    /// <summary>
+    /// Shows coins that are in the balance already arriving: a counter that is not held yet holds the number without them, and
+    /// counts up to the balance after the delay. Neither the balance nor the coin log changes, as the coins were logged when
+    /// they were credited.
+    /// </summary>
+    public void ShowArriving(long coins, float delayTime = FlightSeconds)
+    {
+        if (!_isAddGold)
         {
-            return;
+            Hold(coins);
         }
 
-        m_TxtGold.KillTweens();
-        m_TxtGold.ScaleTo(SwellScale, SwellSeconds);
-        m_TxtGold.Color = CountingColor;
-        addNUmPerFps = isTimed ? Math.Max(SmallestStep, (int)(count / animTotalTime / StepsPerCountSecond)) : 1;
-        Run(isTimed ? CountToBalance(delayTime) : CountOneByOne(count, delayTime));
+        CountUp((int)coins, delayTime, FlightSeconds);
     }
 
     /// <summary>Snaps the shown number to the balance. A held counter stays held.</summary>
@@ -92,13 +96,7 @@ public sealed partial class GoldScript : Behaviour
         ResetGold();
         _gold -= unshown;
         _isAddGold = true;
-    }
-
-    /// <summary>Takes coins out of the balance that are to be seen arriving: the count-up that follows credits them again.</summary>
-    public void TakeBack(long coins, int source = CoinSource.ReplayDebit)
-    {
-        PlayerInfo.Instance.AddGold(-coins, source);
-        Hold();
+        WriteNumber();
     }
 
     public void BtnLoadShop() => ShopUIScript.Open();
@@ -143,6 +141,23 @@ public sealed partial class GoldScript : Behaviour
             _written = shown;
             m_TxtGold.Text = shown.ToString();
         }
+    }
+
+    private void CountUp(int count, float delayTime, float animTotalTime)
+    {
+        AudioControl.Play(audio => audio.SF_GetCoin);
+        _isAddGold = _isCounting = Node.IsActive;
+        if (!_isCounting)
+        {
+            return;
+        }
+
+        m_TxtGold.KillTweens();
+        m_TxtGold.ScaleTo(SwellScale, SwellSeconds);
+        m_TxtGold.Color = CountingColor;
+        var isTimed = animTotalTime != 0;
+        addNUmPerFps = isTimed ? Math.Max(SmallestStep, (int)(count / animTotalTime / StepsPerCountSecond)) : 1;
+        Run(isTimed ? CountToBalance(delayTime) : CountOneByOne(count, delayTime));
     }
 
     private IEnumerable<Wait> CountToBalance(float delay)

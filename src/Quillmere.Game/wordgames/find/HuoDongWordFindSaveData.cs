@@ -77,5 +77,7 @@ public sealed class HuoDongWordFindSaveData : EventRecord
 
     public void SetTutorialOpen() => Store(out TutorialOpen, 1);
 
+    protected override void MarkAllPaid() => (HuoDongItemAmount, GetRewardCount) = (GetItemMaxNum(), reward_nums.Length);
+
     protected override void Save() => Player.SaveHuoDongWordFindSaveData();
 }

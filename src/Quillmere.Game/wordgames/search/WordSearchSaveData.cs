@@ -65,6 +65,17 @@ public sealed class WordSearchSaveData
 
     public void SetLastPlayDay(int day_num) => Store(out LastPlayDay, day_num);
 
+    /// <summary>
+    /// Makes a new record, in place of one that could not be read, give nothing that may have been had: today's levels count as
+    /// played with their chests paid, and the first pen, which the tutorial points out, as used.
+    /// </summary>
+    public void SpendToday()
+    {
+        (LastPlayDay, CurPlayLevel) = (WordGlobal.Today_DayNum, WordGlobal.WordSearchMaxLevel);
+        GetBoxArr = [.. Enumerable.Repeat(ChestState.Shown, GetMaxChapterNum())];
+        (GuideItemAmount, Tutorial01, Tutorial02) = (0, WordSearchStep.Finished, 1);
+    }
+
     /// <summary>Records a finished level and grants the chests that are due.</summary>
     /// <returns>The number, from 1, of the last chest granted; 0 for none.</returns>
     public int AddLevel()

@@ -52,10 +52,12 @@ public sealed class LevelTool : ITool
         Subcommand(name, description, options, (workshop, given, _) =>
             Math.Max(ToolHost.Guarded(() => work(workshop, given)), workshop.Failures > 0 ? 1 : 0));
 
-    /// <summary>A subcommand that only looks: its findings are its result, and one that could not look says so apart.</summary>
+    /// <summary>
+    /// A subcommand that only looks: its findings are its result, and one that could not look, at all or at some level, says so apart.
+    /// </summary>
     private Command Check(string name, string description, Option[] options, Action<LevelWorkshop, ParseResult> work) =>
         Subcommand(name, description + " Exits 1 if it finds anything, and 2 if it cannot look.", options, (workshop, given, found) =>
-            ToolHost.Guarded(() => work(workshop, given)) != 0 ? CouldNotCheck : found() ? 1 : 0);
+            ToolHost.Guarded(() => work(workshop, given)) != 0 || workshop.Failures > 0 ? CouldNotCheck : found() ? 1 : 0);
 
     private Command Subcommand(
         string name, string description, Option[] options, Func<LevelWorkshop, ParseResult, Func<bool>, int> run)

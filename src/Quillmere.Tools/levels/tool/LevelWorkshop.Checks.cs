@@ -22,12 +22,19 @@ public sealed partial class LevelWorkshop
         report(LogKind.Info, "检查结束");
     }
 
-    /// <summary>The same fault in the level file.</summary>
+    /// <summary>The same fault in the level file. A record that does not decrypt cannot be looked at, and counts as undone.</summary>
     public void CheckBonusError()
     {
         foreach (var stored in InitItem().Words)
         {
-            CheckItem(stored.Plain());
+            if (stored.TryPlain(out var record))
+            {
+                CheckItem(record);
+            }
+            else
+            {
+                Fail($"Level:{stored.Level}: its words do not decrypt, so it cannot be checked.");
+            }
         }
 
         report(LogKind.Info, "检查完毕");

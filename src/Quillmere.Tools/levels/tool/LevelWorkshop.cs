@@ -63,6 +63,7 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
     public string EditBonus(int min, int max)
     {
         var list = InitItem();
+        var refused = 0;
         foreach (var row in RowsBetween(min, max))
         {
             var index = list.Words.FindIndex(stored => stored.Level == row.Level);
@@ -74,6 +75,7 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
             if (!list.Words[index].TryPlain(out var record))
             {
                 Fail($"Level:{row.Level}: its words do not decrypt, so it is left as it is.");
+                refused++;
                 continue;
             }
 
@@ -84,7 +86,7 @@ public sealed partial class LevelWorkshop(string dataPath, Action<LogKind, strin
         }
 
         Write(list);
-        return "bonus 修改完成！！！！";
+        return refused == 0 ? "bonus 修改完成！！！！" : $"bonus: {refused} level(s) left as they are; the others are done.";
     }
 
     /// <summary>Encrypts every stored record that still holds plain words.</summary>

@@ -84,7 +84,7 @@ public sealed partial class HuoDongWordSearch : Behaviour
         ClearLines();
         selectWord.Hide();
         Init();
-        ChestCoins.Replay(ref AddGoldNum, gold_script, gold_flyTran, CoinSource.WordSearchReset, CounterSource.WordSearchReset);
+        ChestCoins.Replay(ref AddGoldNum, gold_script, gold_flyTran);
     }
 
     public void BtnCloseClick()

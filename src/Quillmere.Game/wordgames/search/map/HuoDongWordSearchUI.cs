@@ -44,7 +44,7 @@ public sealed class HuoDongWordSearchUI : Behaviour
         MoveRectTran.SlidePanel(0);
         HideRectTran.SetActive(true);
         ResetPos();
-        ChestCoins.Replay(ref AddGoldNum, gold_script, gold_flyTran, CoinSource.ReplayDebit, CounterSource.Replayed);
+        ChestCoins.Replay(ref AddGoldNum, gold_script, gold_flyTran);
         ShowChests();
         if (Record.isAllComplete())
         {
