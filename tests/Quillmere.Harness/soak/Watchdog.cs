@@ -95,8 +95,7 @@ public sealed class Watchdog(Harness game)
         }
 
         var quests = game.Player.GetDailyQuestSaveData();
-        if (before.PassesOwed is { } owed && quests.dailyLevelTime == before.QuestDay && quests._passLevel_num < owed
-            && !Allow(Allowance.UncountedWin))
+        if (before.PassesOwed is { } owed && quests.dailyLevelTime == before.QuestDay && quests._passLevel_num < owed)
         {
             throw new HarnessException($"The level won before the kill went uncounted: the quests have {quests._passLevel_num} of {owed} passed levels.");
         }
@@ -159,7 +158,7 @@ public sealed class Watchdog(Harness game)
         if (now.Id != before.Id)
         {
             // Another day's puzzle may be played meanwhile; the player's own level changes only once it is won.
-            if (before.Mode == UIManager.MainUIType.Type_HDSun && !Allow(Allowance.SunLevelRedrawn))
+            if (before.Mode == UIManager.MainUIType.Type_HDSun)
             {
                 throw new HarnessException($"Progress was lost: the {before} was killed part-way, and the {now} came in its place.");
             }
@@ -192,17 +191,8 @@ public sealed class Watchdog(Harness game)
         }
     }
 
-    /// <summary>Notes that an allowance let a fault pass; false when it is not allowed.</summary>
-    private bool Allow(Allowance allowance)
-    {
-        if (!allowance.IsOn)
-        {
-            return false;
-        }
-
-        Allowed[allowance.What] = Allowed.GetValueOrDefault(allowance.What) + 1;
-        return true;
-    }
+    /// <summary>Notes that an allowance let a fault pass.</summary>
+    private void Allow(Allowance allowance) => Allowed[allowance.What] = Allowed.GetValueOrDefault(allowance.What) + 1;
 
     private IEnumerable<string> Suspicions()
     {
