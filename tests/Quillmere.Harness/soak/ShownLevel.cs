@@ -2,8 +2,11 @@ using static Quillmere.Game.UIManager;
 
 namespace Quillmere.Testing;
 
-/// <summary>A level that keeps a save, as its screen shows it: which it is, its letters, and the words found in it.</summary>
-public sealed record ShownLevel(MainUIType Mode, int Id, HashSet<string> Letters, HashSet<string> Words, HashSet<string> Bonus)
+/// <summary>
+/// A level that keeps a save, as its screen shows it: which it is and in which round of its event, its letters, and the words
+/// found in it.
+/// </summary>
+public sealed record ShownLevel(MainUIType Mode, int Id, string Round, HashSet<string> Letters, HashSet<string> Words, HashSet<string> Bonus)
 {
     public bool HasLetters => Letters.Count > 0;
 
@@ -21,8 +24,11 @@ public sealed record ShownLevel(MainUIType Mode, int Id, HashSet<string> Letters
         {
             MainUIType.Type_Common => player.CurrentLevel,
             MainUIType.Type_Daily => player.GetDailyDayId(),
-            _ => player.GetHuoDongSunSaveData().LastLevelId,
+            _ => level.Item.Level,
         };
+
+        // A new round of the sun event starts with a new level.
+        var round = CurMainUIType == MainUIType.Type_HDSun ? $"{player.GetHuoDongSunSaveData().HuoDongID} of {player.HuoDongSunOpenTime}" : "";
 
         // A letter that is still flying has been paid for, and is saved.
         var letters = level.Item.Positions
@@ -30,7 +36,7 @@ public sealed record ShownLevel(MainUIType Mode, int Id, HashSet<string> Letters
             .Where(shown => shown.Letter is [var letter] && char.IsLetter(letter))
             .Select(shown => $"{shown.Letter} at {shown.cell.Row},{shown.cell.Col}");
         var left = level.GetUnFinishedWordList().Select(word => word.Word);
-        return new(CurMainUIType, id, [.. letters], [.. level.Item.Words.Except(left)], [.. level.bonusList]);
+        return new(CurMainUIType, id, round, [.. letters], [.. level.Item.Words.Except(left)], [.. level.bonusList]);
     }
 
     /// <summary>What this showed and <paramref name="now"/> lacks.</summary>

@@ -83,7 +83,8 @@ internal static class SoakCommand
         var unopened = templates.Where(opened => !opened.Contains(true)).Select(opened => opened.Key).Order().ToList();
         var failed = results.Count(result => result.Failure is not null);
         Console.WriteLine($"Never opened, of {templates.Count} templates: {string.Join(", ", unopened)}");
-        Console.WriteLine($"{results.Sum(result => result.LevelsWon)} levels won");
+        Console.WriteLine(
+            $"{results.Sum(result => result.LevelsWon)} levels won; {results.Sum(result => result.LevelsResumed)} killed levels were open again");
         PrintAllowed(results);
         Console.WriteLine($"{results.Count - failed} seeds passed, {failed} failed, {results.Sum(result => result.Kills)} kills survived");
         return failed == 0 ? 0 : 1;

@@ -15,6 +15,9 @@ public sealed class SoakResult
     /// <summary>Kills that the game woke from with all that it had.</summary>
     public int Kills;
 
+    /// <summary>Levels open at a kill that were open again, with all that they showed.</summary>
+    public int LevelsResumed;
+
     /// <summary>For each allowance of the watchdog, how often it let a fault pass.</summary>
     public SortedDictionary<string, int> Allowed = [];
 
@@ -78,7 +81,7 @@ public sealed class SoakRun
 
         run.Attempt(run._game.Dispose);
         run._ledger.Dispose();
-        run._result.Allowed = run._watchdog.Allowed;
+        (run._result.Allowed, run._result.LevelsResumed) = (run._watchdog.Allowed, run._watchdog.LevelsResumed);
         return run._result;
     }
 

@@ -9,8 +9,11 @@ public sealed class Watchdog(Harness game)
     private Dictionary<string, double> _suspectSince = [];
     private Progress? _progress;
 
-    /// <summary>The level that was open at the last kill, until it is open again on the store that woke with it.</summary>
-    private (ShownLevel Level, PlayerInfo Store)? _killedIn;
+    /// <summary>
+    /// For each mode, the level that was open at a kill, until it is open again on the store that it was saved in, and in the
+    /// same event record: the server may end a round, and start it again afresh.
+    /// </summary>
+    private Dictionary<UIManager.MainUIType, (ShownLevel Level, PlayerInfo Store, object? Record)> _killedIn = [];
 
     /// <summary>The player's own level as it was first seen, with the passed levels that the quests had counted then.</summary>
     private (int Level, int Passed, string Day)? _playing;
@@ -20,6 +23,9 @@ public sealed class Watchdog(Harness game)
 
     /// <summary>Whether something is amiss that may still right itself.</summary>
     public bool IsUneasy => _suspectSince.Count > 0;
+
+    /// <summary>Killed levels that were open again, and were found to show all that they had.</summary>
+    public int LevelsResumed { get; private set; }
 
     /// <summary>How often each of the <see cref="Allowance"/>s let a fault pass.</summary>
     public SortedDictionary<string, int> Allowed { get; } = [];
@@ -39,6 +45,7 @@ public sealed class Watchdog(Harness game)
 
         _progress = now;
         CheckFoundWords(now);
+        ForgetEndedRounds();
         CheckResumedLevel();
         NotePlaying();
         CheckScreens();
@@ -58,6 +65,7 @@ public sealed class Watchdog(Harness game)
         _suspectSince.Clear();
         launch();
         _grid.Store = keepsGrid ? game.Player : null;
+        KeepKilledLevels();
         foreach (var (was, now) in before.Zip(Belongings(game.Player)).Where(pair => pair.First != pair.Second))
         {
             throw new HarnessException($"A restart turned {was} into {now}.");
@@ -100,7 +108,36 @@ public sealed class Watchdog(Harness game)
             throw new HarnessException($"The level won before the kill went uncounted: the quests have {quests._passLevel_num} of {owed} passed levels.");
         }
 
-        _killedIn = before.Level is { HasLetters: true } or { Words.Count: > 0 } or { Bonus.Count: > 0 } ? (before.Level, game.Player) : null;
+        KeepKilledLevels();
+        if (before.Level is { } level && (level.HasLetters || level.Words.Count > 0 || level.Bonus.Count > 0))
+        {
+            _killedIn[level.Mode] = (level, game.Player, null);
+        }
+
+        ForgetEndedRounds();
+    }
+
+    /// <summary>A kill or a restart keeps the saves of the levels that are still to be opened again, in the store that it wakes with.</summary>
+    private void KeepKilledLevels() =>
+        _killedIn = _killedIn.ToDictionary(killed => killed.Key, killed => (killed.Value.Level, game.Player, (object?)null));
+
+    /// <summary>An event record that has been replaced since was cleared, with its round's save.</summary>
+    private void ForgetEndedRounds()
+    {
+        if (Scene.Name != WordGlobal.SCENE_MAIN || !_killedIn.TryGetValue(UIManager.MainUIType.Type_HDSun, out var killed))
+        {
+            return;
+        }
+
+        var record = game.Player.GetHuoDongSunSaveData();
+        if (killed.Record is null)
+        {
+            _killedIn[UIManager.MainUIType.Type_HDSun] = killed with { Record = record };
+        }
+        else if (killed.Record != record)
+        {
+            _killedIn.Remove(UIManager.MainUIType.Type_HDSun);
+        }
     }
 
     private static (string Name, long Count)[] Belongings(PlayerInfo player) =>
@@ -143,31 +180,35 @@ public sealed class Watchdog(Harness game)
     /// <summary>The level that a kill ended shows all that it had, once it is open again.</summary>
     private void CheckResumedLevel()
     {
-        if (_killedIn is not var (before, store) || ShownLevel.Of(Sight.PlayableLevel) is not { } now || now.Mode != before.Mode)
+        if (ShownLevel.Of(Sight.PlayableLevel) is not { } now || !_killedIn.Remove(now.Mode, out var killed))
         {
             return;
         }
 
         // Fetching an account's save drops the unfinished levels.
-        if (store != game.Player)
+        var before = killed.Level;
+        if (killed.Store != game.Player || now.Round != before.Round)
         {
-            _killedIn = null;
             return;
         }
 
         if (now.Id != before.Id)
         {
-            // Another day's puzzle may be played meanwhile; the player's own level changes only once it is won.
-            if (before.Mode == UIManager.MainUIType.Type_HDSun)
+            // A sun level is played until it is won. Another day's puzzle may be played meanwhile; the player's own level changes
+            // only once it is won.
+            if (before.Mode == UIManager.MainUIType.Type_HDSun && (before.HasLetters || before.Words.Count > 0))
             {
                 throw new HarnessException($"Progress was lost: the {before} was killed part-way, and the {now} came in its place.");
             }
 
-            _killedIn = before.Mode == UIManager.MainUIType.Type_Daily ? _killedIn : null;
+            if (before.Mode == UIManager.MainUIType.Type_Daily)
+            {
+                _killedIn[before.Mode] = killed;
+            }
+
             return;
         }
 
-        _killedIn = null;
         var missing = before.Missing(now, withBonus: before.HasLetters).ToList();
         if (!before.HasLetters && before.Bonus.Except(now.Bonus).Any())
         {
@@ -178,6 +219,8 @@ public sealed class Watchdog(Harness game)
         {
             throw new HarnessException($"Progress was lost: the {before} was killed and lacks {string.Join(", ", missing)}.");
         }
+
+        LevelsResumed++;
     }
 
     /// <summary>Notes the passed levels that the quests had counted when the player's own level was first seen.</summary>
