@@ -27,8 +27,9 @@ public sealed record ShownLevel(MainUIType Mode, int Id, string Round, HashSet<s
             _ => level.Item.Level,
         };
 
-        // A new round of the sun event starts with a new level.
-        var round = CurMainUIType == MainUIType.Type_HDSun ? $"{player.GetHuoDongSunSaveData().HuoDongID} of {player.HuoDongSunOpenTime}" : "";
+        // A new round of the sun event starts with a new level, and so does a won level, which is counted as the next is drawn.
+        var suns = player.GetHuoDongSunSaveData();
+        var round = CurMainUIType == MainUIType.Type_HDSun ? $"{suns.HuoDongID} of {player.HuoDongSunOpenTime}, {suns.HuoDongSun_getLevelCount} won" : "";
 
         // A letter that is still flying has been paid for, and is saved.
         var letters = level.Item.Positions

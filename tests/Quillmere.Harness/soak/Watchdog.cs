@@ -61,11 +61,11 @@ public sealed class Watchdog(Harness game)
     public void AcrossRestart(Action launch)
     {
         var before = Belongings(game.Player);
-        var keepsGrid = _grid.Store == game.Player;
+        var (keepsGrid, store) = (_grid.Store == game.Player, game.Player);
         _suspectSince.Clear();
         launch();
         _grid.Store = keepsGrid ? game.Player : null;
-        KeepKilledLevels();
+        KeepKilledLevels(store);
         foreach (var (was, now) in before.Zip(Belongings(game.Player)).Where(pair => pair.First != pair.Second))
         {
             throw new HarnessException($"A restart turned {was} into {now}.");
@@ -88,7 +88,8 @@ public sealed class Watchdog(Harness game)
             && playing.Level >= WordGlobal.OpenDailyQuestLevel && quests.dailyLevelTime == playing.Day
                 ? playing.Passed + 1
                 : (int?)null;
-        return new(Holdings.Of(game.Player, isKilled: true), shown, owed, quests.dailyLevelTime);
+        var sunToPlay = game.Player.GetHuoDongSunSaveData().UnfinishedLevelId;
+        return new(Holdings.Of(game.Player, isKilled: true), shown, owed, quests.dailyLevelTime, game.Player, sunToPlay);
     }
 
     /// <summary>Checks, as the game has started again after a kill and before any play, that it has all that it had.</summary>
@@ -108,9 +109,15 @@ public sealed class Watchdog(Harness game)
             throw new HarnessException($"The level won before the kill went uncounted: the quests have {quests._passLevel_num} of {owed} passed levels.");
         }
 
-        KeepKilledLevels();
+        KeepKilledLevels(before.Store);
         if (before.Level is { } level && (level.HasLetters || level.Words.Count > 0 || level.Bonus.Count > 0))
         {
+            var suns = game.Player.GetHuoDongSunSaveData();
+            if (level.Mode == UIManager.MainUIType.Type_HDSun && before.SunToPlay == level.Id && suns.UnfinishedLevelId != level.Id)
+            {
+                throw new HarnessException($"Progress was lost: the {level} was killed part-way, and woke as no longer to be played.");
+            }
+
             _killedIn[level.Mode] = (level, game.Player, null);
         }
 
@@ -118,10 +125,13 @@ public sealed class Watchdog(Harness game)
     }
 
     /// <summary>A kill or a restart keeps the saves of the levels that are still to be opened again, in the store that it wakes with.</summary>
-    private void KeepKilledLevels() =>
-        _killedIn = _killedIn.ToDictionary(killed => killed.Key, killed => (killed.Value.Level, game.Player, (object?)null));
+    private void KeepKilledLevels(PlayerInfo before) => _killedIn = _killedIn.Where(killed => killed.Value.Store == before)
+        .ToDictionary(killed => killed.Key, killed => (killed.Value.Level, game.Player, (object?)null));
 
-    /// <summary>An event record that has been replaced since was cleared, with its round's save.</summary>
+    /// <summary>
+    /// The sun level of a kill is forgotten once its record no longer has it to play: the server may end a round, and start it
+    /// again afresh. A record replaced since was cleared so.
+    /// </summary>
     private void ForgetEndedRounds()
     {
         if (Scene.Name != WordGlobal.SCENE_MAIN || !_killedIn.TryGetValue(UIManager.MainUIType.Type_HDSun, out var killed))
@@ -130,7 +140,7 @@ public sealed class Watchdog(Harness game)
         }
 
         var record = game.Player.GetHuoDongSunSaveData();
-        if (killed.Record is null)
+        if (killed.Record is null && record.UnfinishedLevelId == killed.Level.Id)
         {
             _killedIn[UIManager.MainUIType.Type_HDSun] = killed with { Record = record };
         }
@@ -287,7 +297,7 @@ public sealed class Watchdog(Harness game)
     }
 
     /// <summary>What a kill left on the disk, as the game had it then.</summary>
-    public sealed record KillSnapshot(Holdings Holdings, ShownLevel? Level, int? PassesOwed, string QuestDay);
+    public sealed record KillSnapshot(Holdings Holdings, ShownLevel? Level, int? PassesOwed, string QuestDay, PlayerInfo Store, int SunToPlay);
 
     private sealed record Progress(string Account, int Level, int AdRemove)
     {
