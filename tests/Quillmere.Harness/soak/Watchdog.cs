@@ -89,7 +89,8 @@ public sealed class Watchdog(Harness game)
                 ? playing.Passed + 1
                 : (int?)null;
         var sunToPlay = game.Player.GetHuoDongSunSaveData().UnfinishedLevelId;
-        return new(Holdings.Of(game.Player, isKilled: true), shown, owed, quests.dailyLevelTime, game.Player, sunToPlay);
+        return new(
+            Holdings.Of(game.Player, isKilled: true), shown, owed, quests.dailyLevelTime, game.Player, sunToPlay, game.Player.HuoDongSunOpenTime);
     }
 
     /// <summary>Checks, as the game has started again after a kill and before any play, that it has all that it had.</summary>
@@ -113,7 +114,8 @@ public sealed class Watchdog(Harness game)
         if (before.Level is { } level && (level.HasLetters || level.Words.Count > 0 || level.Bonus.Count > 0))
         {
             var suns = game.Player.GetHuoDongSunSaveData();
-            if (level.Mode == UIManager.MainUIType.Type_HDSun && before.SunToPlay == level.Id && suns.UnfinishedLevelId != level.Id)
+            if (level.Mode == UIManager.MainUIType.Type_HDSun && before.SunToPlay == level.Id && suns.UnfinishedLevelId != level.Id
+                && before.SunOpening == game.Player.HuoDongSunOpenTime && !HasSunRoundEnded())
             {
                 throw new HarnessException($"Progress was lost: the {level} was killed part-way, and woke as no longer to be played.");
             }
@@ -244,6 +246,9 @@ public sealed class Watchdog(Harness game)
         }
     }
 
+    /// <summary>The server has answered, since the game woke, that the sun's round is over; that drops the round's record.</summary>
+    private static bool HasSunRoundEnded() => WordGlobal.SunClock is { End.Year: >= 2000 } clock && clock.SecondsLeft() <= 0;
+
     /// <summary>Notes that an allowance let a fault pass.</summary>
     private void Allow(Allowance allowance) => Allowed[allowance.What] = Allowed.GetValueOrDefault(allowance.What) + 1;
 
@@ -297,7 +302,8 @@ public sealed class Watchdog(Harness game)
     }
 
     /// <summary>What a kill left on the disk, as the game had it then.</summary>
-    public sealed record KillSnapshot(Holdings Holdings, ShownLevel? Level, int? PassesOwed, string QuestDay, PlayerInfo Store, int SunToPlay);
+    public sealed record KillSnapshot(
+        Holdings Holdings, ShownLevel? Level, int? PassesOwed, string QuestDay, PlayerInfo Store, int SunToPlay, int SunOpening);
 
     private sealed record Progress(string Account, int Level, int AdRemove)
     {
