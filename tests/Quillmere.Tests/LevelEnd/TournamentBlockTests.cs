@@ -44,6 +44,23 @@ public sealed class TournamentBlockTests
     }
 
     [Fact]
+    public void LeavingAChaptersLastResultThroughTheTournamentShowsTheChestsCoinsOnTheNextLevel()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(76), world);
+        game.OpenLevel(76);
+        game.SolveLevel();
+        game.WaitUntil(() => game.IsShowing(ResultTournamentBlock.ButtonName));
+
+        // Before the chest has opened, so the player goes on to the next level and not to the map.
+        game.Tap(ResultTournamentBlock.ButtonName);
+        game.Tap("HuoDongTournamentUI/Play");
+        game.WaitForLevel();
+        game.Wait(3);
+        Assert.Equal((77, game.Coins), (game.Level.Item.Level, game.Level.goldCounter.Shown));
+    }
+
+    [Fact]
     public void ATournamentThatEndsDuringTheLevelSaysSo()
     {
         using var world = World.WithEvents(CalendarEvent.Tournament);

@@ -131,7 +131,8 @@ public sealed partial class MainResultScript
 
     private void ShowAddGoldAnim(int goldNum, float delayTime)
     {
-        if (IsChapterEnd && !_wasReplay)
+        // Only once its chest has opened does a chapter's last level lead to the map; before that it goes on to the next level.
+        if (IsChapterEnd && !_wasReplay && isBackLevelMap)
         {
             LevelMapUIScript.MarkToAddGold(goldNum, delayTime);
             return;
