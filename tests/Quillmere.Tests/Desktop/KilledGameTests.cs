@@ -127,11 +127,10 @@ public sealed class KilledGameTests
         return true;
     }
 
-    /// <summary>Opens the level, and writes a file for each thing that it comes to, with the pixels to go over next.</summary>
-    private sealed class Reporter : Behaviour
+    /// <summary>Opens a level once the window has the test's size, and then watches what it shows.</summary>
+    private abstract class InTheWindow(int level) : Behaviour
     {
         private bool _isOpened;
-        private string _word = "";
 
         protected override void Update()
         {
@@ -145,9 +144,22 @@ public sealed class KilledGameTests
             if (!_isOpened && Scene.Name == WordGlobal.SCENE_MAIN && LevelMapUIScript.Instance is { } map)
             {
                 _isOpened = true;
-                map.ShowMainUI(Level);
+                map.ShowMainUI(level);
             }
 
+            Watch();
+        }
+
+        protected abstract void Watch();
+    }
+
+    /// <summary>Writes a file for each thing that it comes to, with the pixels to go over next.</summary>
+    private sealed class Reporter() : InTheWindow(Level)
+    {
+        private string _word = "";
+
+        protected override void Watch()
+        {
             if (MainUIScript.Instance is not { m_PauseLetterTime: <= 0 } level)
             {
                 return;
@@ -197,25 +209,12 @@ public sealed class KilledGameTests
     }
 
     /// <summary>Opens the level and hands out its words one at a time, with their tiles' pixels; then tells when the result shows.</summary>
-    private sealed class Winner : Behaviour
+    private sealed class Winner() : InTheWindow(QuestLevel)
     {
-        private bool _isOpened;
         private int _words;
 
-        protected override void Update()
+        protected override void Watch()
         {
-            PopOfferUIScript.isShow = true;
-            if (App.Shell.Describe()["Window"] != $"{WindowWidth} x {WindowHeight}")
-            {
-                return;
-            }
-
-            if (!_isOpened && Scene.Name == WordGlobal.SCENE_MAIN && LevelMapUIScript.Instance is { } map)
-            {
-                _isOpened = true;
-                map.ShowMainUI(QuestLevel);
-            }
-
             if (Scene.Find<MainResultScript>() is not null)
             {
                 Reporter.Write("result", []);
