@@ -40,6 +40,7 @@ public sealed class TournamentQueryTests : IDisposable
     [InlineData("{}")]
     [InlineData($$"""{{{Standing}},"timeleft":"soon","ranklist":[]}""")]
     [InlineData($$"""{{{Standing}},"timeleft":-1,"ranklist":[["a"]]}""")]
+    [InlineData("""{"myrank":2,"mycups":5,"maxdate":-1,"currentname":"Wren","timeleft":200000,"ranklist":[]}""")]
     public void ARefusalOrAMalformedReplyClearsNothing(string reply)
     {
         Ask(reply);

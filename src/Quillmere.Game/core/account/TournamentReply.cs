@@ -5,12 +5,15 @@ namespace Quillmere.Game;
 /// <summary>The answer to "checktournament". <paramref name="SecondsLeft"/> is null when the server offers no tournament.</summary>
 public sealed record TournamentReply(int Rank, int Cups, int Round, string Name, int? SecondsLeft, List<TournamentInfoData> Ranking)
 {
-    /// <summary>Null for a refusal and for a reply of which any part is malformed.</summary>
+    /// <summary>
+    /// Null for a refusal and for a reply of which any part is malformed. A round is a date, never below 0: another round would
+    /// empty the player's record.
+    /// </summary>
     public static TournamentReply? Parse(JsonNode? data)
     {
         if (!NetMill.IsAccepted(data)
             || (data.GetInt("myrank"), data.GetInt("mycups"), data.GetInt("maxdate"), data.GetText("currentname"))
-                is not ({ } rank, { } cups, { } round, { } name))
+                is not ({ } rank, { } cups, { } round and >= 0, { } name))
         {
             return null;
         }
