@@ -85,6 +85,23 @@ public sealed class SunTests : IDisposable
     }
 
     [Fact]
+    public void AMarksCoinsFlyFromTheSunsToTheLevelsCounterBeforeTheLevelSlidesAway()
+    {
+        Game.Suns.HuoDongItemAmount = 7; // the first mark pays 30 coins at 8 suns
+        Game.PlaySunLevel();
+        Game.SolveLevel(leave: 1);
+        var coins = Game.Coins;
+
+        Game.Swipe(Game.WordsLeft[0], thenWait: 0.1f);
+        Assert.Equal((coins + 30, coins), (Game.Coins, Game.Level.goldCounter.Shown));
+        Assert.Single(Scene.FindAll<GetGoldEff>());
+        Game.Wait(1.1f);
+        Assert.Equal(coins + 30, Game.Level.goldCounter.Shown);
+        Assert.True(Game.Level.m_GoldItem.IsActive);
+        Assert.Equal([(CoinSource.RewardString, 30)], Game.CoinLog().Where(entry => entry.Coins > 0));
+    }
+
+    [Fact]
     public void ThresholdsPayInOrderOnceEachUpToTheGoal()
     {
         var record = Game.Suns;

@@ -39,8 +39,8 @@ public sealed class HuoDongSunUI : Behaviour
     public bool isTest;
     public int TestNum = 1000;
 
-    /// <summary>The suns of the level just won, the coins that they paid and whether they reached a mark, all yet to be shown.</summary>
-    private static (int Suns, long Coins, bool ReachedMark) _unshown;
+    /// <summary>The suns of the level just won, yet to be shown. The coins of a mark that they reached were shown on the level.</summary>
+    private static int _unshownSuns;
 
     private HuoDongSunSaveData hdssd = null!;
 
@@ -56,7 +56,7 @@ public sealed class HuoDongSunUI : Behaviour
         gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
 
     /// <summary>A won level's suns are in the total already; the next window after the level shows them arriving.</summary>
-    public static void NoteLevelSuns(int suns, long coins, bool reachedMark) => _unshown = (suns, coins, reachedMark);
+    public static void NoteLevelSuns(int suns) => _unshownSuns = suns;
 
     public void Hide() => Node.Destroy();
 
@@ -89,7 +89,7 @@ public sealed class HuoDongSunUI : Behaviour
         player.GetPlayerOtherInfoSaveData().setHuoDongSunTutorial02();
         ResourceLoadManager.GetInstance().HideNetWaiting();
         _isAfterLevel = ShowType == AfterLevel;
-        itemAmount = Math.Max(0, hdssd.HuoDongItemAmount - (_isAfterLevel ? _unshown.Suns : 0));
+        itemAmount = Math.Max(0, hdssd.HuoDongItemAmount - (_isAfterLevel ? _unshownSuns : 0));
         InitKeDu();
         SetJinDu();
         if (_isAfterLevel)
@@ -126,18 +126,7 @@ public sealed class HuoDongSunUI : Behaviour
         }
     }
 
-    private void AddLevelSuns()
-    {
-        // The counter keeps its number until the bar reaches the mark that has paid.
-        var (suns, coins, reachedMark) = _unshown;
-        _unshown = default;
-        if (reachedMark)
-        {
-            gold_script.Hold(coins);
-        }
-
-        add_speed = suns;
-    }
+    private void AddLevelSuns() => (add_speed, _unshownSuns) = (_unshownSuns, 0);
 
     private float ShareOfGoal(float suns) => suns / Math.Max(1, hdssd.GetItemMaxNum());
 

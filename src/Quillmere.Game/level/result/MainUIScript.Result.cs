@@ -110,7 +110,7 @@ public sealed partial class MainUIScript
 
     /// <summary>
     /// Adds a won sun level's suns to the total in the step that it is won, with what they reach, so that quitting loses neither;
-    /// the sun window shows them arriving.
+    /// the sun window shows the suns arriving, and the coins of a mark that they reach fly from the suns to the level's counter.
     /// </summary>
     private void RecordSuns()
     {
@@ -119,10 +119,16 @@ public sealed partial class MainUIScript
         record.IsCurLevelComplete = true;
         SaveGame();
 
-        var (coins, paidMarks) = (Player.Gold, record.GetRewardCount);
+        var coins = Player.Gold;
         record.AddItemAmount(record.CurLevelGetSun);
         NoteSunsPaid();
-        HuoDongSunUI.NoteLevelSuns(record.CurLevelGetSun, Player.Gold - coins, record.GetRewardCount > paidMarks);
+        if (Player.Gold - coins is > 0 and var prize)
+        {
+            effectControl.CollectGold(huodong_flyPos, 1, GoldScript.FlightSeconds);
+            CountInCoins((int)prize, GoldScript.FlightSeconds);
+        }
+
+        HuoDongSunUI.NoteLevelSuns(record.CurLevelGetSun);
         WordFaceBook.Instance.UpdateUserdataMill();
     }
 
