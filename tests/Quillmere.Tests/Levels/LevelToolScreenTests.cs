@@ -30,6 +30,8 @@ public sealed class LevelToolScreenTests : IDisposable
         _game.Tap("Next", times: 2);
         Assert.True(_game.Shows("Level:2\n") && _game.Shows("row:3 col:6"));
         Assert.Equal("3", Field("LevelField").Text);
+        var grid = (Grid)_game.Find("LevelGrid");
+        Assert.Equal((new Vector2(65), new Vector2(440, 720)), (grid.CellSize, grid.Size));
 
         _game.Tap("Transpose");
         Assert.True(_game.Shows("row:6 col:3"));
@@ -54,6 +56,16 @@ public sealed class LevelToolScreenTests : IDisposable
         _game.Tap("Next");
         Assert.True(_game.Shows("Level:210101\n"));
     }
+
+    [Theory]
+    [InlineData(5, 7, 65, 370, 720)]
+    [InlineData(6, 12, 65, 440, 720)]
+    [InlineData(10, 12, 53, 600, 720)]
+    [InlineData(12, 9, 53, 720, 720)]
+    [InlineData(9, 9, 65, 650, 720)]
+    [InlineData(10, 10, 65, 720, 720)]
+    public void TheViewSizesItsCellsAndBoxByTheLevelsColumnsAndRows(int columns, int rows, int cell, int width, int height) =>
+        Assert.Equal((cell, new Vector2(width, height)), LevToolsUIScript.ViewSize(columns, rows));
 
     private TextField Field(string name) => _game.Find(name).Find<TextField>()!;
 

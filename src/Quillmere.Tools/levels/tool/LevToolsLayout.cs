@@ -3,9 +3,9 @@ namespace Quillmere.Tools;
 internal static class LevToolsLayout
 {
     public const float LogWidth = 648;
+    public const float GridSide = 400;
 
     private const float ButtonHeight = 56;
-    private const float GridSide = 400;
     private const float SummaryWidth = 256;
 
     public static Node Build(LevToolsUIScript ui) => Kit.Overlay(
@@ -21,7 +21,7 @@ internal static class LevToolsLayout
             Kit.Row(gap: 10,
                 Kit.Plate(GridSide, GridSide, Theme.Ink, radius: 24)
                     .With(ui.m_TfItemRoot = new Grid(1, Vector2.One, new(LevToolsUIScript.CellGap))
-                        .Scaled(GridSide / LevToolsUIScript.GridRoom)),
+                        .Named("LevelGrid").Scaled(GridSide / LevToolsUIScript.GridRoom)),
                 Kit.Well(SummaryWidth + 24, GridSide).With(
                     Kit.List(SummaryWidth, GridSide - 16, out var summary)
                         .Configured(_ => summary.With(ui.m_TxtLevelInfo = Line("", SummaryWidth))))),

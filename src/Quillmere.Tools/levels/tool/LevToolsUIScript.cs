@@ -8,6 +8,9 @@ public sealed class LevToolsUIScript : Behaviour
 
     private const int GridMargin = 20;
     private const int LargestCell = 65;
+
+    /// <summary>Room that a column of the largest cells asks for, their gap and a share of the margin included.</summary>
+    private const int LargestColumn = 75;
     private const int LogLinesKept = 200;
 
     /// <summary>One level is worth a longer search than each of a range.</summary>
@@ -155,10 +158,35 @@ public sealed class LevToolsUIScript : Behaviour
         }
     }
 
+    /// <summary>
+    /// A cell's side and the grid's box for a level: the largest cells while a row of them fits the room, else cells
+    /// that fit the longer side. The box keeps the room's height, and its width where the level is wider than tall.
+    /// </summary>
+    public static (int Cell, Vector2 Box) ViewSize(int columns, int rows)
+    {
+        (columns, rows) = (Math.Max(columns, 1), Math.Max(rows, 1));
+        if (columns * LargestColumn + GridMargin <= GridRoom)
+        {
+            return (LargestCell, new(columns * (LargestCell + CellGap) + GridMargin, GridRoom));
+        }
+
+        if (columns < rows)
+        {
+            var side = ((GridRoom - GridMargin) / rows) - CellGap;
+            return (side, new(((side + CellGap) * columns) + GridMargin, GridRoom));
+        }
+
+        return (((GridRoom - GridMargin) / columns) - CellGap, new(GridRoom));
+    }
+
     private void Show(WordListItem level)
     {
-        var side = Math.Min(LargestCell, ((GridRoom - GridMargin) / Math.Max(1, Math.Max(level.MaxCol, level.MaxRow))) - CellGap);
-        (m_TfItemRoot.Columns, m_TfItemRoot.CellSize) = (level.MaxCol, new(side));
+        var (side, box) = ViewSize(level.MaxCol, level.MaxRow);
+        (m_TfItemRoot.Columns, m_TfItemRoot.CellSize, m_TfItemRoot.Size) = (level.MaxCol, new(side), box);
+
+        // Tall levels of the largest cells run past the box: the view shrinks to keep every row on the plate.
+        var height = Math.Max(box.Y, (level.MaxRow * (side + CellGap)) - CellGap + GridMargin);
+        m_TfItemRoot.Scale = new(LevToolsLayout.GridSide / height);
         m_TfItemRoot.DestroyChildrenNow();
         m_TfItemRoot.With(Crossword.Of(level)._grid.SelectMany(row => row).Select(letter => LevToolsLayout.Cell(letter, side)));
         ShowInfo(level.Summary());
