@@ -6,9 +6,21 @@ public sealed partial class PlayerInfo
 {
     private const float MailFallbackSeconds = 5;
 
-    /// <summary>Asks the server for the gifts that wait in the mailbox.</summary>
-    public void GetMailListData(NetMill.CommandCallback callBack) =>
+    /// <summary>
+    /// The keys of gifts that were paid but that the server may still list, as a JSON list: their "acceptgift" has had no answer.
+    /// Saves from before it have none.
+    /// </summary>
+    public string ClaimedGiftKeys { get => _plain.GetText(); set => _plain.Set(value); }
+
+    /// <summary>Asks the server for the gifts that wait in the mailbox, and tells it again of those claimed without an answer.</summary>
+    public void GetMailListData(NetMill.CommandCallback callBack)
+    {
         NetMill.Send("getgiftlist", new JsonObject { ["uuid"] = EnsureUUID() }, callBack);
+        foreach (var key in ClaimedGifts())
+        {
+            SendAcceptGift(key);
+        }
+    }
 
     /// <summary>Brings <see cref="WordGlobal.IsShowMailBtn"/> up to date.</summary>
     public void GetMailData()
@@ -32,7 +44,69 @@ public sealed partial class PlayerInfo
             return false;
         }
 
-        WordGlobal.IsShowMailBtn = gifts.Count > 0;
+        WordGlobal.IsShowMailBtn = HasUnclaimedGift(gifts);
         return true;
+    }
+
+    /// <summary>Whether the server's list holds a gift that has not been paid here.</summary>
+    public bool HasUnclaimedGift(JsonArray gifts)
+    {
+        var claimed = ClaimedGifts();
+        return gifts.Any(gift => gift.GetText("key") is not { } key || !claimed.Contains(key));
+    }
+
+    /// <summary>A gift whose key is noted as claimed was paid, and the server has not yet heard of it.</summary>
+    public bool IsGiftClaimed(string key) => ClaimedGifts().Contains(key);
+
+    /// <summary>
+    /// Notes the gift's key as claimed, in the same step as its payment, and tells the server. The key is kept until the server has
+    /// answered, so that a list fetched before then cannot pay the gift again.
+    /// </summary>
+    public void AcceptGift(string key)
+    {
+        var claimed = ClaimedGifts();
+        if (claimed.Add(key))
+        {
+            ClaimedGiftKeys = Json.Write(claimed.ToList());
+        }
+
+        SendAcceptGift(key);
+    }
+
+    private void SendAcceptGift(string key) =>
+        NetMill.Send("acceptgift", new JsonObject { ["uuid"] = EnsureUUID(), ["key"] = key }, reply =>
+        {
+            if (NetMill.IsAccepted(reply))
+            {
+                Instance.ForgetClaimedGift(key);
+            }
+
+            return true;
+        });
+
+    private void ForgetClaimedGift(string key)
+    {
+        var claimed = ClaimedGifts();
+        if (claimed.Remove(key))
+        {
+            ClaimedGiftKeys = claimed.Count > 0 ? Json.Write(claimed.ToList()) : "";
+        }
+    }
+
+    private HashSet<string> ClaimedGifts()
+    {
+        var text = ClaimedGiftKeys;
+        if (Json.TryRead<List<string>>(text, out var keys))
+        {
+            return [.. keys];
+        }
+
+        if (text.Length > 0)
+        {
+            Log.Warn("The keys of the claimed gifts cannot be read; the server's list is taken as it comes.");
+            ClaimedGiftKeys = "";
+        }
+
+        return [];
     }
 }
