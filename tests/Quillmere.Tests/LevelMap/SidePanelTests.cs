@@ -105,6 +105,28 @@ public sealed class SidePanelTests
     }
 
     [Fact]
+    public void AGiftClaimedUnderOneAccountHidesNoGiftOfAnother()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        var first = game.Player.UUID;
+        game.Network.Answer("acceptgift", Reply.Unreachable);
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim");
+        game.Escape();
+        game.WaitUntilGone("MailUI");
+
+        game.Player.UUID = new string('7', 72);
+        game.Network.Answer("acceptgift", null);
+        game.Restart();
+        game.Wait(1);
+        game.OpenSidePage("MailBtn");
+        Assert.Equal(["welcome"], game.Find<MailUIScript>().mailItemList.Keys);
+        Assert.Equal(first, game.Network.Sent("acceptgift")[^1].Data.GetText("uuid"));
+        game.Tap("Claim");
+        Assert.Equal(200, game.Coins);
+    }
+
+    [Fact]
     public void EachKindOfGiftIsGrantedAndTheVipsCoinsStartTheHalfPrice()
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));

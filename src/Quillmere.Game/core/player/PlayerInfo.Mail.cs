@@ -7,8 +7,8 @@ public sealed partial class PlayerInfo
     private const float MailFallbackSeconds = 5;
 
     /// <summary>
-    /// The keys of gifts that were paid but that the server may still list, as a JSON list: their "acceptgift" has had no answer.
-    /// Saves from before it have none.
+    /// The keys of gifts that were paid but that the server may still list, as JSON: lists of keys by account. Their "acceptgift" has
+    /// had no answer. Saves from before it have none.
     /// </summary>
     public string ClaimedGiftKeys { get => _plain.GetText(); set => _plain.Set(value); }
 
@@ -16,9 +16,9 @@ public sealed partial class PlayerInfo
     public void GetMailListData(NetMill.CommandCallback callBack)
     {
         NetMill.Send("getgiftlist", new JsonObject { ["uuid"] = EnsureUUID() }, callBack);
-        foreach (var key in ClaimedGifts())
+        foreach (var (account, keys) in ClaimedGifts())
         {
-            SendAcceptGift(key);
+            keys.ForEach(key => SendAcceptGift(account, key));
         }
     }
 
@@ -49,56 +49,56 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>Whether the server's list holds a gift that has not been paid here.</summary>
-    public bool HasUnclaimedGift(JsonArray gifts)
-    {
-        var claimed = ClaimedGifts();
-        return gifts.Any(gift => gift.GetText("key") is not { } key || !claimed.Contains(key));
-    }
+    public bool HasUnclaimedGift(JsonArray gifts) => gifts.Any(gift => gift.GetText("key") is not { } key || !IsGiftClaimed(key));
 
     /// <summary>A gift whose key is noted as claimed was paid, and the server has not yet heard of it.</summary>
-    public bool IsGiftClaimed(string key) => ClaimedGifts().Contains(key);
+    public bool IsGiftClaimed(string key) => ClaimedGifts().GetValueOrDefault(UUID)?.Contains(key) == true;
 
     /// <summary>
     /// Notes the gift's key as claimed, in the same step as its payment, and tells the server. The key is kept until the server has
-    /// answered, so that a list fetched before then cannot pay the gift again.
+    /// answered, so that a list fetched before then cannot pay the gift again. Another account's gifts may have the same keys.
     /// </summary>
     public void AcceptGift(string key)
     {
+        var account = EnsureUUID();
         var claimed = ClaimedGifts();
-        if (claimed.Add(key))
+        if (!IsGiftClaimed(key))
         {
-            ClaimedGiftKeys = Json.Write(claimed.ToList());
+            claimed.TryAdd(account, []);
+            claimed[account].Add(key);
+            ClaimedGiftKeys = Json.Write(claimed);
         }
 
-        SendAcceptGift(key);
+        SendAcceptGift(account, key);
     }
 
-    private void SendAcceptGift(string key) =>
-        NetMill.Send("acceptgift", new JsonObject { ["uuid"] = EnsureUUID(), ["key"] = key }, reply =>
+    private static void SendAcceptGift(string account, string key) =>
+        NetMill.Send("acceptgift", new JsonObject { ["uuid"] = account, ["key"] = key }, reply =>
         {
             if (NetMill.IsAccepted(reply))
             {
-                Instance.ForgetClaimedGift(key);
+                Instance.ForgetClaimedGift(account, key);
             }
 
             return true;
         });
 
-    private void ForgetClaimedGift(string key)
+    private void ForgetClaimedGift(string account, string key)
     {
         var claimed = ClaimedGifts();
-        if (claimed.Remove(key))
+        if (claimed.GetValueOrDefault(account)?.Remove(key) == true)
         {
-            ClaimedGiftKeys = claimed.Count > 0 ? Json.Write(claimed.ToList()) : "";
+            claimed = claimed.Where(entry => entry.Value.Count > 0).ToDictionary();
+            ClaimedGiftKeys = claimed.Count > 0 ? Json.Write(claimed) : "";
         }
     }
 
-    private HashSet<string> ClaimedGifts()
+    private Dictionary<string, List<string>> ClaimedGifts()
     {
         var text = ClaimedGiftKeys;
-        if (Json.TryRead<List<string>>(text, out var keys))
+        if (Json.TryRead<Dictionary<string, List<string>>>(text, out var claimed))
         {
-            return [.. keys];
+            return claimed;
         }
 
         if (text.Length > 0)
