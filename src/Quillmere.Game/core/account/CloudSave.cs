@@ -48,13 +48,17 @@ public static class CloudSave
         Record<DailyQuestSaveDataManager>("DailyQuestDataJson", p => p.DailyQuestDataJson, (p, v) => p.DailyQuestDataJson = v),
         Record<LittleTipsSaveData>("LittleTipsSaveDataJson", p => p.LittleTipsSaveDataJson, (p, v) => p.LittleTipsSaveDataJson = v),
         Record<HuoDongSaveData>("HuoDongSaveDataJson", p => p.HuoDongSaveDataJson, (p, v) => p.HuoDongSaveDataJson = v),
-        Record<HuoDongGardonSaveData>("HuoDongGardonSaveDataJson", p => p.HuoDongGardonSaveDataJson, (p, v) => p.HuoDongGardonSaveDataJson = v),
+        Record<HuoDongGardonSaveData>(
+            "HuoDongGardonSaveDataJson", p => p.HuoDongGardonSaveDataJson, (p, v) => p.HuoDongGardonSaveDataJson = v),
         Record<PigGoldSaveData>("PigGoldSaveDataJson", p => p.PigGoldSaveDataJson, (p, v) => p.PigGoldSaveDataJson = v),
         Record<HuoDongSunSaveData>("HuoDongSunSaveDataJson", p => p.HuoDongSunSaveDataJson, (p, v) => p.HuoDongSunSaveDataJson = v),
-        Record<HuoDongWordFindSaveData>("HuoDongWordFindSaveDataJson", p => p.HuoDongWordFindSaveDataJson, (p, v) => p.HuoDongWordFindSaveDataJson = v),
+        Record<HuoDongWordFindSaveData>(
+            "HuoDongWordFindSaveDataJson", p => p.HuoDongWordFindSaveDataJson, (p, v) => p.HuoDongWordFindSaveDataJson = v),
         Record<WordSearchSaveData>("WordSearchSaveDataJson", p => p.WordSearchSaveDataJson, (p, v) => p.WordSearchSaveDataJson = v),
-        Record<PlayerOtherInfo>("PlayerOtherInfoSaveDataJson", p => p.PlayerOtherInfoSaveDataJson, (p, v) => p.PlayerOtherInfoSaveDataJson = v),
-        Record<HuoDongTournamentSaveData>("HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
+        Record<PlayerOtherInfo>(
+            "PlayerOtherInfoSaveDataJson", p => p.PlayerOtherInfoSaveDataJson, (p, v) => p.PlayerOtherInfoSaveDataJson = v),
+        Record<HuoDongTournamentSaveData>(
+            "HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
         Int("HuoDongGardonOpenTime", p => p.HuoDongGardonOpenTime, (p, v) => p.HuoDongGardonOpenTime = v),
         Int("HuoDongSunOpenTime", p => p.HuoDongSunOpenTime, (p, v) => p.HuoDongSunOpenTime = v),
         Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v),
