@@ -45,6 +45,21 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void AGarbledFlagsRecordLosesNeitherTheCupsNorTheIntroduction()
+    {
+        var (folder, cups) = PlayLevels(1);
+        using var game = Harness.Start(world: _world, dataFolder: folder);
+        Prefs.SetString("Player.PlayerOtherInfoSaveDataJson", "123456789012345678901234");
+        game.Restart();
+        game.SettleMap();
+
+        Assert.Equal((cups, cups), (game.Tournament.HuoDongItemAmount, game.Tournament.MyCups));
+        game.Tap("TournamentBtn");
+        Assert.False(game.IsShowing("HuoDongTournamentFirstUI"));
+        Assert.True(game.IsShowing("HuoDongTournamentUI"));
+    }
+
+    [Fact]
     public void PastTheLastLevelEachDrawnLevelCountsOnlyItsOwnBonusWords()
     {
         using var game = Start(LastLevelOfTheMap() + 1);

@@ -61,6 +61,72 @@ public sealed class SidePanelTests
     }
 
     [Fact]
+    public void AGiftClaimedWhileTheServerCannotHearIsPaidOnceAndToldAgainAtTheNextStart()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        game.Network.Answer("acceptgift", Reply.Unreachable);
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim");
+        game.Escape();
+        game.WaitUntilGone("MailUI");
+
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal((100, false), (game.Coins, game.IsShowing("MailBtn")));
+        Assert.Equal(2, game.Network.Sent("acceptgift").Count);
+
+        game.Network.Answer("acceptgift", null);
+        game.Restart();
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal(3, game.Network.Sent("acceptgift").Count);
+        Assert.Equal((100, false), (game.Coins, game.IsShowing("MailBtn")));
+    }
+
+    [Fact]
+    public void AReopenedMailboxHidesAGiftThatWasPaidButNotYetAccepted()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        game.Network.Answer("acceptgift", Reply.Unreachable);
+        game.Network.Answer("getgiftlist", Reply.Text("""
+            {"giftlist":[{"type":0,"toolid":1004,"toolnum":100,"key":"a"},{"type":1,"toolid":1001,"toolnum":1,"key":"b"}]}
+            """));
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim");
+        game.Escape();
+        game.WaitUntilGone("MailUI");
+
+        game.OpenSidePage("MailBtn");
+        Assert.Equal(["b"], game.Find<MailUIScript>().mailItemList.Keys);
+        Assert.Equal(["a", "a"], game.Network.Sent("acceptgift").Select(request => request.Data.GetText("key")));
+        game.Tap("Claim");
+        Assert.Equal(100, game.Coins);
+        Assert.True(game.Shows(TextId.MailboxEmpty));
+    }
+
+    [Fact]
+    public void AGiftClaimedUnderOneAccountHidesNoGiftOfAnother()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        var first = game.Player.UUID;
+        game.Network.Answer("acceptgift", Reply.Unreachable);
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim");
+        game.Escape();
+        game.WaitUntilGone("MailUI");
+
+        game.Player.UUID = new string('7', 72);
+        game.Network.Answer("acceptgift", null);
+        game.Restart();
+        game.Wait(1);
+        game.OpenSidePage("MailBtn");
+        Assert.Equal(["welcome"], game.Find<MailUIScript>().mailItemList.Keys);
+        Assert.Equal(first, game.Network.Sent("acceptgift")[^1].Data.GetText("uuid"));
+        game.Tap("Claim");
+        Assert.Equal(200, game.Coins);
+    }
+
+    [Fact]
     public void EachKindOfGiftIsGrantedAndTheVipsCoinsStartTheHalfPrice()
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));

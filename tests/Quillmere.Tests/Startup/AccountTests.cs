@@ -46,7 +46,9 @@ public class AccountTests
         var serial = 1;
         foreach (var key in save.Select(entry => entry.Key).Where(key => !key.StartsWith("NoPayPop") && key != "MaxBonusCount").ToList())
         {
-            save[key] = save[key]!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{++serial}" : ++serial;
+            var isRecord = key.EndsWith("Json", StringComparison.Ordinal) || key == "CollectedBonusList";
+            save[key] = isRecord ? $$"""{"n":{{++serial}}}"""
+                : save[key]!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{++serial}" : ++serial;
         }
 
         save["NoPayPopCount"] = 3;
@@ -105,6 +107,62 @@ public class AccountTests
 
         Assert.Equal((4, 333, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.LoggedFaceBook));
         Assert.Equal(1, game.Network.Sent("updateuserdata")[^1].Data.Get("userdata").GetInt("LoggedFaceBook"));
+    }
+
+    [Fact]
+    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn()
+    {
+        using var game = Harness.Start(player => player.AtLevel(20).WithCoins(333).With(info =>
+        {
+            info.GetPlayerOtherInfoSaveData().SetBoughtVip();
+            info.GetWordSearchSaveData().GuideItemAmount = 5;
+            info.SaveWordSearchSaveData();
+            info.GetPigGoldSaveData().GoldNum = 164;
+            info.SavePigGoldSaveData();
+        }));
+        var last = MapDataManager.instance.GetMaxLevel() + 1;
+        var save = new JsonObject
+        {
+            ["MaxPlayLevel"] = last,
+            ["CurrentLevel"] = last,
+            ["Gold"] = 500,
+            ["PlayerOtherInfoSaveDataJson"] = "nope",
+            ["WordSearchSaveDataJson"] = "[1",
+            ["PigGoldSaveDataJson"] = "{{{",
+            ["CollectedBonusList"] = "[]",
+            ["LittleTipsSaveDataJson"] = "{}",
+        };
+        KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
+        LogIn(game);
+
+        Assert.Equal((last, 500), (game.Player.MaxPlayLevel, game.Coins));
+        Assert.True(game.Player.GetPlayerOtherInfoSaveData().isBoughtVip);
+        Assert.Equal((5, 164), (game.Player.GetWordSearchSaveData().GuideItemAmount, game.Player.GetPigGoldSaveData().GoldNum));
+        Assert.Equal("{}", game.Player.LittleTipsSaveDataJson);
+    }
+
+    /// <summary>Each is refused whole, as a save that does not parse is: the device's progress is kept and uploaded.</summary>
+    [Theory]
+    [InlineData("Gold", -500)]
+    [InlineData("TipsCount", -50)]
+    [InlineData("ClickTipsCount", int.MinValue)]
+    [InlineData("FirstTipsCount", 1L + int.MaxValue)]
+    [InlineData("Score", -1)]
+    [InlineData("CurrentLevel", 0)]
+    [InlineData("MaxPlayLevel", int.MaxValue)]
+    [InlineData("CollectedBonusList", 30_000_000)]
+    public void AnImpossibleNumberOrAHugeSaveIsRefusedWhole(string key, long value)
+    {
+        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(333));
+        var save = new JsonObject { ["MaxPlayLevel"] = 40 };
+        save[key] = key == "CollectedBonusList" ? new string('x', (int)value) : value;
+        KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
+        var had = CloudSave.Capture(game.Player);
+        LogIn(game);
+
+        var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!;
+        Assert.Equal((30, 333, $"{had[key]}"), (game.Player.MaxPlayLevel, game.Coins, $"{CloudSave.Capture(game.Player)[key]}"));
+        Assert.Equal((30, 333, $"{had[key]}"), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetInt("Gold"), $"{uploaded[key]}"));
     }
 
     [Fact]

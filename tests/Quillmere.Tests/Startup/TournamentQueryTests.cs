@@ -41,11 +41,40 @@ public sealed class TournamentQueryTests : IDisposable
     [InlineData($$"""{{{Standing}},"timeleft":"soon","ranklist":[]}""")]
     [InlineData($$"""{{{Standing}},"timeleft":-1,"ranklist":[["a"]]}""")]
     [InlineData("""{"myrank":2,"mycups":5,"maxdate":-1,"currentname":"Wren","timeleft":200000,"ranklist":[]}""")]
+    [InlineData("""{"myrank":2,"mycups":5,"maxdate":0,"currentname":"Wren","timeleft":200000,"ranklist":[]}""")]
+    [InlineData("""{"myrank":2,"mycups":5,"maxdate":0,"currentname":"Wren","timeleft":0,"ranklist":[]}""")]
     public void ARefusalOrAMalformedReplyClearsNothing(string reply)
     {
         Ask(reply);
         Assert.True(WordGlobal.GetHuoDongTournamentTimeLeft() > 199000);
         Assert.Equal((5, 1), (Cups, WordGlobal.TournamentInfoList.Count));
+    }
+
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(9, 9)]
+    public void ARoundLostWithADamagedRecordIsTakenFromTheNextReplyAndKeepsTheCups(int serverCups, int cups)
+    {
+        game.Player.GetHuoDongTournamentSaveData().SetTutorial();
+        Prefs.SetString("Player.PlayerOtherInfoSaveDataJson", "123456789012345678901234");
+        game.Restart();
+
+        Ask(Running.Replace("\"mycups\":5", $"\"mycups\":{serverCups}"));
+        var record = game.Player.GetHuoDongTournamentSaveData();
+        Assert.Equal((cups, 1, 7), (Cups, record.Tutorial01, game.Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID));
+        Assert.Equal([0, 7], game.Network.Sent("checktournament").Skip(2).Select(request => request.Data.GetInt("date")));
+        Assert.Equal(cups, game.Network.Sent("checktournament")[^1].Data.GetInt("cups"));
+
+        game.Restart();
+        Assert.Equal((cups, 1), (Cups, game.Player.GetHuoDongTournamentSaveData().Tutorial01));
+    }
+
+    [Fact]
+    public void RoundZeroClosesTheTournament()
+    {
+        Ask("""{"myrank":0,"mycups":0,"maxdate":0,"currentname":"Wren","timeleft":-1,"ranklist":[]}""");
+        Assert.Equal((0, 0), (Cups, game.Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID));
+        Assert.True(WordGlobal.GetHuoDongTournamentTimeLeft() <= 0);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Game;
@@ -5,20 +6,23 @@ namespace Quillmere.Game;
 /// <summary>The player's progress as the account server keeps it: one JSON object.</summary>
 public static class CloudSave
 {
+    /// <summary>Characters. A whole game's save, past the last level with its history, is some 4.5 million.</summary>
+    private const int LongestSave = 16 << 20;
+
     /// <summary>Restored in this order: the levels' setters may grant a hint, which the saved counts then replace.</summary>
     private static readonly Entry[] Entries =
     [
-        Long("Score", p => p.Score, (p, v) => p.Score = v),
-        Int("CurrentLevel", p => p.CurrentLevel, (p, v) => p.CurrentLevel = v),
-        Int("MaxPlayLevel", p => p.MaxPlayLevel, (p, v) => p.MaxPlayLevel = v),
-        Long("Gold", p => p.Gold, (p, v) => p.AddGold(v, CoinSource.CloudRestore, isSetV: true)),
-        Int("TipsCount", p => p.TipsCount, (p, v) => p.TipsCount = v),
-        Int("ClickTipsCount", p => p.ClickTipsCount, (p, v) => p.ClickTipsCount = v),
-        Int("FirstTipsCount", p => p.FirstTipsCount, (p, v) => p.FirstTipsCount = v),
-        Int("GetBonusRewardCount", p => p.GetBonusRewardCount, (p, v) => p.GetBonusRewardCount = v),
+        Long("Score", p => p.Score, (p, v) => p.Score = v, IsCount),
+        Int("CurrentLevel", p => p.CurrentLevel, (p, v) => p.CurrentLevel = v, IsLevel),
+        Int("MaxPlayLevel", p => p.MaxPlayLevel, (p, v) => p.MaxPlayLevel = v, IsLevel),
+        Long("Gold", p => p.Gold, (p, v) => p.AddGold(v, CoinSource.CloudRestore, isSetV: true), IsCount),
+        Int("TipsCount", p => p.TipsCount, (p, v) => p.TipsCount = v, IsCount),
+        Int("ClickTipsCount", p => p.ClickTipsCount, (p, v) => p.ClickTipsCount = v, IsCount),
+        Int("FirstTipsCount", p => p.FirstTipsCount, (p, v) => p.FirstTipsCount = v, IsCount),
+        Int("GetBonusRewardCount", p => p.GetBonusRewardCount, (p, v) => p.GetBonusRewardCount = v, IsCount),
         Int("MaxBonusCount", p => p.MaxBonusCount, (p, v) => p.MaxBonusCount = v),
-        Int("CollectedBonusCount", p => p.CollectedBonusCount, (p, v) => p.CollectedBonusCount = v),
-        Text("CollectedBonusList", p => p.CollectedBonusList, (p, v) => p.CollectedBonusList = v),
+        Int("CollectedBonusCount", p => p.CollectedBonusCount, (p, v) => p.CollectedBonusCount = v, IsCount),
+        Record<CollectedBonus>("CollectedBonusList", p => p.CollectedBonusList, (p, v) => p.CollectedBonusList = v, whenAbsent: null),
         Int("FirstGetBonus", p => p.FirstGetBonus, (p, v) => p.FirstGetBonus = v),
         Int("DailyRewardDay", p => p.DailyRewardDay, (p, v) => p.DailyRewardDay = v),
         Int("DailyRewardDayNew", p => p.DailyRewardDayNew, (p, v) => p.DailyRewardDayNew = v),
@@ -32,29 +36,33 @@ public static class CloudSave
         Int("TutorialStep", p => p.TutorialStep, (p, v) => p.TutorialStep = v),
         Int("LoggedFaceBook", p => p.LoggedFaceBook, (p, v) => p.LoggedFaceBook = v),
         Text("NoPayPopCountTime", p => p.LasyBuyOfferTime, (p, v) => p.LasyBuyOfferTime = v),
-        Int("NoPayPopCount", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v),
+        Int("NoPayPopCount", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v, IsCount),
 
         // With its blank, this is a key of its own. Stored saves hold either or both.
-        Int("NoPayPopCount ", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v),
+        Int("NoPayPopCount ", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v, IsCount),
         Int("AdRemove", p => p.AdRemove, (p, v) => p.AdRemove = v),
         Int("IsAlreadyClickRateBtn", p => p.IsAlreadyClickRateBtn, (p, v) => p.IsAlreadyClickRateBtn = v),
-        Record("DailyPuzzleListJson", p => p.DailyPuzzleListJson, (p, v) => p.DailyPuzzleListJson = v),
-        Record("DailyPuMonthListJson", p => p.DailyPuMonthListJson, (p, v) => p.DailyPuMonthListJson = v),
-        Record("DailyPuAllImageJson", p => p.DailyPuAllImageJson, (p, v) => p.DailyPuAllImageJson = v),
-        Record("DailyQuestDataJson", p => p.DailyQuestDataJson, (p, v) => p.DailyQuestDataJson = v),
-        Record("LittleTipsSaveDataJson", p => p.LittleTipsSaveDataJson, (p, v) => p.LittleTipsSaveDataJson = v),
-        Record("HuoDongSaveDataJson", p => p.HuoDongSaveDataJson, (p, v) => p.HuoDongSaveDataJson = v),
-        Record("HuoDongGardonSaveDataJson", p => p.HuoDongGardonSaveDataJson, (p, v) => p.HuoDongGardonSaveDataJson = v),
-        Record("PigGoldSaveDataJson", p => p.PigGoldSaveDataJson, (p, v) => p.PigGoldSaveDataJson = v),
-        Record("HuoDongSunSaveDataJson", p => p.HuoDongSunSaveDataJson, (p, v) => p.HuoDongSunSaveDataJson = v),
-        Record("HuoDongWordFindSaveDataJson", p => p.HuoDongWordFindSaveDataJson, (p, v) => p.HuoDongWordFindSaveDataJson = v),
-        Record("WordSearchSaveDataJson", p => p.WordSearchSaveDataJson, (p, v) => p.WordSearchSaveDataJson = v),
-        Record("PlayerOtherInfoSaveDataJson", p => p.PlayerOtherInfoSaveDataJson, (p, v) => p.PlayerOtherInfoSaveDataJson = v),
-        Record("HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
+        Record<DailyPuzzleData>("DailyPuzzleListJson", p => p.DailyPuzzleListJson, (p, v) => p.DailyPuzzleListJson = v),
+        Record<DailyPuzzleMonthData>("DailyPuMonthListJson", p => p.DailyPuMonthListJson, (p, v) => p.DailyPuMonthListJson = v),
+        Record<DailyPuzzleGetImageData>("DailyPuAllImageJson", p => p.DailyPuAllImageJson, (p, v) => p.DailyPuAllImageJson = v),
+        Record<DailyQuestSaveDataManager>("DailyQuestDataJson", p => p.DailyQuestDataJson, (p, v) => p.DailyQuestDataJson = v),
+        Record<LittleTipsSaveData>("LittleTipsSaveDataJson", p => p.LittleTipsSaveDataJson, (p, v) => p.LittleTipsSaveDataJson = v),
+        Record<HuoDongSaveData>("HuoDongSaveDataJson", p => p.HuoDongSaveDataJson, (p, v) => p.HuoDongSaveDataJson = v),
+        Record<HuoDongGardonSaveData>(
+            "HuoDongGardonSaveDataJson", p => p.HuoDongGardonSaveDataJson, (p, v) => p.HuoDongGardonSaveDataJson = v),
+        Record<PigGoldSaveData>("PigGoldSaveDataJson", p => p.PigGoldSaveDataJson, (p, v) => p.PigGoldSaveDataJson = v),
+        Record<HuoDongSunSaveData>("HuoDongSunSaveDataJson", p => p.HuoDongSunSaveDataJson, (p, v) => p.HuoDongSunSaveDataJson = v),
+        Record<HuoDongWordFindSaveData>(
+            "HuoDongWordFindSaveDataJson", p => p.HuoDongWordFindSaveDataJson, (p, v) => p.HuoDongWordFindSaveDataJson = v),
+        Record<WordSearchSaveData>("WordSearchSaveDataJson", p => p.WordSearchSaveDataJson, (p, v) => p.WordSearchSaveDataJson = v),
+        Record<PlayerOtherInfo>(
+            "PlayerOtherInfoSaveDataJson", p => p.PlayerOtherInfoSaveDataJson, (p, v) => p.PlayerOtherInfoSaveDataJson = v),
+        Record<HuoDongTournamentSaveData>(
+            "HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
         Int("HuoDongGardonOpenTime", p => p.HuoDongGardonOpenTime, (p, v) => p.HuoDongGardonOpenTime = v),
         Int("HuoDongSunOpenTime", p => p.HuoDongSunOpenTime, (p, v) => p.HuoDongSunOpenTime = v),
         Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v),
-        Int("OTA_CompleteNum", p => p.OTA_CompleteNum, (p, v) => p.OTA_CompleteNum = v),
+        Int("OTA_CompleteNum", p => p.OTA_CompleteNum, (p, v) => p.OTA_CompleteNum = v, IsCount),
         Text("FirstTapAdStr", p => p.FirstTapAdStr, (p, v) => p.FirstTapAdStr = v),
     ];
 
@@ -65,13 +73,25 @@ public static class CloudSave
         return new(Entries.Select(entry => KeyValuePair.Create(entry.Key, entry.Read(player))));
     }
 
-    /// <summary>The save in a text, or null when the digest is wrong or a number is none. Nothing is restored by halves.</summary>
-    public static JsonObject? Open(string text, string? digest) =>
-        digest == WordGlobal.GetCrcHash(text)
-        && Json.TryParse(text) is JsonObject save
-        && Entries.All(entry => !save.ContainsKey(entry.Key) || entry.IsSound(save))
-            ? save
-            : null;
+    /// <summary>
+    /// The save in a text, or null when the digest is wrong, when it is far larger than a whole game's, or when a number is none or
+    /// impossible. Nothing is restored by halves.
+    /// </summary>
+    public static JsonObject? Open(string text, string? digest)
+    {
+        if (text.Length > LongestSave || digest != WordGlobal.GetCrcHash(text) || Json.TryParse(text) is not JsonObject save)
+        {
+            return null;
+        }
+
+        if (Entries.FirstOrDefault(entry => save.ContainsKey(entry.Key) && !entry.IsSound(save)) is { } impossible)
+        {
+            Log.Warn($"The cloud save's \"{impossible.Key}\" cannot be the player's, so the save is taken as damaged.");
+            return null;
+        }
+
+        return save;
+    }
 
     /// <summary>A value that the save lacks stays as it is; a record that it lacks starts anew.</summary>
     public static void Restore(JsonObject save, PlayerInfo player)
@@ -88,14 +108,25 @@ public static class CloudSave
         }
     }
 
-    private static Entry Int(string key, Func<PlayerInfo, int> get, Action<PlayerInfo, int> set) =>
-        Number(key, player => get(player), set, save => save.GetInt(key));
+    private static bool IsCount(long value) => value >= 0;
 
-    private static Entry Long(string key, Func<PlayerInfo, long> get, Action<PlayerInfo, long> set) =>
-        Number(key, player => get(player), set, save => save.GetLong(key));
+    // Past the last level stands "More to Come", where a player is who has finished them all.
+    private static bool IsLevel(long value) => value >= 1 && value <= MapDataManager.instance.GetMaxLevel() + 1;
 
-    private static Entry Number<T>(string key, Func<PlayerInfo, JsonNode?> get, Action<PlayerInfo, T> set, Func<JsonObject, T?> parse)
-        where T : struct => new(key, get, save => parse(save) != null, (save, player) =>
+    private static Entry Int(string key, Func<PlayerInfo, int> get, Action<PlayerInfo, int> set, Func<long, bool>? isPossible = null) =>
+        Number(key, player => get(player), set, save => save.GetInt(key), isPossible);
+
+    private static Entry Long(string key, Func<PlayerInfo, long> get, Action<PlayerInfo, long> set, Func<long, bool>? isPossible = null) =>
+        Number(key, player => get(player), set, save => save.GetLong(key), isPossible);
+
+    /// <summary>A number past its type is none.</summary>
+    private static Entry Number<T>(
+        string key, Func<PlayerInfo, JsonNode?> get, Action<PlayerInfo, T> set, Func<JsonObject, T?> parse, Func<long, bool>? isPossible)
+        where T : struct, IConvertible => new(
+        key,
+        get,
+        save => parse(save) is { } value && (isPossible?.Invoke(value.ToInt64(CultureInfo.InvariantCulture)) ?? true),
+        (save, player) =>
         {
             if (parse(save) is { } value)
             {
@@ -106,8 +137,29 @@ public static class CloudSave
     private static Entry Text(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set) =>
         new(key, player => get(player), _ => true, (save, player) => set(player, save.GetText(key) ?? get(player)));
 
-    private static Entry Record(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set) =>
-        new(key, player => get(player), _ => true, (save, player) => set(player, save.GetText(key) ?? ""));
+    /// <summary>
+    /// A record's text replaces the device's only when it reads as that record: one that does not keeps the device's, and loses
+    /// nothing else of the save. One that the save lacks is <paramref name="whenAbsent"/>, or the device's when that is null.
+    /// </summary>
+    private static Entry Record<T>(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set, string? whenAbsent = "")
+        where T : class => new(key, player => get(player), _ => true, (save, player) =>
+        {
+            if (!save.ContainsKey(key))
+            {
+                if (whenAbsent != null)
+                {
+                    set(player, whenAbsent);
+                }
+            }
+            else if (save.GetText(key) is { } text && (text.Length == 0 || Json.TryRead<T>(text, out _)))
+            {
+                set(player, text);
+            }
+            else
+            {
+                Log.Warn($"The cloud save's \"{key}\" cannot be read, so this device's is kept.");
+            }
+        });
 
     private sealed record Entry(
         string Key, Func<PlayerInfo, JsonNode?> Read, Func<JsonObject, bool> IsSound, Action<JsonObject, PlayerInfo> Restore);

@@ -5,9 +5,12 @@ namespace Quillmere.Game;
 /// <summary>The answer to "checktournament". <paramref name="SecondsLeft"/> is null when the server offers no tournament.</summary>
 public sealed record TournamentReply(int Rank, int Cups, int Round, string Name, int? SecondsLeft, List<TournamentInfoData> Ranking)
 {
+    /// <summary>The round that the server names while no tournament runs.</summary>
+    public const int NoRound = 0;
+
     /// <summary>
-    /// Null for a refusal and for a reply of which any part is malformed. A round is a date, never below 0: another round would
-    /// empty the player's record.
+    /// Null for a refusal and for a reply of which any part is malformed. A round is a date, never below 0, and 0 only while the
+    /// tournament is closed: another round would empty the player's record.
     /// </summary>
     public static TournamentReply? Parse(JsonNode? data)
     {
@@ -29,7 +32,8 @@ public sealed record TournamentReply(int Rank, int Cups, int Round, string Name,
         }
 
         var ranking = rows.Select(ParseRow).OfType<TournamentInfoData>().ToList();
-        return ranking.Count == rows.Count ? new(rank, cups, round, name, secondsLeft, ranking) : null;
+        var isSound = ranking.Count == rows.Count && (round != NoRound || secondsLeft < 0);
+        return isSound ? new(rank, cups, round, name, secondsLeft, ranking) : null;
     }
 
     private static TournamentInfoData? ParseRow(JsonNode? row) =>

@@ -12,7 +12,7 @@ public sealed partial class WordFaceBook
         Send(
             "checktournament",
             GetTournamentDataCallBack,
-            ("date", Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID),
+            ("date", Math.Max(Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID, TournamentReply.NoRound)),
             ("cups", Player.GetHuoDongTournamentSaveData().HuoDongItemAmount),
             ("rank", 1),
             ("currentname", currentname));
@@ -42,7 +42,7 @@ public sealed partial class WordFaceBook
         var standing = Player.GetHuoDongTournamentSaveData();
         standing.MyRank = reply.Rank;
         standing.MyCups = reply.Cups;
-        JoinRound(reply.Round);
+        var isRoundFound = JoinRound(reply);
 
         if (reply.SecondsLeft is not { } secondsLeft)
         {
@@ -52,6 +52,11 @@ public sealed partial class WordFaceBook
         }
 
         RunTournamentClock(secondsLeft);
+        if (isRoundFound)
+        {
+            Player.SaveHuoDongTournamentSaveData();
+        }
+
         WordGlobal.TournamentInfoList.Clear();
         WordGlobal.TournamentInfoList.AddRange(reply.Ranking);
         return true;
@@ -75,19 +80,35 @@ public sealed partial class WordFaceBook
         }
     }
 
-    private void JoinRound(int round)
+    /// <summary>
+    /// Stores the reply's round. A new one empties the record; one that takes the place of a round that was lost keeps it, and
+    /// true says so.
+    /// </summary>
+    private bool JoinRound(TournamentReply reply)
     {
         var flags = Player.GetPlayerOtherInfoSaveData();
-        if (round == flags.HuoDongTournamentDateID)
+        if (reply.Round == flags.HuoDongTournamentDateID)
         {
-            return;
+            return false;
         }
 
-        Player.ClearHuoDongTournamentSaveData();
-        flags.SetHuoDongTournamentDateID(round);
-        if (round != 0)
+        var isFound = flags.HuoDongTournamentDateID == PlayerOtherInfo.UnknownTournamentRound;
+        if (isFound)
+        {
+            Log.Warn("The tournament's round was lost with a damaged record; the server's is taken, with the cups.");
+            Player.GetHuoDongTournamentSaveData().KeepCups(reply.Cups);
+        }
+        else
+        {
+            Player.ClearHuoDongTournamentSaveData();
+        }
+
+        flags.SetHuoDongTournamentDateID(reply.Round);
+        if (reply.Round != TournamentReply.NoRound)
         {
             GetTournamentData();
         }
+
+        return isFound;
     }
 }

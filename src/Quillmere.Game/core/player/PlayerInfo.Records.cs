@@ -27,7 +27,7 @@ public sealed partial class PlayerInfo
         _tournament = new(_plain, nameof(HuoDongTournamentSaveDataJson), record => record.Init(), Spend);
         _piggyBank = new(_plain, nameof(PigGoldSaveDataJson));
         _wordSearch = new(_plain, nameof(WordSearchSaveDataJson), whenDamaged: record => record.SpendToday());
-        _otherInfo = new(_plain, nameof(PlayerOtherInfoSaveDataJson), whenDamaged: record => record.MarkOffersTaken());
+        _otherInfo = new(_plain, nameof(PlayerOtherInfoSaveDataJson), whenDamaged: record => record.MarkUnreadable());
         _littleTips = new(_plain, nameof(LittleTipsSaveDataJson));
         _dailyQuests = new(_secretJson, nameof(DailyQuestDataJson), whenDamaged: record => record.SpendToday());
         _bonusWords = new(_secret, nameof(CollectedBonusList));

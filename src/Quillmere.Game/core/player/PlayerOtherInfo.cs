@@ -7,6 +7,9 @@ public sealed class PlayerOtherInfo
     public const int Garden = 0;
     public const int Sun = 1;
 
+    /// <summary>The tournament's round while it is not known. A round is a date, which the server never names below 0.</summary>
+    public const int UnknownTournamentRound = -1;
+
     // How often each event has been introduced.
     public int HuoDongTutorial02;
     public int HuoDongGardonTutorial01;
@@ -25,6 +28,7 @@ public sealed class PlayerOtherInfo
     public int HuoDongGardonOpenDayId;
     public int HuoDongSunOpenDayId;
     public bool[] isHuoDongTournamentTutorialShow = new bool[4];
+    /// <summary>The tournament's round as the server last named it, or <see cref="UnknownTournamentRound"/>.</summary>
     public int HuoDongTournamentDateID;
     public int ButterFlyDailyPuzzleTutorial;
     public bool isBoughtVip;
@@ -52,9 +56,10 @@ public sealed class PlayerOtherInfo
 
     /// <summary>
     /// Makes a new record, in place of one that could not be read, offer nothing once more that may have been had: the first spin's
-    /// odds and today's spin count as bought.
+    /// odds and today's spin count as bought. The tournament's round is not known, so the next reply's does not count as a new one.
     /// </summary>
-    public void MarkOffersTaken() => (LuckyDrawBuyTimes, LuckyDrawDateNum) = (1, Today);
+    public void MarkUnreadable() =>
+        (LuckyDrawBuyTimes, LuckyDrawDateNum, HuoDongTournamentDateID) = (1, Today, UnknownTournamentRound);
 
     public void SetBoughtLuckyDraw()
     {

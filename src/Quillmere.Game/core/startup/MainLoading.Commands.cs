@@ -131,7 +131,7 @@ public sealed partial class MainLoading
             return false;
         }
 
-        WordGlobal.IsShowMailBtn = gifts.Count > 0;
+        WordGlobal.IsShowMailBtn = Player.HasUnclaimedGift(gifts);
         Cancel(nameof(GetMailFailNext));
         ScrollSlider(GiftsShare);
         return true;

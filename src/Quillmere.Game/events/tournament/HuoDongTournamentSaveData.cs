@@ -77,6 +77,12 @@ public sealed class HuoDongTournamentSaveData : EventRecord
         }
     }
 
+    /// <summary>
+    /// Keeps the larger of this device's cups and the server's, for a round that the device could not tell from the last. Saved with
+    /// the record's next save, once the tournament's clock runs.
+    /// </summary>
+    public void KeepCups(int serverCups) => HuoDongItemAmount = Math.Max(HuoDongItemAmount, serverCups);
+
     public string GetMyRankNum() => MyRank > 0 ? MyRank.ToString() : Unranked;
 
     /// <summary>Offers the rank's reward, or settles a rank that has none.</summary>

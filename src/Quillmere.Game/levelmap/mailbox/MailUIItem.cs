@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Quillmere.Game;
 
 /// <summary>A gift in the mailbox. Claiming grants it at once, without waiting for the server.</summary>
@@ -44,6 +42,6 @@ public sealed class MailUIItem : Behaviour
         Node.Destroy();
     }
 
-    public void AcceptGift() =>
-        NetMill.Send("acceptgift", new JsonObject { ["uuid"] = PlayerInfo.Instance.EnsureUUID(), ["key"] = _gift.MailID });
+    /// <summary>Tells the server, and notes the key until it answers, so that its list cannot pay the gift again.</summary>
+    public void AcceptGift() => PlayerInfo.Instance.AcceptGift(_gift.MailID);
 }

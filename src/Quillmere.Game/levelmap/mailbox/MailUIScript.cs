@@ -28,7 +28,8 @@ public sealed class MailUIScript : Behaviour, ISidePage
             return false;
         }
 
-        foreach (var gift in gifts.Select(MailItemInfo.Read))
+        // A gift that was paid here stays listed until the server hears of it.
+        foreach (var gift in gifts.Select(MailItemInfo.Read).Where(gift => gift is null || !PlayerInfo.Instance.IsGiftClaimed(gift.MailID)))
         {
             if (gift is null || !mailItemList.TryAdd(gift.MailID, gift))
             {
