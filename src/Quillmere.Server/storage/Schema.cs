@@ -3,7 +3,7 @@ namespace Quillmere.Server;
 /// <summary>The tables. Times are seconds since 1970.</summary>
 internal static class Schema
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const string Create = """
         CREATE TABLE players (
@@ -48,6 +48,7 @@ internal static class Schema
 
         CREATE TABLE reports (
             id INTEGER PRIMARY KEY, player INTEGER NOT NULL, time INTEGER NOT NULL, day TEXT NOT NULL, text TEXT NOT NULL);
+        CREATE INDEX reports_by_player ON reports (player, id);
 
         CREATE TABLE feedback (
             id INTEGER PRIMARY KEY,
@@ -57,4 +58,11 @@ internal static class Schema
             email TEXT NOT NULL,
             message TEXT NOT NULL);
         """;
+
+    /// <summary>What brings a database of each older version up to the next one.</summary>
+    public static readonly string[] Upgrades =
+    [
+        // From 1: reports are kept by player.
+        "CREATE INDEX reports_by_player ON reports (player, id);",
+    ];
 }
