@@ -111,14 +111,9 @@ internal sealed class Database : IDisposable
         if (version == 0)
         {
             Script($"{Schema.Create} PRAGMA user_version = {Schema.Version};");
-            return version;
         }
 
-        for (var from = version; from < Schema.Version; from++)
-        {
-            Script($"{Schema.Upgrades[from - 1]} PRAGMA user_version = {from + 1};");
-        }
-
+        Script(Schema.Indexes);
         return version;
     }
 

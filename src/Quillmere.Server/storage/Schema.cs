@@ -3,7 +3,7 @@ namespace Quillmere.Server;
 /// <summary>The tables. Times are seconds since 1970.</summary>
 internal static class Schema
 {
-    public const int Version = 2;
+    public const int Version = 1;
 
     public const string Create = """
         CREATE TABLE players (
@@ -48,7 +48,6 @@ internal static class Schema
 
         CREATE TABLE reports (
             id INTEGER PRIMARY KEY, player INTEGER NOT NULL, time INTEGER NOT NULL, day TEXT NOT NULL, text TEXT NOT NULL);
-        CREATE INDEX reports_by_player ON reports (player, id);
 
         CREATE TABLE feedback (
             id INTEGER PRIMARY KEY,
@@ -59,10 +58,6 @@ internal static class Schema
             message TEXT NOT NULL);
         """;
 
-    /// <summary>What brings a database of each older version up to the next one.</summary>
-    public static readonly string[] Upgrades =
-    [
-        // From 1: reports are kept by player.
-        "CREATE INDEX reports_by_player ON reports (player, id);",
-    ];
+    /// <summary>Indexes that came later. They are made where missing, and leave the file as readable to older servers as before.</summary>
+    public const string Indexes = "CREATE INDEX IF NOT EXISTS reports_by_player ON reports (player, id);";
 }

@@ -83,16 +83,16 @@ public class HostileClientTests
     }
 
     [Fact]
-    public void ADatabaseOfTheLastVersionKeepsItsReports()
+    public void AnOlderDatabaseGainsTheIndexOfReportsAndKeepsThem()
     {
         using var server = new TestServer();
         server.Send("tracktaskevent", new { uuid = "ann", eventdata = "Gold:1", eventdata_time = "270301" });
-        server.Rows("DROP INDEX reports_by_player; PRAGMA user_version = 1");
+        server.Rows("DROP INDEX reports_by_player");
 
         server.Restart();
         server.Send("tracktaskevent", new { uuid = "ann", eventdata = "Gold:2", eventdata_time = "270301" });
         Assert.Equal(["Gold:1", "Gold:2"], server.Rows("SELECT text FROM reports ORDER BY id"));
-        Assert.Equal(["2"], server.Rows("PRAGMA user_version"));
+        Assert.Equal(["1"], server.Rows("PRAGMA user_version"));
         Assert.Single(server.Rows("SELECT name FROM sqlite_schema WHERE name = 'reports_by_player'"));
     }
 
