@@ -52,7 +52,7 @@ internal sealed class BenchTable(Figures bare)
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
     {
-        output.WriteLine($"{"figure",-48} {"measured",9}    {"limit",8}  {"which is",-26} verdict");
+        output.WriteLine($"{"figure",-48} {"measured",9}    {"limit",10}  {"which is",-26} verdict");
         foreach (var row in _rows)
         {
             var verdict = row.Holds ? "holds" : "MISSES";
