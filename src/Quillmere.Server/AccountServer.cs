@@ -17,12 +17,14 @@ public sealed class AccountServer : IDisposable
 
     private readonly WebApplication _host;
     private readonly Database _database;
+    private readonly AddressLimits _limits;
     private bool _disposed;
 
-    private AccountServer(WebApplication host, Database database, ServerCalendar calendar)
+    private AccountServer(WebApplication host, Database database, AddressLimits limits, ServerCalendar calendar)
     {
         _host = host;
         _database = database;
+        _limits = limits;
         Calendar = calendar;
         Url = host.Urls.First() + "/";
     }
@@ -46,14 +48,16 @@ public sealed class AccountServer : IDisposable
         var files = new FileFolder(assets.Files);
 
         var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
+        var limits = new AddressLimits(options.Limits);
         try
         {
-            var commands = new CommandTable(database, options, signer, calendar, offers, files);
-            var host = Listen(endPoint, new Router(commands, signer, files, options.Log).Handle);
-            return new AccountServer(host, database, calendar);
+            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits);
+            var host = Listen(endPoint, options.Limits, limits, new Router(commands, signer, files, options.Log).Handle);
+            return new AccountServer(host, database, limits, calendar);
         }
         catch
         {
+            limits.Dispose();
             database.Dispose();
             throw;
         }
@@ -70,17 +74,24 @@ public sealed class AccountServer : IDisposable
         using var limit = new CancellationTokenSource(ShutdownLimit);
         Await(() => _host.StopAsync(limit.Token));
         Await(() => _host.DisposeAsync().AsTask());
+        _limits.Dispose();
         _database.Dispose();
     }
 
-    private static WebApplication Listen(IPEndPoint endPoint, RequestDelegate handler)
+    private static WebApplication Listen(IPEndPoint endPoint, ServerLimits limits, AddressLimits byAddress, RequestDelegate handler)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(endPoint);
+
+            // Kestrel closes a connection beyond the limit as soon as it is accepted, so the listening socket stays free.
+            // A body that trickles in is cut off by the default minimum rate.
+            kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
+            kestrel.Limits.RequestHeadersTimeout = limits.IdleConnection;
+            kestrel.Listen(endPoint, listen => listen.Use(byAddress.HoldConnections));
         });
 
         var host = builder.Build();

@@ -27,6 +27,8 @@ public sealed record ServerOptions
     /// <summary>Never waits for the disk. Data then survives a killed process but not a power cut, which suits tests.</summary>
     public bool SkipFsync { get; init; }
 
+    public ServerLimits Limits { get; init; } = new();
+
     public string WordNetDirectory { get; init; } = "/usr/share/wordnet";
 
     public string WordListDirectory { get; init; } = "/usr/share/dict/scowl";

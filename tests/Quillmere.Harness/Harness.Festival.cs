@@ -1,3 +1,7 @@
+using System.Net;
+using Microsoft.Data.Sqlite;
+using Quillmere.Server;
+
 namespace Quillmere.Testing;
 
 // The festival and the tournament.
@@ -29,19 +33,28 @@ public sealed partial class Harness
         Wait(0.6f);
     }
 
-    /// <summary>Enters other players in the tournament that this one has heard of. Their cups come a few levels at a time, as the server wants.</summary>
+    /// <summary>
+    /// Enters other players in the tournament that this one has heard of, each from a machine of its own. They have played
+    /// for longer than the server lets cups climb in a test, so past their first level their totals are set in its database.
+    /// </summary>
     public void AddRivals(params IEnumerable<(string Name, int Cups)> rivals)
     {
-        const int CupsOfSomeLevels = 90;
-        using var client = new WireClient(World.Server.Url, WordGlobal.HashStr);
+        const int CupsOfALevel = 90;
         var date = Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID;
-        foreach (var (name, cups) in rivals)
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(World.Folder, "server", AccountServer.DatabaseFile)};Pooling=False");
+        database.Open();
+        foreach (var (index, (name, cups)) in rivals.Index())
         {
-            for (var total = cups % CupsOfSomeLevels; total <= cups; total += CupsOfSomeLevels)
-            {
-                client.Send(
-                    "checktournament", new { uuid = "rival-" + name.Replace(' ', '-'), date, cups = total, rank = 1, currentname = name });
-            }
+            using var client = new WireClient(World.Server.Url, WordGlobal.HashStr, new IPAddress([127, 0, 2, (byte)(1 + index)]));
+            var uuid = "rival-" + name.Replace(' ', '-');
+            client.Send("checktournament", new { uuid, date, cups = Math.Min(cups, CupsOfALevel), rank = 1, currentname = name });
+
+            using var command = database.CreateCommand();
+            command.CommandText = "UPDATE cups SET cups = $cups WHERE player = (SELECT id FROM players WHERE uuid = $uuid)";
+            command.Parameters.AddWithValue("$cups", cups);
+            command.Parameters.AddWithValue("$uuid", uuid);
+            command.ExecuteNonQuery();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -6,9 +8,13 @@ using System.Text.Json.Nodes;
 namespace Quillmere.Testing;
 
 /// <summary>Speaks to an account server over plain HTTP, without a game: another player, or an intruder.</summary>
-public sealed class WireClient(string url, string hashStr) : IDisposable
+/// <param name="from">The local address to connect from, such as 127.0.0.2 to play another machine on loopback.</param>
+public sealed class WireClient(string url, string hashStr, IPAddress? from = null) : IDisposable
 {
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(url) };
+    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false, ConnectCallback = from is null ? null : ConnectFrom(from) })
+    {
+        BaseAddress = new Uri(url),
+    };
 
     public string Sign(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text + hashStr)));
 
@@ -30,4 +36,21 @@ public sealed class WireClient(string url, string hashStr) : IDisposable
     }
 
     public void Dispose() => Http.Dispose();
+
+    private static Func<SocketsHttpConnectionContext, CancellationToken, ValueTask<Stream>> ConnectFrom(IPAddress from) =>
+        async (context, cancellation) =>
+        {
+            var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        };
 }

@@ -15,6 +15,9 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
     // A level gives a cup a word, the game counts no level of 100 or more, and it reports its total after each level.
     private const int MostCupsOfALevel = 99;
 
+    // Words are found a second apart or more, and a level also takes its result screen: this is faster than anyone plays.
+    private const int MostCupsASecond = 2;
+
     public JsonObject Check(Call call)
     {
         var player = Rename(call.Player, call.Fields.Name("currentname", Player.MaxNameLength));
@@ -54,11 +57,21 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
     }
 
     // A total never falls: a second device, or one restored from an older save, reports fewer cups than were won.
+    // It rises by a level's cups at most, and after the round's first rise no faster than levels can be played since the last.
     private void RaiseCups(Call call, int round, int cups)
     {
-        if (cups - CupsOf(call.Player, round) > MostCupsOfALevel)
+        var stored = database.Query(
+            $"SELECT cups, reached FROM cups WHERE round = {round} AND player = {call.Player.Id}",
+            row => (Cups: row.GetInt32(0), Reached: row.GetInt64(1))).Cast<(int Cups, long Reached)?>().SingleOrDefault();
+        var rise = cups - (stored?.Cups ?? 0);
+        if (rise > MostCupsOfALevel)
         {
             throw new Refusal("The cups rise by more than one level gives.", ErrorCode.Implausible);
+        }
+
+        if (stored is { } last && rise > Math.Max(0, call.UnixTime - last.Reached) * MostCupsASecond)
+        {
+            throw new Refusal("The cups rise faster than levels can be played.", ErrorCode.Implausible);
         }
 
         database.Execute($"""

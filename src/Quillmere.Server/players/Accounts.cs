@@ -1,9 +1,10 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Server;
 
 /// <summary>Players, and the social profiles that lead back to them.</summary>
-internal sealed class Accounts(Database database, Mailbox mailbox)
+internal sealed class Accounts(Database database, Mailbox mailbox, AddressLimits limits)
 {
     public static JsonObject Login(Call call) => new()
     {
@@ -13,11 +14,17 @@ internal sealed class Accounts(Database database, Mailbox mailbox)
         ["fbname"] = call.Player.SocialName,
     };
 
-    public Player FindOrCreate(string uuid, DateTimeOffset now)
+    /// <summary>The player of a uuid, made on first sight unless <paramref name="from"/> has made too many of late.</summary>
+    public Player FindOrCreate(string uuid, DateTimeOffset now, IPAddress from)
     {
         if (Find(database.Number($"SELECT id FROM players WHERE uuid = {uuid}")) is { } known)
         {
             return known;
+        }
+
+        if (!limits.MayCreateAccount(from))
+        {
+            throw new Refusal("Too many new players from one address. Try again later.", ErrorCode.TooMany);
         }
 
         var id = database.Number($"INSERT INTO players (uuid, created) VALUES ({uuid}, {now.ToUnixTimeSeconds()}) RETURNING id");

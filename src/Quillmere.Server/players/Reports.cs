@@ -5,7 +5,8 @@ namespace Quillmere.Server;
 /// <summary>What the game tells the server: statistics, its version and players' messages. Only the newest are kept.</summary>
 internal sealed class Reports(Database database, Shop shop)
 {
-    private const int KeptReports = 20_000;
+    // Each player's own, so that one who sends many pushes out nobody else's. A day's play sends a few hundred.
+    private const int KeptReportsPerPlayer = 2_000;
     private const int KeptMessages = 10_000;
     private const int MaxReportLength = 1000;
     private const int MaxMessageLength = 4000;
@@ -16,9 +17,12 @@ internal sealed class Reports(Database database, Shop shop)
     {
         var text = call.Fields.Text("eventdata", MaxReportLength);
         var day = call.Fields.Text("eventdata_time", MaxLabelLength);
-        var id = database.Number(
-            $"INSERT INTO reports (player, time, day, text) VALUES ({call.Player.Id}, {call.UnixTime}, {day}, {text}) RETURNING id");
-        database.Execute($"DELETE FROM reports WHERE id <= {id - KeptReports}");
+        var player = call.Player.Id;
+        database.Execute($"INSERT INTO reports (player, time, day, text) VALUES ({player}, {call.UnixTime}, {day}, {text})");
+        database.Execute($"""
+            DELETE FROM reports WHERE player = {player}
+            AND id <= (SELECT id FROM reports WHERE player = {player} ORDER BY id DESC LIMIT 1 OFFSET {KeptReportsPerPlayer})
+            """);
         shop.NotePurchase(call.Player, text);
         return [];
     }

@@ -113,6 +113,7 @@ internal sealed class Database : IDisposable
             Script($"{Schema.Create} PRAGMA user_version = {Schema.Version};");
         }
 
+        Script(Schema.Indexes);
         return version;
     }
 

@@ -57,4 +57,7 @@ internal static class Schema
             email TEXT NOT NULL,
             message TEXT NOT NULL);
         """;
+
+    /// <summary>Indexes that came later. They are made where missing, and leave the file as readable to older servers as before.</summary>
+    public const string Indexes = "CREATE INDEX IF NOT EXISTS reports_by_player ON reports (player, id);";
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Server;
@@ -11,7 +12,13 @@ internal sealed class CommandTable
     private readonly Dictionary<string, Handler> _handlers;
 
     public CommandTable(
-        Database database, ServerOptions options, Signer signer, ServerCalendar calendar, List<Offer> offers, FileFolder files)
+        Database database,
+        ServerOptions options,
+        Signer signer,
+        ServerCalendar calendar,
+        List<Offer> offers,
+        FileFolder files,
+        AddressLimits limits)
     {
         _database = database;
         _clock = options.Clock;
@@ -22,7 +29,7 @@ internal sealed class CommandTable
         var shop = new Shop(database, offers);
         var reports = new Reports(database, shop);
         var tournament = new Tournament(database, calendar);
-        _accounts = new Accounts(database, mailbox);
+        _accounts = new Accounts(database, mailbox, limits);
 
         _handlers = new()
         {
@@ -39,28 +46,28 @@ internal sealed class CommandTable
             ["appVer"] = ForPlayer(reports.RecordVersion),
             ["feedback"] = ForPlayer(reports.StoreFeedback, flush: true),
             ["checktournament"] = ForPlayer(tournament.Check),
-            ["checkxmasnew"] = (_, _) => EventClocks.Read(calendar, _clock.GetUtcNow()),
-            ["checkhotfix"] = files.ListNewTables,
-            ["queryword"] = (fields, _) => Definitions.Query(fields, options.WordNetDirectory),
-            ["checkwords"] = (fields, _) => WordList.Check(fields, options.WordListDirectory),
+            ["checkxmasnew"] = (_, _, _) => EventClocks.Read(calendar, _clock.GetUtcNow()),
+            ["checkhotfix"] = (fields, baseUrl, _) => files.ListNewTables(fields, baseUrl),
+            ["queryword"] = (fields, _, _) => Definitions.Query(fields, options.WordNetDirectory),
+            ["checkwords"] = (fields, _, _) => WordList.Check(fields, options.WordListDirectory),
         };
     }
 
-    private delegate JsonObject Handler(Fields fields, string baseUrl);
+    private delegate JsonObject Handler(Fields fields, string baseUrl, IPAddress from);
 
-    public JsonObject Run(string name, Fields fields, string baseUrl) =>
+    public JsonObject Run(string name, Fields fields, string baseUrl, IPAddress from) =>
         _handlers.TryGetValue(name, out var handler)
-            ? handler(fields, baseUrl)
+            ? handler(fields, baseUrl, from)
             : throw new Refusal("There is no such command.", ErrorCode.UnknownCommand);
 
     /// <summary>The alias behind a social id, so that players see the same picture of themselves as everybody else does.</summary>
     public string PublicId(string id) => _database.Transact(() => _accounts.FindByProfile(id)?.Alias ?? id);
 
-    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _) => _database.Transact(
+    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _, from) => _database.Transact(
         () =>
         {
             var now = _clock.GetLocalNow();
-            return command(new Call(_accounts.FindOrCreate(fields.Id("uuid"), now), fields, now));
+            return command(new Call(_accounts.FindOrCreate(fields.Id("uuid"), now, from), fields, now));
         },
         flush);
 }

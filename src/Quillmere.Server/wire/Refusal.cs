@@ -8,6 +8,9 @@ internal enum ErrorCode
     UnknownCommand = 3,
     Unavailable = 4,
     Implausible = 5,
+
+    /// <summary>The caller's address has asked for too much of late, and may try again later.</summary>
+    TooMany = 6,
 }
 
 /// <summary>Ends a command without effect. The message goes to the client, so it never quotes a value.</summary>

@@ -11,6 +11,9 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
 {
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = 8 << 20 };
 
+    // Failed commands since the last one that ran. A full disk fails every command, so each gets one line and no stack.
+    private int _failures;
+
     public Task Handle(HttpContext http)
     {
         var isDownload = HttpMethods.IsGet(http.Request.Method) || HttpMethods.IsHead(http.Request.Method);
@@ -54,7 +57,11 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         JsonObject reply;
         try
         {
-            reply = await Run(http.Request);
+            reply = await Run(http);
+            if (Interlocked.Exchange(ref _failures, 0) is > 0 and var failures)
+            {
+                log($"Commands run again, after {failures} failed.");
+            }
         }
         catch (Refusal refusal)
         {
@@ -66,15 +73,17 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         }
         catch (Exception error)
         {
-            log($"A command failed: {error}");
+            Interlocked.Increment(ref _failures);
+            log($"A command failed: {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
             reply = Error(ErrorCode.Unavailable, "The server could not carry out the command.");
         }
 
         await Reply(reply).ExecuteAsync(http);
     }
 
-    private async Task<JsonObject> Run(HttpRequest request)
+    private async Task<JsonObject> Run(HttpContext http)
     {
+        var request = http.Request;
         var form = await ReadForm(request);
         var data = form["data"].ToString();
         if (!signer.Matches(data, form["crc"].ToString()))
@@ -84,6 +93,7 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
 
         using var document = JsonDocument.Parse(data);
         var name = request.Path.Value?.TrimStart('/') ?? "";
-        return commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/");
+        var from = AddressLimits.Of(http.Connection.RemoteIpAddress);
+        return commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
     }
 }

@@ -59,6 +59,7 @@ internal static class BenchCommand
         table.AddMemory(Probe(nameof(Probes.Marathon), player => player.AtLevel(BenchSaves.EarlyLevel)));
         table.AddProgress(Figures.MedianOf(fresh), Figures.MedianOf(late));
         table.AddServer(ServerBench.Run());
+        table.AddLoad(ServerLoad.Run());
         return table;
     }
 

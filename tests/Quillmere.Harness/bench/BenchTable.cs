@@ -41,14 +41,23 @@ internal sealed class BenchTable(Figures bare)
         $"server: {figure.Command}, {ServerBench.Many:N0} players", figure.ManyMs,
         "ms", ServerBench.RatioLimit, $"{ServerBench.Few} players", figure.FewMs)));
 
+    public void AddLoad(LoadFigure load) => _rows.Add(new(
+        $"server: requests a second, {ServerLoad.ManyClients} busy clients",
+        load.ManyPerSecond,
+        "/s",
+        ServerLoad.FloorShare * load.FewPerSecond,
+        $"{ServerLoad.FloorShare} x {ServerLoad.FewClients} clients {load.FewPerSecond:0}",
+        AtLeast: true));
+
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
     {
-        output.WriteLine($"{"figure",-48} {"measured",9}    {"at most",8}  {"which is",-26} verdict");
+        output.WriteLine($"{"figure",-48} {"measured",9}    {"limit",10}  {"which is",-26} verdict");
         foreach (var row in _rows)
         {
             var verdict = row.Holds ? "holds" : "MISSES";
-            output.WriteLine($"{row.Figure,-48} {row.Value,9:0.00} {row.Unit,-2} {row.Limit,8:0.00}  {row.Basis,-26} {verdict}");
+            var limit = $"{(row.AtLeast ? ">=" : "<=")}{row.Limit:0.00}";
+            output.WriteLine($"{row.Figure,-48} {row.Value,9:0.00} {row.Unit,-2} {limit,10}  {row.Basis,-26} {verdict}");
         }
 
         output.WriteLine($"{_rows.Count(row => row.Holds)} of {_rows.Count} hold");
@@ -58,8 +67,9 @@ internal sealed class BenchTable(Figures bare)
     private static Row Times(string figure, double value, string unit, double factor, string yardstick, double measure) =>
         new(figure, value, unit, factor * measure, $"{factor} x {yardstick} {measure:0.00}");
 
-    private sealed record Row(string Figure, double Value, string Unit, double Limit, string Basis = "")
+    /// <param name="AtLeast">The figure is a rate, which must reach its limit rather than stay under it.</param>
+    private sealed record Row(string Figure, double Value, string Unit, double Limit, string Basis = "", bool AtLeast = false)
     {
-        public bool Holds => Value <= Limit;
+        public bool Holds => AtLeast ? Value >= Limit : Value <= Limit;
     }
 }

@@ -91,12 +91,11 @@ public class AccountTests
         server.Send("feedback", new { uuid = "ann", title = "'); DROP TABLE players; --", email = "a@example.org", name = "" });
         server.Send("appVer", new { uuid = "ann", appVer = "1.0.0" });
         server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = "OTA:Complete" });
-        server.Rows("INSERT INTO reports VALUES (1000000, 1, 0, '', 'much later')");
         server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = new string('x', 50_000) });
 
         Assert.Equal(["a@example.org|'); DROP TABLE players; --"], server.Rows("SELECT email, message FROM feedback"));
         Assert.Equal(["1.0.0"], server.Rows("SELECT app_version FROM players"));
-        Assert.Equal(["10", "1000"], server.Rows("SELECT length(text) FROM reports"));
+        Assert.Equal(["12", "1000"], server.Rows("SELECT length(text) FROM reports"));
     }
 
     [Fact]

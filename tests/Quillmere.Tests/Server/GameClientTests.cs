@@ -48,6 +48,27 @@ public class GameClientTests
     }
 
     [Fact]
+    public void AGameWhoseNewAccountIsRefusedPlaysOnAsWithoutTheServer()
+    {
+        using var world = new World();
+        using (var household = new WireClient(world.Server.Url, WordGlobal.HashStr))
+        {
+            for (var device = 0; device < new ServerLimits().NewAccountsAtOnce; device++)
+            {
+                household.Send("login", new { uuid = $"device-{device}" });
+            }
+        }
+
+        using var game = Harness.Start(player => player.AtLevel(9), world);
+        game.SettleMap();
+        game.OpenLevel(9);
+        game.FinishLevel();
+
+        Assert.Equal(10, game.Player.CurrentLevel);
+        Assert.Equal(6, Ask(game, "login").Int("errcode"));
+    }
+
+    [Fact]
     public void TheGamesClocksFollowTheCalendarThroughAWholeCycle()
     {
         using var world = World.WithShippedCalendar();

@@ -31,7 +31,7 @@ public class LeaderboardTests
     [Fact]
     public void TheRankingLists200AndFollowsThePlayersBeyondThem()
     {
-        using var server = new TestServer();
+        using var server = new TestServer(TestServer.OnOneMachine);
         for (var place = 1; place <= 210; place++)
         {
             server.Upload($"p{place}", new { Score = 1000 - place });
@@ -54,9 +54,13 @@ public class LeaderboardTests
         var first = server.Tournament("ann", date: 0, cups: 99);
         var date = first.Int("maxdate");
         Assert.Equal((0, 0, 7 * 86400), (first.Int("mycups"), first.Int("myrank"), first.Int("timeleft")));
-        Assert.Equal([5, 5, 8, 8], new[] { 5, 5, 8, 2 }.Select(cups => server.Tournament("ann", date, cups).Int("mycups")));
+        Assert.Equal([5, 5, 8, 8], new[] { 5, 5, 8, 2 }.Select(cups =>
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            return server.Tournament("ann", date, cups).Int("mycups");
+        }));
 
-        server.Clock.Advance(TimeSpan.FromDays(5) - TimeSpan.FromSeconds(1));
+        server.Clock.SetUtcNow(TestServer.Start + TimeSpan.FromDays(5) - TimeSpan.FromSeconds(1));
         Assert.Equal(9, server.Tournament("ann", date, cups: 9).Int("mycups"));
         server.Clock.Advance(TimeSpan.FromSeconds(1));
         var results = server.Tournament("ann", date, cups: 50);
@@ -101,6 +105,45 @@ public class LeaderboardTests
         Assert.Equal(taken ? Math.Max(stored, reported) : stored, server.Tournament("ann", date).Int("mycups"));
     }
 
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 3, false)]
+    [InlineData(30, 60, true)]
+    [InlineData(30, 61, false)]
+    [InlineData(3600, 99, true)]
+    public void AfterItsFirstRiseATotalClimbsNoFasterThanLevelsArePlayed(int seconds, int rise, bool taken)
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("ann").Int("maxdate");
+        server.Tournament("ann", date, cups: 99);
+        server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+        var reply = server.Report("ann", date, 99 + rise);
+        Assert.Equal(taken ? 0 : 5, reply["errcode"]?.GetValue<int>() ?? 0);
+        Assert.Equal(taken ? 99 + rise : 99, server.Tournament("ann", date).Int("mycups"));
+    }
+
+    [Fact]
+    public void AForgerWhoReportsAHundredTimesASecondGetsNoFurtherThanPlay()
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("cheat").Int("maxdate");
+        for (var report = 0; report < 500; report++)
+        {
+            if (report % 100 == 0)
+            {
+                server.Clock.Advance(TimeSpan.FromSeconds(1));
+            }
+
+            var cups = server.Tournament("cheat", date).Int("mycups");
+            server.Report("cheat", date, cups + (report % 2 == 0 ? 99 : 2));
+        }
+
+        // A whole level at first, and then two cups a second.
+        Assert.Equal(99 + (4 * 2), server.Tournament("cheat", date).Int("mycups"));
+    }
+
     [Fact]
     public void ANewRoundCountsFromNoneAsTheGameDoes()
     {
@@ -114,14 +157,18 @@ public class LeaderboardTests
         // The game clears its total when it learns of the new round, and reports the old one until then.
         server.Clock.Advance(TimeSpan.FromDays(7));
         var next = server.Tournament("ann", date, 500).Int("maxdate");
-        Assert.Equal([0, 99, 99, 180], new[] { 0, 99, 0, 180 }.Select(cups => server.Tournament("ann", next, cups).Int("mycups")));
+        Assert.Equal([0, 99, 99, 180], new[] { 0, 99, 0, 180 }.Select(cups =>
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            return server.Tournament("ann", next, cups).Int("mycups");
+        }));
         Assert.Equal(5, server.Report("ann", next, 280).Int("errcode"));
     }
 
     [Fact]
     public void EqualCupsGetUniqueRanksInOrderOfArrivalAndOnly50AreRanked()
     {
-        using var server = TestServer.WithTournament();
+        using var server = TestServer.WithTournament(TestServer.OnOneMachine);
         var date = server.Tournament("late").Int("maxdate");
         for (var place = 1; place <= 50; place++)
         {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
@@ -31,8 +32,23 @@ internal sealed class TestServer : IDisposable
 
     public WireClient Client { get; private set; }
 
-    public static TestServer WithTournament() =>
-        new(options => options with { Calendar = ServerCalendar.Open(Start, CalendarEvent.Tournament) });
+    /// <summary>What the server has logged so far, which is then forgotten.</summary>
+    public List<string> TakeLog()
+    {
+        List<string> lines = [.. log];
+        log.Clear();
+        return lines;
+    }
+
+    /// <summary>Another machine's client. Any address of 127.0.0.0/8 reaches the server.</summary>
+    public WireClient ClientFrom(string address) => new(Server.Url, HashStr, IPAddress.Parse(address));
+
+    public static TestServer WithTournament(Func<ServerOptions, ServerOptions>? configure = null) => new(options =>
+        (configure ?? (same => same))(options with { Calendar = ServerCalendar.Open(Start, CalendarEvent.Tournament) }));
+
+    /// <summary>For a crowd of players who all come from the test's one address.</summary>
+    public static ServerOptions OnOneMachine(ServerOptions options) =>
+        options with { Limits = options.Limits with { NewAccountsAtOnce = 1000 } };
 
     public JsonObject Send(string command, object request) => Client.Send(command, request);
 
@@ -45,15 +61,17 @@ internal sealed class TestServer : IDisposable
     public JsonObject Report(string uuid, int date, int cups, string currentname = "") => Client.Post(
         "checktournament", Client.Form(JsonSerializer.Serialize(new { uuid, date, cups, rank = 1, currentname })));
 
-    /// <summary>Reports a total that grows as play would have it, a few levels at a time.</summary>
+    /// <summary>Reports a total that grows as play would have it, a few levels a minute.</summary>
     public void Climb(string uuid, int date, int cups)
     {
         for (var total = 0; total < cups; total = Math.Min(total + 90, cups))
         {
             Tournament(uuid, date, total);
+            Clock.Advance(TimeSpan.FromMinutes(1));
         }
 
         Tournament(uuid, date, cups);
+        Clock.Advance(TimeSpan.FromMinutes(1));
     }
 
     public JsonNode Rank(string uuid) => Send("getrank", new { uuid, ranktype = 1 })["world_rank"]!;

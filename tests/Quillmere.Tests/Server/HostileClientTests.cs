@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Quillmere.Server;
+
+namespace Quillmere.Tests.Server;
+
+/// <summary>One client on the network that tries to take the shared server down, or over.</summary>
+public class HostileClientTests
+{
+    private static readonly ServerLimits FewConnections =
+        new() { Connections = 16, ConnectionsPerAddress = 4 };
+
+    [Fact]
+    public void OneAddressHoldsItsShareOfConnectionsAndTheOthersAreAnsweredMeanwhile()
+    {
+        using var server = new TestServer(options => options with { Limits = FewConnections });
+        using (var flood = new Flood(server, connections: 12, "127.0.0.1"))
+        {
+            Eventually.True(() => flood.Closed == 8, "the server has hung up the connections beyond the address's share");
+            Answers(server, "127.0.0.2");
+            Assert.ThrowsAny<HttpRequestException>(() => server.Client.Send("login", new { uuid = "flooder" }));
+        }
+
+        Eventually.True(() => Answers(server, "127.0.0.1"), "the server answers the flooder once its flood has ended");
+    }
+
+    [Fact]
+    public void IdleConnectionsAreClosedInGoodTimeSoThatAFullServerAnswersAgain()
+    {
+        using var server = new TestServer(options => options with { Limits = FewConnections with { IdleConnection = TimeSpan.FromSeconds(3) } });
+        using var flood = new Flood(server, connections: 5, "127.0.0.3", "127.0.0.4", "127.0.0.5", "127.0.0.6");
+        Eventually.True(() => flood.Closed == 4, "the server has hung up the connections beyond each address's share");
+        var clock = Stopwatch.StartNew();
+        Assert.False(Answers(server, "127.0.0.2"));
+
+        Eventually.True(() => flood.Closed == flood.Count, "the server has closed the idle connections");
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.True(Answers(server, "127.0.0.2"));
+    }
+
+    [Fact]
+    public void OneAddressMakesAHouseholdsAccountsAndNoMore()
+    {
+        using var server = new TestServer();
+        var household = new ServerLimits().NewAccountsAtOnce;
+        for (var device = 0; device < household; device++)
+        {
+            server.Send("login", new { uuid = $"device-{device}" });
+        }
+
+        var refused = server.Client.Post("login", server.Client.Form("""{"uuid":"one-too-many"}"""));
+        Assert.Equal(6, refused.Int("errcode"));
+        Assert.NotEmpty(refused.Text("errmsg"));
+        Assert.Equal([$"{household}"], server.Rows("SELECT count(*) FROM players"));
+        Assert.Equal([$"{household}"], server.Rows("SELECT count(*) FROM gifts"));
+
+        // Those made already carry on, and so do other machines.
+        Assert.Single(server.Gifts("device-0"));
+        Assert.True(Answers(server, "127.0.0.2"));
+    }
+
+    [Fact]
+    public void OnePlayersFloodOfReportsLeavesAnothersWhole()
+    {
+        using var server = new TestServer();
+        string[] anns = ["Gold:GoldEndV = 300", "DailyQuest:ID=1", "Gold:GoldEndV = 250"];
+        foreach (var report in anns)
+        {
+            server.Send("tracktaskevent", new { uuid = "ann", eventdata = report, eventdata_time = "270301" });
+        }
+
+        const int Kept = 2000;
+        for (var report = 0; report < Kept + 50; report++)
+        {
+            server.Send("tracktaskevent", new { uuid = "flooder", eventdata = $"Gold:{report}", eventdata_time = "270301" });
+        }
+
+        const string Texts = "SELECT text FROM reports JOIN players ON players.id = player WHERE uuid = '{0}' ORDER BY reports.id";
+        Assert.Equal(anns, server.Rows(string.Format(Texts, "ann")));
+        var flooders = server.Rows(string.Format(Texts, "flooder"));
+        Assert.Equal((Kept, "Gold:50", $"Gold:{Kept + 49}"), (flooders.Count, flooders[0], flooders[^1]));
+    }
+
+    [Fact]
+    public void AnOlderDatabaseGainsTheIndexOfReportsAndKeepsThem()
+    {
+        using var server = new TestServer();
+        server.Send("tracktaskevent", new { uuid = "ann", eventdata = "Gold:1", eventdata_time = "270301" });
+        server.Rows("DROP INDEX reports_by_player");
+
+        server.Restart();
+        server.Send("tracktaskevent", new { uuid = "ann", eventdata = "Gold:2", eventdata_time = "270301" });
+        Assert.Equal(["Gold:1", "Gold:2"], server.Rows("SELECT text FROM reports ORDER BY id"));
+        Assert.Equal(["1"], server.Rows("PRAGMA user_version"));
+        Assert.Single(server.Rows("SELECT name FROM sqlite_schema WHERE name = 'reports_by_player'"));
+    }
+
+    [Fact]
+    public void EachFailedCommandLogsOneLineAndTheirEndIsToldOnce()
+    {
+        using var server = new TestServer();
+        server.Send("login", new { uuid = "ann" });
+
+        // As good as a full disk: every command that writes a report fails.
+        server.Rows("DROP TABLE reports");
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(4, server.Client.Post("tracktaskevent", Report(server)).Int("errcode")));
+        var failures = server.TakeLog();
+        Assert.Equal(3, failures.Count);
+        Assert.All(failures, line => Assert.Matches("^A command failed: SqliteException: [^\r\n]*reports[^\r\n]*$", line));
+
+        server.Rows("CREATE TABLE reports (id INTEGER PRIMARY KEY, player INTEGER, time INTEGER, day TEXT, text TEXT)");
+        server.Client.Post("tracktaskevent", Report(server));
+        server.Send("login", new { uuid = "ann" });
+        Assert.Equal(["Commands run again, after 3 failed."], server.TakeLog());
+    }
+
+    private static HttpContent Report(TestServer server) =>
+        server.Client.Form("""{"uuid":"ann","eventdata":"Gold:1","eventdata_time":"270301"}""");
+
+    /// <summary>Whether a login from another machine is answered.</summary>
+    private static bool Answers(TestServer server, string address)
+    {
+        using var client = server.ClientFrom(address);
+        try
+        {
+            return client.Send("login", new { uuid = $"player-at-{address}" }).Int("errcode") == 0;
+        }
+        catch (HttpRequestException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Connections that send nothing, as many as asked from each address.</summary>
+    private sealed class Flood : IDisposable
+    {
+        private readonly List<Socket> _sockets = [];
+
+        public Flood(TestServer server, int connections, params string[] addresses)
+        {
+            var port = new Uri(server.Server.Url).Port;
+            foreach (var address in addresses.SelectMany(address => Enumerable.Repeat(IPAddress.Parse(address), connections)))
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                _sockets.Add(socket);
+                socket.Bind(new IPEndPoint(address, 0));
+                socket.Connect(IPAddress.Loopback, port);
+            }
+        }
+
+        public int Count => _sockets.Count;
+
+        /// <summary>How many the server has hung up.</summary>
+        public int Closed => _sockets.Count(IsClosed);
+
+        public void Dispose() => _sockets.ForEach(socket => socket.Dispose());
+
+        private static bool IsClosed(Socket socket)
+        {
+            try
+            {
+                return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
+    }
+}
