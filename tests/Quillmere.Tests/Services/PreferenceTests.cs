@@ -97,9 +97,7 @@ public sealed class PreferenceTests : IDisposable
         Assert.True(Prefs.SaveNow());
         Assert.Null(Prefs.Failure);
 
-        // A file where the folder was stops every write, also one of root's.
-        Directory.Delete(_data.Root, recursive: true);
-        File.WriteAllText(_data.Root, "");
+        LostFolder.Take(_data.Root);
         Prefs.SetInt("level", 2);
         Prefs.Flush();
         bare.Step();
@@ -109,8 +107,7 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("will keep trying", Assert.Single(bare.TakeFailures()));
 
         // Nothing has changed since, and still the retries go on until one succeeds.
-        File.Delete(_data.Root);
-        Directory.CreateDirectory(_data.Root);
+        LostFolder.GiveBack(_data.Root);
         var waited = Stopwatch.StartNew();
         Eventually.True(() => Prefs.Failure == null, "a save has succeeded");
         Assert.InRange(waited.Elapsed.TotalSeconds, 0, 2);
@@ -122,8 +119,7 @@ public sealed class PreferenceTests : IDisposable
     public void AGameThatQuitsWhileSavesFailTriesOnceMoreAndSaysSo()
     {
         using var bare = new BareStage(_data.Root);
-        Directory.Delete(_data.Root, recursive: true);
-        File.WriteAllText(_data.Root, "");
+        LostFolder.Take(_data.Root);
         Prefs.SetInt("level", 2);
         Assert.False(Prefs.SaveNow());
 
@@ -136,8 +132,7 @@ public sealed class PreferenceTests : IDisposable
         finally
         {
             Log.Message -= Hear;
-            File.Delete(_data.Root);
-            Directory.CreateDirectory(_data.Root);
+            LostFolder.GiveBack(_data.Root);
         }
 
         Assert.Equal($"The game is closing while it cannot save: trying once more to save it in {_data.Root}.", said[0]);
