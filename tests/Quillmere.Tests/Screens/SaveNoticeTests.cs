@@ -17,7 +17,7 @@ public sealed class SaveNoticeTests
         game.OpenLevel(20);
         game.WaitFor(Notice);
         Assert.True(game.Shows("Progress cannot be saved: The folder is missing"));
-        Assert.True(game.Shows($"Folder: {game.DataFolder}"));
+        Assert.True(game.Shows(Caption.Format(TextId.SaveFailingFolder, game.DataFolder)));
 
         // It lets the pointer through, and play goes on.
         Assert.False(Input.HitTest(game.Find(Notice).CanvasBounds.Center)?.IsUnder(game.Find(Notice)) ?? false);
