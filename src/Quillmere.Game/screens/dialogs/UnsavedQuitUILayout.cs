@@ -9,8 +9,8 @@ internal static class UnsavedQuitUILayout
         Kit.Body(TextId.UnsavedQuitQuestion, width: 540, height: 170, size: 32).At(0, 10),
         Kit.Row(gap: 28,
         [
-            Kit.Button(Tone.Quiet, TextId.Cancel, ui.BtnCancelClick, width: 250).Named("Cancel"),
-            Kit.Button(Tone.Coral, TextId.UnsavedQuitConfirm, ui.BtnQuitClick, width: 250).Named("Quit"),
+            Kit.Button(Tone.Quiet, TextId.Cancel, ui.BtnCancelClick, width: 270).Named("Cancel"),
+            Kit.Button(Tone.Coral, TextId.UnsavedQuitConfirm, ui.BtnQuitClick, width: 270).Named("Quit"),
         ]).At(0, -175),
     ]).Having(new BackKey()).Sorted(Layer.UnsavedQuit);
 }
