@@ -19,8 +19,9 @@ public sealed partial class GameWindow
     {
         switch (type)
         {
+            // While saves fail, the game may ask first.
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                _stage.QuitRequested = true;
+                _stage.AskToQuit();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _isExposed = true;

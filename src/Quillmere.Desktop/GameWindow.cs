@@ -30,7 +30,10 @@ public sealed partial class GameWindow
     /// <summary>Opens a window and runs until it is closed or the stage asks to quit.</summary>
     /// <param name="options">The data folder, the server and the window.</param>
     /// <param name="launch">Puts the first scene on the stage.</param>
-    /// <returns>The exit code. What keeps the window from opening is printed as one line.</returns>
+    /// <returns>
+    /// The exit code. What keeps the window from opening is printed as one line, and shown in a message box where there is a
+    /// display, for a player who started the game from a launcher.
+    /// </returns>
     public static int Run(GameWindowOptions options, Action<Stage> launch)
     {
         using var log = new ConsoleLog();
@@ -44,6 +47,11 @@ public sealed partial class GameWindow
             exception is DataFolderException or DisplayException or InvalidDataException or DirectoryNotFoundException)
         {
             Console.Error.WriteLine(exception.Message);
+            if (exception is not DisplayException)
+            {
+                MessageBox.ShowError(options.Title, exception.Message);
+            }
+
             return 1;
         }
     }

@@ -13,6 +13,9 @@ public sealed partial class Stage
     /// <summary>Set when the game asks its host to close it.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>See <see cref="App.AsksBeforeLosingPlay"/>.</summary>
+    public Func<bool>? AsksBeforeLosingPlay { get; set; }
+
     /// <summary>Whether an HTTP call is still waiting for its answer.</summary>
     public bool HasOpenCalls => OpenCalls.Count > 0;
 
@@ -21,6 +24,21 @@ public sealed partial class Stage
     internal Random Dice { get; private set; } = null!;
 
     internal List<HttpCall> OpenCalls { get; } = [];
+
+    /// <summary>What the window's close button does: see <see cref="App.QuitAsked"/>.</summary>
+    public void AskToQuit()
+    {
+        if (Preferences.Failure == null || Preferences.SaveNow())
+        {
+            QuitRequested = true;
+            return;
+        }
+
+        // A question that cannot open must not keep the player from quitting.
+        var asks = false;
+        Guard.Run(() => asks = AsksBeforeLosingPlay?.Invoke() == true);
+        QuitRequested |= !asks;
+    }
 
     /// <summary>Runs an action on the main thread in a later step. Any thread may call this.</summary>
     public void Post(Action action) => _arrivals.Enqueue(action);

@@ -96,6 +96,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // The close button alone asks to quit, once; a second quit event would ask again.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+
         // Left to itself, SDL would settle for a window that nobody can see.
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? LinuxDrivers() : "windows,cocoa");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

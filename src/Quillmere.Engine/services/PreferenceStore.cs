@@ -8,7 +8,11 @@ internal sealed class PreferenceStore : IDisposable
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long a last try before quitting may hold the game up; a disk that takes longer counts as failing.</summary>
+    private static readonly TimeSpan SaveNowPatience = TimeSpan.FromSeconds(5);
+
     private readonly PreferenceFile _file;
+    private readonly string _folder;
     private readonly Dictionary<string, string> _values;
     private readonly Thread _writer;
     private readonly object _gate = new();
@@ -18,10 +22,13 @@ internal sealed class PreferenceStore : IDisposable
     private bool _changed;
     private bool _flushWanted;
     private bool _closing;
-    private bool _failing;
+    private volatile SaveFailure? _failure;
+    private long _attemptsStarted;
+    private long _attemptsFinished;
 
     public PreferenceStore(string folder)
     {
+        _folder = folder;
         _file = new PreferenceFile(folder);
         try
         {
@@ -37,6 +44,9 @@ internal sealed class PreferenceStore : IDisposable
         _writer = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         _writer.Start();
     }
+
+    /// <summary>Why the last write failed; null once one has succeeded. The writer retries every second meanwhile.</summary>
+    public SaveFailure? Failure => _failure;
 
     /// <summary>What loading had to set aside, once; afterwards null.</summary>
     public PreferenceDamage? TakeDamage() => Interlocked.Exchange(ref _damage, null);
@@ -89,8 +99,30 @@ internal sealed class PreferenceStore : IDisposable
                 _unwritten = [.. _values];
                 _changed = false;
                 _changedAt = null;
-                Monitor.Pulse(_gate);
+                Monitor.PulseAll(_gate);
             }
+        }
+    }
+
+    /// <summary>Writes every value now and waits for the outcome: true when they reached the disk.</summary>
+    public bool SaveNow()
+    {
+        // The writer's own pace is the disk's, not the game's clock.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        lock (_gate)
+        {
+            // Written even if unchanged: the last snapshot may be the one that failed.
+            _unwritten = [.. _values];
+            _changed = false;
+            _changedAt = null;
+            var attempt = _attemptsStarted + 1;
+            Monitor.PulseAll(_gate);
+            while (_attemptsFinished < attempt && SaveNowPatience - waited.Elapsed is { Ticks: > 0 } left)
+            {
+                Monitor.Wait(_gate, left);
+            }
+
+            return _attemptsFinished >= attempt && _failure == null;
         }
     }
 
@@ -100,7 +132,7 @@ internal sealed class PreferenceStore : IDisposable
         {
             Snapshot();
             _closing = true;
-            Monitor.Pulse(_gate);
+            Monitor.PulseAll(_gate);
         }
 
         _writer.Join();
@@ -111,13 +143,16 @@ internal sealed class PreferenceStore : IDisposable
     {
         while (WaitForSnapshot(out var isLast) is { } snapshot)
         {
-            if (TryWrite(snapshot, isLast) || isLast)
-            {
-                continue;
-            }
-
+            var saved = TryWrite(snapshot, isLast);
             lock (_gate)
             {
+                _attemptsFinished++;
+                Monitor.PulseAll(_gate);
+                if (saved || isLast)
+                {
+                    continue;
+                }
+
                 _unwritten ??= snapshot;
                 if (!_closing)
                 {
@@ -137,28 +172,41 @@ internal sealed class PreferenceStore : IDisposable
             }
 
             isLast = _closing;
-            return Interlocked.Exchange(ref _unwritten, null);
+            var snapshot = Interlocked.Exchange(ref _unwritten, null);
+            _attemptsStarted += snapshot == null ? 0 : 1;
+            return snapshot;
         }
     }
 
     private bool TryWrite(KeyValuePair<string, string>[] snapshot, bool isLast)
     {
+        var wasFailing = _failure != null;
+        if (wasFailing && isLast)
+        {
+            Log.Warn($"The game is closing while it cannot save: trying once more to save it in {_folder}.");
+        }
+
         try
         {
             _file.Save(snapshot);
-            _failing = false;
+            _failure = null;
+            if (wasFailing && isLast)
+            {
+                Log.Warn("The game was saved.");
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A full disk is reported once, not every second.
-            if (!_failing || isLast)
+            if (!wasFailing || isLast)
             {
-                Log.Error($"The game could not be saved{(isLast ? "" : " and will keep trying")}: {exception.Message}");
+                var lost = isLast ? ". What was played since the last save is lost" : "";
+                Log.Error($"The game could not be saved{(isLast ? "" : " and will keep trying")}: {exception.Message.TrimEnd('.')}{lost}");
             }
 
-            _failing = true;
+            _failure = SaveFailure.Of(exception, _folder);
         }
 
-        return !_failing;
+        return _failure == null;
     }
 }

@@ -28,6 +28,12 @@ public static class Prefs
     /// </summary>
     public static PreferenceDamage? TakeDamage() => Store.TakeDamage();
 
+    /// <summary>Why saving fails, for as long as it does; null while the values reach the disk.</summary>
+    public static SaveFailure? Failure => Store.Failure;
+
+    /// <summary>Tries at once to write every value, and waits to know whether it worked.</summary>
+    public static bool SaveNow() => Store.SaveNow();
+
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Saves when this step ends, so that the file never holds half of a step's changes.</summary>

@@ -74,5 +74,11 @@ public static class Layer
     /// <summary>The store's sheet, the login's sheet and full-screen ads.</summary>
     public const int System = 120;
 
+    /// <summary>The question before quitting while the game cannot save: over whatever the player was looking at.</summary>
+    public const int UnsavedQuit = 125;
+
+    /// <summary>Over dialogs and sheets alike, since it stays while the game cannot save.</summary>
+    public const int SaveNotice = 130;
+
     public const int Console = 200;
 }

@@ -19,4 +19,14 @@ public static partial class TextId
     public const int SaveDamagedPreviousUsed = 2106;
     public const int SaveDamagedNewGame = 2107;
     public const int SaveDamagedFolder = 2108;
+
+    /// <summary>Takes the system's reason.</summary>
+    public const int SaveFailing = 2120;
+
+    /// <summary>Takes the data folder.</summary>
+    public const int SaveFailingFolder = 2121;
+
+    public const int UnsavedQuitTitle = 2122;
+    public const int UnsavedQuitQuestion = 2123;
+    public const int UnsavedQuitConfirm = 2124;
 }

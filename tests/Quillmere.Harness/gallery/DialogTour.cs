@@ -48,4 +48,29 @@ internal static class DialogTour
         game.RestartAfter(data => Array.ForEach([PreferenceFile.Name, PreferenceFile.PreviousName], name => File.WriteAllText(Path.Combine(data, name), "")));
         gallery.Shoot(game, "SaveDamageUI.new");
     }
+
+    [GalleryTour]
+    private static void FailingSave(Gallery gallery)
+    {
+        using var world = new World();
+        var folder = Path.Combine(world.NewDataFolder(), "home", "wren-on-the-lakeshore", ".local", "share", "quillmere-saves-kept-here");
+        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(400), world, dataFolder: folder);
+        game.AllowError("could not be saved");
+
+        // A file where the folder was.
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+        game.OpenLevel(30);
+        game.WaitFor("SaveNotice/Banner");
+        gallery.Shoot(game, "SaveNotice");
+        game.Tap("Back");
+        game.WaitFor("LevelMapUI");
+        gallery.Shoot(game, "SaveNotice.map");
+        game.Escape();
+        game.Tap("ConfirmUI/Confirm");
+        gallery.Shoot(game, "UnsavedQuitUI");
+        game.Tap("UnsavedQuitUI/Cancel");
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Quillmere.Tests.Desktop;
 
@@ -42,6 +43,22 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string WaitForWindow() => Xdotool($"search --sync --onlyvisible --name ^{GameApp.Title}$");
+
+    /// <summary>The system's message box, whose title xdotool cannot read, as it is written in UTF-8 only.</summary>
+    public string WaitForMessageBox()
+    {
+        var id = "";
+        Eventually.True(
+            () =>
+            {
+                var xwininfo = Start(new("xwininfo", ["-name", GameApp.Title]) { RedirectStandardOutput = true, RedirectStandardError = true });
+                xwininfo.WaitForExit();
+                id = Regex.Match(xwininfo.StandardOutput.ReadToEnd(), "Window id: (0x[0-9a-f]+)").Groups[1].Value;
+                return id != "";
+            },
+            "a message box shows");
+        return id;
+    }
 
     public void Dispose()
     {

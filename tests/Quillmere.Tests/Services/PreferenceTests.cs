@@ -90,6 +90,60 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatFailsIsToldUntilOneSucceeds()
+    {
+        using var bare = new BareStage(_data.Root);
+        Prefs.SetInt("level", 1);
+        Assert.True(Prefs.SaveNow());
+        Assert.Null(Prefs.Failure);
+
+        LostFolder.Take(_data.Root);
+        Prefs.SetInt("level", 2);
+        Prefs.Flush();
+        bare.Step();
+        Eventually.True(() => Prefs.Failure != null, "the failure is told");
+        Assert.Equal(new SaveFailure("The folder is missing", _data.Root), Prefs.Failure);
+        Assert.False(Prefs.SaveNow());
+        Assert.Contains("will keep trying", Assert.Single(bare.TakeFailures()));
+
+        // Nothing has changed since, and still the retries go on until one succeeds.
+        LostFolder.GiveBack(_data.Root);
+        var waited = Stopwatch.StartNew();
+        Eventually.True(() => Prefs.Failure == null, "a save has succeeded");
+        Assert.InRange(waited.Elapsed.TotalSeconds, 0, 2);
+        Assert.Contains("\"2\"", File.ReadAllText(_data[PreferenceFile.Name]));
+        Assert.True(Prefs.SaveNow());
+    }
+
+    [Fact]
+    public void AGameThatQuitsWhileSavesFailTriesOnceMoreAndSaysSo()
+    {
+        using var bare = new BareStage(_data.Root);
+        LostFolder.Take(_data.Root);
+        Prefs.SetInt("level", 2);
+        Assert.False(Prefs.SaveNow());
+
+        var said = new List<string>();
+        Log.Message += Hear;
+        try
+        {
+            bare.Stage.Quit();
+        }
+        finally
+        {
+            Log.Message -= Hear;
+            LostFolder.GiveBack(_data.Root);
+        }
+
+        Assert.Equal($"The game is closing while it cannot save: trying once more to save it in {_data.Root}.", said[0]);
+        Assert.StartsWith("The game could not be saved: ", said[^1]);
+        Assert.EndsWith(". What was played since the last save is lost", said[^1]);
+        Assert.Equal(2, bare.TakeFailures().Count);
+
+        void Hear(LogEntry entry) => said.Add(entry.Text);
+    }
+
+    [Fact]
     public void AFolderServesOneGameAtATime()
     {
         using (new PreferenceFile(_data.Root))

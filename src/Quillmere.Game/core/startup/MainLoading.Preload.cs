@@ -9,7 +9,7 @@ public sealed partial class MainLoading
 
     private static void CreateLastingObjects()
     {
-        foreach (var path in (string[])[LastingHolderPath, AdsManager.Path])
+        foreach (var path in (string[])[LastingHolderPath, AdsManager.Path, SaveNotice.Path])
         {
             if (Scene.Find(UIManager.NameOf(path)) == null)
             {

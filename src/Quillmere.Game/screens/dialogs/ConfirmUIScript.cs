@@ -33,7 +33,9 @@ public sealed class ConfirmUIScript : Behaviour
     {
         if (_curShowType == ConfirmType.Type_Quit)
         {
-            App.Quit();
+            // While saves fail, this question may give way to another about what would be lost.
+            Node.Destroy();
+            App.QuitAsked();
         }
         else
         {
