@@ -13,6 +13,7 @@ public sealed class BonusHistory
     private readonly StoredRecord<CollectedBonus> _stored;
     private readonly Dictionary<int, List<string>> _byLevel = [];
     private CollectedBonus _collected = new();
+    /// <summary>The stored text as it was parsed, cipher and all, so that one which does not decrypt is a change too.</summary>
     private string _parsedText = "";
     private bool _isDamaged;
 
@@ -57,7 +58,7 @@ public sealed class BonusHistory
         _collected.BonusList.Add(new BonusWord { Level = level, Word = word });
         Index(_collected.BonusList[^1]);
         _stored.Write(_collected);
-        _parsedText = _group.GetText(name: _name);
+        _parsedText = _group.GetStored(_name);
         return true;
     }
 
@@ -66,7 +67,7 @@ public sealed class BonusHistory
 
     private void Refresh()
     {
-        if (_group.GetText(name: _name) is var text && text == _parsedText)
+        if (_group.GetStored(_name) is var text && text == _parsedText)
         {
             return;
         }
@@ -78,7 +79,7 @@ public sealed class BonusHistory
         {
             Log.Warn($"The bonus words are taken from the save before, which holds {before.BonusList.Count}.");
             _stored.Write(_collected = before);
-            _parsedText = _group.GetText(name: _name);
+            _parsedText = _group.GetStored(_name);
         }
         else if (_isDamaged)
         {

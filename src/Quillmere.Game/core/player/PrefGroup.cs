@@ -32,6 +32,9 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         return !encrypted || TryDecrypt(key, text, out text);
     }
 
+    /// <summary>The text as it is stored, encrypted or not.</summary>
+    public string GetStored(string name) => Prefs.GetString(KeyOf(name), "");
+
     /// <summary>The text under the key in the save before the loaded one, decrypted; false when it held none or it does not decrypt.</summary>
     public bool TryGetPreviousText(out string text, [CallerMemberName] string name = "")
     {
