@@ -51,6 +51,8 @@ public class AdTests
         Assert.False(AdsManager.CanWatchVideo);
         Prefs.SetString(key, "zz");
         game.Restart();
+        game.Wait(2.1f);
+        Assert.False(AdsManager.CanWatchVideo);
 
         game.OpenShop();
         game.Tap("FreeCoins");
