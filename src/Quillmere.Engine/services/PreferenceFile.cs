@@ -42,6 +42,12 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>Set by <see cref="Load"/> when it had to set a file aside; null when nothing was damaged.</summary>
     public PreferenceDamage? Damage { get; private set; }
 
+    /// <summary>
+    /// The values of the save before the one that <see cref="Load"/> used, as they were at start: where a value of the newest save
+    /// has been damaged, the one before may still hold it sound. Empty when there is no such save or it cannot be read.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Previous { get; private set; } = new Dictionary<string, string>();
+
     /// <summary>The newest values that can be read. A damaged file is renamed, never overwritten.</summary>
     /// <exception cref="DataFolderException">A file is there but may not be read.</exception>
     public Dictionary<string, string> Load()
@@ -49,7 +55,13 @@ public sealed class PreferenceFile : IDisposable
         try
         {
             _hasSetAside = false;
-            var values = LoadOrSetAside(Name) ?? LoadOrSetAside(PreviousName);
+            var values = LoadOrSetAside(Name);
+            if (values != null)
+            {
+                Previous = ReadOrNothing(PreviousName);
+            }
+
+            values ??= LoadOrSetAside(PreviousName);
             Damage = _hasSetAside ? new(values != null, _folder) : null;
             return values ?? [];
         }
@@ -94,6 +106,26 @@ public sealed class PreferenceFile : IDisposable
         writer.WriteEndObject();
     }
 
+    /// <summary>Only looked into, so a damaged file is left where it is for the next load to set aside.</summary>
+    private Dictionary<string, string> ReadOrNothing(string name)
+    {
+        try
+        {
+            return File.Exists(Path.Combine(_folder, name)) ? Parse(File.ReadAllBytes(Path.Combine(_folder, name))) : [];
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or IOException
+            or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    private static Dictionary<string, string> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+    }
+
     private Dictionary<string, string>? LoadOrSetAside(string name)
     {
         var path = Path.Combine(_folder, name);
@@ -104,8 +136,7 @@ public sealed class PreferenceFile : IDisposable
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+            return Parse(File.ReadAllBytes(path));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {

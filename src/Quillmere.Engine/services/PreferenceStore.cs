@@ -14,6 +14,7 @@ internal sealed class PreferenceStore : IDisposable
     private readonly PreferenceFile _file;
     private readonly string _folder;
     private readonly Dictionary<string, string> _values;
+    private readonly IReadOnlyDictionary<string, string> _previous = new Dictionary<string, string>();
     private readonly Thread _writer;
     private readonly object _gate = new();
     private KeyValuePair<string, string>[]? _unwritten;
@@ -33,6 +34,7 @@ internal sealed class PreferenceStore : IDisposable
         try
         {
             _values = _file.Load();
+            _previous = _file.Previous;
             _damage = _file.Damage;
         }
         catch (DataFolderException)
@@ -58,6 +60,9 @@ internal sealed class PreferenceStore : IDisposable
             return _values.GetValueOrDefault(key);
         }
     }
+
+    /// <summary>A value of the save before the loaded one, as it was at start; null when it held none.</summary>
+    public string? GetPrevious(string key) => _previous.GetValueOrDefault(key);
 
     public void Set(string key, string value)
     {

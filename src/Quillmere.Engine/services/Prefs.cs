@@ -21,6 +21,9 @@ public static class Prefs
 
     public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>The value in the save before the one loaded at start, which a damaged value can be taken back from; null when none.</summary>
+    public static string? GetPrevious(string key) => Store.GetPrevious(key);
+
     public static bool Has(string key) => Store.Get(key) != null;
 
     /// <summary>

@@ -27,6 +27,9 @@ public sealed class GameSaveData
     public int CurSunScore;
     public List<string> DictList = [];
 
+    /// <summary>1 when this play pays no money word, as the save before it could not be read and may have paid it already.</summary>
+    public int NoMoneyWord;
+
     /// <summary>The record in a stored text, with its grid rebuilt; null when there is none or it cannot be read.</summary>
     public static GameSaveData? Read(string text)
     {

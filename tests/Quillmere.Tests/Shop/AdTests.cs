@@ -40,6 +40,31 @@ public class AdTests
         Assert.Equal((225, false), (game.Coins, game.IsShowing("TipsUI")));
     }
 
+    /// <summary>After the day's last video, the count or its day is garbled and the game started again.</summary>
+    [Theory]
+    [InlineData("Player.RewardAdShowCount")]
+    [InlineData("Player.RewardAdShowCountTime")]
+    public void AnUnreadableVideoCountOrDayKeepsTheDaysLimitUsedUp(string key)
+    {
+        using var game = ShopMoves.OnMap();
+        (game.Player.RewardAdShowCount, game.Player.RewardAdShowCountTime) = (30, Clock.Now.Date.Ticks.ToString());
+        Assert.False(AdsManager.CanWatchVideo);
+        Prefs.SetString(key, "zz");
+        game.Restart();
+        game.Wait(2.1f);
+        Assert.False(AdsManager.CanWatchVideo);
+
+        game.OpenShop();
+        game.Tap("FreeCoins");
+        game.Wait(2);
+        Assert.Equal((200, false), (game.Coins, game.IsShowing("VideoAd")));
+
+        // The day was taken as today and stored so: tomorrow has its videos again.
+        game.MoveClock(TimeSpan.FromDays(1));
+        Assert.True(AdsManager.CanWatchVideo);
+        Assert.Equal(0, game.Player.RewardAdShowCount);
+    }
+
     [Fact]
     public void VideosStopAtTheDailyLimitOfflineAndForPayers()
     {

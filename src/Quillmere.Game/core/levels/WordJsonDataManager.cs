@@ -25,6 +25,9 @@ public sealed class WordJsonDataManager
     /// <summary>A main level, decrypted; an empty item when there is none.</summary>
     public WordListItem GetItemByLevel(int level) => MainLevels.Get(level);
 
+    /// <summary>The number of the last main level.</summary>
+    public int GetMaxLevel() => MainLevels.Keys.DefaultIfEmpty(0).Max();
+
     /// <summary>The daily puzzle of a day id; an empty item when there is none.</summary>
     public WordListItem GetDailyItemByLevel(int level) => DailyPuzzles.Get(level);
 

@@ -25,6 +25,9 @@ public static class CoinSource
     public const int Tournament = 19;
     public const int LuckyDraw = 20;
 
+    /// <summary>A balance that could not be read, set to what the save before it held, or to 0 without one.</summary>
+    public const int Recovered = 21;
+
     /// <summary>Credited by the coin counter's animation; the caller's display index is added to it.</summary>
     public const int CounterAnimation = 1300;
 }

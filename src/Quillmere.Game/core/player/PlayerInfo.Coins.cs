@@ -1,13 +1,20 @@
+using System.Globalization;
+
 namespace Quillmere.Game;
 
 public sealed partial class PlayerInfo
 {
+    /// <summary>Rewarded videos a day; a count that cannot be read is taken as this, so the day's limit stays used up.</summary>
     private const int MaxVideosPerDay = 30;
 
     public SystemConfig systemConfig { get; set; } = new();
 
-    /// <summary>The coin balance; <see cref="AddGold"/> changes it.</summary>
-    public long Gold { get => _secret.GetLong(); private set => _secret.Set(value); }
+    /// <summary>The coin balance; <see cref="AddGold"/> changes it. A damaged one is taken back from the save before, and logged.</summary>
+    public long Gold
+    {
+        get => _secret.GetLong(absent: 0, otherwise: () => 0, recovered: taken => Report(taken, CoinSource.Recovered, isSetV: true));
+        private set => _secret.Set(value);
+    }
 
     /// <summary>Whether another rewarded video may be shown today. Reading it starts a new day's count.</summary>
     public bool ShowRewardAD
@@ -15,7 +22,13 @@ public sealed partial class PlayerInfo
         get
         {
             var midnight = Clock.Now.Date.Ticks.ToString();
-            if (RewardAdShowCountTime != midnight)
+            if (!IsTicks(RewardAdShowCountTime))
+            {
+                // Taken as today, once: a new count tomorrow, and not a second round of today's videos.
+                Log.Warn($"The day of the video count \"{RewardAdShowCountTime}\" cannot be read; it is taken as today.");
+                RewardAdShowCountTime = midnight;
+            }
+            else if (RewardAdShowCountTime != midnight)
             {
                 RewardAdShowCount = 0;
                 RewardAdShowCountTime = midnight;
@@ -29,9 +42,7 @@ public sealed partial class PlayerInfo
     public void AddGold(long value, int addIndex, bool isSetV = false)
     {
         Gold = isSetV ? value : Gold + value;
-        var report = $"GoldEndV = {Gold}&value = {value}&addIndex = {addIndex}&isSetV = {isSetV}";
-        Log.Info("AddGold log_str:" + report);
-        WordFaceBook.Instance.UpdateTrackTaskEvent("Gold", report);
+        Report(value, addIndex, isSetV);
     }
 
     /// <summary>Spends coins; when they are short, opens the shop instead and returns false.</summary>
@@ -56,6 +67,16 @@ public sealed partial class PlayerInfo
 
         UIManager.Instance.FindOrOpen(UIManager.Path_ShopUI);
         return false;
+    }
+
+    private static bool IsTicks(string stamp) =>
+        stamp.Length == 0 || (long.TryParse(stamp, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks);
+
+    private void Report(long value, int addIndex, bool isSetV)
+    {
+        var report = $"GoldEndV = {Gold}&value = {value}&addIndex = {addIndex}&isSetV = {isSetV}";
+        Log.Info("AddGold log_str:" + report);
+        WordFaceBook.Instance.UpdateTrackTaskEvent("Gold", report);
     }
 
     /// <summary>Grants one reward string (see <see cref="RewardItem"/>); <paramref name="idx"/> only names the giver in the log.</summary>

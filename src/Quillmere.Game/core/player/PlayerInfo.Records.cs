@@ -30,7 +30,7 @@ public sealed partial class PlayerInfo
         _otherInfo = new(_plain, nameof(PlayerOtherInfoSaveDataJson), whenDamaged: record => record.MarkUnreadable());
         _littleTips = new(_plain, nameof(LittleTipsSaveDataJson));
         _dailyQuests = new(_secretJson, nameof(DailyQuestDataJson), whenDamaged: record => record.SpendToday());
-        _bonusWords = new(_secret, nameof(CollectedBonusList));
+        _bonusWords = new(_secret, nameof(CollectedBonusList), () => MaxPlayLevel);
         _puzzleTimeMark = new(_plain, nameof(DailyPuzzleTimeMarkJson));
         _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson), whenDamaged: SpendTodaysPuzzle);
         _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson), whenDamaged: SpendMonthsPicture);
@@ -110,6 +110,10 @@ public sealed partial class PlayerInfo
     }
 
     public List<string> GetLevelBonusList(int level) => _bonusWords.WordsOf(level);
+
+    /// <summary>Whether an unfinished level's save, named by its property, is stored but does not decrypt or parse.</summary>
+    public bool IsSaveUnreadable(string name) =>
+        !_secret.TryGetText(out var text, name) || (text.Length > 0 && GameSaveData.Read(text) is null);
 
     private static void SaveEvent<T>(StoredRecord<T> record, EventClock clock)
         where T : class, new()

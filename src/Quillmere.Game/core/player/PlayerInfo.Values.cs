@@ -11,9 +11,11 @@ public sealed partial class PlayerInfo
     // Progress and what the player owns.
     public long Score { get => _secret.GetLong(); set => _secret.Set(value); }
     public int AdRemove { get => _secret.GetInt(); set => _secret.Set(value); }
-    public int TipsCount { get => _secret.GetInt(); set => _secret.Set(value); }
-    public int FirstTipsCount { get => _secret.GetInt(); set => _secret.Set(value); }
-    public int ClickTipsCount { get => _secret.GetInt(); set => _secret.Set(value); }
+
+    // Hints that were bought: a damaged count is taken back from the save before.
+    public int TipsCount { get => Recovered(() => 0); set => _secret.Set(value); }
+    public int FirstTipsCount { get => Recovered(() => 0); set => _secret.Set(value); }
+    public int ClickTipsCount { get => Recovered(() => 0); set => _secret.Set(value); }
     /// <summary>1 once the first-letter hint is unlocked, which gives one such hint; a damaged flag does not give it again.</summary>
     public int FirstTipButtonUnlock { get => _secret.GetInt(absent: 0, unreadable: 1); set => _secret.Set(value); }
     public int OTA_CompleteNum { get => _secret.GetInt(); set => _secret.Set(value); }
@@ -49,7 +51,7 @@ public sealed partial class PlayerInfo
     public int CsvFileVersion { get => _plain.GetInt(); set => _plain.Set(value); }
 
     // Offers and videos. The times are tick counts.
-    public int RewardAdShowCount { get => _plain.GetInt(); set => _plain.Set(value); }
+    public int RewardAdShowCount { get => _plain.GetInt(absent: 0, unreadable: MaxVideosPerDay); set => _plain.Set(value); }
     public string RewardAdShowCountTime { get => _plain.GetText(); set => _plain.Set(value); }
     public string LasyBuyOfferTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }
     public string OfferCloseTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }

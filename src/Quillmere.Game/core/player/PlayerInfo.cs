@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Quillmere.Game;
@@ -41,10 +42,10 @@ public sealed partial class PlayerInfo
     /// <summary>The definitions fetched in this run, by word.</summary>
     public Dictionary<string, WordInfo> WordInfoList { get; } = [];
 
-    /// <summary>The highest level reached.</summary>
+    /// <summary>The highest level reached. A damaged one is taken back from the save before, or from what else shows it.</summary>
     public int MaxPlayLevel
     {
-        get => _secret.GetInt(fallback: 1);
+        get => Recovered(HighestLevelShown, absent: 1);
         set
         {
             _secret.Set(value);
@@ -65,12 +66,12 @@ public sealed partial class PlayerInfo
     {
         get
         {
-            if (_secret.GetInt(fallback: 1) > MaxPlayLevel)
+            if (Recovered(() => MaxPlayLevel, absent: 1) > MaxPlayLevel)
             {
                 _secret.Set(MaxPlayLevel);
             }
 
-            return _secret.GetInt(fallback: 1);
+            return Recovered(() => MaxPlayLevel, absent: 1);
         }
         set
         {
@@ -171,6 +172,23 @@ public sealed partial class PlayerInfo
             Log.Warn($"The stored time \"{stamp}\" is damaged; it counts as passed.");
             return 0;
         }
+    }
+
+    /// <summary>An encrypted 32-bit value, as the lenient rule reads it, which is mended once when it is damaged.</summary>
+    private int Recovered(Func<int> otherwise, int absent = 0, [CallerMemberName] string name = "") =>
+        unchecked((int)_secret.GetLong(absent, () => otherwise(), name: name));
+
+    /// <summary>
+    /// The highest level that the other values show the player to have reached, for a highest level that cannot be read: the level
+    /// to play next, the unfinished level, which is always the highest, and the levels that bonus words were found on.
+    /// </summary>
+    private int HighestLevelShown()
+    {
+        var current = _secret.TryGetLong(out var stored, nameof(CurrentLevel)) ? (int)Math.Clamp(stored, 1, int.MaxValue) : 1;
+        var unfinished = GameSaveData.Read(GameSaveDatas)?.Level ?? 0;
+        var lastLevel = WordJsonDataManager.instance.GetMaxLevel();
+        var bonus = _bonusWords.Levels().Where(level => level <= lastLevel).DefaultIfEmpty(0).Max();
+        return Math.Max(current, Math.Clamp(Math.Max(unfinished, bonus), 0, lastLevel));
     }
 
     private void UnlockFirstTips()

@@ -32,6 +32,16 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         return !encrypted || TryDecrypt(key, text, out text);
     }
 
+    /// <summary>The text as it is stored, encrypted or not.</summary>
+    public string GetStored(string name) => Prefs.GetString(KeyOf(name), "");
+
+    /// <summary>The text under the key in the save before the loaded one, decrypted; false when it held none or it does not decrypt.</summary>
+    public bool TryGetPreviousText(out string text, [CallerMemberName] string name = "")
+    {
+        text = Prefs.GetPrevious(KeyOf(name)) ?? "";
+        return text.Length > 0 && (!encrypted || PBEWithMD5AndDESEncryption.TryDecryptTxt(text, out text));
+    }
+
     public int GetInt(int fallback = 0, [CallerMemberName] string name = "") =>
         encrypted ? unchecked((int)GetLong(fallback, name)) : Prefs.GetInt(KeyOf(name), fallback);
 
@@ -69,6 +79,36 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         return unreadable;
     }
 
+    /// <summary>
+    /// A number that is stored but cannot be read is taken from the save before this one, where that holds it sound, and failing
+    /// that from <paramref name="otherwise"/>. What it is taken as is stored, and handed to <paramref name="recovered"/>, so that
+    /// one damaged value costs that value at most and is mended once.
+    /// </summary>
+    public long GetLong(long absent, Func<long> otherwise, Action<long>? recovered = null, [CallerMemberName] string name = "")
+    {
+        var key = KeyOf(name);
+        var (isSound, value) = ReadLong(key, Prefs.GetString(key, ""), cached: true);
+        if (isSound)
+        {
+            return value ?? absent;
+        }
+
+        var taken = ReadLong(key, Prefs.GetPrevious(key) ?? "", cached: false) is (true, { } previous) ? previous : otherwise();
+        Log.Warn($"The stored value \"{key}\" cannot be read; it is taken as {taken}.");
+        Set(taken, name);
+        recovered?.Invoke(taken);
+        return taken;
+    }
+
+    /// <summary>Whether a number is stored under the key and reads sound.</summary>
+    public bool TryGetLong(out long value, [CallerMemberName] string name = "")
+    {
+        var key = KeyOf(name);
+        var (isSound, stored) = ReadLong(key, Prefs.GetString(key, ""), cached: true);
+        value = stored ?? 0;
+        return isSound && stored is not null;
+    }
+
     public long GetLong(long fallback = 0, [CallerMemberName] string name = "") =>
         long.TryParse(GetText("", name), out var value) ? value : fallback;
 
@@ -103,6 +143,20 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
     public void Set(long value, [CallerMemberName] string name = "") => Set(value.ToString(), name);
 
     public void Set(float value, [CallerMemberName] string name = "") => Prefs.SetFloat(KeyOf(name), value);
+
+    /// <summary>Sound with no number when nothing is stored; an empty text is nothing, as it is what an empty value encrypts to.</summary>
+    private (bool IsSound, long? Value) ReadLong(string key, string stored, bool cached)
+    {
+        var clear = stored;
+        var isSound = !encrypted || (cached ? TryDecrypt(key, stored, out clear) : PBEWithMD5AndDESEncryption.TryDecryptTxt(stored, out clear));
+        if (!isSound)
+        {
+            return (false, null);
+        }
+
+        return clear.Length == 0 ? (true, null)
+            : long.TryParse(clear, CultureInfo.InvariantCulture, out var value) ? (true, value) : (false, null);
+    }
 
     private string KeyOf(string name) => _keys.TryGetValue(name, out var key) ? key : _keys[name] = prefix + name;
 

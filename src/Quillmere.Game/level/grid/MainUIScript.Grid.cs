@@ -46,7 +46,7 @@ public sealed partial class MainUIScript
             _cells.Add(cell);
         }
 
-        if (!isRePlay && _item.MoneyWordItem is { } money)
+        if (!isRePlay && !_paysNoMoneyWord && _item.MoneyWordItem is { } money)
         {
             foreach (var (index, place) in money.Cells.Index())
             {

@@ -12,6 +12,20 @@ public sealed partial class MainUIScript
     /// <summary>The level has changed since it was last saved.</summary>
     private bool _isSaveDue;
 
+    /// <summary>
+    /// The stored save of this level could not be read, so its money word may have been paid: this play pays none. A save that
+    /// is read but belongs to another level is no such doubt.
+    /// </summary>
+    private bool _paysNoMoneyWord;
+
+    private string StoredSaveName => _builtMode switch
+    {
+        MainUIType.Type_Common => nameof(PlayerInfo.GameSaveDatas),
+        MainUIType.Type_Daily => nameof(PlayerInfo.DailyGameSaveDatas),
+        MainUIType.Type_HDSun => nameof(PlayerInfo.HuoDongSunGameSaveDatas),
+        _ => "",
+    };
+
     private string StoredSave
     {
         get => _builtMode switch
@@ -68,6 +82,7 @@ public sealed partial class MainUIScript
             CurrentScore = _currentLevelScore,
             ComboScore = _tmpComboScore,
             DictList = _dictionaryList,
+            NoMoneyWord = _paysNoMoneyWord ? 1 : 0,
         };
         if (_builtMode == MainUIType.Type_HDSun && huodong_sun_main.Live() is { } suns)
         {
@@ -88,9 +103,22 @@ public sealed partial class MainUIScript
     /// <summary>A picked letter that is still flying has been paid for.</summary>
     private string SavedCell(Cell cell) => GetCell(cell) == Cell.Reserved ? GetCellLetter(cell.Row, cell.Col) : GetCell(cell);
 
-    private void ResumeOrStart()
+    /// <summary>The save to resume, found before the grid is laid, as it decides whether the money word's coins are laid.</summary>
+    private GameSaveData? FindSaveAndDoubt()
     {
+        var isUnreadable = !isRePlay && StoredSaveName.Length > 0 && Player.IsSaveUnreadable(StoredSaveName);
         var save = FindSave();
+        _paysNoMoneyWord = isUnreadable || save?.NoMoneyWord == 1;
+        if (isUnreadable)
+        {
+            Log.Warn("The save of this level cannot be read; it starts anew, without its money word.");
+        }
+
+        return save;
+    }
+
+    private void ResumeOrStart(GameSaveData? save)
+    {
         if (save is not null)
         {
             (_bonusList, _dictionaryList) = (save.BonusList, save.DictList);

@@ -119,6 +119,7 @@ public sealed partial class MainUIScript
     private void Build(WordListItem level)
     {
         (_item, _builtMode, _hasLevel, _NextLevel) = (level, UIManager.CurMainUIType, true, true);
+        var save = FindSaveAndDoubt();
         IntroduceDailyQuests();
         ShowControls();
         ShowBackground();
@@ -127,7 +128,7 @@ public sealed partial class MainUIScript
         InitWordPanel();
         InitLetter();
         IntroduceLevelFeatures();
-        ResumeOrStart();
+        ResumeOrStart(save);
         InitEventWidgets();
         SetTxtStarCount(_currentLevelScore);
         ApplyPalette();
