@@ -41,6 +41,7 @@ public static class ServerBench
     private sealed class CrowdedServer : IDisposable
     {
         private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillmere-bench-");
+        private readonly ReportPace clock = new(DateTimeOffset.UtcNow);
         private readonly AccountServer server;
         private readonly WireClient client;
         private readonly int round;
@@ -48,18 +49,23 @@ public static class ServerBench
 
         public CrowdedServer(int players)
         {
-            var now = DateTimeOffset.UtcNow;
+            var now = clock.GetUtcNow();
             var calendar = ServerCalendar.Open(now, CalendarEvent.Tournament);
             round = calendar.RoundAt(CalendarEvent.Tournament, now)!.Stamp;
-            server = AccountServer.Start(new() { DataDirectory = folder.FullName, HashStr = HashStr, Calendar = calendar });
+            server = AccountServer.Start(new() { DataDirectory = folder.FullName, HashStr = HashStr, Calendar = calendar, Clock = clock });
             client = new WireClient(server.Url, HashStr);
             Fill(players);
         }
 
         public double Time(string command)
         {
-            // A report raises the total by a cup, as a level does; the server refuses a larger leap.
-            cups += command == "checktournament" ? 1 : 0;
+            // A report raises the total by a cup, as a level does; the server refuses a larger leap, or a quicker climb than play.
+            if (command == "checktournament")
+            {
+                cups++;
+                clock.Step();
+            }
+
             var start = Stopwatch.GetTimestamp();
             client.Send(command, new { uuid = "player-1", date = round, cups });
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -88,5 +94,15 @@ public static class ServerBench
             command.Parameters.AddWithValue("$round", round);
             command.ExecuteNonQuery();
         }
+    }
+
+    /// <summary>The server's clock, a second on at each report, so that one cup a report climbs as fast as play may.</summary>
+    private sealed class ReportPace(DateTimeOffset start) : TimeProvider
+    {
+        private long _seconds;
+
+        public void Step() => Interlocked.Increment(ref _seconds);
+
+        public override DateTimeOffset GetUtcNow() => start.AddSeconds(Interlocked.Read(ref _seconds));
     }
 }
