@@ -12,7 +12,8 @@ public sealed partial class PlayerInfo
     /// <summary>The coin balance; <see cref="AddGold"/> changes it. A damaged one is taken back from the save before, and logged.</summary>
     public long Gold
     {
-        get => _secret.GetLong(absent: 0, otherwise: () => 0, recovered: taken => Report(taken, CoinSource.Recovered, isSetV: true));
+        get => _secret.GetLong(
+            absent: 0, this, static _ => 0, static (player, taken) => player.Report(taken, CoinSource.Recovered, isSetV: true));
         private set => _secret.Set(value);
     }
 

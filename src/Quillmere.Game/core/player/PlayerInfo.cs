@@ -45,7 +45,7 @@ public sealed partial class PlayerInfo
     /// <summary>The highest level reached. A damaged one is taken back from the save before, or from what else shows it.</summary>
     public int MaxPlayLevel
     {
-        get => Recovered(HighestLevelShown, absent: 1);
+        get => Recovered(static player => player.HighestLevelShown(), absent: 1);
         set
         {
             _secret.Set(value);
@@ -66,12 +66,12 @@ public sealed partial class PlayerInfo
     {
         get
         {
-            if (Recovered(() => MaxPlayLevel, absent: 1) > MaxPlayLevel)
+            if (Recovered(static player => player.MaxPlayLevel, absent: 1) > MaxPlayLevel)
             {
                 _secret.Set(MaxPlayLevel);
             }
 
-            return Recovered(() => MaxPlayLevel, absent: 1);
+            return Recovered(static player => player.MaxPlayLevel, absent: 1);
         }
         set
         {
@@ -175,8 +175,8 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>An encrypted 32-bit value, as the lenient rule reads it, which is mended once when it is damaged.</summary>
-    private int Recovered(Func<int> otherwise, int absent = 0, [CallerMemberName] string name = "") =>
-        unchecked((int)_secret.GetLong(absent, () => otherwise(), name: name));
+    private int Recovered(Func<PlayerInfo, int> otherwise, int absent = 0, [CallerMemberName] string name = "") => unchecked((int)_secret.GetLong(
+        absent, (Player: this, Otherwise: otherwise), static state => state.Otherwise(state.Player), name: name));
 
     /// <summary>
     /// The highest level that the other values show the player to have reached, for a highest level that cannot be read: the level
