@@ -10,6 +10,9 @@ public readonly record struct FrameTimes(TimeSpan Step, TimeSpan Paint);
 /// <summary>A stage in a window of the desktop: it feeds the stage input, steps it at 60 Hz, paints it and plays its sound.</summary>
 public sealed partial class GameWindow
 {
+    /// <summary>The exit code of a game that could not start, or whose last save failed.</summary>
+    private const int Failed = 1;
+
     /// <summary>How long a paused window sleeps before it looks for a signal to quit.</summary>
     private const int PausedWaitMilliseconds = 200;
 
@@ -31,8 +34,9 @@ public sealed partial class GameWindow
     /// <param name="options">The data folder, the server and the window.</param>
     /// <param name="launch">Puts the first scene on the stage.</param>
     /// <returns>
-    /// The exit code. What keeps the window from opening is printed as one line, and shown in a message box where there is a
-    /// display, for a player who started the game from a launcher.
+    /// The exit code: 0 when all that was played has been saved, 1 when the last save failed (after a signal, or "Leave anyway")
+    /// or the window could not open. What keeps it from opening is printed as one line, and shown in a message box where there
+    /// is a display, for a player who started the game from a launcher.
     /// </returns>
     public static int Run(GameWindowOptions options, Action<Stage> launch)
     {
@@ -40,8 +44,7 @@ public sealed partial class GameWindow
         try
         {
             Settings.Check();
-            Open(options, launch);
-            return 0;
+            return Open(options, launch) == null ? 0 : Failed;
         }
         catch (Exception exception) when (
             exception is DataFolderException or DisplayException or InvalidDataException or DirectoryNotFoundException)
@@ -52,7 +55,7 @@ public sealed partial class GameWindow
                 MessageBox.ShowError(options.Title, exception.Message);
             }
 
-            return 1;
+            return Failed;
         }
     }
 
@@ -71,7 +74,8 @@ public sealed partial class GameWindow
         _pacer.Restart();
     }
 
-    private static void Open(GameWindowOptions options, Action<Stage> launch)
+    /// <returns>Why the last save failed; null when everything was saved.</returns>
+    private static SaveFailure? Open(GameWindowOptions options, Action<Stage> launch)
     {
         _ = Task.Run(Resources.ReadAhead);
         using var server = options is { Server: null, StartsServer: true } ? new BuiltInServer() : null;
@@ -87,6 +91,7 @@ public sealed partial class GameWindow
             options.Title, options.Size, useGl: Settings.Get("Renderer") != "cpu", options.IsPaced);
         launch(stage);
         new GameWindow(options, stage, window).Loop();
+        return stage.SaveFailure;
     }
 
     private static StageOptions Describe(GameWindowOptions options, BuiltInServer? server, ISystemShell shell) => new()

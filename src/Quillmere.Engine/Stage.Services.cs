@@ -13,6 +13,12 @@ public sealed partial class Stage
     /// <summary>Set when the game asks its host to close it.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>
+    /// Why the last save failed, or null while all has reached the disk; after <see cref="Quit"/>, whether what was played was
+    /// saved in the end.
+    /// </summary>
+    public SaveFailure? SaveFailure => Preferences.Failure;
+
     /// <summary>See <see cref="App.AsksBeforeLosingPlay"/>.</summary>
     public Func<bool>? AsksBeforeLosingPlay { get; set; }
 

@@ -18,6 +18,12 @@ public sealed class PreferenceFile : IDisposable
     {
         _folder = folder;
         var lockPath = Path.Combine(folder, "game.lock");
+        if (SaveFailure.FileInPlaceOf(folder) is { } file)
+        {
+            var reason = file == folder ? "is a file, not a folder" : $"cannot be made, as {file} is a file";
+            throw new DataFolderException($"The data folder {folder} {reason}.");
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
@@ -75,24 +81,45 @@ public sealed class PreferenceFile : IDisposable
     public void Save(IEnumerable<KeyValuePair<string, string>> values)
     {
         var temporary = Path.Combine(_folder, TemporaryName);
-        using (var stream = File.Create(temporary))
+        try
         {
-            Write(stream, values);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(temporary))
+            {
+                Write(stream, values);
+                stream.Flush(flushToDisk: true);
+            }
 
-        var current = Path.Combine(_folder, Name);
-        if (File.Exists(current))
-        {
-            File.Replace(temporary, current, Path.Combine(_folder, PreviousName));
+            var current = Path.Combine(_folder, Name);
+            if (File.Exists(current))
+            {
+                File.Replace(temporary, current, Path.Combine(_folder, PreviousName));
+            }
+            else
+            {
+                File.Move(temporary, current);
+            }
         }
-        else
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            File.Move(temporary, current);
+            // A full disk leaves an empty or partial file, which holds nothing that the two others lack.
+            DeleteTemporary(temporary);
+            throw;
         }
     }
 
     public void Dispose() => _folderLock.Dispose();
+
+    private static void DeleteTemporary(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A folder of that name, or a disk that refuses this too: the next save tries again.
+        }
+    }
 
     private static void Write(Stream stream, IEnumerable<KeyValuePair<string, string>> values)
     {

@@ -90,6 +90,23 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatAFullDiskStopsLeavesNoTemporaryFileBehind()
+    {
+        using (var file = new PreferenceFile(_data.Root))
+        {
+            file.Save([new("level", "1")]);
+
+            // Every write to this device fails as on a full disk, after the file has been made.
+            File.CreateSymbolicLink(_data[PreferenceFile.TemporaryName], "/dev/full");
+            Assert.Throws<IOException>(() => file.Save([new("level", "2")]));
+        }
+
+        Assert.Equal(["game.lock", PreferenceFile.Name], Directory.GetFileSystemEntries(_data.Root).Select(Path.GetFileName).Order());
+        using var bare = new BareStage(_data.Root);
+        Assert.Equal(1, Prefs.GetInt("level"));
+    }
+
+    [Fact]
     public void ASaveThatFailsIsToldUntilOneSucceeds()
     {
         using var bare = new BareStage(_data.Root);
@@ -102,7 +119,7 @@ public sealed class PreferenceTests : IDisposable
         Prefs.Flush();
         bare.Step();
         Eventually.True(() => Prefs.Failure != null, "the failure is told");
-        Assert.Equal(new SaveFailure("The folder is missing", _data.Root), Prefs.Failure);
+        Assert.Equal(new SaveFailure("The folder is a file", _data.Root), Prefs.Failure);
         Assert.False(Prefs.SaveNow());
         Assert.Contains("will keep trying", Assert.Single(bare.TakeFailures()));
 
