@@ -7,10 +7,31 @@ public sealed record SaveFailure(string Reason, string Folder)
     public static SaveFailure Of(Exception exception, string folder) => new(
         exception switch
         {
+            DirectoryNotFoundException when FileInPlaceOf(folder) is { } file =>
+                file == folder ? "The folder is a file" : $"{file} is a file, not a folder",
             DirectoryNotFoundException => "The folder is missing",
             UnauthorizedAccessException => "Permission denied",
             _ when exception.Message.IndexOf(" : '", StringComparison.Ordinal) is > 0 and var end => exception.Message[..end],
             _ => exception.Message,
         },
         folder);
+
+    /// <summary>The folder itself or the nearest one above it, when a file stands where that folder should; else null.</summary>
+    public static string? FileInPlaceOf(string folder)
+    {
+        for (var path = Path.TrimEndingDirectorySeparator(folder); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+            {
+                return null;
+            }
+
+            if (File.Exists(path))
+            {
+                return path;
+            }
+        }
+
+        return null;
+    }
 }

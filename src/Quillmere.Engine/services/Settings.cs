@@ -17,7 +17,7 @@ public static class Settings
         ?? "";
 
     /// <summary>Reads the file now, so that a host can report a damaged one before anything depends on it.</summary>
-    /// <exception cref="InvalidDataException">The file is not a JSON object of texts.</exception>
+    /// <exception cref="InvalidDataException">The file cannot be read or is not a JSON object; the message names where.</exception>
     public static void Check() => _ = Stored.Value;
 
     private static Dictionary<string, string> Load()
@@ -28,9 +28,21 @@ public static class Settings
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception exception) when (Fault(exception) is { } fault)
         {
-            throw new InvalidDataException($"{path} is damaged: {exception.Message}", exception);
+            throw new InvalidDataException($"The settings file {path} {fault}.", exception);
         }
     }
+
+    /// <summary>What is wrong, in a few words: the parser's own message is long, and means little to a player.</summary>
+    private static string? Fault(Exception exception) => exception switch
+    {
+        JsonException { LineNumber: { } line, BytePositionInLine: { } column } =>
+            $"is damaged at line {line + 1}, column {column + 1}",
+        JsonException => "is damaged",
+        InvalidOperationException => "holds no object of settings",
+        ArgumentException => "names a setting twice",
+        IOException or UnauthorizedAccessException => "cannot be read",
+        _ => null,
+    };
 }

@@ -13,7 +13,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--server ftp://example.test", "--server needs an address")]
-    [InlineData("--data-dir a-file/saves", "cannot be written")]
+    [InlineData("--data-dir a-file", "a-file is a file, not a folder.")]
+    [InlineData("--data-dir a-file/saves", "cannot be made, as")]
     [InlineData("--data-dir taken", "in use")]
     [InlineData("--data-dir free", "display")]
     public void BadInputGivesOneClearLineAndFails(string arguments, string complaint)
@@ -60,7 +61,48 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void ASignalWhileSavesFailTriesOnceMoreAndSaysSo()
+    public void ABrokenSettingsFileIsNamedWithItsPlaceInABoxThatFitsTheScreen()
+    {
+        // A copy of the game with a settings file of its own, which misses a colon.
+        var bin = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
+        foreach (var file in Directory.EnumerateFiles(bin, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_data[Path.Combine("copy", "bin", Path.GetRelativePath(bin, file))])!);
+            File.Copy(file, _data[Path.Combine("copy", "bin", Path.GetRelativePath(bin, file))]);
+        }
+
+        var settings = _data[Path.Combine("copy", "assets", "settings.json")];
+        Directory.CreateDirectory(Path.GetDirectoryName(settings)!);
+        File.WriteAllText(settings, "{\n  \"HashStr\": \"salt\",\n  \"PrivacyUrl\" \"http://127.0.0.1/privacy\"\n}\n");
+        using var display = new VirtualDisplay();
+        var start = Game("--data-dir saves");
+        start.ArgumentList[0] = _data[Path.Combine("copy", "bin", Path.GetFileName(start.ArgumentList[0]))];
+        var game = display.Start(start);
+
+        var box = display.WaitForMessageBox();
+        var width = display.WidthOf(box);
+        display.Xdotool($"windowfocus --sync {box} key Return");
+        Eventually.True(() => game.HasExited, "the game has ended");
+
+        Assert.InRange(width, 1, 800);
+        Assert.Equal((1, $"The settings file {settings} is damaged at line 3, column 16."), (game.ExitCode, game.StandardError.ReadToEnd().Trim()));
+    }
+
+    [Theory]
+    [InlineData("A short line.", "A short line.")]
+    [InlineData(
+        "The data folder /home/wren/.local/share/quillmere is in use by another copy of the game.",
+        "The data folder /home/wren/.local/share/quillmere is in use by another\ncopy of the game.")]
+    [InlineData(
+        "The data folder /home/wren-on-the-lakeshore/.local/share/quillmere-saves-kept-here-for-good/2026 cannot be written.",
+        "The data folder /home/wren-on-the-lakeshore/.local/share/\nquillmere-saves-kept-here-for-good/2026 cannot be written.")]
+    [InlineData("At 0123456789012345678901234567890123456789012345678901234567890123456789ABCDE.",
+        "At\n0123456789012345678901234567890123456789012345678901234567890123456789\nABCDE.")]
+    public void AMessageBoxBreaksItsLinesAtSpacesOrAfterASlash(string message, string lines) =>
+        Assert.Equal(lines, MessageBox.Wrap(message));
+
+    [Fact]
+    public void ASignalWhileSavesFailTriesOnceMoreAndSaysSoAlsoInTheExitCode()
     {
         using var display = new VirtualDisplay();
         var start = Game("--data-dir saves");
@@ -81,6 +123,7 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Contains(said, line => line.Contains("trying once more to save it in", StringComparison.Ordinal));
         Assert.Contains(said, line => line.EndsWith("What was played since the last save is lost", StringComparison.Ordinal));
+        Assert.Equal(1, game.ExitCode);
     }
 
     private ProcessStartInfo Game(string arguments) => new("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments.Split(' ')])

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quillmere.Tests.Desktop;
@@ -58,6 +59,13 @@ internal sealed class VirtualDisplay : IDisposable
             },
             "a message box shows");
         return id;
+    }
+
+    public int WidthOf(string window)
+    {
+        var xwininfo = Start(new("xwininfo", ["-id", window]) { RedirectStandardOutput = true });
+        xwininfo.WaitForExit();
+        return int.Parse(Regex.Match(xwininfo.StandardOutput.ReadToEnd(), @"Width: (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     public void Dispose()
