@@ -16,7 +16,7 @@ public sealed class SaveNoticeTests
         LostFolder.Take(game.DataFolder);
         game.OpenLevel(20);
         game.WaitFor(Notice);
-        Assert.True(game.Shows("Progress cannot be saved: The folder is missing"));
+        Assert.True(game.Shows("Progress cannot be saved: The folder is a file"));
         Assert.True(game.Shows(Caption.Format(TextId.SaveFailingFolder, game.DataFolder)));
 
         // It lets the pointer through, and play goes on.
