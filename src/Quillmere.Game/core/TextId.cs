@@ -16,4 +16,10 @@ public static partial class TextId
     public const int ProfileNameMissing = 2006;
     public const int ProfilePassphraseShort = 2007;
     public const int LinkCopied = 2008;
+
+    /// <summary>Takes the time since when no upload has arrived.</summary>
+    public const int UploadFailingSince = 2009;
+
+    public const int UploadUnreachable = 2010;
+    public const int UploadRefused = 2011;
 }

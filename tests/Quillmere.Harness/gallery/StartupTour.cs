@@ -14,4 +14,21 @@ internal static class StartupTour
         game.SignIn(passphrase: "short");
         gallery.Shoot(game, "ProfileSheet.complaint", afterSeconds: 3);
     }
+
+    [GalleryTour]
+    private static void FailingUpload(Gallery gallery)
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+        game.Network.Answer("updateuserdata", Reply.Text("""{"errcode":1,"errmsg":"The save is too large."}"""));
+        game.MoveClock(TimeSpan.FromDays(1));
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+        game.Tap("Settings");
+        gallery.Shoot(game, "SettingUI.upload");
+        game.Tap("SettingUI/Account");
+        gallery.Shoot(game, "ProfileSheet.upload");
+    }
 }

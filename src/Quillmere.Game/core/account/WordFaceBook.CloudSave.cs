@@ -10,10 +10,10 @@ public sealed partial class WordFaceBook
     /// <summary>A save that is shorter than this as a JSON string is no save.</summary>
     private const int ShortestSave = 11;
 
-    /// <summary>Uploads the player's progress and reports the day's quests.</summary>
+    /// <summary>Uploads the player's progress and reports the day's quests. The upload's outcome is only kept, for the player.</summary>
     public void UpdateUserdataMill()
     {
-        Send("updateuserdata", null, ("userdata", CloudSave.Capture(Player)));
+        Send("updateuserdata", CloudUpload.Hear, ("userdata", CloudSave.Capture(Player)));
         SendDailyQuestInfo();
     }
 

@@ -12,7 +12,9 @@ internal static class SettingLayout
         var account = Kit.Button(Tone.Go, "", ui.BtnFaceBookCLick, RowWidth, icon: "profile").Named("Account");
         var back = Kit.Button(Tone.Coral, "", ui.BtnBackClick, RowWidth).Named("Back");
         (ui.FaceBookText, ui.BackText) = (account.Label, back.Label);
-        return Kit.Dialog(TextId.SettingsTitle, height: 850 + (hasLinks ? LinksHeight : 0), ui.BtnCloseClick,
+        var uploadNotice = UploadNoticeLayout.BuildIfFailing(RowWidth);
+        var height = 850 + (hasLinks ? LinksHeight : 0) + (uploadNotice == null ? 0 : UploadNoticeLayout.Room);
+        return Kit.Dialog(TextId.SettingsTitle, height, ui.BtnCloseClick,
         [
             Kit.Column(gap: 24,
                 Kit.Card(RowWidth, 312).With(
@@ -23,6 +25,7 @@ internal static class SettingLayout
                     Option("bell", TextId.SettingsReminders, ui.NotiTrans = Switch(ui.BtnNotificationClick).Named("Reminders"))
                         .At(0, -100)),
                 account,
+                uploadNotice,
                 Kit.Row(gap: 20,
                     Kit.Button(Tone.Teal, TextId.HowToPlay, ui.BtnHowtoplayClick, height: 80).Named("Help"),
                     Kit.Button(Tone.Teal, TextId.ContactUs, ui.BtnContactUsClick, height: 80).Named("Contact")),

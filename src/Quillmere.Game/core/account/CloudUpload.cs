@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Quillmere.Game;
+
+/// <summary>Why the server's copy of the player's progress is behind, and since when (UTC).</summary>
+public sealed record CloudUploadFailure(string Reason, DateTime Since);
+
+/// <summary>
+/// What became of the uploads of the player's progress. The game waits for none of them, so it keeps here why the last one
+/// did not arrive and since when none has, until one does, for the player to be told where they look after their profile.
+/// </summary>
+public static class CloudUpload
+{
+    private const string SinceKey = "Player.CloudUploadFailedSince";
+    private const string ReasonKey = "Player.CloudUploadFailure";
+
+    /// <summary>A refusal's words are the server's, and may run on.</summary>
+    private const int LongestReason = 120;
+
+    /// <summary>Null while the last upload arrived.</summary>
+    public static CloudUploadFailure? Failure =>
+        long.TryParse(Prefs.GetString(SinceKey), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+        && ticks <= DateTime.MaxValue.Ticks
+            ? new(Prefs.GetString(ReasonKey), new DateTime(ticks, DateTimeKind.Utc))
+            : null;
+
+    /// <summary>The reply to "updateuserdata": none, a refusal, or the server's acceptance.</summary>
+    public static bool Hear(JsonNode? reply)
+    {
+        if (NetMill.IsAccepted(reply))
+        {
+            Prefs.SetString(SinceKey, "");
+            Prefs.SetString(ReasonKey, "");
+            return true;
+        }
+
+        var reason = reply == null ? WordGlobal.ReadText(TextId.UploadUnreachable) : ReasonOf(reply);
+        if (Failure == null)
+        {
+            Log.Warn($"The progress could not be saved on the server: {reason}");
+            Prefs.SetString(SinceKey, Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
+        }
+
+        Prefs.SetString(ReasonKey, reason);
+        return true;
+    }
+
+    /// <summary>The time of day when it was today, else the day and the time, in the player's zone.</summary>
+    public static string Describe(DateTime since)
+    {
+        var local = Clock.ToLocal(since);
+        return local.ToString(local.Date == Clock.Now.Date ? "HH:mm" : "d MMM, HH:mm", CultureInfo.InvariantCulture);
+    }
+
+    private static string ReasonOf(JsonNode refusal)
+    {
+        var words = string.Join(' ', (refusal.GetText(ProtoKeys.ErrorMessage) ?? "").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        return words == "" ? WordGlobal.ReadText(TextId.UploadRefused)
+            : words.Length > LongestReason ? words[..(LongestReason - 1)] + "…"
+            : words;
+    }
+}
