@@ -110,12 +110,22 @@ public sealed class CommandLineTests : IDisposable
         var game = display.Start(start);
         game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
         game.BeginErrorReadLine();
-        display.WaitForWindow();
-        Eventually.True(() => File.Exists(_data[Path.Combine("saves", PreferenceFile.Name)]), "the game has saved");
+        var window = display.WaitForWindow();
+        var desktop = display.Xdotool("search --maxdepth 0 --name ^");
 
-        // Losing the focus pauses, and a pause saves.
+        // Losing the focus pauses, and a pause saves its time once the loading is over; on a busy machine that takes a while.
+        var saved = _data[Path.Combine("saves", PreferenceFile.Name)];
+        Eventually.True(
+            () =>
+            {
+                display.Xdotool($"windowfocus --sync {window}");
+                display.Xdotool($"windowfocus --sync {desktop}");
+                return SpinWait.SpinUntil(() => File.Exists(saved) && File.ReadAllText(saved).Contains("UserPauseTime"), 1000);
+            },
+            "a pause is saved");
         LostFolder.Take(_data["saves"]);
-        display.Xdotool($"windowfocus --sync {display.Xdotool("search --maxdepth 0 --name ^")}");
+        display.Xdotool($"windowfocus --sync {window}");
+        display.Xdotool($"windowfocus --sync {desktop}");
         Eventually.True(() => said.Any(line => line.Contains("will keep trying", StringComparison.Ordinal)), "the failure is told");
         VirtualDisplay.Signal(game, "TERM");
         game.WaitForExit();
