@@ -82,8 +82,9 @@ public static class RecordText
         : type.IsGenericType && typeof(IEnumerable).IsAssignableFrom(type) ? type.GetGenericArguments()[^1]
         : type;
 
-    /// <summary>Only the game's own records hold records.</summary>
-    private static bool IsRecord(Type type) => type.IsClass && type.Assembly == typeof(RecordText).Assembly;
+    /// <summary>A record of the game's own that declares ranges. The bonus words run into the tens of thousands, and declare none.</summary>
+    private static bool IsRecord(Type type) =>
+        type.IsClass && type.Assembly == typeof(RecordText).Assembly && RulesOf(type).Length > 0;
 
     private sealed record Rule(FieldInfo Field, ValidationAttribute[] Ranges, bool IsRecord);
 }

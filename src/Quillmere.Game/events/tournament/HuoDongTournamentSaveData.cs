@@ -22,10 +22,11 @@ public sealed class HuoDongTournamentSaveData : EventRecord
     private const int ResultTip = 2;
     private const int NameTip = 3;
 
-    [Count] public int MyRank;
+    // The rank and the cups are the server's, as it gives them.
+    public int MyRank;
 
     /// <summary>The cups as the server counts them.</summary>
-    [Count] public int MyCups;
+    public int MyCups;
 
     [Range(Playing, ResultSeen)] public int GetRewardState;
     [Flag] public int Tutorial01;
