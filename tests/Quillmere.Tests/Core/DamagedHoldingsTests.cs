@@ -62,6 +62,7 @@ public class DamagedHoldingsTests
     [InlineData("PlayerOtherInfoSaveDataJson", "{{{")]
     [InlineData("PlayerOtherInfoSaveDataJson", """{"GoldNum":9}""")]
     [InlineData("PlayerOtherInfoSaveDataJson", """{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""")]
+    [InlineData("PlayerOtherInfoSaveDataJson", """{"isBoughtVip":false,"isHuoDongTournamentTutorialShow":[]}""")]
     [InlineData("WordSearchSaveDataJson", """{"CurPlayLevel":-5}""")]
     [InlineData("PigGoldSaveDataJson", """{"GoldNum":164,"Tutorial01":3}""")]
     [InlineData("PigGoldSaveDataJson", """{"GoldNum":-164}""")]

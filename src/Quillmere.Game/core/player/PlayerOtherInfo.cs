@@ -29,7 +29,7 @@ public sealed class PlayerOtherInfo
     [Count] public int ShowButterFlyTVCommonLevel;
     [Count] public int HuoDongGardonOpenDayId;
     [Count] public int HuoDongSunOpenDayId;
-    public bool[] isHuoDongTournamentTutorialShow = new bool[4];
+    [Length(4, 4)] public bool[] isHuoDongTournamentTutorialShow = new bool[4];
     /// <summary>The tournament's round as the server last named it, or <see cref="UnknownTournamentRound"/>.</summary>
     [Range(UnknownTournamentRound, int.MaxValue)] public int HuoDongTournamentDateID;
     [Flag] public int ButterFlyDailyPuzzleTutorial;

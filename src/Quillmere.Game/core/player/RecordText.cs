@@ -9,8 +9,8 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// How a saved record is read: a text is that record only when it holds none but the record's own members, and each of its numbers
-/// lies within what its field declares (<see cref="RangeAttribute"/>). A range on a list or an array holds for each of its items,
-/// and the records within a record are held to theirs.
+/// lies within what its field declares (<see cref="RangeAttribute"/>, and other checks of the annotations such as a length). A
+/// range on a list or an array holds for each of its items, and the records within a record are held to theirs.
 /// </summary>
 public static class RecordText
 {
@@ -46,21 +46,19 @@ public static class RecordText
         foreach (var rule in RulesOf(record.GetType()))
         {
             var value = rule.Field.GetValue(record);
-            var items = value is IEnumerable list and not string ? list.Cast<object?>() : [value];
-            foreach (var item in items)
+            if (!Holds(record, rule, value, rule.OnValue))
             {
-                if (item is null)
-                {
-                    continue;
-                }
+                return $"{record.GetType().Name}.{rule.Field.Name} cannot be as it is.";
+            }
 
-                if (rule.Ranges.Length > 0 && !Validator.TryValidateValue(
-                    item, new ValidationContext(record) { MemberName = rule.Field.Name }, null, rule.Ranges))
+            foreach (var item in value is IEnumerable list and not string ? list.Cast<object?>() : [value])
+            {
+                if (!Holds(record, rule, item, rule.OnItems))
                 {
                     return $"{record.GetType().Name}.{rule.Field.Name} holds {item}, which play cannot reach.";
                 }
 
-                if (rule.IsRecord && FaultOf(item) is { } inner)
+                if (rule.IsRecord && item is not null && FaultOf(item) is { } inner)
                 {
                     return inner;
                 }
@@ -70,11 +68,20 @@ public static class RecordText
         return null;
     }
 
+    private static bool Holds(object record, Rule rule, object? value, ValidationAttribute[] checks) =>
+        checks.Length == 0 || value is null
+        || Validator.TryValidateValue(value, new ValidationContext(record) { MemberName = rule.Field.Name }, null, checks);
+
     private static Rule[] RulesOf(Type type) => RulesByType.GetOrAdd(type, static type =>
     [
         .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Select(field => new Rule(field, [.. field.GetCustomAttributes<ValidationAttribute>()], IsRecord(ItemType(field.FieldType))))
-            .Where(rule => rule.Ranges.Length > 0 || rule.IsRecord),
+            .Select(field => (Field: field, Checks: field.GetCustomAttributes<ValidationAttribute>().ToArray()))
+            .Select(field => new Rule(
+                field.Field,
+                [.. field.Checks.Where(check => check is not RangeAttribute)],
+                [.. field.Checks.OfType<RangeAttribute>()],
+                IsRecord(ItemType(field.Field.FieldType))))
+            .Where(rule => rule.OnValue.Length > 0 || rule.OnItems.Length > 0 || rule.IsRecord),
     ]);
 
     private static Type ItemType(Type type) =>
@@ -86,7 +93,8 @@ public static class RecordText
     private static bool IsRecord(Type type) =>
         type.IsClass && type.Assembly == typeof(RecordText).Assembly && RulesOf(type).Length > 0;
 
-    private sealed record Rule(FieldInfo Field, ValidationAttribute[] Ranges, bool IsRecord);
+    /// <summary>A range holds for each item of a list; any other check, such as a length, for the field's value.</summary>
+    private sealed record Rule(FieldInfo Field, ValidationAttribute[] OnValue, ValidationAttribute[] OnItems, bool IsRecord);
 }
 
 /// <summary>A count, which play starts from 0 and never takes below it.</summary>
