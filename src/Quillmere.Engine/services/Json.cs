@@ -21,7 +21,17 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
-    static Json() => Options.MakeReadOnly();
+    /// <summary>The same, but a member that the record does not have makes the text another kind of record.</summary>
+    private static readonly JsonSerializerOptions ExactOptions = new(Options)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    static Json()
+    {
+        Options.MakeReadOnly();
+        ExactOptions.MakeReadOnly();
+    }
 
     /// <summary>Works out a record's format on a spare thread, which spares the frame that first reads or writes one.</summary>
     public static void Prepare<T>() => Task.Run(() => Options.GetTypeInfo(typeof(T)));
@@ -32,6 +42,11 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+
+    /// <summary>As <see cref="Read{T}"/>, but a member that the record lacks is no part of it.</summary>
+    /// <exception cref="JsonException">The text is not such a record, or holds a member that it does not have.</exception>
+    public static T ReadExact<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, ExactOptions) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
 
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record)
     {

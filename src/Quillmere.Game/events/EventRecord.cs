@@ -4,10 +4,10 @@ namespace Quillmere.Game;
 public abstract class EventRecord
 {
     /// <summary>The row of "event.csv" that the record is bound to; 0 until it is bound.</summary>
-    public int HuoDongID;
+    [Count] public int HuoDongID;
 
     /// <summary>The lanterns, flowers, suns, words or cups that the player has.</summary>
-    public int HuoDongItemAmount;
+    [Count] public int HuoDongItemAmount;
 
     /// <summary>Set on a new record that stands in for one that could not be read: what that round may have paid is not paid again.</summary>
     private bool _isSpent;

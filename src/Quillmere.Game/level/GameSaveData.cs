@@ -14,26 +14,27 @@ public sealed class GameSaveData
 
     public string GridStr = "";
     public List<string> BonusList = [];
-    public int Level;
-    public int CurrentScore;
-    public int ComboScore;
+    [Count] public int Level;
+    [Count] public int CurrentScore;
+    [Count] public int ComboScore;
     public string ButterFlyPos = "";
     public string ButterFlyWord = "";
-    public int CurButterScore;
-    public int CurStarNums;
-    public int IsDailyPuzzleFinished;
-    public int ButterFlyTVCount;
+    [Count] public int CurButterScore;
+    [Count] public int CurStarNums;
+    [Flag] public int IsDailyPuzzleFinished;
+    [Count] public int ButterFlyTVCount;
     public string HDSunPos = "";
-    public int CurSunScore;
+    [Count] public int CurSunScore;
     public List<string> DictList = [];
 
     /// <summary>1 when this play pays no money word, as the save before it could not be read and may have paid it already.</summary>
-    public int NoMoneyWord;
+    [Flag] public int NoMoneyWord;
 
-    /// <summary>The record in a stored text, with its grid rebuilt; null when there is none or it cannot be read.</summary>
+    /// <summary>The record in a stored text, with its grid rebuilt; null when there is none, or it cannot be read or be.</summary>
     public static GameSaveData? Read(string text)
     {
-        if (!Json.TryRead(text, out GameSaveData? save) || save is not { Words: not null, BonusList: not null, DictList: not null })
+        if (text.Length == 0 || !RecordText.TryRead(text, out GameSaveData? save, out _)
+            || save is not { Words: not null, BonusList: not null, DictList: not null })
         {
             return null;
         }

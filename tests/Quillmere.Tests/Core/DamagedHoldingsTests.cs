@@ -7,17 +7,20 @@ public class DamagedHoldingsTests
 {
     private const string Garbled = "123456789012345678901234";
 
+    /// <summary>A number that no play reaches is as unreadable as a garbled one.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AGarbledBalanceHighestLevelOrHintCountIsTakenFromTheSaveBefore(bool previousKept)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AGarbledBalanceHighestLevelOrHintCountIsTakenFromTheSaveBefore(bool previousKept, bool impossible)
     {
         using var game = Harness.Start(player => player.AtLevel(60).WithCoins(1000).With(info => info.TipsCount = 3));
         game.Wait(2);
         string[] keys = ["PlayerInfo.Gold", "PlayerInfo.MaxPlayLevel", "PlayerInfo.TipsCount"];
         game.RestartAfter(folder =>
         {
-            EditSave(folder, [.. keys.Select(key => (key, Garbled))]);
+            EditSave(folder, [.. keys.Select(key => (key, impossible ? PBEWithMD5AndDESEncryption.EncryptTxt("-5") : Garbled))]);
             if (!previousKept)
             {
                 File.Delete(Path.Combine(folder, PreferenceFile.PreviousName));
@@ -52,6 +55,36 @@ public class DamagedHoldingsTests
         });
 
         Assert.Equal((60, 58), (game.Player.MaxPlayLevel, game.Player.CurrentLevel));
+    }
+
+    /// <summary>A record that cannot be read, that holds another record's members, or that holds a number that play cannot reach.</summary>
+    [Theory]
+    [InlineData("PlayerOtherInfoSaveDataJson", "{{{")]
+    [InlineData("PlayerOtherInfoSaveDataJson", """{"GoldNum":9}""")]
+    [InlineData("PlayerOtherInfoSaveDataJson", """{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""")]
+    [InlineData("PlayerOtherInfoSaveDataJson", """{"isBoughtVip":false,"isHuoDongTournamentTutorialShow":[]}""")]
+    [InlineData("WordSearchSaveDataJson", """{"CurPlayLevel":-5}""")]
+    [InlineData("PigGoldSaveDataJson", """{"GoldNum":164,"Tutorial01":3}""")]
+    [InlineData("PigGoldSaveDataJson", """{"GoldNum":-164}""")]
+    public void ADamagedRecordIsTakenFromTheSaveBefore(string record, string damage)
+    {
+        using var game = Harness.Start(player => player.AtLevel(30).With(info =>
+        {
+            info.GetPlayerOtherInfoSaveData().SetBoughtVip();
+            (info.GetWordSearchSaveData().LastPlayDay, info.GetWordSearchSaveData().CurPlayLevel) = (WordGlobal.GetDateNum(Clock.Now), 3);
+            info.SaveWordSearchSaveData();
+            info.GetPigGoldSaveData().GoldNum = 164;
+            info.SavePigGoldSaveData();
+        }));
+        game.Wait(2);
+        var sound = Prefs.GetString("Player." + record);
+        game.RestartAfter(folder => EditSave(folder, ("Player." + record, damage)));
+
+        var player = game.Player;
+        Assert.Equal(
+            (true, 3, 164),
+            (player.GetPlayerOtherInfoSaveData().isBoughtVip, player.GetWordSearchSaveData().CurPlayLevel, player.GetPigGoldSaveData().GoldNum));
+        Assert.Equal(sound, Prefs.GetString("Player." + record));
     }
 
     /// <summary>Changes values in the save on disk, as an editor or a bad sector would.</summary>

@@ -30,6 +30,20 @@ public class EconomyTests : PlayerFixture
     }
 
     [Fact]
+    public void NoCreditTakesTheBalancePastTheBoundOrWrapsIt()
+    {
+        Player.AddGold(ValueRange.Ceiling - 10, CoinSource.Purchase, isSetV: true);
+        Player.AddGold(11, CoinSource.RewardString);
+        Player.AddGold(long.MaxValue, CoinSource.RewardString);
+        Player.AddGold(long.MaxValue, CoinSource.CloudRestore, isSetV: true);
+        Assert.Equal(ValueRange.Ceiling - 10, Player.Gold);
+
+        Player.AddGold(10, CoinSource.RewardString);
+        Assert.Equal(ValueRange.Ceiling, Player.Gold);
+        Assert.Equal(2, Reports().Count());
+    }
+
+    [Fact]
     public void RewardStringsGrantWhatTheyNameAndBadOnesNothing()
     {
         foreach (var reward in RewardItem.Split("3_50&4_2;1_1001_1&1_1002_3;1_1003_2&1_1005_9&2_7"))

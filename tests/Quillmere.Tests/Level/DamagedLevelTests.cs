@@ -43,8 +43,11 @@ public sealed class DamagedLevelTests
         Assert.Empty(game.Level.bonusList);
     }
 
-    [Fact]
-    public void ALevelWhoseSaveCannotBeReadPaysNoMoneyWordOnThatPlay()
+    /// <param name="thenImpossible">The new save is then edited to say that its play pays the money word after all.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelWhoseSaveCannotBeReadPaysNoMoneyWordOnThatPlay(bool thenImpossible)
     {
         using var game = Harness.Start(player => player.AtLevel(20).WithCoins(900));
         var level = Enumerable.Range(21, 900).First(number => LevelItem(number) is { MoneyWord.Length: > 0, WordList.Count: > 2 });
@@ -64,7 +67,18 @@ public sealed class DamagedLevelTests
 
         // Killed after another word, the level resumes from its new save, still without the money word's coins.
         game.Swipe(game.WordsLeft.First(word => word != money));
-        game.Kill();
+        if (thenImpossible)
+        {
+            game.Wait(1);
+            var save = game.Player.GameSaveDatas.Replace("\"NoMoneyWord\":1", "\"NoMoneyWord\":2");
+            game.RestartAfter(folder => DamagedHoldingsTests.EditSave(
+                folder, ("PlayerInfo.GameSaveDatas", PBEWithMD5AndDESEncryption.EncryptTxt(save))));
+        }
+        else
+        {
+            game.Kill();
+        }
+
         game.OpenLevel(level);
         game.Swipe(money);
         game.Wait(2);

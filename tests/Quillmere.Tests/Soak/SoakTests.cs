@@ -27,7 +27,7 @@ public class SoakTests
     [InlineData("game time is held")]
     [InlineData("is still lifted")]
     [InlineData("the counter")]
-    [InlineData("The balance of coins")]
+    [InlineData("The balance of score")]
     [InlineData("Progress was lost")]
     public void TheWatchdogNotices(string fault)
     {
@@ -40,7 +40,10 @@ public class SoakTests
         GameTime.Scale = fault == "game time is held" ? 0 : 1;
         game.Find("RankBtn").SortingOrder = fault == "is still lifted" ? Layer.Lifted : null;
         game.Map.SetAddGoldState(fault == "the counter");
-        game.Player.AddGold(fault == "The balance of coins" ? -1000 : 1, CoinSource.Spend);
+
+        // The coins can no longer fall below 0, but the score has no such guard.
+        game.Player.AddGold(1, CoinSource.Spend);
+        game.Player.Score -= fault == "The balance of score" ? 1000 : 0;
         game.Player.MaxPlayLevel -= fault == "Progress was lost" ? 1 : 0;
 
         var complaint = Assert.Throws<HarnessException>(() =>

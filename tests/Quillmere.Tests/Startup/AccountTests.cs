@@ -47,7 +47,7 @@ public class AccountTests
         foreach (var key in save.Select(entry => entry.Key).Where(key => !key.StartsWith("NoPayPop") && key != "MaxBonusCount").ToList())
         {
             var isRecord = key.EndsWith("Json", StringComparison.Ordinal) || key == "CollectedBonusList";
-            save[key] = isRecord ? $$"""{"n":{{++serial}}}"""
+            save[key] = isRecord ? RecordHolding(key, ++serial)
                 : save[key]!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{++serial}" : ++serial;
         }
 
@@ -99,6 +99,8 @@ public class AccountTests
     [InlineData("", null)]
     [InlineData("""{"MaxPlayLevel":9,"Gold":1}""", "0123")]
     [InlineData("""{"MaxPlayLevel":3,"Gold":1}""", null)]
+    [InlineData("""{"Gold":0,"TipsCount":0}""", null)]
+    [InlineData("""{"MaxPlayLevel":9.5,"Gold":0}""", null)]
     public void AMissingBadOrOlderSaveOfTheSameAccountGivesWayToTheLocalProgress(string save, string? digest)
     {
         using var game = Harness.Start(player => player.AtLevel(4).WithCoins(333));
@@ -109,8 +111,11 @@ public class AccountTests
         Assert.Equal(1, game.Network.Sent("updateuserdata")[^1].Data.Get("userdata").GetInt("LoggedFaceBook"));
     }
 
-    [Fact]
-    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn()
+    [Theory]
+    [InlineData("nope", "[1", "{{{")]
+    [InlineData("""{"GoldNum":9}""", """{"GoldNum":9}""", """{"Tutorial01":3}""")]
+    [InlineData("""{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""", """{"CurPlayLevel":-5}""", """{"GoldNum":-164}""")]
+    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn(string otherInfo, string wordSearch, string piggyBank)
     {
         using var game = Harness.Start(player => player.AtLevel(20).WithCoins(333).With(info =>
         {
@@ -126,9 +131,9 @@ public class AccountTests
             ["MaxPlayLevel"] = last,
             ["CurrentLevel"] = last,
             ["Gold"] = 500,
-            ["PlayerOtherInfoSaveDataJson"] = "nope",
-            ["WordSearchSaveDataJson"] = "[1",
-            ["PigGoldSaveDataJson"] = "{{{",
+            ["PlayerOtherInfoSaveDataJson"] = otherInfo,
+            ["WordSearchSaveDataJson"] = wordSearch,
+            ["PigGoldSaveDataJson"] = piggyBank,
             ["CollectedBonusList"] = "[]",
             ["LittleTipsSaveDataJson"] = "{}",
         };
@@ -151,6 +156,14 @@ public class AccountTests
     [InlineData("CurrentLevel", 0)]
     [InlineData("MaxPlayLevel", int.MaxValue)]
     [InlineData("CollectedBonusList", 30_000_000)]
+    [InlineData("Gold", long.MaxValue)]
+    [InlineData("Gold", ValueRange.Ceiling + 1)]
+    [InlineData("Score", ValueRange.Ceiling + 1)]
+    [InlineData("DailyRewardDayNew", -3)]
+    [InlineData("IsGetDailyReward", -1)]
+    [InlineData("TutorialStep", -9)]
+    [InlineData("AdRemove", 2)]
+    [InlineData("LastDailyRewardUtcTime", 32)]
     public void AnImpossibleNumberOrAHugeSaveIsRefusedWhole(string key, long value)
     {
         using var game = Harness.Start(player => player.AtLevel(30).WithCoins(333));
@@ -187,6 +200,21 @@ public class AccountTests
         game.WaitUntilGone("WaitLoadingUI");
         Assert.Equal((200, 0), (game.Coins, game.Player.LoggedFaceBook));
     }
+
+    /// <summary>A sound record of the kind that the key holds, telling itself apart by a number.</summary>
+    private static string RecordHolding(string key, int number) => key switch
+    {
+        "CollectedBonusList" => $$"""{"BonusList":[{"Level":{{number}},"Word":"ART"}]}""",
+        "DailyPuzzleListJson" => $$"""{"DailyPuzzleItemList":[{"ID":{{number}}}]}""",
+        "DailyPuMonthListJson" => $$"""{"DailyPuzzleMonthList":[{"ID":{{number}}}]}""",
+        "DailyPuAllImageJson" => $$"""{"ImageList":[{{number}}]}""",
+        "DailyQuestDataJson" => $$"""{"_passLevel_num":{{number}}}""",
+        "LittleTipsSaveDataJson" => $$"""{"dailyQuest_openDay":{{number}}}""",
+        "PigGoldSaveDataJson" => $$"""{"GoldNum":{{number}}}""",
+        "WordSearchSaveDataJson" => $$"""{"LastPlayDay":{{number}}}""",
+        "PlayerOtherInfoSaveDataJson" => $$"""{"LuckyDrawBuyTimes":{{number}}}""",
+        _ => $$"""{"HuoDongItemAmount":{{number}}}""",
+    };
 
     private static void LogIn(Harness game, string name = "Wren")
     {

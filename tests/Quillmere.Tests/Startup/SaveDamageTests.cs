@@ -87,7 +87,9 @@ public class SaveDamageTests
         game.SettleMap();
         string[] records = ["HuoDong", "HuoDongGardon", "HuoDongSun", "HuoDongWordFind", "HuoDongTournament"];
         Array.ForEach(records, record => Prefs.SetString($"Player.{record}SaveDataJson", """{"HuoDongID":"zz"}"""));
-        game.Restart();
+
+        // The save before holds sound records, which would be taken in place of the damaged ones.
+        game.RestartAfter(folder => File.Delete(Path.Combine(folder, PreferenceFile.PreviousName)));
         game.SettleMap();
 
         Assert.Equal((1, true), (game.Festival.GetRewardState, game.Festival.HuoDongID > 0));

@@ -1,5 +1,6 @@
 using System.Text;
 using Quillmere.Server;
+using Quillmere.Tests.Core;
 
 namespace Quillmere.Tests.WordGames;
 
@@ -38,6 +39,32 @@ public sealed class WordFindTests : IDisposable
 
         game.Escape();
         game.WaitUntilGone("WordFindBtn", 3);
+    }
+
+    /// <summary>A milestone count below 0 once threw at the end of every game: it is no count, and the save before gives it back.</summary>
+    [Fact]
+    public void AnImpossibleMilestoneCountIsTakenFromTheSaveBefore()
+    {
+        using var game = OpenMenu();
+        game.Tap("HuoDongWordFind/Play");
+        game.CatchWords(rows: 15);
+        WaitForMenu(game);
+        game.Wait(4);
+
+        // A second save, so that the one before holds the record as it is now.
+        game.Player.PopRateUINum++;
+        game.Wait(2);
+        var paid = Record.GetRewardCount;
+        var stored = Prefs.GetString("Player.HuoDongWordFindSaveDataJson");
+        Assert.Equal(1, paid);
+        game.RestartAfter(folder => DamagedHoldingsTests.EditSave(
+            folder, ("Player.HuoDongWordFindSaveDataJson", stored.Replace("\"GetRewardCount\":1", "\"GetRewardCount\":-1"))));
+
+        game.OpenWordFind();
+        game.Tap("HuoDongWordFind/Play");
+        game.CatchWords(rows: 5);
+        WaitForMenu(game);
+        Assert.InRange(Record.GetRewardCount, paid, Record.GetRewardItem().Length);
     }
 
     [Fact]

@@ -67,21 +67,16 @@ public sealed class BonusHistory
 
     private void Refresh()
     {
-        if (_group.GetStored(_name) is var text && text == _parsedText)
+        if (_group.GetStored(_name) == _parsedText)
         {
             return;
         }
 
+        // The stored record takes a list that cannot be read from the save before, where that is sound, and stores it.
         _isDamaged = false;
-        (_collected, _parsedText) = (_stored.Read(), text);
-        if (_isDamaged && _group.TryGetPreviousText(out var previous, _name) && Json.TryRead(previous, out CollectedBonus? before)
-            && before.BonusList is not null)
-        {
-            Log.Warn($"The bonus words are taken from the save before, which holds {before.BonusList.Count}.");
-            _stored.Write(_collected = before);
-            _parsedText = _group.GetStored(_name);
-        }
-        else if (_isDamaged)
+        _collected = _stored.Read();
+        _parsedText = _group.GetStored(_name);
+        if (_isDamaged)
         {
             // Indexed first: the highest level may itself be read from this list.
             (_isDamaged, _collected) = (false, new());

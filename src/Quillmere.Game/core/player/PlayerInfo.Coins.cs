@@ -9,11 +9,18 @@ public sealed partial class PlayerInfo
 
     public SystemConfig systemConfig { get; set; } = new();
 
-    /// <summary>The coin balance; <see cref="AddGold"/> changes it. A damaged one is taken back from the save before, and logged.</summary>
+    /// <summary>
+    /// The coin balance; <see cref="AddGold"/> changes it. A damaged one, or one that no play reaches, is taken back from the save
+    /// before, and logged.
+    /// </summary>
     public long Gold
     {
         get => _secret.GetLong(
-            absent: 0, this, static _ => 0, static (player, taken) => player.Report(taken, CoinSource.Recovered, isSetV: true));
+            absent: 0,
+            ValueRange.Tally,
+            this,
+            static _ => 0,
+            static (player, taken) => player.Report(taken, CoinSource.Recovered, isSetV: true));
         private set => _secret.Set(value);
     }
 
@@ -39,10 +46,20 @@ public sealed partial class PlayerInfo
         }
     }
 
-    /// <summary>Adds to the balance, or replaces it, and reports the change under a <see cref="CoinSource"/>.</summary>
+    /// <summary>
+    /// Adds to the balance, or replaces it, and reports the change under a <see cref="CoinSource"/>. A balance that would fall below 0
+    /// or rise past <see cref="ValueRange.Ceiling"/> is refused and logged, so that no credit ever wraps.
+    /// </summary>
     public void AddGold(long value, int addIndex, bool isSetV = false)
     {
-        Gold = isSetV ? value : Gold + value;
+        var balance = isSetV ? value : (Int128)Gold + value;
+        if (!ValueRange.Tally.Holds((long)Int128.Clamp(balance, long.MinValue, long.MaxValue)))
+        {
+            Log.Warn($"A balance of {balance} coins (source {addIndex}) cannot be, so it is refused; {Gold} are kept.");
+            return;
+        }
+
+        Gold = (long)balance;
         Report(value, addIndex, isSetV);
     }
 

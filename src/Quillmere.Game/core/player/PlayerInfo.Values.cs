@@ -12,10 +12,10 @@ public sealed partial class PlayerInfo
     public long Score { get => _secret.GetLong(); set => _secret.Set(value); }
     public int AdRemove { get => _secret.GetInt(); set => _secret.Set(value); }
 
-    // Hints that were bought: a damaged count is taken back from the save before.
-    public int TipsCount { get => Recovered(static _ => 0); set => _secret.Set(value); }
-    public int FirstTipsCount { get => Recovered(static _ => 0); set => _secret.Set(value); }
-    public int ClickTipsCount { get => Recovered(static _ => 0); set => _secret.Set(value); }
+    // Hints that were bought: a damaged count, or one below 0, is taken back from the save before.
+    public int TipsCount { get => Recovered(ValueRange.Count, static _ => 0); set => _secret.Set(value); }
+    public int FirstTipsCount { get => Recovered(ValueRange.Count, static _ => 0); set => _secret.Set(value); }
+    public int ClickTipsCount { get => Recovered(ValueRange.Count, static _ => 0); set => _secret.Set(value); }
     /// <summary>1 once the first-letter hint is unlocked, which gives one such hint; a damaged flag does not give it again.</summary>
     public int FirstTipButtonUnlock { get => _secret.GetInt(absent: 0, unreadable: 1); set => _secret.Set(value); }
     public int OTA_CompleteNum { get => _secret.GetInt(); set => _secret.Set(value); }

@@ -42,10 +42,13 @@ public sealed partial class PlayerInfo
     /// <summary>The definitions fetched in this run, by word.</summary>
     public Dictionary<string, WordInfo> WordInfoList { get; } = [];
 
-    /// <summary>The highest level reached. A damaged one is taken back from the save before, or from what else shows it.</summary>
+    /// <summary>
+    /// The highest level reached. A damaged one, or one outside the levels, is taken back from the save before, or from what else
+    /// shows it.
+    /// </summary>
     public int MaxPlayLevel
     {
-        get => Recovered(static player => player.HighestLevelShown(), absent: 1);
+        get => Recovered(ValueRange.Level, static player => player.HighestLevelShown(), absent: 1);
         set
         {
             _secret.Set(value);
@@ -66,12 +69,12 @@ public sealed partial class PlayerInfo
     {
         get
         {
-            if (Recovered(static player => player.MaxPlayLevel, absent: 1) > MaxPlayLevel)
+            if (Recovered(ValueRange.Level, static player => player.MaxPlayLevel, absent: 1) > MaxPlayLevel)
             {
                 _secret.Set(MaxPlayLevel);
             }
 
-            return Recovered(static player => player.MaxPlayLevel, absent: 1);
+            return Recovered(ValueRange.Level, static player => player.MaxPlayLevel, absent: 1);
         }
         set
         {
@@ -174,9 +177,10 @@ public sealed partial class PlayerInfo
         }
     }
 
-    /// <summary>An encrypted 32-bit value, as the lenient rule reads it, which is mended once when it is damaged.</summary>
-    private int Recovered(Func<PlayerInfo, int> otherwise, int absent = 0, [CallerMemberName] string name = "") => unchecked((int)_secret.GetLong(
-        absent, (Player: this, Otherwise: otherwise), static state => state.Otherwise(state.Player), name: name));
+    /// <summary>An encrypted 32-bit value, as the lenient rule reads it, which is mended once when it is damaged or out of range.</summary>
+    private int Recovered(ValueRange range, Func<PlayerInfo, int> otherwise, int absent = 0, [CallerMemberName] string name = "") =>
+        unchecked((int)_secret.GetLong(
+            absent, range, (Player: this, Otherwise: otherwise), static state => state.Otherwise(state.Player), name: name));
 
     /// <summary>
     /// The highest level that the other values show the player to have reached, for a highest level that cannot be read: the level

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>Flags, counters and timers that outlast the records of single events. Every change is saved at once.</summary>
@@ -11,30 +13,30 @@ public sealed class PlayerOtherInfo
     public const int UnknownTournamentRound = -1;
 
     // How often each event has been introduced.
-    public int HuoDongTutorial02;
-    public int HuoDongGardonTutorial01;
-    public int HuoDongSunTutorial02;
-    public int HuoDongTournamentTutorial01;
-    public int HuoDongWordFindTutorial02;
+    [Count] public int HuoDongTutorial02;
+    [Count] public int HuoDongGardonTutorial01;
+    [Count] public int HuoDongSunTutorial02;
+    [Count] public int HuoDongTournamentTutorial01;
+    [Count] public int HuoDongWordFindTutorial02;
 
     /// <summary>When half-price bulbs end, in seconds since the epoch; 0 when they do not run.</summary>
-    public long HalfPayFirstTipTimeStamp;
-    public int HalfPayFirstTipTutorial;
+    [Count] public long HalfPayFirstTipTimeStamp;
+    [Flag] public int HalfPayFirstTipTutorial;
 
     /// <summary>When half-price first-letter hints end, likewise.</summary>
-    public long HalfPayAllFirstLettersTimeStamp;
+    [Count] public long HalfPayAllFirstLettersTimeStamp;
 
-    public int ShowButterFlyTVCommonLevel;
-    public int HuoDongGardonOpenDayId;
-    public int HuoDongSunOpenDayId;
-    public bool[] isHuoDongTournamentTutorialShow = new bool[4];
+    [Count] public int ShowButterFlyTVCommonLevel;
+    [Count] public int HuoDongGardonOpenDayId;
+    [Count] public int HuoDongSunOpenDayId;
+    [Length(4, 4)] public bool[] isHuoDongTournamentTutorialShow = new bool[4];
     /// <summary>The tournament's round as the server last named it, or <see cref="UnknownTournamentRound"/>.</summary>
-    public int HuoDongTournamentDateID;
-    public int ButterFlyDailyPuzzleTutorial;
+    [Range(UnknownTournamentRound, int.MaxValue)] public int HuoDongTournamentDateID;
+    [Flag] public int ButterFlyDailyPuzzleTutorial;
     public bool isBoughtVip;
-    public int LuckyDrawDateNum;
-    public int LuckyDrawBuyTimes;
-    public int ShowLuckyDrawTutorialDateNum;
+    [Count] public int LuckyDrawDateNum;
+    [Count] public int LuckyDrawBuyTimes;
+    [Count] public int ShowLuckyDrawTutorialDateNum;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 

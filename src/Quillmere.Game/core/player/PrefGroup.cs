@@ -80,23 +80,30 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
     }
 
     /// <summary>
-    /// A number that is stored but cannot be read is taken from the save before this one, where that holds it sound, and failing
-    /// that from <paramref name="otherwise"/>. What it is taken as is stored, and handed to <paramref name="recovered"/>, so that
-    /// one damaged value costs that value at most and is mended once. Screens read such numbers every frame: the callbacks get
-    /// <paramref name="state"/>, so that static ones allocate nothing.
+    /// A number that is stored but cannot be read, or that lies outside <paramref name="range"/>, is taken from the save before this
+    /// one, where that holds it sound, and failing that from <paramref name="otherwise"/>. What it is taken as is stored, and handed
+    /// to <paramref name="recovered"/>, so that one damaged value costs that value at most and is mended once. Screens read such
+    /// numbers every frame: the callbacks get <paramref name="state"/>, so that static ones allocate nothing.
     /// </summary>
     public long GetLong<TState>(
-        long absent, TState state, Func<TState, long> otherwise, Action<TState, long>? recovered = null, [CallerMemberName] string name = "")
+        long absent,
+        ValueRange range,
+        TState state,
+        Func<TState, long> otherwise,
+        Action<TState, long>? recovered = null,
+        [CallerMemberName] string name = "")
     {
         var key = KeyOf(name);
         var (isSound, value) = ReadLong(key, Prefs.GetString(key, ""), cached: true);
-        if (isSound)
+        if (isSound && (value is not { } number || range.Holds(number)))
         {
             return value ?? absent;
         }
 
-        var taken = ReadLong(key, Prefs.GetPrevious(key) ?? "", cached: false) is (true, { } previous) ? previous : otherwise(state);
-        Log.Warn($"The stored value \"{key}\" cannot be read; it is taken as {taken}.");
+        var taken = ReadLong(key, Prefs.GetPrevious(key) ?? "", cached: false) is (true, { } previous) && range.Holds(previous)
+            ? previous
+            : Math.Clamp(otherwise(state), range.Min, range.Max);
+        Log.Warn($"The stored value \"{key}\" cannot be read or cannot be; it is taken as {taken}.");
         Set(taken, name);
         recovered?.Invoke(state, taken);
         return taken;

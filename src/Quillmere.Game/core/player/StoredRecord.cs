@@ -1,10 +1,9 @@
-using System.Text.Json;
-
 namespace Quillmere.Game;
 
 /// <summary>
 /// A record kept as JSON under one preference: loaded on first use, shared by all callers, written when asked. A stored record that
-/// cannot be read is replaced by a new one, which <paramref name="whenDamaged"/> may mark so that it gives no once-only gift again.
+/// cannot be read, here or in the save before, is replaced by a new one, which <paramref name="whenDamaged"/> may mark so that it
+/// gives no once-only gift again.
 /// </summary>
 public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? afterLoad = null, Action<T>? whenDamaged = null)
     where T : class, new()
@@ -31,22 +30,34 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
         }
     }
 
-    /// <summary>The record as it is stored now, past the cache; a new one when nothing sound is stored.</summary>
+    /// <summary>
+    /// The record as it is stored now, past the cache. One that cannot be read, or that holds a number outside its range, is taken
+    /// from the save before where that is sound, and stored; failing that, a new one stands in for it.
+    /// </summary>
     public T Read()
     {
-        if (!group.TryGetText(out var text, name))
+        var why = "It does not decrypt.";
+        if (group.TryGetText(out var text, name))
         {
-            return Damaged("It does not decrypt.");
+            if (text.Length == 0)
+            {
+                return new T();
+            }
+
+            if (RecordText.TryRead(text, out T? record, out why))
+            {
+                return record;
+            }
         }
 
-        try
+        if (group.TryGetPreviousText(out var previous, name) && RecordText.TryRead(previous, out T? before, out _))
         {
-            return text.Length == 0 ? new T() : Json.Read<T>(text);
+            Log.Warn($"The stored record \"{name}\" is damaged; it is taken from the save before. {why}");
+            Write(before);
+            return before;
         }
-        catch (JsonException error)
-        {
-            return Damaged(error.Message);
-        }
+
+        return Damaged(why);
     }
 
     public void Write(T record) => group.Set(Json.Write(record), name);

@@ -6,7 +6,7 @@ public sealed class DailyPuzzleDataItem
     /// <summary>The stars of a day's best result.</summary>
     public const int MostStars = 3;
 
-    public int ID;
-    public int Stars;
-    public int IsFinished;
+    [Count] public int ID;
+    [Count] public int Stars;
+    [Flag] public int IsFinished;
 }

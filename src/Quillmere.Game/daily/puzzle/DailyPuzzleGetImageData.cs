@@ -3,6 +3,6 @@ namespace Quillmere.Game;
 /// <summary>The months whose pictures are complete, and the step of the daily-puzzle tutorial.</summary>
 public sealed class DailyPuzzleGetImageData
 {
-    public List<int> ImageList = [];
-    public int Tutorial;
+    [Count] public List<int> ImageList = [];
+    [Count] public int Tutorial;
 }

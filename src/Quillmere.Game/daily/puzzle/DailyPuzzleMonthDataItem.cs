@@ -1,10 +1,12 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>One month's stars and picture pieces, under its month id.</summary>
 public sealed class DailyPuzzleMonthDataItem
 {
-    public int ID;
-    public int StarNum;
-    public List<int> PuzzleList = [];
+    [Count] public int ID;
+    [Count] public int StarNum;
+    [Range(0, 8)] public List<int> PuzzleList = [];
     public bool isGotReward;
 }

@@ -4,5 +4,5 @@ namespace Quillmere.Game;
 public sealed class DailyPuzzleTimeMarkData
 {
     public string VersionCode = "";
-    public int DailyPuzzleLevel;
+    [Count] public int DailyPuzzleLevel;
 }

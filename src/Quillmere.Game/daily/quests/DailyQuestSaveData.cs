@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>One quest of the day.</summary>
@@ -7,11 +9,11 @@ public sealed class DailyQuestSaveData
     public const int Claimable = 1;
     public const int Claimed = 2;
 
-    public int ID;
-    public int State;
+    [Count] public int ID;
+    [Range(InProgress, Claimed)] public int State;
 
     /// <summary>How many stages have been claimed.</summary>
-    public int FinishQuestNum;
+    [Count] public int FinishQuestNum;
 
     private DailyQuestDataCsv? dqdc;
 

@@ -7,19 +7,19 @@ public sealed class DailyQuestSaveDataManager
     public string dailyLevelTime = "";
 
     public List<DailyQuestSaveData> QuestList = [];
-    public int _passLevel_num;
-    public int _watchAD_num;
-    public int _collectScore_num;
-    public int _collectBonus_num;
-    public int _collectDPStar_num;
-    public int _unlockChapter_num;
-    public int _good_num;
-    public int _great_num;
-    public int _excellent_num;
-    public int _amazing_num;
-    public int _unbelievable_num;
-    public int _outstanding_num;
-    public int _wordsearch_num;
+    [Count] public int _passLevel_num;
+    [Count] public int _watchAD_num;
+    [Count] public int _collectScore_num;
+    [Count] public int _collectBonus_num;
+    [Count] public int _collectDPStar_num;
+    [Count] public int _unlockChapter_num;
+    [Count] public int _good_num;
+    [Count] public int _great_num;
+    [Count] public int _excellent_num;
+    [Count] public int _amazing_num;
+    [Count] public int _unbelievable_num;
+    [Count] public int _outstanding_num;
+    [Count] public int _wordsearch_num;
 
     /// <summary>The day of the month whose quests count as claimed, as the record that held them could not be read; 0 for none.</summary>
     private int _spentDay;

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in the festival: the lanterns in hand, the level that carries the next one, and the cards.</summary>
@@ -19,23 +21,23 @@ public sealed class HuoDongSaveData : EventRecord
     public float HuoDongItemAmount_AnimNum;
 
     /// <summary>One less than the lantern's place in its word.</summary>
-    public int HuoDongItemPosIdx = -1;
+    [Range(-1, int.MaxValue)] public int HuoDongItemPosIdx = -1;
 
     /// <summary>The highest level when a lantern was last collected or lost. Only levels above it carry one.</summary>
-    public int GetItemMaxLevel;
+    [Count] public int GetItemMaxLevel;
 
     /// <summary>1 once the grand prize has been paid.</summary>
-    public int GetRewardState;
+    [Flag] public int GetRewardState;
 
-    public int Tutorial01;
-    public int Tutorial02;
+    [Flag] public int Tutorial01;
+    [Flag] public int Tutorial02;
 
     /// <summary>A level that was half played when the festival began, and so carries nothing.</summary>
-    public int NoUseLevel;
+    [Count] public int NoUseLevel;
 
     public string[] card_gotItem = ClosedCards();
     public string last_openCard = "";
-    public int NextHaveLevel;
+    [Count] public int NextHaveLevel;
 
     public override EventDataCsv? GetEventData() => EventDataManagerCsv.instance.GetDataById(HuoDongID);
 

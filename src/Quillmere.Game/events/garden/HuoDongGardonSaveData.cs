@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in one round of the garden, and the rules of its flowers, rewards and levels.</summary>
@@ -19,27 +21,27 @@ public sealed partial class HuoDongGardonSaveData : EventRecord
     private static readonly (int Low, int High)[] allLevels =
         [(50000, 50099), (50100, 50199), (50200, 50299), (50300, 50359), (50360, 50409), (50410, 50449)];
 
-    public int HuoDongGardon_getLevelCount;
-    public int PowerNum;
+    [Count] public int HuoDongGardon_getLevelCount;
+    [Range(0, power_maxnum)] public int PowerNum;
 
     /// <summary>When the wait for the next energy began, in seconds since the epoch; 0 before it has started.</summary>
-    public long LastAddPowerTime;
+    [Count] public long LastAddPowerTime;
 
     /// <summary>The segments that have paid.</summary>
-    public List<int> GetRewardNum = [];
+    [Range(0, SegmentCount - 1)] public List<int> GetRewardNum = [];
 
-    public int BuyPowerNum;
+    [Count] public int BuyPowerNum;
     public bool isCloseHuoDong;
 
     /// <summary>The flowers that the last won level added.</summary>
-    public int ItemWillAddNum;
+    [Count] public int ItemWillAddNum;
 
-    public int Tutorial01;
-    public int Tutorial02;
-    public int Tutorial03;
-    public int TutorialOpen;
-    public int FirstOpen;
-    public int FirstPlay;
+    [Flag] public int Tutorial01;
+    [Flag] public int Tutorial02;
+    [Flag] public int Tutorial03;
+    [Flag] public int TutorialOpen;
+    [Flag] public int FirstOpen;
+    [Flag] public int FirstPlay;
 
     private EventDataCsv? edc;
 

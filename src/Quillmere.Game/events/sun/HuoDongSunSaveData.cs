@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in one round of the sun event, and the rules of its levels and rewards.</summary>
@@ -9,16 +11,16 @@ public sealed class HuoDongSunSaveData : EventRecord
     private const int MostDraws = 10;
     private const int RewardGiver = 4;
 
-    public int HuoDongSun_getLevelCount = -1;
+    [Range(-1, int.MaxValue)] public int HuoDongSun_getLevelCount = -1;
     public bool IsCurLevelComplete = true;
 
     /// <summary>How many thresholds have paid.</summary>
-    public int GetRewardCount;
+    [Count] public int GetRewardCount;
 
-    public int LastLevelId;
-    public int Tutorial01;
-    public int Tutorial02;
-    public int TutorialOpen;
+    [Count] public int LastLevelId;
+    [Flag] public int Tutorial01;
+    [Flag] public int Tutorial02;
+    [Flag] public int TutorialOpen;
 
     private readonly List<int> NeedGetRewardIndex = [];
     private EventDataCsv? edc;

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>The player's standing in the tournament.</summary>
@@ -20,16 +22,17 @@ public sealed class HuoDongTournamentSaveData : EventRecord
     private const int ResultTip = 2;
     private const int NameTip = 3;
 
+    // The rank and the cups are the server's, as it gives them.
     public int MyRank;
 
     /// <summary>The cups as the server counts them.</summary>
     public int MyCups;
 
-    public int GetRewardState;
-    public int Tutorial01;
-    public int Tutorial02;
-    public int Tutorial03;
-    public int Tutorial04;
+    [Range(Playing, ResultSeen)] public int GetRewardState;
+    [Flag] public int Tutorial01;
+    [Flag] public int Tutorial02;
+    [Flag] public int Tutorial03;
+    [Flag] public int Tutorial04;
 
     private int[] reward_nums = [];
 

@@ -3,12 +3,12 @@ namespace Quillmere.Game;
 /// <summary>Which daily features have been opened today, so that their "new" bubbles stay away. Days are days of the month.</summary>
 public sealed class LittleTipsSaveData
 {
-    public int dailyPuzzle_open;
-    public int dailyPuzzle_openDay;
-    public int dailySearch_open;
-    public int dailySearch_openDay;
-    public int dailyQuest_open;
-    public int dailyQuest_openDay;
+    [Count] public int dailyPuzzle_open;
+    [Count] public int dailyPuzzle_openDay;
+    [Count] public int dailySearch_open;
+    [Count] public int dailySearch_openDay;
+    [Count] public int dailyQuest_open;
+    [Count] public int dailyQuest_openDay;
 
     /// <summary>Forgets the marks of other days.</summary>
     public void Init()

@@ -13,27 +13,27 @@ public sealed partial class PigGoldSaveData
     private const int LevelsBetweenFullShowings = 3;
 
     public string productID = "";
-    public int GoldNum;
+    [Count] public int GoldNum;
 
     /// <summary>How often the full bank has been shown after levels.</summary>
-    public int FullShowTime;
+    [Count] public int FullShowTime;
 
     /// <summary>The date number of the first full showing, later of the last new day; 0 before it.</summary>
-    public int FullDayTime;
+    [Count] public int FullDayTime;
 
-    public int BuySuccessTimes;
+    [Count] public int BuySuccessTimes;
 
     /// <summary>Levels to go before the full bank shows again.</summary>
-    public int ShowNextNum;
+    [Count] public int ShowNextNum;
 
     /// <summary>The date number of the day on which it filled, later of the last cut; 0 while it is filling.</summary>
-    public int ThisTimeFullTime;
+    [Count] public int ThisTimeFullTime;
 
     public string lastBuyProductID = "";
-    public int openLevel = 14;
+    [Count] public int openLevel = 14;
 
     /// <summary>When the discount ends, in seconds since the epoch; 0 for none.</summary>
-    public long Discount_EndTimeSpame;
+    [Count] public long Discount_EndTimeSpame;
 
     public bool isNeedCheckDiscount;
     public string discountProductIDKey = "piggybanksale";

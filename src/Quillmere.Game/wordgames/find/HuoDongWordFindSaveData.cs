@@ -6,11 +6,11 @@ public sealed class HuoDongWordFindSaveData : EventRecord
     private const int RewardLogIndex = 9;
 
     /// <summary>Where the last game's rows stand in their table.</summary>
-    public int[] lastLevelIds = new int[WordGlobal.WordFind_MaxNumPerLevel];
-    public int GetRewardCount;
-    public int Tutorial01;
-    public int Tutorial02;
-    public int TutorialOpen;
+    [Count] public int[] lastLevelIds = new int[WordGlobal.WordFind_MaxNumPerLevel];
+    [Count] public int GetRewardCount;
+    [Flag] public int Tutorial01;
+    [Flag] public int Tutorial02;
+    [Flag] public int TutorialOpen;
 
     private readonly List<int> NeedGetRewardIndex = [];
     private EventDataCsv? edc;

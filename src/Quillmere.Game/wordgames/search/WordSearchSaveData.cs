@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in the daily word search: today's levels and chests, the pens, and the tutorials.</summary>
@@ -9,31 +11,31 @@ public sealed class WordSearchSaveData
 
     private const int RewardLogIndex = 5;
 
-    public int word4Index;
-    public int word5Index;
-    public int word6Index;
-    public int word7Index;
+    [Count] public int word4Index;
+    [Count] public int word5Index;
+    [Count] public int word6Index;
+    [Count] public int word7Index;
 
     /// <summary>Hint pens owned.</summary>
-    public int GuideItemAmount = 1;
+    [Count] public int GuideItemAmount = 1;
 
     /// <summary>What a hint costs when no pen is left.</summary>
-    public int GuideItemGoldNum = 100;
-    public int Timeout_addTime = 60;
-    public int Timeout_needGoldNum = 100;
-    public int LastPlayDay;
+    [Count] public int GuideItemGoldNum = 100;
+    [Count] public int Timeout_addTime = 60;
+    [Count] public int Timeout_needGoldNum = 100;
+    [Count] public int LastPlayDay;
 
     /// <summary>Levels finished on <see cref="LastPlayDay"/>; read it through <see cref="GetCurPlayLevel"/>.</summary>
-    public int CurPlayLevel;
+    [Range(0, WordGlobal.WordSearchMaxLevel)] public int CurPlayLevel;
 
     /// <summary>A <see cref="ChestState"/> for each chest of the day.</summary>
-    public int[] GetBoxArr = [];
+    [Range(ChestState.Ahead, ChestState.Shown)] public int[] GetBoxArr = [];
 
     /// <summary>A <see cref="WordSearchStep"/>.</summary>
-    public int Tutorial01;
+    [Range(WordSearchStep.MapButton, WordSearchStep.Finished)] public int Tutorial01;
 
     /// <summary>1 once the pen has been pointed out.</summary>
-    public int Tutorial02;
+    [Flag] public int Tutorial02;
 
     public static WordSearchSaveData Current => PlayerInfo.Instance.GetWordSearchSaveData();
 
