@@ -58,8 +58,7 @@ internal static class DialogTour
         game.AllowError("could not be saved");
 
         // A file where the folder was.
-        Directory.Delete(folder, recursive: true);
-        File.WriteAllText(folder, "");
+        LoseFolder(folder);
         game.OpenLevel(30);
         game.WaitFor("SaveNotice/Banner");
         gallery.Shoot(game, "SaveNotice");
@@ -70,7 +69,73 @@ internal static class DialogTour
         game.Tap("ConfirmUI/Confirm");
         gallery.Shoot(game, "UnsavedQuitUI");
         game.Tap("UnsavedQuitUI/Cancel");
+        GiveFolderBack(folder);
+    }
+
+    /// <summary>The other main screens while saves fail: the notice at their foot covers none of their controls.</summary>
+    [GalleryTour]
+    private static void FailingSaveElsewhere(Gallery gallery)
+    {
+        using var world = World.WithEvents(Quillmere.Server.CalendarEvent.Sun);
+        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(400), world);
+        game.AllowError("could not be saved");
+        game.Ads = AdKind.None;
+        game.SettleMap();
+        LoseFolder(game.DataFolder);
+        game.OpenLevel(30);
+        game.WaitFor("SaveNotice/Banner");
+        game.Tap("Back");
+        game.WaitFor("LevelMapUI");
+
+        game.OpenShop();
+        gallery.Shoot(game, "SaveNotice.shop");
+        game.Escape();
+        game.WaitUntilGone("ShopUI");
+
+        game.OpenWordSearch();
+        gallery.Shoot(game, "SaveNotice.search");
+        game.Escape();
+        game.Tap("Leave");
+        game.WaitUntilGone("HuoDongWordSearch");
+        gallery.Shoot(game, "SaveNotice.searchMap");
+        game.Escape();
+
+        game.OpenDailyPuzzle();
+        gallery.Shoot(game, "SaveNotice.daily");
+        game.Tap("Back");
+        game.WaitFor("DPCollectPicUI");
+        gallery.Shoot(game, "SaveNotice.dailyPicture");
+        game.Escape();
+        game.WaitFor("LevelMapUI");
+
+        game.Tap("SunBtn");
+        gallery.Shoot(game, "SaveNotice.sun");
+        GiveFolderBack(game.DataFolder);
+    }
+
+    private static void LoseFolder(string folder)
+    {
+        // The writer may be putting a file into it just then.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                break;
+            }
+            catch (IOException) when (tries < 50)
+            {
+                Thread.Sleep(20);
+            }
+        }
+
+        File.WriteAllText(folder, "");
+    }
+
+    private static void GiveFolderBack(string folder)
+    {
         File.Delete(folder);
         Directory.CreateDirectory(folder);
     }
 }
+
