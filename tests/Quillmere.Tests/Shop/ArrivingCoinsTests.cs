@@ -97,6 +97,26 @@ public sealed class ArrivingCoinsTests
             },
             player => player.AtLevel(31),
             CalendarEvent.Festival),
+        ["a flower bed of the garden"] = new(
+            game =>
+            {
+                game.Garden.AddItem(7);
+                game.Tap("GardenBtn");
+                game.WaitFor("HuoDongGardonGetGold");
+                game.Wait(1);
+                game.Tap("Claim");
+            },
+            Event: CalendarEvent.Garden),
+        ["a milestone of the word find"] = new(
+            game =>
+            {
+                game.OpenWordFind();
+                game.Tap("HuoDongWordFind/Play");
+                game.WordFind.AddGameGetNum(30);
+                game.Escape();
+                game.WaitUntil(() => game.WordFind.CurrentUIState == HuoDongWordFind.UIState.Menu, 45);
+            },
+            Event: CalendarEvent.WordFind),
         ["a mark of the sun"] = new(
             game =>
             {
