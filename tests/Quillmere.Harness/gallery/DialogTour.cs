@@ -52,10 +52,11 @@ internal static class DialogTour
     [GalleryTour]
     private static void FailingSave(Gallery gallery)
     {
-        using var world = new World();
+        using var world = World.WithEvents(Quillmere.Server.CalendarEvent.Sun);
         var folder = Path.Combine(world.NewDataFolder(), "home", "wren-on-the-lakeshore", ".local", "share", "quillmere-saves-kept-here");
         using var game = Harness.Start(player => player.AtLevel(30).WithCoins(400), world, dataFolder: folder);
         game.AllowError("could not be saved");
+        game.SettleMap();
 
         // A file where the folder was.
         LoseFolder(folder);
@@ -65,6 +66,7 @@ internal static class DialogTour
         game.Tap("Back");
         game.WaitFor("LevelMapUI");
         gallery.Shoot(game, "SaveNotice.map");
+        ShootOtherMainScreens(gallery, game);
         game.Escape();
         game.Tap("ConfirmUI/Confirm");
         gallery.Shoot(game, "UnsavedQuitUI");
@@ -72,21 +74,10 @@ internal static class DialogTour
         GiveFolderBack(folder);
     }
 
-    /// <summary>The other main screens while saves fail: the notice at their foot covers none of their controls.</summary>
-    [GalleryTour]
-    private static void FailingSaveElsewhere(Gallery gallery)
+    /// <summary>From the map and back to it: the notice at the foot of each main screen covers none of its controls.</summary>
+    private static void ShootOtherMainScreens(Gallery gallery, Harness game)
     {
-        using var world = World.WithEvents(Quillmere.Server.CalendarEvent.Sun);
-        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(400), world);
-        game.AllowError("could not be saved");
         game.Ads = AdKind.None;
-        game.SettleMap();
-        LoseFolder(game.DataFolder);
-        game.OpenLevel(30);
-        game.WaitFor("SaveNotice/Banner");
-        game.Tap("Back");
-        game.WaitFor("LevelMapUI");
-
         game.OpenShop();
         gallery.Shoot(game, "SaveNotice.shop");
         game.Escape();
@@ -110,26 +101,16 @@ internal static class DialogTour
 
         game.Tap("SunBtn");
         gallery.Shoot(game, "SaveNotice.sun");
-        GiveFolderBack(game.DataFolder);
+        game.Escape();
+        game.WaitUntilGone("HuoDongSunUI");
     }
 
+    /// <summary>Puts a file where the folder was. The folder is moved away in one go, so that a write in flight finds it gone.</summary>
     private static void LoseFolder(string folder)
     {
-        // The writer may be putting a file into it just then.
-        for (var tries = 1; ; tries++)
-        {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-                break;
-            }
-            catch (IOException) when (tries < 50)
-            {
-                Thread.Sleep(20);
-            }
-        }
-
+        Directory.Move(folder, folder + ".gone");
         File.WriteAllText(folder, "");
+        Directory.Delete(folder + ".gone", recursive: true);
     }
 
     private static void GiveFolderBack(string folder)
