@@ -49,14 +49,13 @@ public sealed class CommonTipsScript : Behaviour
         ShowUI(Caption.Format(TextId.CoinsWon, gold), 0, TextId.Claim, callback, showClose, closeAction);
 
     /// <summary>
-    /// Credits coins that have been earned, of which those of <paramref name="paidAlready"/> are in the balance already and
-    /// still unshown, and shows them all arriving however the dialog ends.
+    /// Credits coins that have been earned, of which those of <paramref name="paidAlready"/> are in the balance already, and
+    /// shows those that are still unshown arriving however the dialog ends.
     /// </summary>
     public void ShowEarnedCoins(int textId, long coins, int dyindex, UnshownCoins? paidAlready = null)
     {
         ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, ShowArriving, closeAction: () => ShowArriving(m_ImgIcon.Position));
-        var unpaid = coins - (paidAlready is { IsPending: true } ? paidAlready.Coins : 0);
-        _unshown = GoldScript.CreditBeforeShowing(unpaid, dyindex, Node, paidAlready);
+        _unshown = GoldScript.CreditBeforeShowing(coins - (paidAlready?.Coins ?? 0), dyindex, Node, paidAlready);
     }
 
     public void BtnConfirmClick()
