@@ -95,7 +95,7 @@ public sealed class MapTests
         game.Tap("SelItem");
         game.Wait(1);
         game.Player.CurrentLevel = 12;
-        LevelMapUIScript.MarkToAddGold(GoldScript.CreditBeforeShowing(25, CounterSource.Level), 0.5f);
+        LevelMapUIScript.MarkToAddGold(GoldScript.CreditBeforeShowing(25, CounterSource.Level, game.Map.Node), 0.5f);
         game.Escape();
         game.WaitFor("NoDrag");
         var (point, marker) = (game.Find("Level11").Require<PointItem>(), game.Find<LevelSelItem>());

@@ -133,10 +133,15 @@ public sealed partial class MainResultScript
 
     private void ShowAddGoldAnim(int goldNum, float delayTime)
     {
-        // Only once its chest has opened does a chapter's last level lead to the map; before that it goes on to the next level.
-        if (IsChapterEnd && !_wasReplay && isBackLevelMap && _unshown is not null)
+        if (_unshown is not { } coins)
         {
-            LevelMapUIScript.MarkToAddGold(_unshown, delayTime);
+            return;
+        }
+
+        // Only once its chest has opened does a chapter's last level lead to the map; before that it goes on to the next level.
+        if (IsChapterEnd && !_wasReplay && isBackLevelMap)
+        {
+            LevelMapUIScript.MarkToAddGold(coins, delayTime);
             return;
         }
 
@@ -145,9 +150,6 @@ public sealed partial class MainResultScript
             WordGlobal.LevelEndAddGoldNum = goldNum;
         }
 
-        if (_unshown is not null)
-        {
-            _level.CountInCoins(_unshown, delayTime);
-        }
+        _level.CountInCoins(coins, delayTime);
     }
 }

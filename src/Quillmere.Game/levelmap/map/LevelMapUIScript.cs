@@ -30,7 +30,7 @@ public sealed partial class LevelMapUIScript : Behaviour
     private static UIManager Screens => UIManager.Instance;
 
     /// <summary>Shows a section's coins, which are in the balance already, arriving the next time the map shows.</summary>
-    public static void MarkToAddGold(UnshownCoins count, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
+    public static void MarkToAddGold(UnshownCoins coins, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, coins, delay);
 
     public void ShowLevelMapUI()
     {

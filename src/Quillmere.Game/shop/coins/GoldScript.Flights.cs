@@ -29,7 +29,7 @@ public sealed partial class GoldScript
     /// shows them; hand what this returns to <see cref="ShowArriving(UnshownCoins, Vector2, GoldScript)"/>. With
     /// <paramref name="adding"/>, the coins join those that wait already, which <paramref name="owner"/> now shows.
     /// </summary>
-    public static UnshownCoins CreditBeforeShowing(long coins, int dyindex, Node? owner = null, UnshownCoins? adding = null) =>
+    public static UnshownCoins CreditBeforeShowing(long coins, int dyindex, Node? owner, UnshownCoins? adding = null) =>
         KeepUnshown(() => PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + dyindex), owner, adding);
 
     /// <summary>As <see cref="CreditBeforeShowing"/>, for whatever coins <paramref name="credit"/> adds to the balance.</summary>

@@ -13,7 +13,7 @@ internal static class ChestCoins
         return chest;
     }
 
-    /// <summary>Shows a chest's coins, which are in the balance already, arriving once.</summary>
+    /// <summary>Shows the last chest's coins, which are in the balance already, arriving once, and clears the screen's note of them.</summary>
     public static void Replay(ref int coins, GoldScript counter, Node from)
     {
         coins = 0;
