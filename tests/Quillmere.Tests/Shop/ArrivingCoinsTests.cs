@@ -117,6 +117,15 @@ public sealed class ArrivingCoinsTests
                 game.WaitUntil(() => game.WordFind.CurrentUIState == HuoDongWordFind.UIState.Menu, 45);
             },
             Event: CalendarEvent.WordFind),
+        ["the month's picture"] = new(
+            game =>
+            {
+                game.OpenDailyPuzzle();
+                game.SolveDailyPuzzle();
+                game.WatchAward();
+            },
+            player => player.AtLevel(40).WithPuzzleStars([.. Enumerable.Repeat(3, 16)]),
+            Start: new DateTimeOffset(2027, 4, 17, 10, 0, 0, TimeSpan.Zero)),
         ["a mark of the sun"] = new(
             game =>
             {
@@ -135,8 +144,8 @@ public sealed class ArrivingCoinsTests
     [MemberData(nameof(WaysIn))]
     public void NoCounterShowsASmallerNumberAfterALargerOneWhileCoinsArrive(string way)
     {
-        var (play, prepare, calendar) = Ways[way];
-        using var world = calendar is { } kind ? World.WithEvents(kind) : new World();
+        var (play, prepare, calendar, start) = Ways[way];
+        using var world = calendar is { } kind ? World.WithEvents(kind) : new World(start: start);
         using var game = Harness.Start(
             player =>
             {
@@ -190,5 +199,5 @@ public sealed class ArrivingCoinsTests
         game.Tap(button);
     }
 
-    private sealed record Way(Action<Harness> Play, Action<Player>? Prepare = null, CalendarEvent? Event = null);
+    private sealed record Way(Action<Harness> Play, Action<Player>? Prepare = null, CalendarEvent? Event = null, DateTimeOffset? Start = null);
 }
