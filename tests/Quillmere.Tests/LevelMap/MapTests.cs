@@ -95,8 +95,7 @@ public sealed class MapTests
         game.Tap("SelItem");
         game.Wait(1);
         game.Player.CurrentLevel = 12;
-        game.Player.AddGold(25, CoinSource.CounterAnimation + CounterSource.Level);
-        LevelMapUIScript.MarkToAddGold(25, 0.5f);
+        LevelMapUIScript.MarkToAddGold(GoldScript.CreditBeforeShowing(25, CounterSource.Level, game.Map.Node), 0.5f);
         game.Escape();
         game.WaitFor("NoDrag");
         var (point, marker) = (game.Find("Level11").Require<PointItem>(), game.Find<LevelSelItem>());

@@ -7,7 +7,7 @@ public sealed class SaveNoticeTests
     private const string Notice = "SaveNotice/Banner";
 
     [Fact]
-    public void WhileSavesFailANoticeStaysOverEveryScreenAndPlayGoesOnUnderIt()
+    public void WhileSavesFailANoticeStaysOnEveryScreenAndCoversNoneOfItsControls()
     {
         using var game = Harness.Start(player => player.AtLevel(20).WithCoins(250));
         game.AllowError("could not be saved");
@@ -19,8 +19,8 @@ public sealed class SaveNoticeTests
         Assert.True(game.Shows("Progress cannot be saved: The folder is a file"));
         Assert.True(game.Shows(Caption.Format(TextId.SaveFailingFolder, game.DataFolder)));
 
-        // It lets the pointer through, and play goes on.
-        Assert.False(Input.HitTest(game.Find(Notice).CanvasBounds.Center)?.IsUnder(game.Find(Notice)) ?? false);
+        // The screen makes room for it, and play goes on.
+        CoversNothing(game);
         game.Tap("Bulb");
         game.Wait(1);
         Assert.Equal((150, 1), (game.Coins, game.ShownLetters));
@@ -28,6 +28,7 @@ public sealed class SaveNoticeTests
         // Over the level, over the map, and over a dialog on the map.
         game.Tap("Back");
         game.WaitFor("LevelMapUI");
+        CoversNothing(game);
         game.Escape();
         game.WaitFor("ConfirmUI");
         var painted = game.Stage.VisibleGraphics.ToList();
@@ -45,5 +46,13 @@ public sealed class SaveNoticeTests
         game.Restart();
         Assert.Equal(150, game.Coins);
         Assert.False(game.IsShowing(Notice));
+    }
+
+    /// <summary>Every control that can be reached, the coin counter's among them, lies wholly above the notice.</summary>
+    private static void CoversNothing(Harness game)
+    {
+        var top = game.Find(Notice).CanvasBounds.Max.Y;
+        Assert.All(game.ReachableButtons, button => Assert.True(button.CanvasBounds.Min.Y > top, $"{button.Path} reaches under the notice"));
+        Assert.Contains(game.ReachableButtons, button => button.Name == "Shop");
     }
 }

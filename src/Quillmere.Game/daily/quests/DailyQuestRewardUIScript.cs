@@ -21,8 +21,8 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     private int GoldNum;
     private bool _isSettled;
 
-    /// <summary>The counter that keeps its number until the coins are seen arriving.</summary>
-    private GoldScript? _heldCounter;
+    /// <summary>The coins, until they are seen arriving.</summary>
+    private UnshownCoins? _unshown;
     private bool? _offersVideo;
 
     public static DailyQuestRewardUIScript? Instance { get; private set; }
@@ -43,7 +43,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     public void Grant(int goldNum)
     {
         SetData(goldNum);
-        _heldCounter = GoldScript.CreditBeforeShowing(goldNum, CounterSource.QuestReward);
+        _unshown = GoldScript.CreditBeforeShowing(goldNum, CounterSource.QuestReward, Node);
     }
 
     /// <summary>Collects the coins, and goes back to the quests when this one has a further stage.</summary>
@@ -55,7 +55,7 @@ public sealed class DailyQuestRewardUIScript : Behaviour
         }
 
         WordGlobal.LogEvent("DailyQuest_Tapclose");
-        GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero);
+        GoldScript.ShowArriving(_unshown, Vector2.Zero);
         if (PlayerInfo.Instance.GetDailyQuestSaveData().GetDataByID(QuestID)?.IsHaveNext() == true)
         {
             DailyQuestUIScript.Open();
@@ -75,11 +75,11 @@ public sealed class DailyQuestRewardUIScript : Behaviour
 
         if (ret)
         {
-            AdsManager.OfferVideoCoins(CounterSource.QuestRewardWithVideo, GoldNum + VideoBonus, paidAlready: GoldNum);
+            AdsManager.OfferVideoCoins(CounterSource.QuestRewardWithVideo, GoldNum + VideoBonus, paidAlready: _unshown);
         }
         else
         {
-            GoldScript.ShowArriving(_heldCounter, GoldNum, Vector2.Zero);
+            GoldScript.ShowArriving(_unshown, Vector2.Zero);
         }
     }
 
@@ -100,15 +100,6 @@ public sealed class DailyQuestRewardUIScript : Behaviour
     }
 
     protected override void Update() => ArrangeButtons();
-
-    // Closed in some other way, the pop-up must not leave the counter stuck on its old number.
-    protected override void OnDestroyed()
-    {
-        if (!_isSettled)
-        {
-            _heldCounter.Live()?._isAddGold = false;
-        }
-    }
 
     /// <summary>Closes the pop-up; false when it has paid already.</summary>
     private bool Settle()

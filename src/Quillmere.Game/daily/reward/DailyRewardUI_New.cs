@@ -29,8 +29,8 @@ public sealed class DailyRewardUI_New : Behaviour
     private bool _hasChosen;
     private bool _hasCollected;
 
-    /// <summary>The map's coin counter, from when it is held until its count-up starts.</summary>
-    private GoldScript? _heldCounter;
+    /// <summary>The coins of the box, until they are seen arriving.</summary>
+    private UnshownCoins? _unshown;
 
     private static PlayerInfo Player => PlayerInfo.Instance;
 
@@ -50,9 +50,7 @@ public sealed class DailyRewardUI_New : Behaviour
 
         _hasChosen = true;
         var item = Player.DailyRewardDayNew == 1 ? WordGlobal.DailyReward_FirstItem : WordGlobal.GetDailyRewardItem();
-        _heldCounter = GoldScript.Current;
-        _heldCounter?.Hold();
-        Player.AddItemByStr(item, GiverIndex);
+        _unshown = GoldScript.KeepUnshown(() => Player.AddItemByStr(item, GiverIndex), Node);
         LoginReward.MarkClaimed();
         Player.DailyRewardDayNew++;
         foreach (var box in Boxes)
@@ -77,10 +75,9 @@ public sealed class DailyRewardUI_New : Behaviour
         {
             Item_rect.Node.ScaleTo(CollectedScale, Beat / 2).OnComplete(() => Item_rect.Node.ScaleTo(ShownScale, Beat));
         }
-        else if (_heldCounter.Live() is { } counter)
+        else
         {
-            GoldScript.ShowArriving(counter, isGetGold, Vector2.Zero);
-            _heldCounter = null;
+            GoldScript.ShowArriving(_unshown, Vector2.Zero);
         }
     }
 
@@ -107,7 +104,6 @@ public sealed class DailyRewardUI_New : Behaviour
     protected override void OnDestroyed()
     {
         isShow = false;
-        _heldCounter.Live()?._isAddGold = false;
     }
 
     private IEnumerable<Wait> GetAnim(DailyRewardUI_Box box, RewardItem reward)

@@ -11,6 +11,8 @@ public sealed partial class MainResultScript
     /// <summary>The coins that this screen has credited, to be seen arriving when the player moves on.</summary>
     private int _creditedCoins;
 
+    private UnshownCoins? _unshown;
+
     public void BtnNextClick()
     {
         if (showNewBtnType == Buttons.None || !TakeChoice())
@@ -46,7 +48,7 @@ public sealed partial class MainResultScript
 
     /// <summary>
     /// Brings what this screen has paid up to <paramref name="coins"/>. The level is recorded as passed by now, so what it earned
-    /// is credited at once, and the level's counter keeps its number until the coins are seen to arrive.
+    /// is credited at once, and counters keep their number until the coins are seen to arrive.
     /// </summary>
     private void Credit(int coins)
     {
@@ -55,7 +57,7 @@ public sealed partial class MainResultScript
             return;
         }
 
-        GoldScript.CreditBeforeShowing(coins - _creditedCoins, CounterSource.Level, _level.goldCounter);
+        _unshown = GoldScript.CreditBeforeShowing(coins - _creditedCoins, CounterSource.Level, _level.Node, _unshown);
         _creditedCoins = coins;
     }
 
@@ -131,10 +133,15 @@ public sealed partial class MainResultScript
 
     private void ShowAddGoldAnim(int goldNum, float delayTime)
     {
+        if (_unshown is not { } coins)
+        {
+            return;
+        }
+
         // Only once its chest has opened does a chapter's last level lead to the map; before that it goes on to the next level.
         if (IsChapterEnd && !_wasReplay && isBackLevelMap)
         {
-            LevelMapUIScript.MarkToAddGold(goldNum, delayTime);
+            LevelMapUIScript.MarkToAddGold(coins, delayTime);
             return;
         }
 
@@ -143,6 +150,6 @@ public sealed partial class MainResultScript
             WordGlobal.LevelEndAddGoldNum = goldNum;
         }
 
-        _level.CountInCoins(goldNum, delayTime);
+        _level.CountInCoins(coins, delayTime);
     }
 }

@@ -119,13 +119,12 @@ public sealed partial class MainUIScript
         record.IsCurLevelComplete = true;
         SaveGame();
 
-        var coins = Player.Gold;
-        record.AddItemAmount(record.CurLevelGetSun);
+        var prize = GoldScript.KeepUnshown(() => record.AddItemAmount(record.CurLevelGetSun), Node);
         NoteSunsPaid();
-        if (Player.Gold - coins is > 0 and var prize)
+        if (prize.IsPending)
         {
             effectControl.CollectGold(huodong_flyPos, 1, GoldScript.FlightSeconds);
-            CountInCoins((int)prize, GoldScript.FlightSeconds);
+            CountInCoins(prize, GoldScript.FlightSeconds);
         }
 
         HuoDongSunUI.NoteLevelSuns(record.CurLevelGetSun);

@@ -19,11 +19,11 @@ public sealed partial class MainUIScript
         goldCounter.AddGold(count, delayTime, 1, true, CounterSource.Level);
     }
 
-    /// <summary>Counts in coins that are in the balance already, from the number that the counter was held at.</summary>
-    public void CountInCoins(int count, float delayTime)
+    /// <summary>Counts in coins that are in the balance already, from the number that the counter shows without them.</summary>
+    public void CountInCoins(UnshownCoins coins, float delayTime)
     {
         m_GoldItem.SetActive(true);
-        goldCounter.ShowArriving(count, delayTime);
+        goldCounter.ShowArriving(coins, delayTime);
     }
 
     public void BtnSettingClick() => OpenScreen(SettingUIScript.Path)?.Sorted(Layer.OverCoachMarks);

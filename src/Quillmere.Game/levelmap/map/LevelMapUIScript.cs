@@ -5,7 +5,7 @@ public sealed partial class LevelMapUIScript : Behaviour
 {
     /// <summary>Coins for a finished section wait to be counted in.</summary>
     public static bool isShowAddGoldAnim;
-    public static int addGoldCount;
+    public static UnshownCoins? addGoldCount;
     public static float addGoldDelay;
 
     /// <summary>Holds every button that is hidden while the side panel is out.</summary>
@@ -30,7 +30,7 @@ public sealed partial class LevelMapUIScript : Behaviour
     private static UIManager Screens => UIManager.Instance;
 
     /// <summary>Shows a section's coins, which are in the balance already, arriving the next time the map shows.</summary>
-    public static void MarkToAddGold(int count, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, count, delay);
+    public static void MarkToAddGold(UnshownCoins coins, float delay) => (isShowAddGoldAnim, addGoldCount, addGoldDelay) = (true, coins, delay);
 
     public void ShowLevelMapUI()
     {
@@ -59,7 +59,7 @@ public sealed partial class LevelMapUIScript : Behaviour
         ArmTutorialChecks();
 
         // The coins were credited where they were earned; here they are only seen arriving.
-        if (Signals.Take(ref isShowAddGoldAnim))
+        if (Signals.Take(ref isShowAddGoldAnim) && addGoldCount is not null)
         {
             GoldItem.ShowArriving(addGoldCount, addGoldDelay);
         }

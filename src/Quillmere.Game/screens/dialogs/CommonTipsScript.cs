@@ -19,10 +19,7 @@ public sealed class CommonTipsScript : Behaviour
     private bool _hadPaidBefore;
 
     /// <summary>Coins that are credited already and not yet seen arriving.</summary>
-    private long? _unshown;
-
-    /// <summary>The counter that keeps its number until they are seen arriving.</summary>
-    private GoldScript? _heldCounter;
+    private UnshownCoins? _unshown;
 
     /// <summary>Every read opens a new dialog.</summary>
     public static CommonTipsScript Instance => UIManager.Instance.LoadMainUI(Path, isPop: true).Require<CommonTipsScript>();
@@ -52,14 +49,13 @@ public sealed class CommonTipsScript : Behaviour
         ShowUI(Caption.Format(TextId.CoinsWon, gold), 0, TextId.Claim, callback, showClose, closeAction);
 
     /// <summary>
-    /// Credits coins that have been earned, of which <paramref name="paidAlready"/> are in the balance already, and shows them
-    /// arriving however the dialog ends.
+    /// Credits coins that have been earned, of which those of <paramref name="paidAlready"/> are in the balance already, and
+    /// shows those that are still unshown arriving however the dialog ends.
     /// </summary>
-    public void ShowEarnedCoins(int textId, long coins, int dyindex, long paidAlready = 0)
+    public void ShowEarnedCoins(int textId, long coins, int dyindex, UnshownCoins? paidAlready = null)
     {
         ShowUI(Caption.Format(textId, coins), 0, TextId.Claim, ShowArriving, closeAction: () => ShowArriving(m_ImgIcon.Position));
-        _heldCounter = GoldScript.CreditBeforeShowing(coins - paidAlready, dyindex);
-        _unshown = coins;
+        _unshown = GoldScript.CreditBeforeShowing(coins - (paidAlready?.Coins ?? 0), dyindex, Node, paidAlready);
     }
 
     public void BtnConfirmClick()
@@ -99,23 +95,8 @@ public sealed class CommonTipsScript : Behaviour
         }
     }
 
-    // Closed in some other way, the dialog must not leave the counter stuck on its old number.
-    protected override void OnDestroyed()
-    {
-        if (_unshown is not null)
-        {
-            _heldCounter.Live()?._isAddGold = false;
-        }
-    }
-
-    private void ShowArriving(Vector2 from)
-    {
-        if (_unshown is { } coins)
-        {
-            _unshown = null;
-            GoldScript.ShowArriving(_heldCounter, coins, from);
-        }
-    }
+    // Closed in some other way, the dialog takes its coins' wait with it, and counters show them at once.
+    private void ShowArriving(Vector2 from) => GoldScript.ShowArriving(_unshown, from);
 
     /// <summary>False if the dialog has been answered already.</summary>
     private bool Dismiss()

@@ -1,8 +1,8 @@
 namespace Quillmere.Game;
 
 /// <summary>
-/// A notice over every screen while the game cannot save: why, and in which folder. It lets the pointer through, so that
-/// play goes on, and goes as soon as a save succeeds.
+/// A notice at the foot of every screen while the game cannot save: why, and in which folder. The game shrinks into the
+/// space above it, so that it covers nothing and play goes on, and it goes as soon as a save succeeds.
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
@@ -16,6 +16,7 @@ public sealed class SaveNotice : Behaviour
     public Label Folder = null!;
 
     private SaveFailure? _shown;
+    private float _scale = 1;
 
     protected override void OnCreated()
     {
@@ -41,5 +42,26 @@ public sealed class SaveNotice : Behaviour
             Banner.Opacity = Math.Clamp(Banner.Opacity + ((failure == null ? -1 : 1) / FadeSteps), 0, 1);
             Banner.SetActive(Banner.Opacity > 0);
         }
+
+        MakeRoom(Banner.ActiveSelf ? Banner.Opacity : 0);
+    }
+
+    /// <summary>
+    /// Shrinks everything else about the top of the canvas by as much as the strip that the notice takes, and keeps the notice
+    /// itself as it is. Pictures, hit areas and positions all follow, as they hang from the same root.
+    /// </summary>
+    private void MakeRoom(float share)
+    {
+        var scale = 1 - (share * SaveNoticeLayout.StripHeight / Canvas.Height);
+        if (scale == _scale || Node.Parent is not { } root)
+        {
+            return;
+        }
+
+        _scale = scale;
+        root.Scale = new(scale);
+        root.AnchoredPosition = new(0, Canvas.Height / 2f * (1 - scale));
+        Node.Scale = new(1 / scale);
+        Node.AnchoredPosition = -root.AnchoredPosition / scale;
     }
 }

@@ -56,6 +56,6 @@ public sealed partial class AdsManager
     /// <summary>
     /// Credits the coins for a video, the usual amount unless one is given, and opens the dialog in which they are claimed.
     /// </summary>
-    public static void OfferVideoCoins(int dyindex, long? coins = null, int textId = TextId.CoinsWon, long paidAlready = 0) =>
+    public static void OfferVideoCoins(int dyindex, long? coins = null, int textId = TextId.CoinsWon, UnshownCoins? paidAlready = null) =>
         CommonTipsScript.OpenOnTop().ShowEarnedCoins(textId, coins ?? Player.systemConfig.WatchAdGold, dyindex, paidAlready);
 }

@@ -8,6 +8,9 @@ public sealed partial class GoldScript
 
     private const float SecondsBetweenCoins = 0.2f;
 
+    /// <summary>Coins in the balance that no counter shows yet.</summary>
+    private static readonly List<UnshownCoins> OnTheWay = [];
+
     /// <summary>Pays a reward through the counter that is on top. With none showing, it is credited under the same source.</summary>
     public static void Pay(long coins, Vector2 from, int dyindex)
     {
@@ -22,31 +25,48 @@ public sealed partial class GoldScript
     }
 
     /// <summary>
-    /// Credits coins that are won now and shown arriving later, so that a kill in between loses nothing. Until then the counter
-    /// given, or else the one on top, keeps the number that it shows; hand it to <see cref="ShowArriving"/>.
+    /// Credits coins that are won now and shown arriving later, so that a kill in between loses nothing. Until then no counter
+    /// shows them; hand what this returns to <see cref="ShowArriving(UnshownCoins, Vector2, GoldScript)"/>. With
+    /// <paramref name="adding"/>, the coins join those that wait already, which <paramref name="owner"/> now shows.
     /// </summary>
-    public static GoldScript? CreditBeforeShowing(long coins, int dyindex, GoldScript? counter = null)
+    public static UnshownCoins CreditBeforeShowing(long coins, int dyindex, Node? owner, UnshownCoins? adding = null) =>
+        KeepUnshown(() => PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + dyindex), owner, adding);
+
+    /// <summary>As <see cref="CreditBeforeShowing"/>, for whatever coins <paramref name="credit"/> adds to the balance.</summary>
+    public static UnshownCoins KeepUnshown(Action credit, Node? owner, UnshownCoins? adding = null)
     {
-        counter ??= Current;
-        if (counter is { _isAddGold: false })
+        var coins = adding is { IsPending: true } ? adding : new UnshownCoins(owner);
+        coins.HandTo(owner);
+        var before = PlayerInfo.Instance.Gold;
+        credit();
+        coins.Add(PlayerInfo.Instance.Gold - before);
+        if (!OnTheWay.Contains(coins))
         {
-            counter.Hold();
+            OnTheWay.Add(coins);
         }
 
-        PlayerInfo.Instance.AddGold(coins, CoinSource.CounterAnimation + dyindex);
-        return counter;
+        return coins;
     }
 
     /// <summary>
     /// Flies a coin for coins that are in the balance already, such as those that <see cref="CreditBeforeShowing"/> has
     /// credited, to the counter given or else the one on top, which shows them arriving as it lands.
     /// </summary>
-    public static void ShowArriving(GoldScript? held, long coins, Vector2 from)
+    public static void ShowArriving(UnshownCoins? coins, Vector2 from, GoldScript? counter = null)
     {
-        if ((held.Live() ?? Current) is { } counter)
+        if (coins is not { IsPending: true })
         {
-            counter.CollectGoldNew(from);
-            counter.ShowArriving(coins);
+            return;
+        }
+
+        if ((counter.Live() ?? Current) is { } shower)
+        {
+            shower.CollectGoldNew(from);
+            shower.ShowArriving(coins);
+        }
+        else
+        {
+            coins.TakeForShowing();
         }
     }
 
@@ -72,6 +92,25 @@ public sealed partial class GoldScript
             coin.Node.Position = starPos;
             coin.Init(m_ObjGold.Position, index * SecondsBetweenCoins, moveTime, WelcomeCoin + (index == count - 1 ? callback : null));
         }
+    }
+
+    /// <summary>The coins that are still on their way. Counters read it every frame, so it makes no garbage.</summary>
+    private static long OnTheirWay()
+    {
+        var coins = 0L;
+        for (var index = OnTheWay.Count - 1; index >= 0; index--)
+        {
+            if (OnTheWay[index].IsPending)
+            {
+                coins += OnTheWay[index].Coins;
+            }
+            else
+            {
+                OnTheWay.RemoveAt(index);
+            }
+        }
+
+        return coins;
     }
 
     private void WelcomeCoin() => m_ObjGold.Live()?.Bump();

@@ -30,7 +30,10 @@ public sealed partial class GoldScript : Behaviour
         Scene.FindAll<GoldScript>().OrderBy(counter => counter.Node.EffectiveSortingOrder).LastOrDefault(counter => !counter.IsLeaving);
 
     /// <summary>The number that the counter shows.</summary>
-    public long Shown => _isAddGold ? _gold : PlayerInfo.Instance.Gold;
+    public long Shown => _isAddGold ? _gold : Arrived;
+
+    /// <summary>The balance without the coins that are on their way: what every counter shows that is not counting.</summary>
+    public static long Arrived => PlayerInfo.Instance.Gold - OnTheirWay();
 
     private bool IsLeaving
     {
@@ -65,9 +68,21 @@ public sealed partial class GoldScript : Behaviour
     }
 
     /// <summary>
-    /// Shows coins that are in the balance already arriving: a counter that is not held yet holds the number without them, and
-    /// counts up to the balance after the delay. Neither the balance nor the coin log changes, as the coins were logged when
-    /// they were credited.
+    /// Shows coins that are in the balance already arriving: the counter counts up from what it shows, which leaves them out,
+    /// after the delay. Neither the balance nor the coin log changes, as the coins were logged when they were credited.
+    /// </summary>
+    public void ShowArriving(UnshownCoins coins, float delayTime = FlightSeconds)
+    {
+        if (coins.IsPending)
+        {
+            _gold = Shown;
+            CountUp((int)coins.TakeForShowing(), delayTime, FlightSeconds);
+        }
+    }
+
+    /// <summary>
+    /// As the other form, for coins that nothing kept unshown, on a counter that has not been in sight since they were credited:
+    /// it takes them off the number that it shows first.
     /// </summary>
     public void ShowArriving(long coins, float delayTime = FlightSeconds)
     {
@@ -79,10 +94,10 @@ public sealed partial class GoldScript : Behaviour
         CountUp((int)coins, delayTime, FlightSeconds);
     }
 
-    /// <summary>Snaps the shown number to the balance. A held counter stays held.</summary>
+    /// <summary>Snaps the shown number to the balance, less the coins on their way. A held counter stays held.</summary>
     public void ResetGold()
     {
-        _gold = PlayerInfo.Instance.Gold;
+        _gold = Arrived;
         WriteNumber();
         ShowBanner();
     }
@@ -163,7 +178,7 @@ public sealed partial class GoldScript : Behaviour
     private IEnumerable<Wait> CountToBalance(float delay)
     {
         yield return Wait.Seconds(delay);
-        var target = PlayerInfo.Instance.Gold;
+        var target = Arrived;
         do
         {
             _gold = Math.Min(_gold + addNUmPerFps, target);

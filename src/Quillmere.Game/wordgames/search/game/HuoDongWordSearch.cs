@@ -227,7 +227,7 @@ public sealed partial class HuoDongWordSearch : Behaviour
     {
         // The level and its chest are recorded with the last word, so that neither a kill nor leaving can lose them.
         isShowResult = isSuc;
-        var chest = isSuc ? Record.AddLevel() : 0;
+        var chest = isSuc ? ChestCoins.RecordLevel(Record, Node) : 0;
         yield return Wait.Seconds(0.1f);
         Log.Info("WordSearch ShowResult isSuc:" + isSuc);
         if (!isSuc)
