@@ -12,9 +12,9 @@ public sealed record ServerLimits
     /// <summary>How long a connection may wait for its next request, or for the rest of its headers.</summary>
     public TimeSpan IdleConnection { get; init; } = TimeSpan.FromSeconds(15);
 
-    /// <summary>New accounts from one address in a burst; a household sets up each of its devices once.</summary>
-    public int NewAccountsAtOnce { get; init; } = 10;
+    /// <summary>New accounts from one address in a burst: a classroom, or a household, sets up each of its devices once.</summary>
+    public int NewAccountsAtOnce { get; init; } = 50;
 
     /// <summary>How soon one more new account is allowed from an address that has used up its burst.</summary>
-    public TimeSpan NewAccountEvery { get; init; } = TimeSpan.FromMinutes(1);
+    public TimeSpan NewAccountEvery { get; init; } = TimeSpan.FromSeconds(1);
 }

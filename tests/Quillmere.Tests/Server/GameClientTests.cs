@@ -55,10 +55,12 @@ public class GameClientTests
     [Fact]
     public void AGameWhoseNewAccountIsRefusedPlaysOnAsWithoutTheServer()
     {
-        using var world = new World();
+        // Slower than the game starts, so that no new account is allowed meanwhile.
+        var limits = new ServerLimits { NewAccountEvery = TimeSpan.FromHours(1) };
+        using var world = new World(limits: limits);
         using (var household = new WireClient(world.Server.Url, WordGlobal.HashStr))
         {
-            for (var device = 0; device < new ServerLimits().NewAccountsAtOnce; device++)
+            for (var device = 0; device < limits.NewAccountsAtOnce; device++)
             {
                 household.Send("login", new { uuid = $"device-{device}" });
             }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Quillmere.Server;
 
 namespace Quillmere.Tests.Server;
@@ -40,20 +41,28 @@ public class HostileClientTests
     }
 
     [Fact]
-    public void OneAddressMakesAHouseholdsAccountsAndNoMore()
+    public void AClassroomBehindOneAddressGetsInAndAFloodFromItMakesAboutOneAccountASecond()
     {
         using var server = new TestServer();
-        var household = new ServerLimits().NewAccountsAtOnce;
-        for (var device = 0; device < household; device++)
+        const int Classroom = 50;
+        var clock = Stopwatch.StartNew();
+        for (var device = 0; device < Classroom; device++)
         {
-            server.Send("login", new { uuid = $"device-{device}" });
+            Assert.Equal(0, server.Send("login", new { uuid = $"device-{device}" }).Int("errcode"));
         }
 
-        var refused = server.Client.Post("login", server.Client.Form("""{"uuid":"one-too-many"}"""));
-        Assert.Equal(6, refused.Int("errcode"));
-        Assert.NotEmpty(refused.Text("errmsg"));
-        Assert.Equal([$"{household}"], server.Rows("SELECT count(*) FROM players"));
-        Assert.Equal([$"{household}"], server.Rows("SELECT count(*) FROM gifts"));
+        var (made, refusal, flood) = (0, new JsonObject(), clock.Elapsed + TimeSpan.FromSeconds(3));
+        for (var flooder = 0; clock.Elapsed < flood; flooder++)
+        {
+            var reply = server.Client.Post("login", server.Client.Form($$"""{"uuid":"flooder-{{flooder}}"}"""));
+            (made, refusal) = reply.ContainsKey("errmsg") ? (made, reply) : (made + 1, refusal);
+        }
+
+        Assert.InRange(made, 1, (int)clock.Elapsed.TotalSeconds + 1);
+        Assert.Equal(6, refusal.Int("errcode"));
+        Assert.NotEmpty(refusal.Text("errmsg"));
+        Assert.Equal([$"{Classroom + made}"], server.Rows("SELECT count(*) FROM players"));
+        Assert.Equal([$"{Classroom + made}"], server.Rows("SELECT count(*) FROM gifts"));
 
         // Those made already carry on, and so do other machines.
         Assert.Single(server.Gifts("device-0"));
