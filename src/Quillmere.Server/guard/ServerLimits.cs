@@ -3,8 +3,14 @@ namespace Quillmere.Server;
 /// <summary>What one server grants: enough for a group's busiest moments, and too little for one client to take it over.</summary>
 public sealed record ServerLimits
 {
-    /// <summary>Connections held at once, well below the open files that a process may have.</summary>
-    public int Connections { get; init; } = 1024;
+    // What the server opens besides its connections: the database, files being sent, the runtime's own.
+    private const int FilesBesideConnections = 1024;
+
+    /// <summary>
+    /// Connections held at once, about 20 KB each: more than one server carries at the game's pace, so that none is turned away
+    /// while the others are answered in good time. Fewer where the process may not open as many files.
+    /// </summary>
+    public int Connections { get; init; } = 10_000;
 
     /// <summary>Connections held at once from one address. A game uses one, and a few more while it fetches pictures.</summary>
     public int ConnectionsPerAddress { get; init; } = 128;
@@ -17,4 +23,9 @@ public sealed record ServerLimits
 
     /// <summary>How soon one more new account is allowed from an address that has used up its burst.</summary>
     public TimeSpan NewAccountEvery { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>The connections held at once by a process that may open <paramref name="openFiles"/> files, if that is known.</summary>
+    public int ConnectionsWithin(long? openFiles) => openFiles is { } files
+        ? (int)Math.Min(Connections, Math.Max(files / 2, files - FilesBesideConnections))
+        : Connections;
 }

@@ -41,6 +41,19 @@ public class HostileClientTests
     }
 
     [Fact]
+    public void IdleSocketsFromEightAddressesLeaveEveryOtherPlayerAnswered()
+    {
+        using var server = new TestServer();
+        var share = new ServerLimits().ConnectionsPerAddress;
+        using var flood = new Flood(server, share, [.. Enumerable.Range(10, 8).Select(address => $"127.0.0.{address}")]);
+
+        // Time for the server to take them all in, as it would over a network.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, flood.Closed);
+        Assert.Equal(64, Enumerable.Range(1, 64).Count(player => Answers(server, $"127.0.1.{player}")));
+    }
+
+    [Fact]
     public void AClassroomBehindOneAddressGetsInAndAFloodFromItMakesAboutOneAccountASecond()
     {
         using var server = new TestServer();
