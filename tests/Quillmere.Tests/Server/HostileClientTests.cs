@@ -54,6 +54,47 @@ public class HostileClientTests
     }
 
     [Fact]
+    public void AServerThatMayOpenFewFilesHoldsFewerConnectionsAndOutlivesTheirFlood()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-server-");
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
+        const string Script = """ulimit -n 1100 && exec dotnet "$0" --data-dir "$1" --port 0""";
+        var start = new ProcessStartInfo("bash", ["-c", Script, program, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["QUILLMERE_HASHSTR"] = TestServer.HashStr },
+        };
+        using var server = Process.Start(start)!;
+        try
+        {
+            var url = server.StandardOutput.ReadLine()!.Split(' ')[^1];
+            using (new Flood(url, connections: 128, [.. Enumerable.Range(10, 8).Select(address => $"127.0.0.{address}")]))
+            {
+                // Too many for the files: none is left for another player, nor for what the server itself must open.
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                Answers(url, "127.0.1.1");
+            }
+
+            Eventually.True(() => server.HasExited || Answers(url, "127.0.1.2"), "the server answers once the flood has ended");
+            Assert.False(server.HasExited);
+        }
+        finally
+        {
+            if (!server.HasExited)
+            {
+                server.Kill();
+            }
+
+            server.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+
+        var warning = server.StandardError.ReadToEnd().Trim();
+        Assert.Equal("It holds 550 connections at most, as it may open too few files (ulimit -Hn).", warning);
+    }
+
+    [Fact]
     public void AClassroomBehindOneAddressGetsInAndAFloodFromItMakesAboutOneAccountASecond()
     {
         using var server = new TestServer();
@@ -141,9 +182,11 @@ public class HostileClientTests
         server.Client.Form("""{"uuid":"ann","eventdata":"Gold:1","eventdata_time":"270301"}""");
 
     /// <summary>Whether a login from another machine is answered.</summary>
-    private static bool Answers(TestServer server, string address)
+    private static bool Answers(TestServer server, string address) => Answers(server.Server.Url, address);
+
+    private static bool Answers(string url, string address)
     {
-        using var client = server.ClientFrom(address);
+        using var client = new WireClient(url, TestServer.HashStr, IPAddress.Parse(address));
         try
         {
             return client.Send("login", new { uuid = $"player-at-{address}" }).Int("errcode") == 0;
@@ -160,8 +203,13 @@ public class HostileClientTests
         private readonly List<Socket> _sockets = [];
 
         public Flood(TestServer server, int connections, params string[] addresses)
+            : this(server.Server.Url, connections, addresses)
         {
-            var port = new Uri(server.Server.Url).Port;
+        }
+
+        public Flood(string url, int connections, params string[] addresses)
+        {
+            var port = new Uri(url).Port;
             foreach (var address in addresses.SelectMany(address => Enumerable.Repeat(IPAddress.Parse(address), connections)))
             {
                 var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
