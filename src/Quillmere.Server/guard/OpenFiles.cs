@@ -11,17 +11,24 @@ internal static partial class OpenFiles
     /// <summary>Raises the soft limit to the hard one, and returns the limit in force; null where it cannot be read.</summary>
     public static long? Raise()
     {
-        if (!OperatingSystem.IsLinux() || GetLimit(Resource, out var limit) != 0)
+        try
+        {
+            if (!OperatingSystem.IsLinux() || GetLimit(Resource, out var limit) != 0)
+            {
+                return null;
+            }
+
+            if (limit.Soft < limit.Hard && SetLimit(Resource, new Limit(limit.Hard, limit.Hard)) == 0)
+            {
+                limit = new(limit.Hard, limit.Hard);
+            }
+
+            return (long)Math.Min(limit.Soft, long.MaxValue);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
-
-        if (limit.Soft < limit.Hard && SetLimit(Resource, new Limit(limit.Hard, limit.Hard)) == 0)
-        {
-            limit = new(limit.Hard, limit.Hard);
-        }
-
-        return (long)Math.Min(limit.Soft, long.MaxValue);
     }
 
     [LibraryImport("libc", EntryPoint = "getrlimit")]
