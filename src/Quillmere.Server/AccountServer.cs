@@ -20,12 +20,13 @@ public sealed class AccountServer : IDisposable
     private readonly AddressLimits _limits;
     private bool _disposed;
 
-    private AccountServer(WebApplication host, Database database, AddressLimits limits, ServerCalendar calendar)
+    private AccountServer(WebApplication host, Database database, AddressLimits limits, ServerCalendar calendar, int connections)
     {
         _host = host;
         _database = database;
         _limits = limits;
         Calendar = calendar;
+        Connections = connections;
         Url = host.Urls.First() + "/";
     }
 
@@ -33,6 +34,9 @@ public sealed class AccountServer : IDisposable
     public string Url { get; }
 
     public ServerCalendar Calendar { get; }
+
+    /// <summary>The connections held at once: <see cref="ServerLimits.Connections"/>, where the process may open as many files.</summary>
+    public int Connections { get; }
 
     /// <summary>Returns once the server listens. Throws when an asset, the database or the address cannot be used.</summary>
     public static AccountServer Start(ServerOptions options)
@@ -49,11 +53,13 @@ public sealed class AccountServer : IDisposable
 
         var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
         var limits = new AddressLimits(options.Limits);
+        var connections = options.Limits.ConnectionsWithin(OpenFiles.Raise());
         try
         {
             var commands = new CommandTable(database, options, signer, calendar, offers, files, limits);
-            var host = Listen(endPoint, options.Limits, limits, new Router(commands, signer, files, options.Log).Handle);
-            return new AccountServer(host, database, limits, calendar);
+            var router = new Router(commands, signer, files, options.Log);
+            var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router.Handle);
+            return new AccountServer(host, database, limits, calendar, connections);
         }
         catch
         {

@@ -39,6 +39,11 @@ internal static class Program
         {
             using var server = AccountServer.Start(options);
             Console.WriteLine($"Listening on {server.Url}");
+            if (server.Connections < options.Limits.Connections)
+            {
+                Console.Error.WriteLine($"It holds {server.Connections} connections at most, as it may open too few files (ulimit -Hn).");
+            }
+
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -16,7 +16,8 @@ public sealed class World : IDisposable
 
     /// <param name="calendar">When the events run; none of them unless given.</param>
     /// <param name="start">The moment at which the clock starts. The local time zone is UTC.</param>
-    public World(ServerCalendar? calendar = null, DateTimeOffset? start = null)
+    /// <param name="limits">What the server grants, if not its own limits.</param>
+    public World(ServerCalendar? calendar = null, DateTimeOffset? start = null, ServerLimits? limits = null)
     {
         Clock = new(start ?? DefaultStart);
         _server = new(() => AccountServer.Start(new()
@@ -26,6 +27,7 @@ public sealed class World : IDisposable
             Clock = Clock,
             Calendar = calendar ?? ServerCalendar.Closed,
             SkipFsync = true,
+            Limits = limits ?? new(),
         }));
     }
 

@@ -21,7 +21,7 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
     public JsonObject Check(Call call)
     {
         var player = Rename(call.Player, call.Fields.Name("currentname", Player.MaxNameLength));
-        var (date, cups) = (call.Fields.Count("date"), call.Fields.Count("cups"));
+        var (date, cups) = (call.Fields.Count("date"), ReportedCups(call.Fields));
         var round = calendar.RoundAt(CalendarEvent.Tournament, call.Now);
         var stamp = round?.Stamp ?? NoRound;
         var secondsLeft = round?.SecondsLeft(call.Now) ?? EventClocks.Closed;
@@ -56,26 +56,25 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
         return player with { Nickname = name };
     }
 
+    // The game counts cups in a 32-bit whole number that only grows.
+    private static int ReportedCups(Fields fields) => fields.Integer("cups", orElse: 0) is >= 0 and <= int.MaxValue and var cups
+        ? (int)cups
+        : throw new Refusal("The cups must be a whole number from 0 to 2147483647.", ErrorCode.Implausible);
+
     // A total never falls: a second device, or one restored from an older save, reports fewer cups than were won.
     // It rises by a level's cups at most, and after the round's first rise no faster than levels can be played since the last.
+    // A device that won more meanwhile, offline or while the server was away, catches up by that much at each report.
     private void RaiseCups(Call call, int round, int cups)
     {
         var stored = database.Query(
             $"SELECT cups, reached FROM cups WHERE round = {round} AND player = {call.Player.Id}",
             row => (Cups: row.GetInt32(0), Reached: row.GetInt64(1))).Cast<(int Cups, long Reached)?>().SingleOrDefault();
-        var rise = cups - (stored?.Cups ?? 0);
-        if (rise > MostCupsOfALevel)
-        {
-            throw new Refusal("The cups rise by more than one level gives.", ErrorCode.Implausible);
-        }
-
-        if (stored is { } last && rise > Math.Max(0, call.UnixTime - last.Reached) * MostCupsASecond)
-        {
-            throw new Refusal("The cups rise faster than levels can be played.", ErrorCode.Implausible);
-        }
-
+        var allowed = stored is { } last
+            ? Math.Min(MostCupsOfALevel, Math.Max(0, call.UnixTime - last.Reached) * MostCupsASecond)
+            : MostCupsOfALevel;
+        var total = (int)Math.Min(cups, (stored?.Cups ?? 0) + allowed);
         database.Execute($"""
-            INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {cups}, {call.UnixTime})
+            INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {total}, {call.UnixTime})
             ON CONFLICT DO UPDATE SET cups = excluded.cups, reached = excluded.reached WHERE excluded.cups > cups
             """);
     }

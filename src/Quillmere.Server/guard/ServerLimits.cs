@@ -3,8 +3,14 @@ namespace Quillmere.Server;
 /// <summary>What one server grants: enough for a group's busiest moments, and too little for one client to take it over.</summary>
 public sealed record ServerLimits
 {
-    /// <summary>Connections held at once, well below the open files that a process may have.</summary>
-    public int Connections { get; init; } = 1024;
+    // What the server opens besides its connections: the database, files being sent, the runtime's own.
+    private const int FilesBesideConnections = 1024;
+
+    /// <summary>
+    /// Connections held at once, about 20 KB each: more than one server carries at the game's pace, so that none is turned away
+    /// while the others are answered in good time. Fewer where the process may not open as many files.
+    /// </summary>
+    public int Connections { get; init; } = 10_000;
 
     /// <summary>Connections held at once from one address. A game uses one, and a few more while it fetches pictures.</summary>
     public int ConnectionsPerAddress { get; init; } = 128;
@@ -12,9 +18,14 @@ public sealed record ServerLimits
     /// <summary>How long a connection may wait for its next request, or for the rest of its headers.</summary>
     public TimeSpan IdleConnection { get; init; } = TimeSpan.FromSeconds(15);
 
-    /// <summary>New accounts from one address in a burst; a household sets up each of its devices once.</summary>
-    public int NewAccountsAtOnce { get; init; } = 10;
+    /// <summary>New accounts from one address in a burst: a classroom, or a household, sets up each of its devices once.</summary>
+    public int NewAccountsAtOnce { get; init; } = 50;
 
     /// <summary>How soon one more new account is allowed from an address that has used up its burst.</summary>
-    public TimeSpan NewAccountEvery { get; init; } = TimeSpan.FromMinutes(1);
+    public TimeSpan NewAccountEvery { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>The connections held at once by a process that may open <paramref name="openFiles"/> files, if that is known.</summary>
+    public int ConnectionsWithin(long? openFiles) => openFiles is { } files
+        ? (int)Math.Min(Connections, Math.Max(files / 2, files - FilesBesideConnections))
+        : Connections;
 }

@@ -41,8 +41,10 @@ internal sealed class Fields
     public long Integer(string key) =>
         Member(key, JsonValueKind.Number, "an integer").TryGetInt64(out var value) ? value : throw Expected(key, "an integer");
 
+    public long Integer(string key, long orElse) => Has(key) ? Integer(key) : orElse;
+
     /// <summary>An integer brought into the range that the game can read back: 0 to 2^31 - 1. It is 0 when absent.</summary>
-    public int Count(string key) => Has(key) ? (int)Math.Clamp(Integer(key), 0, int.MaxValue) : 0;
+    public int Count(string key) => (int)Math.Clamp(Integer(key, orElse: 0), 0, int.MaxValue);
 
     public decimal Number(string key) =>
         Member(key, JsonValueKind.Number, "a number").TryGetDecimal(out var value) ? value : throw Expected(key, "a number");

@@ -34,6 +34,8 @@ internal static class BenchCommand
             nameof(Probes.Play) => WindowPlay.Run(dataFolder, Probes.Play),
             nameof(Probes.Progress) => WindowPlay.Run(dataFolder, Probes.Progress),
             nameof(Probes.Marathon) => WindowPlay.Run(dataFolder, Probes.Marathon),
+            nameof(GamePace) => GamePace.Measure(dataFolder),
+            nameof(GamePace.Serve) => GamePace.Serve(dataFolder),
             _ => throw new ArgumentException($"There is no probe \"{name}\"."),
         }));
         return 0;
@@ -59,7 +61,9 @@ internal static class BenchCommand
         table.AddMemory(Probe(nameof(Probes.Marathon), player => player.AtLevel(BenchSaves.EarlyLevel)));
         table.AddProgress(Figures.MedianOf(fresh), Figures.MedianOf(late));
         table.AddServer(ServerBench.Run());
-        table.AddLoad(ServerLoad.Run());
+        var load = ServerLoad.Run();
+        table.AddLoad(load);
+        table.AddPace(Probe(nameof(GamePace)), load);
         return table;
     }
 
@@ -73,14 +77,21 @@ internal static class BenchCommand
             BenchSaves.Write(folder, save);
         }
 
-        // The runtime is set up as it is for the game itself.
-        var runtime = Path.ChangeExtension(typeof(Desktop.GameWindow).Assembly.Location, "runtimeconfig.json");
-        string[] arguments = ["exec", "--runtimeconfig", runtime, typeof(BenchCommand).Assembly.Location, ProbeWord, name, folder];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-        start.Environment[StartedAtVariable] = $"{Stopwatch.GetTimestamp()}";
+        var start = ProbeStart(name, folder);
+        start.RedirectStandardOutput = true;
         using var probe = Process.Start(start)!;
         var answer = probe.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1];
         probe.WaitForExit();
         return probe.ExitCode == 0 ? JsonSerializer.Deserialize<Figures>(answer)! : throw new HarnessException($"The probe {name} failed.");
+    }
+
+    /// <summary>Runs a probe in a process of its own, its runtime set up as for the game, or for <paramref name="program"/>.</summary>
+    public static ProcessStartInfo ProbeStart(string name, string folder, Type? program = null)
+    {
+        var runtime = Path.ChangeExtension((program ?? typeof(Desktop.GameWindow)).Assembly.Location, "runtimeconfig.json");
+        string[] arguments = ["exec", "--runtimeconfig", runtime, typeof(BenchCommand).Assembly.Location, ProbeWord, name, folder];
+        var start = new ProcessStartInfo("dotnet", arguments);
+        start.Environment[StartedAtVariable] = $"{Stopwatch.GetTimestamp()}";
+        return start;
     }
 }

@@ -49,6 +49,19 @@ internal sealed class BenchTable(Figures bare)
         $"{ServerLoad.FloorShare} x {ServerLoad.FewClients} clients {load.FewPerSecond:0}",
         AtLeast: true));
 
+    /// <summary>Players at game pace, against those that the busy clients' rate would carry: connections must not run out first.</summary>
+    public void AddPace(Figures pace, LoadFigure load)
+    {
+        var carried = load.ManyPerSecond * GamePace.MeanSecondsBetween;
+        _rows.Add(new(
+            "server: players at game pace served at once",
+            pace[GamePace.Players],
+            "",
+            GamePace.FloorShare * carried,
+            $"{GamePace.FloorShare} x {GamePace.MeanSecondsBetween} s x {load.ManyPerSecond:0}/s",
+            AtLeast: true));
+    }
+
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
     {

@@ -59,7 +59,7 @@ public static class ServerBench
 
         public double Time(string command)
         {
-            // A report raises the total by a cup, as a level does; the server refuses a larger leap, or a quicker climb than play.
+            // A report raises the total by a cup, as a level does; the server takes no larger leap, nor a quicker climb than play.
             if (command == "checktournament")
             {
                 cups++;

@@ -31,7 +31,7 @@ public class GameClientTests
     }
 
     [Fact]
-    public void AnImplausibleTotalIsRefusedAndTheGameKeepsItsCupsAndPlaysOn()
+    public void ATotalThatRanAheadCatchesUpOnTheBoardAndTheGameKeepsItsCups()
     {
         using var world = World.WithEvents(CalendarEvent.Tournament);
         using var game = Harness.Start(player => player.AtLevel(9), world);
@@ -39,21 +39,28 @@ public class GameClientTests
         game.Tournament.HuoDongItemAmount = 5000;
         game.OpenLevel(9);
         game.FinishLevel();
-        var reports = game.Network.Sent("checktournament").Count;
         game.Wait(5);
 
-        Assert.Equal((5000, 0, 0), (game.Tournament.HuoDongItemAmount, game.Tournament.MyCups, game.Tournament.MyRank));
-        Assert.Equal((10, reports), (game.Player.CurrentLevel, game.Network.Sent("checktournament").Count));
-        Assert.Empty(Ask(game, "checktournament")["ranklist"]!.AsArray());
+        var (cups, counted) = (game.Tournament.HuoDongItemAmount, game.Tournament.MyCups);
+        Assert.True(cups > 5000 && game.Player.CurrentLevel == 10);
+        Assert.InRange(counted, 99, 120);
+
+        game.MoveClock(TimeSpan.FromMinutes(1));
+        WordFaceBook.Instance.GetTournamentData();
+        Ask(game, "login");
+        Assert.Equal((cups, counted + 99), (game.Tournament.HuoDongItemAmount, game.Tournament.MyCups));
+        Assert.Equal([counted + 99], WordGlobal.TournamentInfoList.Select(row => row.cupNum));
     }
 
     [Fact]
     public void AGameWhoseNewAccountIsRefusedPlaysOnAsWithoutTheServer()
     {
-        using var world = new World();
+        // Slower than the game starts, so that no new account is allowed meanwhile.
+        var limits = new ServerLimits { NewAccountEvery = TimeSpan.FromHours(1) };
+        using var world = new World(limits: limits);
         using (var household = new WireClient(world.Server.Url, WordGlobal.HashStr))
         {
-            for (var device = 0; device < new ServerLimits().NewAccountsAtOnce; device++)
+            for (var device = 0; device < limits.NewAccountsAtOnce; device++)
             {
                 household.Send("login", new { uuid = $"device-{device}" });
             }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Quillmere.Server;
 
 namespace Quillmere.Tests.Server;
@@ -40,20 +41,82 @@ public class HostileClientTests
     }
 
     [Fact]
-    public void OneAddressMakesAHouseholdsAccountsAndNoMore()
+    public void IdleSocketsFromEightAddressesLeaveEveryOtherPlayerAnswered()
     {
         using var server = new TestServer();
-        var household = new ServerLimits().NewAccountsAtOnce;
-        for (var device = 0; device < household; device++)
+        var share = new ServerLimits().ConnectionsPerAddress;
+        using var flood = new Flood(server, share, [.. Enumerable.Range(10, 8).Select(address => $"127.0.0.{address}")]);
+
+        // Time for the server to take them all in, as it would over a network.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, flood.Closed);
+        Assert.Equal(64, Enumerable.Range(1, 64).Count(player => Answers(server, $"127.0.1.{player}")));
+    }
+
+    [Fact]
+    public void AServerThatMayOpenFewFilesHoldsFewerConnectionsAndOutlivesTheirFlood()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmere-server-");
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
+        const string Script = """ulimit -n 1100 && exec dotnet "$0" --data-dir "$1" --port 0""";
+        var start = new ProcessStartInfo("bash", ["-c", Script, program, folder.FullName])
         {
-            server.Send("login", new { uuid = $"device-{device}" });
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["QUILLMERE_HASHSTR"] = TestServer.HashStr },
+        };
+        using var server = Process.Start(start)!;
+        try
+        {
+            var url = server.StandardOutput.ReadLine()!.Split(' ')[^1];
+            using (new Flood(url, connections: 128, [.. Enumerable.Range(10, 8).Select(address => $"127.0.0.{address}")]))
+            {
+                // Too many for the files: none is left for another player, nor for what the server itself must open.
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                Answers(url, "127.0.1.1");
+            }
+
+            Eventually.True(() => server.HasExited || Answers(url, "127.0.1.2"), "the server answers once the flood has ended");
+            Assert.False(server.HasExited);
+        }
+        finally
+        {
+            if (!server.HasExited)
+            {
+                server.Kill();
+            }
+
+            server.WaitForExit();
+            folder.Delete(recursive: true);
         }
 
-        var refused = server.Client.Post("login", server.Client.Form("""{"uuid":"one-too-many"}"""));
-        Assert.Equal(6, refused.Int("errcode"));
-        Assert.NotEmpty(refused.Text("errmsg"));
-        Assert.Equal([$"{household}"], server.Rows("SELECT count(*) FROM players"));
-        Assert.Equal([$"{household}"], server.Rows("SELECT count(*) FROM gifts"));
+        var warning = server.StandardError.ReadToEnd().Trim();
+        Assert.Equal("It holds 550 connections at most, as it may open too few files (ulimit -Hn).", warning);
+    }
+
+    [Fact]
+    public void AClassroomBehindOneAddressGetsInAndAFloodFromItMakesAboutOneAccountASecond()
+    {
+        using var server = new TestServer();
+        const int Classroom = 50;
+        var clock = Stopwatch.StartNew();
+        for (var device = 0; device < Classroom; device++)
+        {
+            Assert.Equal(0, server.Send("login", new { uuid = $"device-{device}" }).Int("errcode"));
+        }
+
+        var (made, refusal, flood) = (0, new JsonObject(), clock.Elapsed + TimeSpan.FromSeconds(3));
+        for (var flooder = 0; clock.Elapsed < flood; flooder++)
+        {
+            var reply = server.Client.Post("login", server.Client.Form($$"""{"uuid":"flooder-{{flooder}}"}"""));
+            (made, refusal) = reply.ContainsKey("errmsg") ? (made, reply) : (made + 1, refusal);
+        }
+
+        Assert.InRange(made, 1, (int)clock.Elapsed.TotalSeconds + 1);
+        Assert.Equal(6, refusal.Int("errcode"));
+        Assert.NotEmpty(refusal.Text("errmsg"));
+        Assert.Equal([$"{Classroom + made}"], server.Rows("SELECT count(*) FROM players"));
+        Assert.Equal([$"{Classroom + made}"], server.Rows("SELECT count(*) FROM gifts"));
 
         // Those made already carry on, and so do other machines.
         Assert.Single(server.Gifts("device-0"));
@@ -119,9 +182,11 @@ public class HostileClientTests
         server.Client.Form("""{"uuid":"ann","eventdata":"Gold:1","eventdata_time":"270301"}""");
 
     /// <summary>Whether a login from another machine is answered.</summary>
-    private static bool Answers(TestServer server, string address)
+    private static bool Answers(TestServer server, string address) => Answers(server.Server.Url, address);
+
+    private static bool Answers(string url, string address)
     {
-        using var client = server.ClientFrom(address);
+        using var client = new WireClient(url, TestServer.HashStr, IPAddress.Parse(address));
         try
         {
             return client.Send("login", new { uuid = $"player-at-{address}" }).Int("errcode") == 0;
@@ -138,8 +203,13 @@ public class HostileClientTests
         private readonly List<Socket> _sockets = [];
 
         public Flood(TestServer server, int connections, params string[] addresses)
+            : this(server.Server.Url, connections, addresses)
         {
-            var port = new Uri(server.Server.Url).Port;
+        }
+
+        public Flood(string url, int connections, params string[] addresses)
+        {
+            var port = new Uri(url).Port;
             foreach (var address in addresses.SelectMany(address => Enumerable.Repeat(IPAddress.Parse(address), connections)))
             {
                 var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -73,55 +73,79 @@ public class LeaderboardTests
     }
 
     [Fact]
-    public void AForgedTotalIsRefusedAndReachesNoBoard()
+    public void ATotalThatRanAheadCatchesUpReportByReportAndAForgedOneGetsNoFurther()
+    {
+        using var server = TestServer.WithTournament();
+        var date = server.Tournament("ann").Int("maxdate");
+
+        // Levels played while the server was away: each report takes what play could have won since the last rise.
+        (int Seconds, int Cups)[] reports = [(0, 10), (3, 120), (60, 125), (60, 130), (60, 130)];
+        Assert.Equal([10, 16, 115, 130, 130], reports.Select(report =>
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(report.Seconds));
+            var reply = server.Report("ann", date, report.Cups);
+            Assert.False(reply.ContainsKey("errcode"));
+            return reply.Int("mycups");
+        }));
+
+        var forged = server.Report("cheat", date, cups: 2_000_000_000, currentname: "Topper");
+        Assert.Equal((99, 2, "Topper"), (forged.Int("mycups"), forged.Int("myrank"), forged.Text("currentname")));
+        Assert.Equal(["130", "99"], forged.Column(4));
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("2147483648")]
+    [InlineData("1e12")]
+    [InlineData("1.5")]
+    [InlineData("\"99\"")]
+    public void ANumberThatCannotBeCupsIsRefusedAndChangesNothing(string cups)
     {
         using var server = TestServer.WithTournament();
         var date = server.Tournament("ann").Int("maxdate");
         server.Tournament("ann", date, cups: 60);
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
 
-        var forged = server.Report("cheat", date, cups: 2_000_000_000, currentname: "Topper");
-        Assert.Equal(5, forged.Int("errcode"));
-        Assert.NotEmpty(forged.Text("errmsg"));
-
-        var board = server.Tournament("cheat", date);
-        Assert.Equal((0, 0, "Player 1002"), (board.Int("myrank"), board.Int("mycups"), board.Text("currentname")));
-        Assert.Equal(["60"], board.Column(4));
+        var data = $$"""{"uuid":"ann","date":{{date}},"cups":{{cups}},"rank":1,"currentname":"Renamed"}""";
+        var refused = server.Client.Post("checktournament", server.Client.Form(data));
+        Assert.NotEqual(0, refused["errcode"]?.GetValue<int>() ?? 0);
+        var board = server.Tournament("ann", date);
+        Assert.Equal((60, "Player 1001"), (board.Int("mycups"), board.Text("currentname")));
     }
 
     [Theory]
-    [InlineData(0, 99, true)]
-    [InlineData(0, 100, false)]
-    [InlineData(250, 349, true)]
-    [InlineData(250, 350, false)]
-    [InlineData(250, 250, true)]
-    [InlineData(250, 40, true)]
-    public void ATotalRisesByLessThanOneLevelCanGiveAtATime(int stored, int reported, bool taken)
+    [InlineData(0, 99, 99)]
+    [InlineData(0, 100, 99)]
+    [InlineData(250, 349, 349)]
+    [InlineData(250, 350, 349)]
+    [InlineData(250, 250, 250)]
+    [InlineData(250, 40, 250)]
+    public void AReportRaisesATotalByALevelsCupsAtMost(int stored, int reported, int total)
     {
         using var server = TestServer.WithTournament();
         var date = server.Tournament("ann").Int("maxdate");
         server.Climb("ann", date, stored);
 
-        Assert.Equal(taken, !server.Report("ann", date, reported).ContainsKey("errcode"));
-        Assert.Equal(taken ? Math.Max(stored, reported) : stored, server.Tournament("ann", date).Int("mycups"));
+        Assert.Equal(total, server.Report("ann", date, reported).Int("mycups"));
+        Assert.Equal(total, server.Tournament("ann", date).Int("mycups"));
     }
 
     [Theory]
-    [InlineData(0, 1, false)]
-    [InlineData(1, 2, true)]
-    [InlineData(1, 3, false)]
-    [InlineData(30, 60, true)]
-    [InlineData(30, 61, false)]
-    [InlineData(3600, 99, true)]
-    public void AfterItsFirstRiseATotalClimbsNoFasterThanLevelsArePlayed(int seconds, int rise, bool taken)
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 2, 2)]
+    [InlineData(1, 3, 2)]
+    [InlineData(30, 60, 60)]
+    [InlineData(30, 61, 60)]
+    [InlineData(3600, 99, 99)]
+    [InlineData(3600, 500, 99)]
+    public void AfterItsFirstRiseATotalClimbsNoFasterThanLevelsArePlayed(int seconds, int reported, int rise)
     {
         using var server = TestServer.WithTournament();
         var date = server.Tournament("ann").Int("maxdate");
         server.Tournament("ann", date, cups: 99);
         server.Clock.Advance(TimeSpan.FromSeconds(seconds));
 
-        var reply = server.Report("ann", date, 99 + rise);
-        Assert.Equal(taken ? 0 : 5, reply["errcode"]?.GetValue<int>() ?? 0);
-        Assert.Equal(taken ? 99 + rise : 99, server.Tournament("ann", date).Int("mycups"));
+        Assert.Equal(99 + rise, server.Tournament("ann", date, 99 + reported).Int("mycups"));
     }
 
     [Fact]
@@ -162,7 +186,7 @@ public class LeaderboardTests
             server.Clock.Advance(TimeSpan.FromMinutes(1));
             return server.Tournament("ann", next, cups).Int("mycups");
         }));
-        Assert.Equal(5, server.Report("ann", next, 280).Int("errcode"));
+        Assert.Equal(180, server.Tournament("ann", next, 280).Int("mycups"));
     }
 
     [Fact]
