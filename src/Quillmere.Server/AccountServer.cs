@@ -51,7 +51,8 @@ public sealed class AccountServer : IDisposable
         var limits = new AddressLimits(options.Limits);
         try
         {
-            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits);
+            var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
+            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits, saves);
             var host = Listen(endPoint, options.Limits, limits, new Router(commands, signer, files, options.Log).Handle);
             return new AccountServer(host, database, limits, calendar);
         }
@@ -82,6 +83,7 @@ public sealed class AccountServer : IDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddRequestDecompression();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -95,6 +97,10 @@ public sealed class AccountServer : IDisposable
         });
 
         var host = builder.Build();
+
+        // A compressed body is held to the same size once it is unpacked as a plain one.
+        host.Use(Router.LimitBody);
+        host.UseRequestDecompression();
         host.Run(handler);
         try
         {

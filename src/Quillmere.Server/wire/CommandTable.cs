@@ -18,14 +18,15 @@ internal sealed class CommandTable
         ServerCalendar calendar,
         List<Offer> offers,
         FileFolder files,
-        AddressLimits limits)
+        AddressLimits limits,
+        SaveFolder saveFolder)
     {
         _database = database;
         _clock = options.Clock;
 
         var mailbox = new Mailbox(database);
         var ranking = new WorldRanking(database);
-        var saves = new CloudSaves(database, signer, ranking);
+        var saves = new CloudSaves(database, saveFolder, signer, ranking);
         var shop = new Shop(database, offers);
         var reports = new Reports(database, shop);
         var tournament = new Tournament(database, calendar);
@@ -35,7 +36,7 @@ internal sealed class CommandTable
         {
             ["login"] = ForPlayer(Accounts.Login),
             ["loginfb"] = ForPlayer(_accounts.BindProfile, flush: true),
-            ["updateuserdata"] = ForPlayer(saves.Upload, flush: true),
+            ["updateuserdata"] = Prepared(saves.Prepare, saves.Store, flush: true),
             ["getuserdata"] = ForPlayer(saves.Download),
             ["getrank"] = ForPlayer(ranking.List),
             ["getgiftlist"] = ForPlayer(mailbox.List),
@@ -70,4 +71,12 @@ internal sealed class CommandTable
             return command(new Call(_accounts.FindOrCreate(fields.Id("uuid"), now, from), fields, now));
         },
         flush);
+
+    /// <summary>A command whose costly part needs no database, and so is done before the transaction, by <paramref name="prepare"/>.</summary>
+    private Handler Prepared<T>(Func<Fields, T> prepare, Func<Call, T, JsonObject> command, bool flush = false)
+        where T : IDisposable => (fields, baseUrl, from) =>
+    {
+        using var prepared = prepare(fields);
+        return ForPlayer(call => command(call, prepared), flush)(fields, baseUrl, from);
+    };
 }
