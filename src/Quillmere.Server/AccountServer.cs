@@ -18,13 +18,15 @@ public sealed class AccountServer : IDisposable
     private readonly WebApplication _host;
     private readonly Database _database;
     private readonly AddressLimits _limits;
+    private readonly Router _router;
     private bool _disposed;
 
-    private AccountServer(WebApplication host, Database database, AddressLimits limits, ServerCalendar calendar)
+    private AccountServer(WebApplication host, Database database, AddressLimits limits, Router router, ServerCalendar calendar)
     {
         _host = host;
         _database = database;
         _limits = limits;
+        _router = router;
         Calendar = calendar;
         Url = host.Urls.First() + "/";
     }
@@ -49,15 +51,18 @@ public sealed class AccountServer : IDisposable
 
         var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
         var limits = new AddressLimits(options.Limits);
+        Router? router = null;
         try
         {
             var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
             var commands = new CommandTable(database, options, signer, calendar, offers, files, limits, saves);
-            var host = Listen(endPoint, options.Limits, limits, new Router(commands, signer, files, options.Log).Handle);
-            return new AccountServer(host, database, limits, calendar);
+            router = new Router(commands, signer, files, options.Log);
+            var host = Listen(endPoint, options.Limits, limits, router.Handle);
+            return new AccountServer(host, database, limits, router, calendar);
         }
         catch
         {
+            router?.Dispose();
             limits.Dispose();
             database.Dispose();
             throw;
@@ -75,6 +80,7 @@ public sealed class AccountServer : IDisposable
         using var limit = new CancellationTokenSource(ShutdownLimit);
         Await(() => _host.StopAsync(limit.Token));
         Await(() => _host.DisposeAsync().AsTask());
+        _router.Dispose();
         _limits.Dispose();
         _database.Dispose();
     }

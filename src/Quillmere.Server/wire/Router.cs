@@ -2,13 +2,14 @@ using System.IO.Pipelines;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
 namespace Quillmere.Server;
 
 /// <summary>The HTTP face of the server. Whatever is posted gets a JSON object, since anything else stalls the game's queue.</summary>
-internal sealed class Router(CommandTable commands, Signer signer, FileFolder files, Action<string> log)
+internal sealed class Router(CommandTable commands, Signer signer, FileFolder files, Action<string> log) : IDisposable
 {
     private const string UploadPath = "/updateuserdata";
 
@@ -20,6 +21,14 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
 
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = 8 << 20 };
     private static readonly FormOptions UploadLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = LargestUpload };
+
+    // Each upload takes some of the processor and tens of megabytes while it is read. Those beyond these wait their turn,
+    // before their bodies are read, so that the other commands find cores to run on.
+    private readonly ConcurrencyLimiter _uploads = new(new ConcurrencyLimiterOptions
+    {
+        PermitLimit = Math.Max(1, Environment.ProcessorCount / 4),
+        QueueLimit = int.MaxValue,
+    });
 
     // Failed commands since the last one that ran. A full disk fails every command, so each gets one line and no stack.
     private int _failures;
@@ -128,11 +137,16 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         await Reply(reply).ExecuteAsync(http);
     }
 
+    public void Dispose() => _uploads.Dispose();
+
     private async Task<JsonObject> Run(HttpContext http)
     {
         var request = http.Request;
+        using var turn = IsUpload(request) ? await _uploads.AcquireAsync() : null;
         var form = await ReadForm(request);
-        var data = form["data"].ToString();
+
+        // Once in UTF-8, for both the digest and the parser: an upload is millions of characters.
+        var data = Encoding.UTF8.GetBytes(form["data"].ToString());
         if (!signer.Matches(data, form["crc"].ToString()))
         {
             throw new Refusal("The digest is wrong.", ErrorCode.BadDigest);
