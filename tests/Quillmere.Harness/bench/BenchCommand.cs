@@ -60,6 +60,7 @@ internal static class BenchCommand
         table.AddProgress(Figures.MedianOf(fresh), Figures.MedianOf(late));
         table.AddServer(ServerBench.Run());
         table.AddLoad(ServerLoad.Run());
+        table.AddSaveLoad(SaveLoad.Run());
         return table;
     }
 

@@ -15,7 +15,7 @@ public class CloudSaveTests
     public void ASaveAsLargeAsTheGameTakesBackComesBackWhole(string kind, bool compressed)
     {
         using var server = new TestServer();
-        var save = kind == "a whole game" ? WholeGame(LongestSave) : Escaped(LongestSave);
+        var save = kind == "a whole game" ? SaveLoad.Save(LongestSave) : Escaped(LongestSave);
         var form = server.Client.Form($$"""{"uuid":"ann","userdata":{{save}}}""");
 
         var reply = server.Client.Post("updateuserdata", compressed ? WireClient.Compressed(form) : form);
@@ -56,22 +56,6 @@ public class CloudSaveTests
         server.Restart();
         Assert.Equal("""{"Score":9,"MaxPlayLevel":12}""", server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
         Assert.Empty(server.Rows("SELECT * FROM saves"));
-    }
-
-    /// <summary>
-    /// A save as the game writes one, of exactly <paramref name="length"/> characters: the bonus words that a player found on
-    /// every level, a record held as a text within the save, so that the form takes about two bytes for each character.
-    /// </summary>
-    public static string WholeGame(int length)
-    {
-        var save = new StringBuilder("""{"Score":123456,"MaxPlayLevel":3999,"CollectedBonusList":"{\"BonusList\":[""");
-        for (var level = 1; save.Length < length - 100; level++)
-        {
-            save.Append($$"""{\"Level\":{{level % 4000}},\"Word\":\"HERONS\"},""");
-        }
-
-        save.Append("""{}]}","FirstTapAdStr":" """);
-        return save.Append('x', length - save.Length - 2).Append("\"}").ToString();
     }
 
     /// <summary>A save of exactly <paramref name="length"/> characters, each of which the form writes as three bytes.</summary>
