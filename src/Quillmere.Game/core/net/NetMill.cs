@@ -14,6 +14,9 @@ public static partial class NetMill
 
     private const string URL_PREFIX = "http://";
 
+    /// <summary>Characters of a command from which it goes compressed. A whole game's save is millions; most commands, a line.</summary>
+    private const int CompressFrom = 1 << 10;
+
     private static readonly Queue<NetPackage> sendQueue = new();
     private static readonly Dictionary<string, CommandCallback?> defaultCallbacks = [];
 
@@ -108,7 +111,12 @@ public static partial class NetMill
         }
 
         KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", WordGlobal.GetCrcHash(package.Data))];
-        return Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
+        return Http.PostForm(
+            WordGlobal.HttpAccountServer + package.Command,
+            form,
+            result => Receive(package, result),
+            CommandTimeout,
+            compressed: package.Data.Length >= CompressFrom);
     }
 
     private static void Receive(NetPackage package, HttpResult result)
