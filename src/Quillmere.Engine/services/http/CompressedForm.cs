@@ -4,17 +4,17 @@ using System.Net;
 namespace Quillmere.Engine;
 
 /// <summary>
-/// A URL-encoded form packed with gzip, sent in one piece with its length. It is encoded and packed when the transport first
-/// asks for it, on the transport's thread, so that a form of millions of characters costs the main thread nothing.
+/// A URL-encoded form packed with gzip, sent in one piece with its length. Its fields are made, encoded and packed when the
+/// transport first asks for the body, which it does on a thread of its own.
 /// </summary>
 public sealed class CompressedForm : HttpContent
 {
-    private readonly KeyValuePair<string, string>[] _fields;
+    private readonly Func<IEnumerable<KeyValuePair<string, string>>> _fields;
     private readonly Lazy<byte[]> _body;
 
-    public CompressedForm(IEnumerable<KeyValuePair<string, string>> fields)
+    public CompressedForm(Func<IEnumerable<KeyValuePair<string, string>>> fields)
     {
-        _fields = [.. fields];
+        _fields = fields;
         _body = new(Pack);
         Headers.ContentType = new("application/x-www-form-urlencoded");
         Headers.ContentEncoding.Add("gzip");
@@ -37,7 +37,7 @@ public sealed class CompressedForm : HttpContent
 
     private byte[] Pack()
     {
-        using var form = new FormUrlEncodedContent(_fields);
+        using var form = new FormUrlEncodedContent(_fields());
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true))
         {
