@@ -11,7 +11,7 @@ namespace Quillmere.Server;
 /// <summary>The HTTP face of the server. Whatever is posted gets a JSON object, since anything else stalls the game's queue.</summary>
 internal sealed class Router(CommandTable commands, Signer signer, FileFolder files, Action<string> log) : IDisposable
 {
-    private const string UploadPath = "/updateuserdata";
+    private const string UploadCommand = "updateuserdata";
 
     /// <summary>
     /// Bytes. A form of the largest save with the rest of its command, every character of it percent-encoded. The game's JSON is
@@ -50,8 +50,9 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         return next(http);
     };
 
-    private static bool IsUpload(HttpRequest request) =>
-        HttpMethods.IsPost(request.Method) && request.Path.Equals(UploadPath, StringComparison.Ordinal);
+    private static bool IsUpload(HttpRequest request) => HttpMethods.IsPost(request.Method) && CommandOf(request) == UploadCommand;
+
+    private static string CommandOf(HttpRequest request) => request.Path.Value?.TrimStart('/') ?? "";
 
     private static JsonObject Error(ErrorCode code, string message) => new() { ["errcode"] = (int)code, ["errmsg"] = message };
 
@@ -153,7 +154,7 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         }
 
         using var document = JsonDocument.Parse(data);
-        var name = request.Path.Value?.TrimStart('/') ?? "";
+        var name = CommandOf(request);
         var from = AddressLimits.Of(http.Connection.RemoteIpAddress);
         return commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
     }
