@@ -38,12 +38,15 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         return [];
     }
 
-    public JsonObject Download(Call call)
+    /// <summary>Whose save to give back, with an older server's row when there is one. The file is read after the transaction.</summary>
+    public (long Player, string? Row) Find(Call call) => (
+        call.Player.Id,
+        database.Query($"SELECT data FROM saves WHERE player = {call.Player.Id}", row => row.GetString(0)).SingleOrDefault());
+
+    /// <summary>A file is only ever replaced whole, so it holds one whole upload: the latest by the time that it is read.</summary>
+    public JsonObject Download((long Player, string? Row) found)
     {
-        var id = call.Player.Id;
-        var text = database.Query($"SELECT data FROM saves WHERE player = {id}", row => row.GetString(0)).SingleOrDefault()
-            ?? folder.Read(id)
-            ?? "";
+        var text = found.Row ?? folder.Read(found.Player) ?? "";
         return new() { ["userdata"] = text, ["crc"] = signer.Sign(text) };
     }
 

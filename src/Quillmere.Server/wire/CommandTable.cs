@@ -37,7 +37,7 @@ internal sealed class CommandTable
             ["login"] = ForPlayer(Accounts.Login),
             ["loginfb"] = ForPlayer(_accounts.BindProfile, flush: true),
             ["updateuserdata"] = Prepared(saves.Prepare, saves.Store, flush: true),
-            ["getuserdata"] = ForPlayer(saves.Download),
+            ["getuserdata"] = Finished(saves.Find, saves.Download),
             ["getrank"] = ForPlayer(ranking.List),
             ["getgiftlist"] = ForPlayer(mailbox.List),
             ["acceptgift"] = ForPlayer(mailbox.Accept, flush: true),
@@ -64,7 +64,14 @@ internal sealed class CommandTable
     /// <summary>The alias behind a social id, so that players see the same picture of themselves as everybody else does.</summary>
     public string PublicId(string id) => _database.Transact(() => _accounts.FindByProfile(id)?.Alias ?? id);
 
-    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _, from) => _database.Transact(
+    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) =>
+        (fields, _, from) => AsPlayer(fields, from, command, flush);
+
+    /// <summary>A command whose costly part needs no database, and so is done after the transaction, by <paramref name="finish"/>.</summary>
+    private Handler Finished<T>(Func<Call, T> command, Func<T, JsonObject> finish) =>
+        (fields, _, from) => finish(AsPlayer(fields, from, command, flush: false));
+
+    private T AsPlayer<T>(Fields fields, IPAddress from, Func<Call, T> command, bool flush) => _database.Transact(
         () =>
         {
             var now = _clock.GetLocalNow();
