@@ -18,13 +18,15 @@ public sealed class AccountServer : IDisposable
     private readonly WebApplication _host;
     private readonly Database _database;
     private readonly AddressLimits _limits;
+    private readonly Router _router;
     private bool _disposed;
 
-    private AccountServer(WebApplication host, Database database, AddressLimits limits, ServerCalendar calendar, int connections)
+    private AccountServer(WebApplication host, Database database, AddressLimits limits, Router router, ServerCalendar calendar, int connections)
     {
         _host = host;
         _database = database;
         _limits = limits;
+        _router = router;
         Calendar = calendar;
         Connections = connections;
         Url = host.Urls.First() + "/";
@@ -54,15 +56,18 @@ public sealed class AccountServer : IDisposable
         var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
         var limits = new AddressLimits(options.Limits);
         var connections = options.Limits.ConnectionsWithin(OpenFiles.Raise());
+        Router? router = null;
         try
         {
-            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits);
-            var router = new Router(commands, signer, files, options.Log);
+            var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
+            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits, saves);
+            router = new Router(commands, signer, files, options.Log);
             var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router.Handle);
-            return new AccountServer(host, database, limits, calendar, connections);
+            return new AccountServer(host, database, limits, router, calendar, connections);
         }
         catch
         {
+            router?.Dispose();
             limits.Dispose();
             database.Dispose();
             throw;
@@ -80,6 +85,7 @@ public sealed class AccountServer : IDisposable
         using var limit = new CancellationTokenSource(ShutdownLimit);
         Await(() => _host.StopAsync(limit.Token));
         Await(() => _host.DisposeAsync().AsTask());
+        _router.Dispose();
         _limits.Dispose();
         _database.Dispose();
     }
@@ -88,6 +94,7 @@ public sealed class AccountServer : IDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddRequestDecompression();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -101,6 +108,10 @@ public sealed class AccountServer : IDisposable
         });
 
         var host = builder.Build();
+
+        // A compressed body is held to the same size once it is unpacked as a plain one.
+        host.Use(Router.LimitBody);
+        host.UseRequestDecompression();
         host.Run(handler);
         try
         {

@@ -1,10 +1,15 @@
+using System.IO.Compression;
 using System.Text.Json.Nodes;
 using System.Web;
 
 namespace Quillmere.Testing;
 
 /// <summary>One request of the game: a command such as "login" with its data, or the last segment of a file's address.</summary>
-public sealed record Request(string Command, JsonNode? Data, Uri Address);
+public sealed record Request(string Command, JsonNode? Data, Uri Address)
+{
+    /// <summary>The body went packed with gzip.</summary>
+    public bool IsCompressed { get; init; }
+}
 
 /// <summary>What happens to a request, in place of the server's prompt answer.</summary>
 public sealed record Reply(HttpResult? Result = null, float DelaySeconds = 0)
@@ -63,9 +68,13 @@ public sealed class ScriptedNetwork : IHttpTransport
             return;
         }
 
-        var form = HttpUtility.ParseQueryString(request.Content?.ReadAsStringAsync(CancellationToken.None).Result ?? "");
+        var isCompressed = request.Content?.Headers.ContentEncoding.Contains("gzip") == true;
+        var form = HttpUtility.ParseQueryString(Body(request.Content, isCompressed));
         var seen = new Request(
-            request.RequestUri!.Segments[^1], form["data"] is { } data ? JsonNode.Parse(data) : null, request.RequestUri);
+            request.RequestUri!.Segments[^1], form["data"] is { } data ? JsonNode.Parse(data) : null, request.RequestUri)
+        {
+            IsCompressed = isCompressed,
+        };
         var reply = Script(seen) ?? new Reply();
         var result = reply.Result ?? Fetch(request);
         if (reply.Garble is { } garble)
@@ -100,6 +109,18 @@ public sealed class ScriptedNetwork : IHttpTransport
                 }
             }
         }
+    }
+
+    private static string Body(HttpContent? content, bool isCompressed)
+    {
+        if (content is null)
+        {
+            return "";
+        }
+
+        using var body = content.ReadAsStream();
+        using var text = new StreamReader(isCompressed ? new GZipStream(body, CompressionMode.Decompress) : body);
+        return text.ReadToEnd();
     }
 
     private static HttpResult Fetch(HttpRequestMessage request)

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -19,6 +20,21 @@ public sealed class WireClient(string url, string hashStr, IPAddress? from = nul
     public string Sign(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text + hashStr)));
 
     public FormUrlEncodedContent Form(string data, string? crc = null) => new([new("data", data), new("crc", crc ?? Sign(data))]);
+
+    /// <summary>A body packed with gzip, as the game sends a large one.</summary>
+    public static ByteArrayContent Compressed(HttpContent content)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+        {
+            content.CopyTo(gzip, null, CancellationToken.None);
+        }
+
+        var body = new ByteArrayContent(packed.ToArray());
+        body.Headers.ContentType = content.Headers.ContentType;
+        body.Headers.ContentEncoding.Add("gzip");
+        return body;
+    }
 
     /// <summary>Sends a command that must be accepted.</summary>
     public JsonObject Send(string command, object request)

@@ -1,32 +1,52 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Server;
 
 /// <summary>Each player's uploaded progress, kept exactly as it came.</summary>
-internal sealed class CloudSaves(Database database, Signer signer, WorldRanking ranking)
+internal sealed class CloudSaves(Database database, SaveFolder folder, Signer signer, WorldRanking ranking)
 {
-    private const int MaxSaveLength = 2 << 20;
+    /// <summary>Characters: the most that the game takes back, which is several times a whole game's save.</summary>
+    public const int MaxSaveLength = 16 << 20;
 
-    public JsonObject Upload(Call call)
+    /// <summary>
+    /// Reads and writes an upload before the transaction, which then only puts it in place. A whole game's save is millions of
+    /// characters, and a command that waits for the database should not wait for that.
+    /// </summary>
+    public Upload Prepare(Fields fields)
     {
-        var save = call.Fields.Object("userdata");
-        var text = save.RawText;
-        if (text.Length > MaxSaveLength)
+        var save = fields.Object("userdata");
+        var text = save.RawUtf8;
+        if (text.Length > MaxSaveLength && Encoding.UTF8.GetCharCount(text) > MaxSaveLength)
         {
             throw new Refusal("The save is too large.");
         }
 
+        return new(save.Count("MaxPlayLevel"), save.Count("Score"), IsVip(save), folder.Write(text));
+    }
+
+    public JsonObject Store(Call call, Upload upload)
+    {
         var id = call.Player.Id;
-        database.Execute($"INSERT OR REPLACE INTO saves (player, data) VALUES ({id}, {text})");
-        database.Execute($"UPDATE players SET level = {save.Count("MaxPlayLevel")}, vip = {IsVip(save)} WHERE id = {id}");
-        ranking.SetScore(call.Player, save.Count("Score"));
+
+        // A row is a save that an older server wrote, and it is gone once a newer one takes its place.
+        database.Execute($"DELETE FROM saves WHERE player = {id}");
+        database.Execute($"UPDATE players SET level = {upload.Level}, vip = {upload.IsVip} WHERE id = {id}");
+        ranking.SetScore(call.Player, upload.Score);
+        folder.Place(upload.File, id);
         return [];
     }
 
-    public JsonObject Download(Call call)
+    /// <summary>Whose save to give back, with an older server's row when there is one. The file is read after the transaction.</summary>
+    public (long Player, string? Row) Find(Call call) => (
+        call.Player.Id,
+        database.Query($"SELECT data FROM saves WHERE player = {call.Player.Id}", row => row.GetString(0)).SingleOrDefault());
+
+    /// <summary>A file is only ever replaced whole, so it holds one whole upload: the latest by the time that it is read.</summary>
+    public JsonObject Download((long Player, string? Row) found)
     {
-        var text = database.Query($"SELECT data FROM saves WHERE player = {call.Player.Id}", row => row.GetString(0)).SingleOrDefault("");
+        var text = found.Row ?? folder.Read(found.Player) ?? "";
         return new() { ["userdata"] = text, ["crc"] = signer.Sign(text) };
     }
 
@@ -42,5 +62,11 @@ internal sealed class CloudSaves(Database database, Signer signer, WorldRanking 
             // An empty or damaged record is the game's business, and no reason to lose the rest of the save.
             return false;
         }
+    }
+
+    /// <summary>An upload read and written, which <see cref="Store"/> makes the player's.</summary>
+    internal sealed record Upload(int Level, int Score, bool IsVip, SaveFolder.NewSave File) : IDisposable
+    {
+        public void Dispose() => File.Dispose();
     }
 }

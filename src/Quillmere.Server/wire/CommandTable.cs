@@ -18,14 +18,15 @@ internal sealed class CommandTable
         ServerCalendar calendar,
         List<Offer> offers,
         FileFolder files,
-        AddressLimits limits)
+        AddressLimits limits,
+        SaveFolder saveFolder)
     {
         _database = database;
         _clock = options.Clock;
 
         var mailbox = new Mailbox(database);
         var ranking = new WorldRanking(database);
-        var saves = new CloudSaves(database, signer, ranking);
+        var saves = new CloudSaves(database, saveFolder, signer, ranking);
         var shop = new Shop(database, offers);
         var reports = new Reports(database, shop);
         var tournament = new Tournament(database, calendar);
@@ -35,8 +36,8 @@ internal sealed class CommandTable
         {
             ["login"] = ForPlayer(Accounts.Login),
             ["loginfb"] = ForPlayer(_accounts.BindProfile, flush: true),
-            ["updateuserdata"] = ForPlayer(saves.Upload, flush: true),
-            ["getuserdata"] = ForPlayer(saves.Download),
+            ["updateuserdata"] = Prepared(saves.Prepare, saves.Store, flush: true),
+            ["getuserdata"] = Finished(saves.Find, saves.Download),
             ["getrank"] = ForPlayer(ranking.List),
             ["getgiftlist"] = ForPlayer(mailbox.List),
             ["acceptgift"] = ForPlayer(mailbox.Accept, flush: true),
@@ -63,11 +64,26 @@ internal sealed class CommandTable
     /// <summary>The alias behind a social id, so that players see the same picture of themselves as everybody else does.</summary>
     public string PublicId(string id) => _database.Transact(() => _accounts.FindByProfile(id)?.Alias ?? id);
 
-    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) => (fields, _, from) => _database.Transact(
+    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) =>
+        (fields, _, from) => AsPlayer(fields, from, command, flush);
+
+    /// <summary>A command whose costly part needs no database, and so is done after the transaction, by <paramref name="finish"/>.</summary>
+    private Handler Finished<T>(Func<Call, T> command, Func<T, JsonObject> finish) =>
+        (fields, _, from) => finish(AsPlayer(fields, from, command, flush: false));
+
+    private T AsPlayer<T>(Fields fields, IPAddress from, Func<Call, T> command, bool flush) => _database.Transact(
         () =>
         {
             var now = _clock.GetLocalNow();
             return command(new Call(_accounts.FindOrCreate(fields.Id("uuid"), now, from), fields, now));
         },
         flush);
+
+    /// <summary>A command whose costly part needs no database, and so is done before the transaction, by <paramref name="prepare"/>.</summary>
+    private Handler Prepared<T>(Func<Fields, T> prepare, Func<Call, T, JsonObject> command, bool flush = false)
+        where T : IDisposable => (fields, baseUrl, from) =>
+    {
+        using var prepared = prepare(fields);
+        return ForPlayer(call => command(call, prepared), flush)(fields, baseUrl, from);
+    };
 }

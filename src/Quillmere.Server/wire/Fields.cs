@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -13,8 +14,8 @@ internal sealed class Fields
     public Fields(JsonElement json) =>
         _json = json.ValueKind == JsonValueKind.Object ? json : throw new Refusal("A JSON object was expected.");
 
-    /// <summary>The object exactly as it was sent.</summary>
-    public string RawText => _json.GetRawText();
+    /// <summary>The object exactly as it was sent, in UTF-8, without a copy: valid as long as its document.</summary>
+    public ReadOnlySpan<byte> RawUtf8 => JsonMarshal.GetRawUtf8Value(_json);
 
     public Fields Object(string key) => new(Member(key, JsonValueKind.Object, "an object"));
 

@@ -64,6 +64,7 @@ internal static class BenchCommand
         var load = ServerLoad.Run();
         table.AddLoad(load);
         table.AddPace(Probe(nameof(GamePace)), load);
+        table.AddSaveLoad(SaveLoad.Run());
         return table;
     }
 

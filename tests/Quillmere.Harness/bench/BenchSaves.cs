@@ -1,7 +1,7 @@
 namespace Quillmere.Testing;
 
 /// <summary>The saved games that the probes start from.</summary>
-internal static class BenchSaves
+public static class BenchSaves
 {
     public const int EarlyLevel = 30;
     public const int LateLevel = 3900;

@@ -62,6 +62,9 @@ internal sealed class BenchTable(Figures bare)
             AtLeast: true));
     }
 
+    public void AddSaveLoad(SaveLoadFigure load) => _rows.Add(new(
+        $"server: getrank while {SaveLoad.Uploaders} upload whole games", load.BusyMs, "ms", SaveLoad.Limit, $"idle {load.IdleMs:0.00}"));
+
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
     {

@@ -120,6 +120,21 @@ public class GameClientTests
         Assert.Contains(game.Player.OfferList, other => other.Type == 2);
     }
 
+    [Fact]
+    public void AWholeGamesSaveGoesUpCompressedAndComesBackWhole()
+    {
+        using var game = Harness.Start(BenchSaves.WithFullHistory(BenchSaves.LateLevel));
+        var save = CloudSave.Capture(game.Player).ToJsonString();
+        WordFaceBook.Instance.UpdateUserdataMill();
+        var download = Ask(game, "getuserdata");
+
+        Assert.True(game.Network.Sent("updateuserdata")[^1].IsCompressed);
+        Assert.False(game.Network.Sent("getuserdata")[^1].IsCompressed);
+        Assert.InRange(save.Length, 4 << 20, 16 << 20);
+        Assert.True(download.Text("userdata") == save, "the save comes back as it went");
+        Assert.NotNull(CloudSave.Open(download.Text("userdata"), download.Text("crc")));
+    }
+
     private static void Compete(Harness game, string name, long score, int cups)
     {
         WordFaceBook.Instance.GetTournamentData();

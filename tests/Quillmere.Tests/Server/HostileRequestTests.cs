@@ -55,7 +55,7 @@ public class HostileRequestTests
                 new ByteArrayContent([0xff, 0]) { Headers = { { "Content-Type", "application/x-www-form-urlencoded; charset=utf-7" } } },
             "many fields" => Raw(string.Concat(Enumerable.Repeat("a=1&", 10_000))),
             "deep nesting" => client.Form(Upload(new string('[', 10_000) + new string(']', 10_000))),
-            "huge save" => client.Form(Upload($"\"{new string('x', 3 << 20)}\"")),
+            "huge save" => client.Form(Upload($"\"{new string('x', CloudSaveTests.LongestSave + 1 - """{"Note":""}""".Length)}\"")),
             _ => Raw("data=" + new string('x', 10 << 20)),
         });
     }

@@ -103,8 +103,13 @@ internal sealed class TestServer : IDisposable
         return rows;
     }
 
+    /// <summary>Every row of every table, and every file beside them.</summary>
     public List<string> Dump() =>
-        [.. Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").SelectMany(name => Rows($"SELECT * FROM {name}"))];
+    [
+        .. Rows("SELECT name FROM sqlite_schema WHERE type = 'table'").SelectMany(name => Rows($"SELECT * FROM {name}")),
+        .. Directory.EnumerateFiles(folder.FullName, "*", SearchOption.AllDirectories).Where(file => !file.Contains(".db"))
+            .Order().Select(file => $"{Path.GetFileName(file)}|{File.ReadAllText(file)}"),
+    ];
 
     public void Dispose()
     {

@@ -13,6 +13,17 @@ public static class Http
         double timeoutSeconds = DefaultTimeout) =>
         Upload(HttpMethod.Post, url, new FormUrlEncodedContent(fields), new HttpCall(done, timeoutSeconds));
 
+    /// <summary>
+    /// Posts a form packed with gzip, for a server that takes it so. The fields are made, encoded and packed on the transport's
+    /// thread, so that a form of millions of characters costs the main thread nothing.
+    /// </summary>
+    public static HttpCall PostCompressedForm(
+        string url,
+        Func<IEnumerable<KeyValuePair<string, string>>> fields,
+        Action<HttpResult>? done = null,
+        double timeoutSeconds = DefaultTimeout) =>
+        Upload(HttpMethod.Post, url, new CompressedForm(fields), new HttpCall(done, timeoutSeconds));
+
     public static HttpCall Put(string url, string text, Action<HttpResult>? done = null, double timeoutSeconds = DefaultTimeout) =>
         Upload(HttpMethod.Put, url, new StringContent(text), new HttpCall(done, timeoutSeconds));
 

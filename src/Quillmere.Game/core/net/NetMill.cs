@@ -14,6 +14,9 @@ public static partial class NetMill
 
     private const string URL_PREFIX = "http://";
 
+    /// <summary>Characters of text in a command from which it goes compressed. A whole game's save is millions; most commands, a line.</summary>
+    private const int CompressFrom = 1 << 10;
+
     private static readonly Queue<NetPackage> sendQueue = new();
     private static readonly Dictionary<string, CommandCallback?> defaultCallbacks = [];
 
@@ -36,14 +39,16 @@ public static partial class NetMill
 
     public static void UpdateGameSeverUrl(string host_port) => gameServerUrl = URL_PREFIX + host_port;
 
-    /// <summary>Queues a command for the account server, such as "login". The callbacks run in a later step, in the order given.</summary>
+    /// <summary>
+    /// Queues a command for the account server, such as "login". The callbacks run in a later step, in the order given.
+    /// The request is the queue's from then on: a large one is written out as it goes, on the transport's thread.
+    /// </summary>
     public static void Send(string command, JsonObject request, params CommandCallback[] callbacks) =>
         Send(RequestType.AccountServerRequest, command, request, callbacks);
 
     public static void Send(RequestType type, string command, JsonObject request, params CommandCallback[] callbacks)
     {
-        var data = type == RequestType.AccountServerRequest ? request.ToJsonString() : "";
-        sendQueue.Enqueue(new NetPackage(type, command, data, callbacks));
+        sendQueue.Enqueue(new NetPackage(type, command, request, callbacks));
         if (_inFlight == null)
         {
             SendHead();
@@ -104,12 +109,29 @@ public static partial class NetMill
         Log.Info("Send " + package.Command);
         if (package.Type == RequestType.GameServerRequest)
         {
-            return Http.Put(gameServerUrl, package.Data, result => Receive(package, result), CommandTimeout);
+            return Http.Put(gameServerUrl, "", result => Receive(package, result), CommandTimeout);
         }
 
-        KeyValuePair<string, string>[] form = [new("data", package.Data), new("crc", WordGlobal.GetCrcHash(package.Data))];
-        return Http.PostForm(WordGlobal.HttpAccountServer + package.Command, form, result => Receive(package, result), CommandTimeout);
+        var url = WordGlobal.HttpAccountServer + package.Command;
+        return TextLength(package.Request) < CompressFrom
+            ? Http.PostForm(url, Form(package.Request), result => Receive(package, result), CommandTimeout)
+            : Http.PostCompressedForm(url, () => Form(package.Request), result => Receive(package, result), CommandTimeout);
     }
+
+    private static KeyValuePair<string, string>[] Form(JsonObject request)
+    {
+        var data = request.ToJsonString();
+        return [new("data", data), new("crc", WordGlobal.GetCrcHash(data))];
+    }
+
+    /// <summary>The characters of the names and texts in a request, which are most of its length, counted without writing it out.</summary>
+    private static long TextLength(JsonNode? node) => node switch
+    {
+        JsonObject members => members.Sum(member => member.Key.Length + TextLength(member.Value)),
+        JsonArray items => items.Sum(TextLength),
+        JsonValue value when value.TryGetValue(out string? text) => text.Length,
+        _ => 1,
+    };
 
     private static void Receive(NetPackage package, HttpResult result)
     {
@@ -165,5 +187,5 @@ public static partial class NetMill
         }
     }
 
-    private sealed record NetPackage(RequestType Type, string Command, string Data, CommandCallback[] Callbacks);
+    private sealed record NetPackage(RequestType Type, string Command, JsonObject Request, CommandCallback[] Callbacks);
 }

@@ -1,0 +1,80 @@
+using System.Text;
+
+namespace Quillmere.Server;
+
+/// <summary>
+/// The players' cloud saves, a file each beside the database. A save is written in full before any lock is taken, and only
+/// renamed over the old one inside the command's transaction, so that a large upload keeps nobody else waiting.
+/// </summary>
+internal sealed class SaveFolder
+{
+    private const string FolderName = "saves";
+    private const string NewFileSuffix = ".new";
+
+    private readonly string _folder;
+    private readonly bool _skipFsync;
+
+    public SaveFolder(string dataDirectory, bool skipFsync)
+    {
+        _folder = Path.Combine(dataDirectory, FolderName);
+        _skipFsync = skipFsync;
+        Directory.CreateDirectory(_folder);
+
+        // Uploads that a killed process left half written; none of them was acknowledged.
+        foreach (var unfinished in Directory.EnumerateFiles(_folder, "*" + NewFileSuffix))
+        {
+            File.Delete(unfinished);
+        }
+    }
+
+    /// <summary>Writes a save to a file of its own, which takes the player's place in <see cref="Place"/> or is deleted.</summary>
+    public NewSave Write(ReadOnlySpan<byte> text)
+    {
+        var path = Path.Combine(_folder, Guid.NewGuid().ToString("N") + NewFileSuffix);
+        try
+        {
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+            {
+                // A save is a player's whole progress, and nobody else's business.
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            }
+
+            using var file = new FileStream(path, options);
+            file.Write(text);
+            file.Flush(flushToDisk: !_skipFsync);
+            return new NewSave(path);
+        }
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
+    }
+
+    /// <summary>Makes a written save the player's, in one step that a killed process either made or did not.</summary>
+    public void Place(NewSave save, long player) => File.Move(save.Path, PathOf(player), overwrite: true);
+
+    /// <summary>The player's save, or null before the first upload.</summary>
+    public string? Read(long player)
+    {
+        try
+        {
+            return File.ReadAllText(PathOf(player), Encoding.UTF8);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private string PathOf(long player) => Path.Combine(_folder, $"{player}.json");
+
+    /// <summary>A save on its way in. Disposed before it is placed, it is gone.</summary>
+    internal sealed class NewSave(string path) : IDisposable
+    {
+        public string Path => path;
+
+        public void Dispose() => File.Delete(path);
+    }
+}
