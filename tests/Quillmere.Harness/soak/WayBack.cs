@@ -78,6 +78,11 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
             {
                 monkey.Tap(wayIn);
             }
+            else if (Scene.Find<TestLog>() is not null && dice.Chance(0.5))
+            {
+                // The levels may all lie under it, and so may the middle of the map, where the wheel turns.
+                MoveConsoleAside();
+            }
             else
             {
                 game.Wheel(-4);

@@ -105,6 +105,34 @@ public class SoakTests
         Assert.Contains($"+25 (source {CoinSource.DailyReward})", mismatch.Message);
     }
 
+    /// <summary>Whichever way the dice fall, the way back moves the console off the map's levels rather than wheel under it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheWayBackFindsTheLevelsUnderTheConsole(int seed)
+    {
+        using var game = Harness.Start(player => player.AtLevel(18).With(info => info.showTestLog = 1));
+        game.SettleMap();
+        var levels = game.ReachableButtons.Where(button => button.Name == "SelItem" || button.Get<PointItem>() is not null).ToList();
+        Assert.Contains(levels, level => level.Name == "SelItem");
+
+        // The console opened over every level and over the middle of the map, where the wheel turns it.
+        game.Tap("TestLog/Fps");
+        var (console, left, top) = (
+            game.Find<TestLog>(), levels.Min(level => level.CanvasBounds.Min.X), levels.Max(level => level.CanvasBounds.Max.Y));
+        var window = console.ExpandedWindow.CanvasBounds;
+        console.Node.AnchoredPosition += new Vector2(Math.Min(left, 0) - 20 - window.Min.X, Math.Max(top, 0) + 20 - window.Max.Y);
+        game.Step();
+        Assert.DoesNotContain(levels, Sight.CanReach);
+        Assert.NotNull(Sight.OpenMap);
+
+        var dice = new Dice(seed);
+        new WayBack(game, new(game, dice, _ => { }, game.Restart), dice, new(game)).Walk();
+        Assert.Equal(18, game.Player.CurrentLevel);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
