@@ -82,8 +82,16 @@ public sealed partial class UIManager
 
     public void PopRemove(Node go) => pop_list.RemoveAll(info => ReferenceEquals(info.go, go));
 
-    /// <summary>Drops whatever was waiting, except what is set aside for the map.</summary>
-    public void ClearPop() => pop_list.Clear();
+    /// <summary>
+    /// Drops whatever was waiting, except what is set aside for the map. A pop-up that has not shown yet never will, so it goes:
+    /// kept hidden, it would hold back forever what it was to show, such as coins that counters wait to see arrive.
+    /// </summary>
+    public void ClearPop()
+    {
+        var dropped = pop_list.FindAll(info => !info.go.ActiveSelf);
+        pop_list.Clear();
+        dropped.ForEach(info => info.go.Destroy());
+    }
 
     public int GetPopCount() => pop_list.Count + specialPop.Count;
 

@@ -42,6 +42,23 @@ public class PopUpQueueTests
     }
 
     [Fact]
+    public void AQuestRewardDroppedFromTheQueueLeavesNoCounterShort()
+    {
+        using var game = Harness.Start(player => player.AtLevel(20).WithCoins(200));
+        Open("First");
+        var reward = DailyQuestRewardUIScript.Open();
+        reward.Grant(15);
+        Assert.False(reward.Node.IsActive);
+
+        // As a tutorial that leads elsewhere clears the way.
+        UIManager.Instance.ClearPop();
+        Close(game, "First");
+        game.Wait(2);
+        Assert.Equal("215", game.Find<LevelMapUIScript>().GoldItem.m_TxtGold.Text);
+        Assert.Null(reward.Live());
+    }
+
+    [Fact]
     public void APopUpThatBelongsOnTheMapWaitsForIt()
     {
         using var game = Harness.Start(player => player.AtLevel(3));
