@@ -51,6 +51,26 @@ public class EventClockTests : PlayerFixture
             Reports());
     }
 
+    [Fact]
+    public void ASaveWhileTheDevicesClockIsPastTheEndKeepsTheRecordForWhenItComesBack()
+    {
+        CollectInEveryEvent();
+        WordGlobal.TournamentClock.Start(500);
+        Player.GetHuoDongTournamentSaveData().AddItemAmount(9);
+
+        Game.MoveClock(TimeSpan.FromDays(5));
+        Player.SaveHuoDongSaveData();
+        Player.SaveHuoDongGardonSaveData();
+        Player.SaveHuoDongSunSaveData();
+        Player.SaveHuoDongWordFindSaveData();
+        Player.SaveHuoDongTournamentSaveData();
+        Game.MoveClock(-TimeSpan.FromDays(5));
+
+        Game.Restart();
+        Assert.True(Apply(AllRunning));
+        Assert.Equal([1, 7, 3, 4, 9], [.. Items, Player.GetHuoDongTournamentSaveData().HuoDongItemAmount]);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""

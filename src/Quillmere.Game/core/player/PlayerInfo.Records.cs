@@ -115,21 +115,16 @@ public sealed partial class PlayerInfo
     public bool IsSaveUnreadable(string name) =>
         !_secret.TryGetText(out var text, name) || (text.Length > 0 && GameSaveData.Read(text) is null);
 
+    /// <summary>
+    /// Writes an event's record, but not once the server has said that the event is over or not offered. A round's record is ended
+    /// by the server's word, which clears it, never by the device's clock, which may go back into the round.
+    /// </summary>
     private static void SaveEvent<T>(StoredRecord<T> record, EventClock clock)
         where T : class, new()
     {
-        if (!WordGlobal.isNeedHuoDong)
-        {
-            return;
-        }
-
-        if (clock.SecondsLeft() > 0)
+        if (WordGlobal.isNeedHuoDong && !clock.IsClosed)
         {
             record.Save();
-        }
-        else
-        {
-            record.Erase();
         }
     }
 
