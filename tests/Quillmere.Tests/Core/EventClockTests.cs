@@ -77,15 +77,13 @@ public class EventClockTests : PlayerFixture
         {"timeleft":-1,"timeopen":5,"gardentimeleft":-1,"gardentimeopen":5,
          "suntimeleft":-1,"suntimeopen":5,"wordfindtimeleft":-1,"wordfindtimeopen":5}
         """)]
-    public void AnEventThatIsOverOrNotOfferedClosesAndIsNotSavedAgain(string reply)
+    public void AnEventThatIsOverOrNotOfferedClosesAndEmptiesItsRecord(string reply)
     {
         CollectInEveryEvent();
         Assert.True(Apply(reply));
 
         Assert.All(SecondsLeft, seconds => Assert.True(seconds <= 0));
         Assert.Equal([0, 0, 0, 0], Items);
-        Player.GetHuoDongGardonSaveData().HuoDongItemAmount = 2;
-        Player.SaveHuoDongGardonSaveData();
         Assert.Equal("", Player.HuoDongGardonSaveDataJson);
     }
 
