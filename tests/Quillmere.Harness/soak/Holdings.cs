@@ -7,9 +7,10 @@ namespace Quillmere.Testing;
 public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Round)> Counts)
 {
     /// <summary>
-    /// Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it.
+    /// Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it. A reply
+    /// that has closed an event clears its record at the next reply, so <paramref name="isKilled"/> leaves those out.
     /// </summary>
-    public static Holdings Of(PlayerInfo player)
+    public static Holdings Of(PlayerInfo player, bool isKilled = false)
     {
         List<(string, long, string)> counts =
         [
@@ -28,18 +29,18 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         ]));
 
         var festival = player.GetHuoDongSaveData();
-        Event("festival", festival, player.HuoDongOpenTime, ("paid", festival.GetRewardState),
+        Event("festival", festival, WordGlobal.FestivalClock, player.HuoDongOpenTime, ("paid", festival.GetRewardState),
             ("open cards", festival.card_gotItem.Count(card => card != "")));
         var garden = player.GetHuoDongGardonSaveData();
-        Event("garden", garden, player.HuoDongGardonOpenTime, ("prizes", garden.GetRewardNum.Count),
+        Event("garden", garden, WordGlobal.GardenClock, player.HuoDongGardonOpenTime, ("prizes", garden.GetRewardNum.Count),
             ("levels", garden.HuoDongGardon_getLevelCount));
         var sun = player.GetHuoDongSunSaveData();
-        Event("sun", sun, player.HuoDongSunOpenTime, ("prizes", sun.GetRewardCount), ("levels", sun.HuoDongSun_getLevelCount));
+        Event("sun", sun, WordGlobal.SunClock, player.HuoDongSunOpenTime, ("prizes", sun.GetRewardCount), ("levels", sun.HuoDongSun_getLevelCount));
         var find = player.GetHuoDongWordFindSaveData();
-        Event("word catch", find, player.HuoDongWordFindOpenTime, ("prizes", find.GetRewardCount));
+        Event("word catch", find, WordGlobal.WordFindClock, player.HuoDongWordFindOpenTime, ("prizes", find.GetRewardCount));
 
         var tournament = player.GetHuoDongTournamentSaveData();
-        Event("tournament", tournament, player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID,
+        Event("tournament", tournament, WordGlobal.TournamentClock, player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID,
             ("paid", tournament.GetRewardState));
 
         var piggy = player.GetPigGoldSaveData();
@@ -51,8 +52,13 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         return new(counts);
 
         // A round is told by the opening that the server gave it: a new one drops the old round's record.
-        void Event(string name, EventRecord record, int opening, params (string Name, int Count)[] marks)
+        void Event(string name, EventRecord record, EventClock clock, int opening, params (string Name, int Count)[] marks)
         {
+            if (isKilled && (!WordGlobal.isNeedHuoDong || clock.IsClosed))
+            {
+                return;
+            }
+
             var round = $"{name} round {record.HuoDongID} of {opening}";
             counts.Add(($"{name} total", record.HuoDongItemAmount, round));
             counts.AddRange(marks.Select(mark => ($"{name} {mark.Name}", (long)mark.Count, round)));

@@ -90,7 +90,7 @@ public sealed class Watchdog(Harness game)
                 : (int?)null;
         var sunToPlay = game.Player.GetHuoDongSunSaveData().UnfinishedLevelId;
         return new(
-            Holdings.Of(game.Player), shown, owed, quests.dailyLevelTime, game.Player, sunToPlay, game.Player.HuoDongSunOpenTime);
+            Holdings.Of(game.Player, isKilled: true), shown, owed, quests.dailyLevelTime, game.Player, sunToPlay, game.Player.HuoDongSunOpenTime);
     }
 
     /// <summary>Checks, as the game has started again after a kill and before any play, that it has all that it had.</summary>
