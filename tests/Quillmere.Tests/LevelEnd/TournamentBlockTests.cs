@@ -77,7 +77,8 @@ public sealed class TournamentBlockTests
         game.Network.Answer("checktournament", null);
         WordFaceBook.Instance.GetTournamentData();
         game.Wait(1);
-        Assert.Equal((HuoDongTournamentSaveData.Playing, false), (game.Tournament.GetRewardState, WordGlobal.isOpenHuoDongTournamentGetRewardUI));
+        Assert.Equal(
+            (HuoDongTournamentSaveData.Playing, false), (game.Tournament.GetRewardState, WordGlobal.isOpenHuoDongTournamentGetRewardUI));
     }
 
     [Fact]
