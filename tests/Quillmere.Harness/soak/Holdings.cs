@@ -8,7 +8,8 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
 {
     /// <summary>
     /// Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it. A reply
-    /// that has closed an event clears its record at the next reply, so <paramref name="isKilled"/> leaves those out.
+    /// that has closed an event clears its record at the next reply, and a record that no round has bound starts afresh when one
+    /// binds it, so <paramref name="isKilled"/> leaves those out.
     /// </summary>
     public static Holdings Of(PlayerInfo player, bool isKilled = false)
     {
@@ -54,7 +55,7 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         // A round is told by the opening that the server gave it: a new one drops the old round's record.
         void Event(string name, EventRecord record, EventClock clock, int opening, params (string Name, int Count)[] marks)
         {
-            if (isKilled && (!WordGlobal.isNeedHuoDong || clock.IsClosed))
+            if (isKilled && (!WordGlobal.isNeedHuoDong || clock.IsClosed || record.HuoDongID == 0))
             {
                 return;
             }
