@@ -7,8 +7,9 @@ namespace Quillmere.Testing;
 public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Round)> Counts)
 {
     /// <summary>
-    /// Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it. The game
-    /// stores no event whose clock has run out, so <paramref name="isKilled"/> leaves those out.
+    /// Reads the live records. Only once the main scene is up, as reading a record before its tables would spoil it. A reply
+    /// that has closed an event clears its record at the next reply, and a record that no round has bound starts afresh when one
+    /// binds it, so <paramref name="isKilled"/> leaves those out.
     /// </summary>
     public static Holdings Of(PlayerInfo player, bool isKilled = false)
     {
@@ -39,10 +40,9 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         var find = player.GetHuoDongWordFindSaveData();
         Event("word catch", find, WordGlobal.WordFindClock, player.HuoDongWordFindOpenTime, ("prizes", find.GetRewardCount));
 
-        // While cups count, the reward of the last round is due again, and the next answer of the server says so.
         var tournament = player.GetHuoDongTournamentSaveData();
         Event("tournament", tournament, WordGlobal.TournamentClock, player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID,
-            HuoDongTournamentSaveData.PlaySecondsLeft() > 0 ? [] : [("paid", tournament.GetRewardState)]);
+            ("paid", tournament.GetRewardState));
 
         var piggy = player.GetPigGoldSaveData();
         counts.AddRange([("the piggy bank's coins", piggy.GoldNum, ""), ("piggy banks bought", piggy.BuySuccessTimes, "")]);
@@ -55,7 +55,7 @@ public sealed record Holdings(IReadOnlyList<(string Name, long Count, string Rou
         // A round is told by the opening that the server gave it: a new one drops the old round's record.
         void Event(string name, EventRecord record, EventClock clock, int opening, params (string Name, int Count)[] marks)
         {
-            if (isKilled && !(WordGlobal.isNeedHuoDong && clock.SecondsLeft() > 0))
+            if (isKilled && (!WordGlobal.isNeedHuoDong || clock.IsClosed || record.HuoDongID == 0))
             {
                 return;
             }

@@ -51,21 +51,39 @@ public class EventClockTests : PlayerFixture
             Reports());
     }
 
+    [Fact]
+    public void ASaveWhileTheDevicesClockIsPastTheEndKeepsTheRecordForWhenItComesBack()
+    {
+        CollectInEveryEvent();
+        WordGlobal.TournamentClock.Start(500);
+        Player.GetHuoDongTournamentSaveData().AddItemAmount(9);
+
+        Game.MoveClock(TimeSpan.FromDays(5));
+        Player.SaveHuoDongSaveData();
+        Player.SaveHuoDongGardonSaveData();
+        Player.SaveHuoDongSunSaveData();
+        Player.SaveHuoDongWordFindSaveData();
+        Player.SaveHuoDongTournamentSaveData();
+        Game.MoveClock(-TimeSpan.FromDays(5));
+
+        Game.Restart();
+        Assert.True(Apply(AllRunning));
+        Assert.Equal([1, 7, 3, 4, 9], [.. Items, Player.GetHuoDongTournamentSaveData().HuoDongItemAmount]);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""
         {"timeleft":-1,"timeopen":5,"gardentimeleft":-1,"gardentimeopen":5,
          "suntimeleft":-1,"suntimeopen":5,"wordfindtimeleft":-1,"wordfindtimeopen":5}
         """)]
-    public void AnEventThatIsOverOrNotOfferedClosesAndIsNotSavedAgain(string reply)
+    public void AnEventThatIsOverOrNotOfferedClosesAndEmptiesItsRecord(string reply)
     {
         CollectInEveryEvent();
         Assert.True(Apply(reply));
 
         Assert.All(SecondsLeft, seconds => Assert.True(seconds <= 0));
         Assert.Equal([0, 0, 0, 0], Items);
-        Player.GetHuoDongGardonSaveData().HuoDongItemAmount = 2;
-        Player.SaveHuoDongGardonSaveData();
         Assert.Equal("", Player.HuoDongGardonSaveDataJson);
     }
 

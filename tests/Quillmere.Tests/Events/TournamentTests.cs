@@ -45,6 +45,28 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void APrizeTakenIsNotOfferedAgainWhenTheClockGoesBackIntoThePlayAndOnIntoTheResults()
+    {
+        var (folder, _) = PlayLevels(1);
+        _world.Clock.Advance(IntoTheResults);
+        using var game = Harness.Start(player => player.AtLevel(player.Info.MaxPlayLevel), _world, dataFolder: folder);
+        game.WaitFor("HuoDongTournamentRewardUI");
+        game.Tap("HuoDongTournamentRewardUI/Collect");
+        game.Wait(3);
+        var coins = game.Coins;
+
+        game.Kill(after: -TimeSpan.FromDays(1));
+        game.SettleMap();
+        Assert.True(HuoDongTournamentSaveData.PlaySecondsLeft() > 0);
+        Assert.Equal(HuoDongTournamentSaveData.RewardSettled, game.Tournament.GetRewardState);
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.Wait(3);
+        Assert.False(game.IsShowing("HuoDongTournamentRewardUI"));
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Fact]
     public void AGarbledFlagsRecordLosesNeitherTheCupsNorTheIntroduction()
     {
         var (folder, cups) = PlayLevels(1);

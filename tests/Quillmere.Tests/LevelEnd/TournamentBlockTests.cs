@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillmere.Server;
 
 namespace Quillmere.Tests.LevelEnd;
@@ -58,6 +59,26 @@ public sealed class TournamentBlockTests
         game.WaitForLevel();
         game.Wait(3);
         Assert.Equal((77, game.Coins), (game.Level.Item.Level, game.Level.goldCounter.Shown));
+    }
+
+    [Fact]
+    public void AGarbledReplyThatClosesTheTournamentDuringTheResultSettlesNoReward()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        game.OpenLevel(60);
+        game.Network.Answer(
+            "checktournament", new Reply { Garble = text => Regex.Replace(text, "\"timeleft\":\\d+", "\"timeleft\":0") });
+        game.SolveLevel();
+        game.WaitForResult();
+        game.Wait(5);
+        Assert.False(game.IsShowing("HuoDongTournamentRewardUI"));
+
+        game.Network.Answer("checktournament", null);
+        WordFaceBook.Instance.GetTournamentData();
+        game.Wait(1);
+        Assert.Equal(
+            (HuoDongTournamentSaveData.Playing, false), (game.Tournament.GetRewardState, WordGlobal.isOpenHuoDongTournamentGetRewardUI));
     }
 
     [Fact]

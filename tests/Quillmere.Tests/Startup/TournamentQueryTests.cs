@@ -20,11 +20,34 @@ public sealed class TournamentQueryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ANewRoundIsAskedForOnceMoreUnderItsDate()
+    public void ANewRoundIsTakenWhenTheQuestionAgainNamesItTooAndThenAskedForUnderItsDate()
     {
-        Assert.Equal([0, 7], game.Network.Sent("checktournament").Select(request => request.Data.GetInt("date")));
+        Assert.Equal([0, 0, 7], game.Network.Sent("checktournament").Select(request => request.Data.GetInt("date")));
         Assert.Equal(2, game.Player.GetHuoDongTournamentSaveData().MyRank);
         Assert.Equal("Ash", Assert.Single(WordGlobal.TournamentInfoList).name);
+    }
+
+    [Theory]
+    [InlineData(2147483647, 7, 5)]
+    [InlineData(8, 7, 5)]
+    [InlineData(8, 8, 0)]
+    public void OneReplyThatNamesAnotherRoundKeepsTheCups(int named, int namedNext, int cups)
+    {
+        var sent = game.Network.Sent("checktournament").Count;
+        AskInTurn(Running.Replace("\"maxdate\":7", $"\"maxdate\":{named}"), Running.Replace("\"maxdate\":7", $"\"maxdate\":{namedNext}"));
+
+        Assert.Equal((cups, namedNext), (Cups, game.Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID));
+        Assert.Equal(7, game.Network.Sent("checktournament")[sent + 1].Data.GetInt("date"));
+    }
+
+    [Fact]
+    public void ARoundLostWithADamagedRecordIsNotTakenFromOneGarbledReply()
+    {
+        Prefs.SetString("Player.PlayerOtherInfoSaveDataJson", "123456789012345678901234");
+        game.Restart();
+
+        AskInTurn(Running.Replace("\"maxdate\":7", "\"maxdate\":2147483647"), Running);
+        Assert.Equal((5, 7), (Cups, game.Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID));
     }
 
     [Fact]
@@ -53,16 +76,18 @@ public sealed class TournamentQueryTests : IDisposable
     [Theory]
     [InlineData(3, 5)]
     [InlineData(9, 9)]
-    public void ARoundLostWithADamagedRecordIsTakenFromTheNextReplyAndKeepsTheCups(int serverCups, int cups)
+    public void ARoundLostWithADamagedRecordIsTakenFromTheNextRepliesAndKeepsTheCups(int serverCups, int cups)
     {
         game.Player.GetHuoDongTournamentSaveData().SetTutorial();
+        game.Player.GetHuoDongTournamentSaveData().SetEndRewardState();
         Prefs.SetString("Player.PlayerOtherInfoSaveDataJson", "123456789012345678901234");
         game.Restart();
 
         Ask(Running.Replace("\"mycups\":5", $"\"mycups\":{serverCups}"));
         var record = game.Player.GetHuoDongTournamentSaveData();
         Assert.Equal((cups, 1, 7), (Cups, record.Tutorial01, game.Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID));
-        Assert.Equal([0, 7], game.Network.Sent("checktournament").Skip(2).Select(request => request.Data.GetInt("date")));
+        Assert.Equal(HuoDongTournamentSaveData.Playing, record.GetRewardState);
+        Assert.Equal([0, 0, 7], game.Network.Sent("checktournament").Skip(3).Select(request => request.Data.GetInt("date")));
         Assert.Equal(cups, game.Network.Sent("checktournament")[^1].Data.GetInt("cups"));
 
         game.Restart();
@@ -78,19 +103,25 @@ public sealed class TournamentQueryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(172800, 2)]
-    [InlineData(172801, 0)]
-    public void TheRewardIsOpenedAgainOnlyInThePlayPhase(int secondsLeft, int rewardState)
+    [InlineData(172800)]
+    [InlineData(172801)]
+    [InlineData(int.MaxValue)]
+    public void TheRewardMarkNeverGoesBackWithinItsRound(int secondsLeft)
     {
         game.Player.GetHuoDongTournamentSaveData().GetRewardState = 2;
         Ask(Running.Replace("200000", $"{secondsLeft}"));
-        Assert.Equal(rewardState, game.Player.GetHuoDongTournamentSaveData().GetRewardState);
+        Assert.Equal(2, game.Player.GetHuoDongTournamentSaveData().GetRewardState);
     }
 
-    private void Ask(string reply)
+    private void Ask(string reply) => AskInTurn(reply);
+
+    /// <summary>Asks, and answers each question with the next of the replies, and the last with the last.</summary>
+    private void AskInTurn(params string[] replies)
     {
-        game.Network.Answer("checktournament", Reply.Text(reply));
+        var (answers, others) = (new Queue<string>(replies), game.Network.Script);
+        game.Network.Script = request => request.Command != "checktournament" ? others(request)
+            : Reply.Text(answers.Count > 1 ? answers.Dequeue() : answers.Peek());
         WordFaceBook.Instance.GetTournamentData();
-        game.Step(5);
+        game.Step(20);
     }
 }

@@ -5,6 +5,9 @@ namespace Quillmere.Game;
 // The tournament's score report and ranking.
 public sealed partial class WordFaceBook
 {
+    /// <summary>A round that one reply named in place of the stored one, and that the next must name too.</summary>
+    private static int? namedRound;
+
     /// <summary>Reports the player's cups and asks for the ranking. A name that is not empty renames the player.</summary>
     public void GetTournamentData(string currentname = "")
     {
@@ -51,7 +54,7 @@ public sealed partial class WordFaceBook
             return true;
         }
 
-        RunTournamentClock(secondsLeft);
+        RunTournamentClock(secondsLeft, isRoundFound);
         if (isRoundFound)
         {
             Player.SaveHuoDongTournamentSaveData();
@@ -62,7 +65,12 @@ public sealed partial class WordFaceBook
         return true;
     }
 
-    private static void RunTournamentClock(int secondsLeft)
+    /// <summary>
+    /// Sets the clock. The reward mark belongs to its round, which a new round's record starts afresh: only the mark of a record
+    /// whose round was lost, and found again in the play phase, is from an earlier round. Within a round it never goes back, or a
+    /// clock set back into the play phase would pay the prize again.
+    /// </summary>
+    private static void RunTournamentClock(int secondsLeft, bool isRoundFound)
     {
         var clock = WordGlobal.TournamentClock;
         clock.Start(clock.Override > 0 ? clock.Override : secondsLeft);
@@ -74,21 +82,33 @@ public sealed partial class WordFaceBook
         {
             Player.ClearHuoDongTournamentSaveData();
         }
-        else if (clock.Given > WordGlobal.HuoDongTournamentFinishtTime)
+        else if (clock.Given > WordGlobal.HuoDongTournamentFinishtTime && isRoundFound)
         {
-            Player.GetHuoDongTournamentSaveData().GetRewardState = 0;
+            Player.GetHuoDongTournamentSaveData().GetRewardState = HuoDongTournamentSaveData.Playing;
         }
     }
 
     /// <summary>
-    /// Stores the reply's round. A new one empties the record; one that takes the place of a round that was lost keeps it, and
-    /// true says so.
+    /// Stores the reply's round once the next reply names it too: one garbled reply would otherwise empty the record twice, for
+    /// its round and again for the real one. A new round empties the record; one that takes the place of a round that was lost
+    /// keeps it, and true says so. The round that the server names while no tournament runs is taken at once, as the record goes
+    /// with the clock then.
     /// </summary>
     private bool JoinRound(TournamentReply reply)
     {
         var flags = Player.GetPlayerOtherInfoSaveData();
+        var named = namedRound;
+        namedRound = null;
         if (reply.Round == flags.HuoDongTournamentDateID)
         {
+            return false;
+        }
+
+        if (reply.Round != TournamentReply.NoRound && reply.Round != named)
+        {
+            // Asked under the round that the record holds, so that its cups are not counted in another.
+            namedRound = reply.Round;
+            GetTournamentData();
             return false;
         }
 

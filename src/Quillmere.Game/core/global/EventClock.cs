@@ -13,6 +13,12 @@ public sealed class EventClock
     /// <summary>For debugging: above 0, replaces the seconds of a reply.</summary>
     public int Override { get; set; }
 
+    /// <summary>
+    /// Whether a reply has said that the event is over or not offered. A countdown that has run out does not say so: the device's
+    /// clock may have been set ahead, and come back.
+    /// </summary>
+    public bool IsClosed => Given <= 0 && End.Year >= FirstRealYear;
+
     /// <summary>The event runs while this is above 0.</summary>
     public int SecondsLeft()
     {

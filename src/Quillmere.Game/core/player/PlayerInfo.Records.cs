@@ -59,7 +59,7 @@ public sealed partial class PlayerInfo
 
     public HuoDongSaveData GetHuoDongSaveData() => _festival.Value;
 
-    public void SaveHuoDongSaveData() => SaveEvent(_festival, WordGlobal.FestivalClock);
+    public void SaveHuoDongSaveData() => SaveEvent(_festival);
 
     public void ClearHuoDongData() => ClearEvent(
         _festival,
@@ -68,27 +68,27 @@ public sealed partial class PlayerInfo
 
     public HuoDongGardonSaveData GetHuoDongGardonSaveData() => _garden.Value;
 
-    public void SaveHuoDongGardonSaveData() => SaveEvent(_garden, WordGlobal.GardenClock);
+    public void SaveHuoDongGardonSaveData() => SaveEvent(_garden);
 
     public void ClearHuoDongGardonData(bool isOnlyClear = false) => ClearEvent(_garden, "HuoDongGardon", GardenLeftover, isOnlyClear);
 
     public HuoDongSunSaveData GetHuoDongSunSaveData() => _sun.Value;
 
-    public void SaveHuoDongSunSaveData() => SaveEvent(_sun, WordGlobal.SunClock);
+    public void SaveHuoDongSunSaveData() => SaveEvent(_sun);
 
     public void ClearHuoDongSunData(bool isOnlyClear = false) =>
         ClearEvent(_sun, "HuoDongSun", record => Leftover("Sun", record.HuoDongItemAmount), isOnlyClear);
 
     public HuoDongWordFindSaveData GetHuoDongWordFindSaveData() => _wordFind.Value;
 
-    public void SaveHuoDongWordFindSaveData() => SaveEvent(_wordFind, WordGlobal.WordFindClock);
+    public void SaveHuoDongWordFindSaveData() => SaveEvent(_wordFind);
 
     public void ClearHuoDongWordFindData(bool isOnlyClear = false) =>
         ClearEvent(_wordFind, "HuoDongWordFind", record => Leftover("WordFind", record.HuoDongItemAmount), isOnlyClear);
 
     public HuoDongTournamentSaveData GetHuoDongTournamentSaveData() => _tournament.Value;
 
-    public void SaveHuoDongTournamentSaveData() => SaveEvent(_tournament, WordGlobal.TournamentClock);
+    public void SaveHuoDongTournamentSaveData() => SaveEvent(_tournament);
 
     public void ClearHuoDongTournamentSaveData() =>
         ClearEvent(_tournament, "HuoDongTournament", record => Leftover("Tournament", record.HuoDongItemAmount));
@@ -115,21 +115,16 @@ public sealed partial class PlayerInfo
     public bool IsSaveUnreadable(string name) =>
         !_secret.TryGetText(out var text, name) || (text.Length > 0 && GameSaveData.Read(text) is null);
 
-    private static void SaveEvent<T>(StoredRecord<T> record, EventClock clock)
+    /// <summary>
+    /// Writes an event's record as it is held, also once its clock has run out. A round's record is ended by the server's word,
+    /// which clears it, never by the device's clock, which may go back into the round.
+    /// </summary>
+    private static void SaveEvent<T>(StoredRecord<T> record)
         where T : class, new()
     {
-        if (!WordGlobal.isNeedHuoDong)
-        {
-            return;
-        }
-
-        if (clock.SecondsLeft() > 0)
+        if (WordGlobal.isNeedHuoDong)
         {
             record.Save();
-        }
-        else
-        {
-            record.Erase();
         }
     }
 

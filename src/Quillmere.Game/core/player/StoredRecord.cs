@@ -64,13 +64,10 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
 
     public void Save() => Write(Value);
 
-    /// <summary>Empties the stored text and keeps the cached record.</summary>
-    public void Erase() => group.Set("", name);
-
     /// <summary>Empties the stored text and forgets the cached record.</summary>
     public void Clear()
     {
-        Erase();
+        group.Set("", name);
         _cached = null;
     }
 

@@ -123,8 +123,10 @@ public sealed partial class MainResultScript
 
     private void UpdateTimeLeft()
     {
+        // Not once a reply has closed the tournament: a garbled one may do so in the middle of the play, and a settled reward stays so.
         var secondsLeft = Math.Max(0, HuoDongTournamentSaveData.PlaySecondsLeft());
-        if (secondsLeft == 0 && !WordGlobal.isOpenHuoDongTournamentGetRewardUI && HuoDongTournamentMainItem.isAnimEnd)
+        if (secondsLeft == 0 && !WordGlobal.TournamentClock.IsClosed && !WordGlobal.isOpenHuoDongTournamentGetRewardUI
+            && HuoDongTournamentMainItem.isAnimEnd)
         {
             Tournament.CheckShowRewardUI();
             WordGlobal.isOpenHuoDongTournamentGetRewardUI = true;
