@@ -111,6 +111,25 @@ public class AccountTests
         Assert.Equal(1, game.Network.Sent("updateuserdata")[^1].Data.Get("userdata").GetInt("LoggedFaceBook"));
     }
 
+    [Fact]
+    public void ASaveOfTheSameLevelGivesWayToTheDeviceWhileItsUploadsDoNotArrive()
+    {
+        using var game = Harness.Start(player => player.AtLevel(4).WithCoins(333));
+        game.Player.AdRemove = 1;
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+        KnownAs(game, game.Player.UUID, Save("""{"MaxPlayLevel":4,"Gold":20,"AdRemove":0}"""));
+        game.Network.Answer("updateuserdata", null);
+        LogIn(game);
+        Assert.Equal((4, 333, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.AdRemove));
+
+        // Once an upload has arrived, the server's copy of the same level is as new as the device's, and is taken.
+        KnownAs(game, game.Player.UUID, Save("""{"MaxPlayLevel":4,"Gold":20,"AdRemove":1}"""));
+        LogIn(game);
+        Assert.Equal((4, 20, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.AdRemove));
+    }
+
     [Theory]
     [InlineData("nope", "[1", "{{{")]
     [InlineData("""{"GoldNum":9}""", """{"GoldNum":9}""", """{"Tutorial01":3}""")]

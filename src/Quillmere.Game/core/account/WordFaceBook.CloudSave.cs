@@ -42,6 +42,13 @@ public sealed partial class WordFaceBook
         Player.AdRemove = 0;
     }
 
+    /// <summary>
+    /// Whether the server's copy of this device's account holds less than the device: a lower level, or the same level while
+    /// the device's last upload did not arrive, so that what was bought or won since (no ads, coins) is on the device alone.
+    /// </summary>
+    private static bool IsBehind(int? savedLevel) =>
+        savedLevel < Player.MaxPlayLevel || (savedLevel == Player.MaxPlayLevel && CloudUpload.Failure != null);
+
     private bool GetUserdataMillCallback(JsonNode? data, string accountId)
     {
         if (!NetMill.IsAccepted(data) || data.Get("userdata") is not { } userdata)
@@ -52,7 +59,7 @@ public sealed partial class WordFaceBook
         var text = userdata.AsText() ?? userdata.ToJsonString();
         var save = IsEmptySave(text) ? null : CloudSave.Open(text, data.GetText("crc"));
         var isSameAccount = accountId == Player.UUID;
-        if (isSameAccount && (save == null || save.GetInt("MaxPlayLevel") < Player.MaxPlayLevel))
+        if (isSameAccount && (save == null || IsBehind(save.GetInt("MaxPlayLevel"))))
         {
             Log.Warn("The cloud save is missing, damaged or behind, so this device's progress replaces it.");
             Player.LoggedFaceBook = 1;
