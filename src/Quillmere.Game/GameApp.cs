@@ -9,7 +9,7 @@ public static class GameApp
     public static void WarmUp()
     {
         Templates.Prepare(typeof(GameApp).Assembly);
-        Json.Prepare<GameSaveData>();
+        RecordText.Prepare<GameSaveData>();
     }
 
     /// <summary>Starts the game at its loading scene.</summary>

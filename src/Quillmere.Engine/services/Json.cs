@@ -34,7 +34,11 @@ public static class Json
     }
 
     /// <summary>Works out a record's format on a spare thread, which spares the frame that first reads or writes one.</summary>
-    public static void Prepare<T>() => Task.Run(() => Options.GetTypeInfo(typeof(T)));
+    public static void Prepare<T>() => Task.Run(() =>
+    {
+        Options.GetTypeInfo(typeof(T));
+        ExactOptions.GetTypeInfo(typeof(T));
+    });
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
 

@@ -16,6 +16,13 @@ public static class RecordText
 {
     private static readonly ConcurrentDictionary<Type, Rule[]> RulesByType = new();
 
+    /// <summary>Works out a record's format and its rules on a spare thread, which spares the frame that first reads one.</summary>
+    public static void Prepare<T>()
+    {
+        Json.Prepare<T>();
+        Task.Run(() => RulesOf(typeof(T)));
+    }
+
     /// <summary>The record in a text; false, with why, when the text is not one or holds a number that play cannot reach.</summary>
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record, out string why)
         where T : class

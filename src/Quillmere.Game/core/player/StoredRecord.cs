@@ -10,7 +10,7 @@ public sealed class StoredRecord<T>(PrefGroup group, string name, Action<T>? aft
 {
     private T? _cached;
 
-    static StoredRecord() => Json.Prepare<T>();
+    static StoredRecord() => RecordText.Prepare<T>();
 
     public bool IsStored => group.GetText(name: name).Length > 0;
 
