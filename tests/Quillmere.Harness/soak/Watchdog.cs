@@ -259,7 +259,11 @@ public sealed class Watchdog(Harness game)
             yield return "the map and a level are both open";
         }
 
-        var behind = Scene.FindAll<GoldScript>().Where(counter => counter.Shown != game.Coins);
+        // Coins on their way wait for the screen that shows them, which another may cover for as long as the player likes;
+        // coins that wait for a screen that is hidden, or for none, wait for ever.
+        var awaited = game.Coins - GoldScript.Unshown
+            .Where(coins => coins.IsPending && coins.Owner.Live() is { IsActive: true }).Sum(coins => coins.Coins);
+        var behind = Scene.FindAll<GoldScript>().Where(counter => counter.Shown != awaited);
         foreach (var counter in behind.Where(counter => Sight.CanReach(counter.Node.Find("Shop"))))
         {
             yield return $"the counter at {Sight.NameOf(counter.Node)} stays at {counter.Shown} with {game.Coins} coins";

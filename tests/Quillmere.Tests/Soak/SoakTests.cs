@@ -56,6 +56,29 @@ public class SoakTests
     }
 
     [Fact]
+    public void TheWatchdogLetsCoinsWaitForTheScreenThatShowsThemButNotForOneThatIsHidden()
+    {
+        using var game = Harness.Start(player => player.AtLevel(20).WithCoins(200));
+        var watchdog = new Watchdog(game);
+        game.SettleMap();
+        var screen = game.Find("RankBtn");
+        GoldScript.CreditBeforeShowing(25, CounterSource.QuestReward, screen);
+        watchdog.Check();
+        game.Wait(Watchdog.Grace + 1);
+        watchdog.Check();
+        Assert.Equal(200, game.Map.GoldItem.Shown);
+
+        screen.SetActive(false);
+        var complaint = Assert.Throws<HarnessException>(() =>
+        {
+            watchdog.Check();
+            game.Wait(Watchdog.Grace + 1);
+            watchdog.Check();
+        });
+        Assert.Contains("stays at 200 with 225 coins", complaint.Message);
+    }
+
+    [Fact]
     public void TheWatchdogNoticesWhatAKillLost()
     {
         using var game = Harness.Start(player => player.AtLevel(6).WithCoins(500));

@@ -11,6 +11,9 @@ public sealed partial class GoldScript
     /// <summary>Coins in the balance that no counter shows yet.</summary>
     private static readonly List<UnshownCoins> OnTheWay = [];
 
+    /// <summary>Coins in the balance that no counter shows yet, with what is to show them; some may have stopped waiting.</summary>
+    public static IReadOnlyList<UnshownCoins> Unshown => OnTheWay;
+
     /// <summary>Pays a reward through the counter that is on top. With none showing, it is credited under the same source.</summary>
     public static void Pay(long coins, Vector2 from, int dyindex)
     {

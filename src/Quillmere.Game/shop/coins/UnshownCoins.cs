@@ -14,6 +14,9 @@ public sealed class UnshownCoins
 
     public long Coins { get; private set; }
 
+    /// <summary>The node that is to show them; none for whichever counter is on top.</summary>
+    public Node? Owner => _owner;
+
     public bool IsPending => !_isShown && Coins > 0 && (_owner is null || _owner.Live() is not null);
 
     internal void Add(long coins) => Coins += Math.Max(0, coins);
