@@ -18,6 +18,12 @@ internal sealed class SharedAccount(Action<string> trace)
 
     private Copy? _downloaded;
 
+    /// <summary>The level of the last upload of the account that reached the server, and the highest that ever did.</summary>
+    private (int Last, int Highest) _serverLevel;
+
+    /// <summary>The last upload that replaced a further copy on the server with a lesser game.</summary>
+    private string? _lowered;
+
     /// <summary>How often each of the <see cref="Allowance"/>s let a loss pass.</summary>
     public SortedDictionary<string, int> Allowed { get; } = [];
 
@@ -35,7 +41,22 @@ internal sealed class SharedAccount(Action<string> trace)
     }
 
     /// <summary>Notes an upload that reaches the server, with the purchases that its computer holds.</summary>
-    public void Uploaded(Computer from, JsonObject save) => _uploads[Digest(save)] = [.. from.Holds];
+    public void Uploaded(Computer from, JsonObject save, bool isOfTheAccount)
+    {
+        _uploads[Digest(save)] = [.. from.Holds];
+        if (!isOfTheAccount || save.GetInt("MaxPlayLevel") is not { } level)
+        {
+            return;
+        }
+
+        if (level < _serverLevel.Last)
+        {
+            _lowered = $"an upload from {from} at level {level} replaced the server's copy at level {_serverLevel.Last}";
+            trace(_lowered);
+        }
+
+        _serverLevel = (level, Math.Max(level, _serverLevel.Highest));
+    }
 
     /// <summary>Reads the server's answer to a download of the account's save, as it came.</summary>
     public void Downloaded(string reply)
@@ -66,12 +87,6 @@ internal sealed class SharedAccount(Action<string> trace)
         trace($"signed in on {at}: it had {own}, the server's copy {cloud.Goods}{(cloud.IsKnown ? "" : " (of no upload seen)")}, now {now}");
         var held = ownCopy.Holds.Union(cloud.Holds).ToHashSet();
         var bought = _purchases.Where(purchase => held.Contains(purchase.Serial)).ToList();
-        if (now.Level < Math.Max(at.IsOnAccount ? own.Level : 0, cloud.Goods.Level))
-        {
-            throw new HarnessException(
-                $"Progress was lost: signing in on {at} left it at level {now.Level}, while it had {own.Level} and the server's copy {cloud.Goods.Level}.");
-        }
-
         var (noAds, vip) = (bought.Find(purchase => purchase.NoAds), bought.Find(purchase => purchase.Vip));
         if ((noAds is not null || (at.IsOnAccount && own.NoAds)) && !now.NoAds)
         {
@@ -95,6 +110,19 @@ internal sealed class SharedAccount(Action<string> trace)
             throw new HarnessException(
                 $"What was bought was lost: signing in on {at} {(kept == cloud ? "took the server's copy" : "kept its own game")}, {kept.Goods}, "
                 + $"which lacks {(lacking.Count == 0 ? "nothing" : string.Join(", ", lacking))}; it has {now}.");
+        }
+
+        if (now.Level < Math.Max(at.IsOnAccount ? own.Level : 0, cloud.Goods.Level))
+        {
+            throw new HarnessException(
+                $"Progress was lost: signing in on {at} left it at level {now.Level}, while it had {own.Level} and the server's copy {cloud.Goods.Level}.");
+        }
+
+        // The last to sign in has the furthest game that the server has held.
+        if (now.Level < _serverLevel.Highest)
+        {
+            throw new HarnessException(
+                $"Progress was lost: the server's copy had reached level {_serverLevel.Highest}, and signing in on {at} left it at level {now.Level}; {_lowered}.");
         }
 
         NoteAllowances(ownCopy, cloud, now, bought);

@@ -45,6 +45,11 @@ public sealed class SoakRun
 
     private const string Passphrase = "reeds at dusk";
 
+    /// <summary>Game seconds: the game waits 3 for the binding's reply.</summary>
+    private const float BindingPatience = 3.5f;
+
+    private const int SignInTries = 3;
+
     private readonly SoakResult _result;
     private readonly Dice _dice;
     private readonly SoakSave _save;
@@ -222,9 +227,17 @@ public sealed class SoakRun
         var own = SharedAccount.Goods.Of(_game.Player);
         Trace($"sign in on {_computer}, at {own}");
         _account.ExpectSignIn();
-        WordFaceBook.Instance.FaceBookLogin();
-        _game.WaitFor("ProfileSheet");
-        _game.SignIn(ProfileName, Passphrase);
+        for (var tries = 1; !TrySignIn(); tries++)
+        {
+            // The game gives up on a binding that it could not send, and empties its queue; a player tries again.
+            Trace("the sign-in did not get through");
+            if (tries == SignInTries)
+            {
+                throw new HarnessException($"Signing in on {_computer} did not get through in {SignInTries} tries.");
+            }
+
+            _game.WaitUntilGone("WaitLoadingUI");
+        }
 
         // The binding, the download and the restart that it may bring.
         _game.Wait(2);
@@ -234,6 +247,16 @@ public sealed class SoakRun
         _account.AfterSignIn(_computer, own, SharedAccount.Goods.Of(_game.Player));
         _computer.IsOnAccount = true;
         _ledger.Check(_game.Coins);
+    }
+
+    /// <summary>Whether the binding went to the server: it waits in the game's queue behind whatever was sent before.</summary>
+    private bool TrySignIn()
+    {
+        var bindings = _game.Network.Sent("loginfb").Count;
+        WordFaceBook.Instance.FaceBookLogin();
+        _game.WaitFor("ProfileSheet");
+        _game.SignIn(ProfileName, Passphrase);
+        return _game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience);
     }
 
     /// <summary>Buys one of the offers of the shop, if the shop can be reached.</summary>
@@ -267,7 +290,7 @@ public sealed class SoakRun
 
         if (request.Command == "updateuserdata" && request.Data?["userdata"] is JsonObject save)
         {
-            _account.Uploaded(_computer, save);
+            _account.Uploaded(_computer, save, isOfTheAccount: request.Data.GetText("uuid") == _save.Id);
         }
 
         if (request.Command != "getuserdata")
