@@ -67,6 +67,9 @@ internal sealed class SharedAccount(Action<string> trace)
             : null;
     }
 
+    /// <summary>What the last download held, for the trace.</summary>
+    public string LastDownload => _downloaded is { } cloud ? $"the server's copy is at {cloud.Goods}" : "nothing was downloaded";
+
     /// <summary>Forgets the last download, before a sign-in.</summary>
     public void ExpectSignIn() => _downloaded = null;
 

@@ -226,37 +226,49 @@ public sealed class SoakRun
         (_server.Trouble, _server.IsReachable) = (0, true);
         var own = SharedAccount.Goods.Of(_game.Player);
         Trace($"sign in on {_computer}, at {own}");
-        _account.ExpectSignIn();
         for (var tries = 1; !TrySignIn(); tries++)
         {
-            // The game gives up on a binding that it could not send, and empties its queue; a player tries again.
-            Trace("the sign-in did not get through");
             if (tries == SignInTries)
             {
-                throw new HarnessException($"Signing in on {_computer} did not get through in {SignInTries} tries.");
+                throw new HarnessException($"Signing in on {_computer} did not take the account in {SignInTries} tries.");
             }
-
-            _game.WaitUntilGone("WaitLoadingUI");
         }
 
-        // The binding, the download and the restart that it may bring.
-        _game.Wait(2);
-        _game.WaitForMainScene();
-        _game.Wait(1);
         (_server.Trouble, _server.IsReachable) = (trouble, isReachable);
         _account.AfterSignIn(_computer, own, SharedAccount.Goods.Of(_game.Player));
         _computer.IsOnAccount = true;
         _ledger.Check(_game.Coins);
     }
 
-    /// <summary>Whether the binding went to the server: it waits in the game's queue behind whatever was sent before.</summary>
+    /// <summary>
+    /// Whether the sign-in has left the game on the account. The binding waits in the game's queue behind whatever was sent
+    /// before, and the game gives up on it after a while and empties the queue; a player then tries again.
+    /// </summary>
     private bool TrySignIn()
     {
+        _account.ExpectSignIn();
         var bindings = _game.Network.Sent("loginfb").Count;
         WordFaceBook.Instance.FaceBookLogin();
         _game.WaitFor("ProfileSheet");
         _game.SignIn(ProfileName, Passphrase);
-        return _game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience);
+        if (!_game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience))
+        {
+            Trace("the sign-in did not get through");
+            _game.WaitUntilGone("WaitLoadingUI");
+            return false;
+        }
+
+        // The download and the restart that the binding may bring.
+        _game.Wait(2);
+        _game.WaitForMainScene();
+        _game.Wait(1);
+        if (_game.Player.UUID != _save.Id)
+        {
+            Trace($"the sign-in did not take the account: {_account.LastDownload}");
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>Buys one of the offers of the shop, if the shop can be reached.</summary>

@@ -38,6 +38,12 @@ public sealed class Watchdog(Harness game)
             throw new HarnessException($"The balance of {name} is {count}.");
         }
 
+        // Every command goes with the id, and the server keeps the account's progress under it.
+        if (now.Account is not { Length: PlayerInfo.UUIDLength } || !now.Account.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter)))
+        {
+            throw new HarnessException($"The player's account id became \"{now.Account}\", which is no id that the game makes.");
+        }
+
         if (_progress is { } before && before.Account == now.Account && (now.Level < before.Level || now.AdRemove < before.AdRemove))
         {
             throw new HarnessException($"Progress was lost: {before} became {now}.");
