@@ -16,7 +16,13 @@ internal sealed class SharedAccount(Action<string> trace)
     /// <summary>The purchases that each upload carried, by a digest of its text: the server keeps an upload as it came.</summary>
     private readonly Dictionary<string, HashSet<int>> _uploads = [];
 
+    /// <summary>Uploads sent in this step, whose purchases are noted as it ends.</summary>
+    private readonly List<(Computer From, string Digest)> _unsettled = [];
+
     private Copy? _downloaded;
+
+    /// <summary>The computer that is signing in, with the purchases that it held before.</summary>
+    private (Computer At, HashSet<int> Held)? _signingIn;
 
     /// <summary>The level of the last upload of the account that reached the server, and the highest that ever did.</summary>
     private (int Last, int Highest) _serverLevel;
@@ -40,10 +46,13 @@ internal sealed class SharedAccount(Action<string> trace)
         trace($"bought {purchase}");
     }
 
-    /// <summary>Notes an upload that reaches the server, with the purchases that its computer holds.</summary>
+    /// <summary>
+    /// Notes an upload that reaches the server. The purchases that it carries are those that its computer holds as the step ends:
+    /// a grant uploads before the store's event tells of it.
+    /// </summary>
     public void Uploaded(Computer from, JsonObject save, bool isOfTheAccount)
     {
-        _uploads[Digest(save)] = [.. from.Holds];
+        _unsettled.Add((from, Digest(save)));
         if (!isOfTheAccount || save.GetInt("MaxPlayLevel") is not { } level)
         {
             return;
@@ -58,20 +67,48 @@ internal sealed class SharedAccount(Action<string> trace)
         _serverLevel = (level, Math.Max(level, _serverLevel.Highest));
     }
 
+    /// <summary>Notes the purchases of the uploads of the step that has ended.</summary>
+    public void Settle()
+    {
+        foreach (var (from, digest) in _unsettled)
+        {
+            _uploads[digest] = [.. from.Holds];
+        }
+
+        _unsettled.Clear();
+    }
+
     /// <summary>Reads the server's answer to a download of the account's save, as it came.</summary>
     public void Downloaded(string reply)
     {
+        Settle();
         var text = Json.TryParse(reply).GetText("userdata");
         _downloaded = Json.TryParse(text ?? "") is JsonObject save && Goods.Of(save) is { } goods
             ? new(goods, _uploads.GetValueOrDefault(Digest(save), []), _uploads.ContainsKey(Digest(save)))
             : null;
+
+        // The game that the sign-in leaves holds both sides' purchases from now on, and its uploads carry them.
+        if (_signingIn is ({ } at, var held) && _downloaded is { } cloud)
+        {
+            at.Holds = [.. cloud.Holds.Union(at.IsOnAccount ? held : [])];
+        }
     }
 
     /// <summary>What the last download held, for the trace.</summary>
     public string LastDownload => _downloaded is { } cloud ? $"the server's copy is at {cloud.Goods}" : "nothing was downloaded";
 
-    /// <summary>Forgets the last download, before a sign-in.</summary>
-    public void ExpectSignIn() => _downloaded = null;
+    /// <summary>Notes what <paramref name="at"/> holds as it starts to sign in.</summary>
+    public void ExpectSignIn(Computer at) => _signingIn = (at, [.. at.Holds]);
+
+    /// <summary>Forgets the download of a sign-in that did not take, and what it would have left.</summary>
+    public void ForgetDownload()
+    {
+        _downloaded = null;
+        if (_signingIn is ({ } at, var held))
+        {
+            at.Holds = [.. held];
+        }
+    }
 
     /// <summary>
     /// Checks a sign-in that has settled on <paramref name="at"/>, which had <paramref name="own"/> before it, and notes what it
@@ -79,7 +116,8 @@ internal sealed class SharedAccount(Action<string> trace)
     /// </summary>
     public void AfterSignIn(Computer at, Goods own, Goods now)
     {
-        var ownCopy = new Copy(own, at.IsOnAccount ? at.Holds : [], IsKnown: true);
+        var ownCopy = new Copy(own, at.IsOnAccount && _signingIn is (_, var held) ? held : [], IsKnown: true);
+        _signingIn = null;
         if (_downloaded is not { } cloud)
         {
             // A first binding, or an account that the server keeps nothing of yet.
@@ -88,8 +126,8 @@ internal sealed class SharedAccount(Action<string> trace)
         }
 
         trace($"signed in on {at}: it had {own}, the server's copy {cloud.Goods}{(cloud.IsKnown ? "" : " (of no upload seen)")}, now {now}");
-        var held = ownCopy.Holds.Union(cloud.Holds).ToHashSet();
-        var bought = _purchases.Where(purchase => held.Contains(purchase.Serial)).ToList();
+        var both = ownCopy.Holds.Union(cloud.Holds).ToHashSet();
+        var bought = _purchases.Where(purchase => both.Contains(purchase.Serial)).ToList();
         var (noAds, vip) = (bought.Find(purchase => purchase.NoAds), bought.Find(purchase => purchase.Vip));
         if ((noAds is not null || (at.IsOnAccount && own.NoAds)) && !now.NoAds)
         {
@@ -108,11 +146,13 @@ internal sealed class SharedAccount(Action<string> trace)
             : (Copy[])[ownCopy, cloud];
         if (!bases.Any(kept => now.Holds(kept.Goods.With(bought.Where(purchase => !kept.Holds.Contains(purchase.Serial))))))
         {
-            var kept = bases[0];
-            var lacking = bought.Where(purchase => !kept.Holds.Contains(purchase.Serial)).ToList();
-            throw new HarnessException(
-                $"What was bought was lost: signing in on {at} {(kept == cloud ? "took the server's copy" : "kept its own game")}, {kept.Goods}, "
-                + $"which lacks {(lacking.Count == 0 ? "nothing" : string.Join(", ", lacking))}; it has {now}.");
+            var kept = string.Join(" or ", bases.Select(kept =>
+            {
+                var lacking = bought.Where(purchase => !kept.Holds.Contains(purchase.Serial)).ToList();
+                return $"{(kept == cloud ? "took the server's copy" : "kept its own game")}, {kept.Goods}, "
+                    + $"which lacks {(lacking.Count == 0 ? "nothing" : string.Join(", ", lacking))}";
+            }));
+            throw new HarnessException($"What was bought was lost: signing in on {at} {kept}; it has {now}.");
         }
 
         if (now.Level < Math.Max(at.IsOnAccount ? own.Level : 0, cloud.Goods.Level))
@@ -129,7 +169,7 @@ internal sealed class SharedAccount(Action<string> trace)
         }
 
         NoteAllowances(ownCopy, cloud, now, bought);
-        at.Holds = held;
+        at.Holds = both;
     }
 
     private static string Digest(JsonObject save) =>

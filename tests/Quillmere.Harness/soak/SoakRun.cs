@@ -83,6 +83,7 @@ public sealed class SoakRun
             {
                 // Start-up turns the log down, and the coin log is read from it.
                 Log.Enabled = true;
+                _account.Settle();
                 _killer?.AfterStep();
             };
         }
@@ -226,6 +227,7 @@ public sealed class SoakRun
         (_server.Trouble, _server.IsReachable) = (0, true);
         var own = SharedAccount.Goods.Of(_game.Player);
         Trace($"sign in on {_computer}, at {own}");
+        _account.ExpectSignIn(_computer);
         for (var tries = 1; !TrySignIn(); tries++)
         {
             if (tries == SignInTries)
@@ -246,7 +248,7 @@ public sealed class SoakRun
     /// </summary>
     private bool TrySignIn()
     {
-        _account.ExpectSignIn();
+        _account.ForgetDownload();
         var bindings = _game.Network.Sent("loginfb").Count;
         WordFaceBook.Instance.FaceBookLogin();
         _game.WaitFor("ProfileSheet");
@@ -369,6 +371,7 @@ public sealed class SoakRun
         {
             before = _watchdog.AtKill();
             _ledger.Keep();
+            _account.Settle();
             _computer.KeepAtKill();
         });
         _ledger.TakeBack();
