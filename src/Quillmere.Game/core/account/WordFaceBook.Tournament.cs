@@ -60,6 +60,7 @@ public sealed partial class WordFaceBook
 
         RunTournamentClock(secondsLeft, isRoundFound);
         var isPlayersRound = isSameRound && WordGlobal.TournamentClock.Given >= 0;
+        namedCups = isPlayersRound ? namedCups : null;
         if (isRoundFound | (isPlayersRound && TakeCupsOfTheAccount(reply.Cups)))
         {
             Player.SaveHuoDongTournamentSaveData();
