@@ -49,11 +49,7 @@ public sealed class TournamentBlockTests
     {
         using var world = World.WithEvents(CalendarEvent.Tournament);
         using var game = Harness.Start(player => player.AtLevel(60), world);
-        game.OpenLevel(60);
-        var counter = game.Level.huodong_tournament_main!;
-        game.SolveLevel();
-        game.WaitUntil(() => game.CanTap(ResultTournamentBlock.ButtonName));
-
+        var counter = SolveUntilTheBlockShows(game, 60);
         var taps = 0;
         for (; counter.current_num > 0 || counter.IsEmptying; taps++)
         {
@@ -72,12 +68,10 @@ public sealed class TournamentBlockTests
     {
         using var world = World.WithEvents(CalendarEvent.Tournament);
         using var game = Harness.Start(player => player.AtLevel(76), world);
-        game.OpenLevel(76);
-        var counter = game.Level.huodong_tournament_main!;
-        game.SolveLevel();
+        var counter = SolveUntilTheBlockShows(game, 76);
 
         // As soon as the block leads on: its cups have landed, and the chest has opened meanwhile.
-        game.WaitUntil(() => game.CanTap(ResultTournamentBlock.ButtonName) && counter is { current_num: 0, IsEmptying: false });
+        game.WaitUntil(() => counter is { current_num: 0, IsEmptying: false });
         game.Tap(ResultTournamentBlock.ButtonName);
         game.Tap("HuoDongTournamentUI/Play");
         game.WaitFor(WordGlobal.UI_LevelMap);
@@ -117,5 +111,15 @@ public sealed class TournamentBlockTests
         Assert.Equal(
             ("Finished", 0),
             (game.Find<ResultTournamentBlock>().TimeLeft.Text, game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount));
+    }
+
+    /// <summary>Solves a level that counts cups, and waits until the result's tournament block can be tapped.</summary>
+    private static HuoDongTournamentMainItem SolveUntilTheBlockShows(Harness game, int level)
+    {
+        game.OpenLevel(level);
+        var counter = game.Level.huodong_tournament_main!;
+        game.SolveLevel();
+        game.WaitUntil(() => game.CanTap(ResultTournamentBlock.ButtonName));
+        return counter;
     }
 }
