@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Connections;
 
 namespace Quillmere.Server;
 
-/// <summary>The limits that are counted by the client's address, and sign-ins by account too, kept by the framework's own limiters.</summary>
+/// <summary>The limits counted by the client's address, and those of sign-ins by account too, kept by the framework's limiters.</summary>
 internal sealed class AddressLimits(ServerLimits limits) : IDisposable
 {
     private readonly PartitionedRateLimiter<IPAddress> _connections = PartitionedRateLimiter.Create<IPAddress, IPAddress>(

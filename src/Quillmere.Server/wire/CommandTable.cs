@@ -69,7 +69,7 @@ internal sealed class CommandTable
     private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) =>
         (fields, _, from) => AsPlayer(fields, from, command, flush);
 
-    /// <summary>A command that names an account to whoever knows its profile, and so is held to a few tries, before the transaction.</summary>
+    /// <summary>A command that names an account to whoever knows its profile, and so is held to a few tries ahead of the lock.</summary>
     private Handler SignIn(Func<Call, JsonObject> command) => (fields, baseUrl, from) =>
         _limits.MaySignIn(from, fields.Id("uuid"))
             ? ForPlayer(command, flush: true)(fields, baseUrl, from)

@@ -43,9 +43,10 @@ public class AccountTests
         }
 
         Assert.Equal(["real", "typo-3", "typo-4", "typo-5", "typo-6"], server.Rows("SELECT social_id FROM profiles ORDER BY social_id"));
-        var (known, forgotten) = (server.Send("loginfb", new { uuid = "ben", fbid = "real", fbname = "" }),
-            server.Send("loginfb", new { uuid = "ben", fbid = "typo-1", fbname = "" }));
-        Assert.Equal((("ann", 0), ("ben", 1)), ((known.Text("uuid"), known.Int("newbind")), (forgotten.Text("uuid"), forgotten.Int("newbind"))));
+        var known = server.Send("loginfb", new { uuid = "ben", fbid = "real", fbname = "" });
+        var forgotten = server.Send("loginfb", new { uuid = "ben", fbid = "typo-1", fbname = "" });
+        Assert.Equal(("ann", 0), (known.Text("uuid"), known.Int("newbind")));
+        Assert.Equal(("ben", 1), (forgotten.Text("uuid"), forgotten.Int("newbind")));
     }
 
     [Fact]
