@@ -154,7 +154,11 @@ public sealed partial class GoldScript : Behaviour
         ShowBanner();
     }
 
-    protected override void LateUpdate() => WriteNumber();
+    protected override void LateUpdate()
+    {
+        WriteNumber();
+        DropEndedSale();
+    }
 
     // Hiding stops the count-up, and the counter must not come back stuck on a number from half way.
     protected override void OnDisabled()
