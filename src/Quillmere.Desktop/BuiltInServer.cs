@@ -6,31 +6,36 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// The account server inside the game's process. It starts while the window opens, and as the game's transport it
-/// holds requests back until it listens. If it cannot start, they fail and the game plays on.
+/// holds requests back until it listens. If it cannot start, they fail and the game plays on, and a request a while
+/// later tries again: a disk that was full may have room by then.
 /// </summary>
 internal sealed class BuiltInServer : IHttpTransport, IDisposable
 {
+    /// <summary>How long a failed start stands before a request tries again.</summary>
+    public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
+
     private readonly NetworkTransport _network = new();
+    private readonly Lock _lock = new();
     private Task<AccountServer?> _starting = Task.FromResult<AccountServer?>(null);
+    private (ServerOptions Options, TimeProvider Clock)? _how;
+    private long _triedAt;
+    private string? _lastFailure;
+    private bool _isDisposed;
 
     public Uri Address { get; } = new($"http://{IPAddress.Loopback}:{FreePort()}/");
 
-    public void Start(string dataDirectory, TimeProvider clock) => _starting = Task.Run(() =>
+    public void Start(string dataDirectory, TimeProvider clock)
     {
-        try
+        lock (_lock)
         {
-            return AccountServer.Start(new() { DataDirectory = dataDirectory, Port = Address.Port, Clock = clock });
+            _how = (new() { DataDirectory = dataDirectory, Port = Address.Port, Clock = clock }, clock);
+            StartNow();
         }
-        catch (Exception exception)
-        {
-            Log.Error($"The built-in account server could not start, so the game goes on without it: {exception.Message}");
-            return null;
-        }
-    });
+    }
 
     public async void Send(HttpRequestMessage request, CancellationToken cancellation, Action<HttpResult> done)
     {
-        if (request.RequestUri?.Authority == Address.Authority && await _starting is null)
+        if (request.RequestUri?.Authority == Address.Authority && await Running() is null)
         {
             done(HttpResult.Failed("The built-in account server is not running."));
         }
@@ -40,7 +45,63 @@ internal sealed class BuiltInServer : IHttpTransport, IDisposable
         }
     }
 
-    public void Dispose() => _starting.Result?.Dispose();
+    public void Dispose()
+    {
+        Task<AccountServer?> starting;
+        lock (_lock)
+        {
+            (_isDisposed, starting) = (true, _starting);
+        }
+
+        starting.Result?.Dispose();
+    }
+
+    /// <summary>The server once it listens. A start that failed a while ago is tried again first.</summary>
+    private Task<AccountServer?> Running()
+    {
+        lock (_lock)
+        {
+            if (_starting is { IsCompletedSuccessfully: true, Result: null } && _how is { Clock: var clock }
+                && !_isDisposed && clock.GetElapsedTime(_triedAt) >= RetryAfter)
+            {
+                StartNow();
+            }
+
+            return _starting;
+        }
+    }
+
+    private void StartNow()
+    {
+        var (options, clock) = _how!.Value;
+        _triedAt = clock.GetTimestamp();
+        _starting = Task.Run(() => TryStart(options));
+    }
+
+    private AccountServer? TryStart(ServerOptions options)
+    {
+        try
+        {
+            var server = AccountServer.Start(options);
+            if (_lastFailure is not null)
+            {
+                Log.Info("The built-in account server has started after all.");
+            }
+
+            return server;
+        }
+        catch (Exception exception)
+        {
+            // Each try of a start that keeps failing in the same way would add the same line.
+            if (exception.Message != _lastFailure)
+            {
+                Log.Error($"The built-in account server could not start, so the game goes on without it for now: {exception.Message}");
+            }
+
+            _lastFailure = exception.Message;
+            return null;
+        }
+    }
 
     private static int FreePort()
     {
