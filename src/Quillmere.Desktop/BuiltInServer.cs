@@ -6,36 +6,34 @@ namespace Quillmere.Desktop;
 
 /// <summary>
 /// The account server inside the game's process. It starts while the window opens, and as the game's transport it
-/// holds requests back until it listens. If it cannot start, they fail and the game plays on, and a request a while
-/// later tries again: a disk that was full may have room by then.
+/// holds requests back until it listens. If it cannot start, they fail and the game plays on, and it tries again now and
+/// then: a disk that was full may have room by then.
 /// </summary>
 internal sealed class BuiltInServer : IHttpTransport, IDisposable
 {
-    /// <summary>How long a failed start stands before a request tries again.</summary>
+    /// <summary>How long a failed start stands before the next try.</summary>
     public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
 
     private readonly NetworkTransport _network = new();
     private readonly Lock _lock = new();
     private Task<AccountServer?> _starting = Task.FromResult<AccountServer?>(null);
-    private (ServerOptions Options, TimeProvider Clock)? _how;
-    private long _triedAt;
     private string? _lastFailure;
     private bool _isDisposed;
 
     public Uri Address { get; } = new($"http://{IPAddress.Loopback}:{FreePort()}/");
 
-    public void Start(string dataDirectory, TimeProvider clock)
-    {
-        lock (_lock)
-        {
-            _how = (new() { DataDirectory = dataDirectory, Port = Address.Port, Clock = clock }, clock);
-            StartNow();
-        }
-    }
+    public void Start(string dataDirectory, TimeProvider clock) =>
+        StartNow(new() { DataDirectory = dataDirectory, Port = Address.Port, Clock = clock });
 
     public async void Send(HttpRequestMessage request, CancellationToken cancellation, Action<HttpResult> done)
     {
-        if (request.RequestUri?.Authority == Address.Authority && await Running() is null)
+        Task<AccountServer?> starting;
+        lock (_lock)
+        {
+            starting = _starting;
+        }
+
+        if (request.RequestUri?.Authority == Address.Authority && await starting is null)
         {
             done(HttpResult.Failed("The built-in account server is not running."));
         }
@@ -56,26 +54,15 @@ internal sealed class BuiltInServer : IHttpTransport, IDisposable
         starting.Result?.Dispose();
     }
 
-    /// <summary>The server once it listens. A start that failed a while ago is tried again first.</summary>
-    private Task<AccountServer?> Running()
+    private void StartNow(ServerOptions options)
     {
         lock (_lock)
         {
-            if (_starting is { IsCompletedSuccessfully: true, Result: null } && _how is { Clock: var clock }
-                && !_isDisposed && clock.GetElapsedTime(_triedAt) >= RetryAfter)
+            if (!_isDisposed)
             {
-                StartNow();
+                _starting = Task.Run(() => TryStart(options));
             }
-
-            return _starting;
         }
-    }
-
-    private void StartNow()
-    {
-        var (options, clock) = _how!.Value;
-        _triedAt = clock.GetTimestamp();
-        _starting = Task.Run(() => TryStart(options));
     }
 
     private AccountServer? TryStart(ServerOptions options)
@@ -99,6 +86,7 @@ internal sealed class BuiltInServer : IHttpTransport, IDisposable
             }
 
             _lastFailure = exception.Message;
+            _ = Task.Delay(RetryAfter, options.Clock).ContinueWith(_ => StartNow(options), TaskScheduler.Default);
             return null;
         }
     }

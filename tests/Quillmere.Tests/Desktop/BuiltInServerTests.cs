@@ -24,7 +24,7 @@ public sealed class BuiltInServerTests
         File.Delete(database);
         Assert.NotNull(Ask(server).Error);
         clock.Advance(BuiltInServer.RetryAfter);
-        Assert.Null(Ask(server).Error);
+        Eventually.True(() => Ask(server).Error is null, "the server answers");
         Assert.True(File.Exists(database));
     }
 
