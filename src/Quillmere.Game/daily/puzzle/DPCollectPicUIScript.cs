@@ -217,8 +217,12 @@ public sealed partial class DPCollectPicUIScript : Behaviour
         }
     }
 
-    protected override void OnDestroyed() =>
+    // The level screen lives on, so coins that no award of this screen counted in must not wait for it.
+    protected override void OnDestroyed()
+    {
+        PictureCoins?.TakeForShowing();
         (isShow, isCloseUI, NEW_PUZZLEIDX, PictureCoins) = (false, false, NoPiece, null);
+    }
 
     private IEnumerable<Wait> GrowStarsThenInit()
     {
