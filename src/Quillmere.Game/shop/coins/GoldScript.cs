@@ -212,9 +212,10 @@ public sealed partial class GoldScript : Behaviour
         var target = Arrived + _countsIn;
         do
         {
-            var step = Math.Max(0, Math.Min(_gold + addNUmPerFps, target) - _gold);
-            _gold += step;
-            Release(step);
+            // A number above the balance drops to it in one step.
+            var next = Math.Min(_gold + addNUmPerFps, target);
+            Release(next - _gold);
+            _gold = next;
             yield return Wait.Frame;
         }
         while (_gold < target);
@@ -237,7 +238,7 @@ public sealed partial class GoldScript : Behaviour
     /// <summary>Coins that this counter has counted in, which the other counters show from now on as well.</summary>
     private void Release(long coins)
     {
-        var released = Math.Min(coins, _countsIn);
+        var released = Math.Clamp(coins, 0, _countsIn);
         _countsIn -= released;
         _countingIn -= released;
     }
