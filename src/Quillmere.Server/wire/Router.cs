@@ -156,6 +156,6 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         using var document = JsonDocument.Parse(data);
         var name = CommandOf(request);
         var from = AddressLimits.Of(http.Connection.RemoteIpAddress);
-        return commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
+        return await commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
     }
 }
