@@ -74,6 +74,7 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
             ? Math.Min(MostCupsOfALevel, Math.Max(0, call.UnixTime - last.Reached) * MostCupsASecond)
             : MostCupsOfALevel;
         var total = (int)Math.Min(cups, (stored?.Cups ?? 0) + allowed);
+        // A total that would not rise asks for no write either.
         if (total <= stored?.Cups)
         {
             return;

@@ -35,17 +35,17 @@ internal sealed class CommandTable
         _handlers = new()
         {
             ["login"] = Reading(Accounts.Login),
-            ["loginfb"] = Writing(_accounts.BindProfile, flush: true),
+            ["loginfb"] = ForPlayer(_accounts.BindProfile, flush: true),
             ["updateuserdata"] = Prepared(saves.Prepare, saves.Store, flush: true),
             ["getuserdata"] = Finished(saves.Find, saves.Download),
             ["getrank"] = Reading(ranking.List),
             ["getgiftlist"] = Reading(mailbox.List),
-            ["acceptgift"] = Writing(mailbox.Accept, flush: true),
-            ["sendgift"] = Writing(mailbox.Send),
+            ["acceptgift"] = ForPlayer(mailbox.Accept, flush: true),
+            ["sendgift"] = ForPlayer(mailbox.Send),
             ["getofferlist"] = Reading(shop.ListOffers),
-            ["tracktaskevent"] = Writing(reports.Track),
-            ["appVer"] = Writing(reports.RecordVersion),
-            ["feedback"] = Writing(reports.StoreFeedback, flush: true),
+            ["tracktaskevent"] = ForPlayer(reports.Track),
+            ["appVer"] = ForPlayer(reports.RecordVersion),
+            ["feedback"] = ForPlayer(reports.StoreFeedback, flush: true),
             ["checktournament"] = Reading(tournament.Check),
             ["checkxmasnew"] = (_, _, _) => Task.FromResult(EventClocks.Read(calendar, _clock.GetUtcNow())),
             ["checkhotfix"] = (fields, baseUrl, _) => Task.FromResult(files.ListNewTables(fields, baseUrl)),
@@ -65,7 +65,7 @@ internal sealed class CommandTable
     public string PublicId(string id) => _database.Read(() => _accounts.FindByProfile(id)?.Alias ?? id);
 
     /// <summary>A command that writes, in a transaction that it shares with those that arrive with it.</summary>
-    private Handler Writing(Func<Call, JsonObject> command, bool flush = false) =>
+    private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) =>
         (fields, _, from) => AsPlayer(fields, from, command, flush, mostlyReads: false);
 
     /// <summary>A command that mostly reads, and so waits for no writer unless it comes to a write.</summary>
@@ -92,6 +92,6 @@ internal sealed class CommandTable
         where T : IDisposable => async (fields, baseUrl, from) =>
     {
         using var prepared = prepare(fields);
-        return await Writing(call => command(call, prepared), flush)(fields, baseUrl, from);
+        return await ForPlayer(call => command(call, prepared), flush)(fields, baseUrl, from);
     };
 }
