@@ -183,6 +183,14 @@ internal sealed class Database : IDisposable
             _writer.Script($"{Schema.Create} PRAGMA user_version = {Schema.Version};");
         }
 
+        foreach (var (table, column, type) in Schema.Columns)
+        {
+            if (Number($"SELECT count(*) FROM pragma_table_info({table}) WHERE name = {column}") == 0)
+            {
+                _writer.Script($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+            }
+        }
+
         _writer.Script(Schema.Indexes);
         return version;
     }
