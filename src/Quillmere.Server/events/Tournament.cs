@@ -47,7 +47,8 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
 
     private Player Rename(Player player, string name)
     {
-        if (name.Length < MinNameLength)
+        // A name as it stands asks for no write, which would send the command to the writer.
+        if (name.Length < MinNameLength || name == player.Nickname)
         {
             return player;
         }
@@ -73,6 +74,12 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
             ? Math.Min(MostCupsOfALevel, Math.Max(0, call.UnixTime - last.Reached) * MostCupsASecond)
             : MostCupsOfALevel;
         var total = (int)Math.Min(cups, (stored?.Cups ?? 0) + allowed);
+        // A total that would not rise asks for no write either.
+        if (total <= stored?.Cups)
+        {
+            return;
+        }
+
         database.Execute($"""
             INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {total}, {call.UnixTime})
             ON CONFLICT DO UPDATE SET cups = excluded.cups, reached = excluded.reached WHERE excluded.cups > cups

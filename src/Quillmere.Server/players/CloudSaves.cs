@@ -35,6 +35,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         database.Execute($"UPDATE players SET level = {upload.Level}, vip = {upload.IsVip} WHERE id = {id}");
         ranking.SetScore(call.Player, upload.Score, upload.Level);
         folder.Place(upload.File, id);
+        database.BeforeCommit(folder.Sync);
         return [];
     }
 

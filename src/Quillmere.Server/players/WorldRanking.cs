@@ -15,12 +15,20 @@ internal sealed class WorldRanking
     private readonly Database _database;
 
     // Every score in rising order, loaded on first need. SQLite would find a low rank only by counting all rows above it.
+    // The writer keeps it, and readers count in it meanwhile.
+    private readonly Lock _gate = new();
     private List<int>? _scores;
 
     public WorldRanking(Database database)
     {
         _database = database;
-        database.RolledBack += () => _scores = null;
+        database.RolledBack += () =>
+        {
+            lock (_gate)
+            {
+                _scores = null;
+            }
+        };
     }
 
     /// <summary>
@@ -31,17 +39,20 @@ internal sealed class WorldRanking
     {
         score = (int)Math.Min(score, (long)level * MostScoreOfALevel);
         _database.Execute($"UPDATE players SET score = {score} WHERE id = {player.Id}");
-        if (_scores == null)
+        lock (_gate)
         {
-            return;
-        }
+            if (_scores == null)
+            {
+                return;
+            }
 
-        if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
-        {
-            _scores.RemoveAt(index);
-        }
+            if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
+            {
+                _scores.RemoveAt(index);
+            }
 
-        _scores.Insert(CountUpTo(_scores, score), score);
+            _scores.Insert(CountUpTo(_scores, score), score);
+        }
     }
 
     public JsonObject List(Call call)
@@ -77,8 +88,22 @@ internal sealed class WorldRanking
 
     private int CountAbove(int score)
     {
-        _scores ??= _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
-        return _scores.Count - CountUpTo(_scores, score);
+        lock (_gate)
+        {
+            if (_scores != null)
+            {
+                return _scores.Count - CountUpTo(_scores, score);
+            }
+        }
+
+        // Loaded where scores are set, so that none set while it loads is missing from it.
+        _database.OnWriter();
+        var scores = _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
+        lock (_gate)
+        {
+            _scores = scores;
+            return scores.Count - CountUpTo(scores, score);
+        }
     }
 
     private sealed record Row(long Player, int Score, bool HasProfile, string Name)

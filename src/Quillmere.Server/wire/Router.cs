@@ -156,6 +156,11 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         using var document = JsonDocument.Parse(data);
         var name = CommandOf(request);
         var from = AddressLimits.Of(http.Connection.RemoteIpAddress);
-        return commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
+        var running = commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
+
+        // What an upload takes of the processor and of memory is spent once its command waits for the commit, which is the
+        // disk's part: the next upload may have the turn meanwhile.
+        turn?.Dispose();
+        return await running;
     }
 }

@@ -86,12 +86,19 @@ internal sealed class TestServer : IDisposable
         Client = new WireClient(Server.Url, HashStr);
     }
 
+    /// <summary>Holds the database's one write lock from outside, as a slow disk would hold the server's own writes, until disposed.</summary>
+    public IDisposable HoldWrites()
+    {
+        var connection = Open();
+        using var begin = new SqliteCommand("BEGIN IMMEDIATE", connection);
+        begin.ExecuteNonQuery();
+        return connection;
+    }
+
     /// <summary>Reads the database behind the server's back, a row to a line.</summary>
     public List<string> Rows(string sql)
     {
-        using var connection = new SqliteConnection(
-            $"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
-        connection.Open();
+        using var connection = Open();
         using var command = new SqliteCommand(sql, connection);
         using var reader = command.ExecuteReader();
         var rows = new List<string>();
@@ -101,6 +108,13 @@ internal sealed class TestServer : IDisposable
         }
 
         return rows;
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
+        connection.Open();
+        return connection;
     }
 
     /// <summary>Every row of every table, and every file beside them.</summary>
