@@ -22,6 +22,10 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
                 QueueLimit = 0,
             }));
 
+    private readonly PartitionedRateLimiter<IPAddress> _uploads = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+        address => RateLimitPartition.GetConcurrencyLimiter(
+            address, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.UploadsPerAddress, QueueLimit = 0 }));
+
     /// <summary>An address that Kestrel could not tell, such as that of a test's own pipe, counts as one client.</summary>
     public static IPAddress Of(IPAddress? address) =>
         address is null ? IPAddress.None : address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
@@ -44,9 +48,13 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
         return lease.IsAcquired;
     }
 
+    /// <summary>One of the address's uploads being received, to be disposed once its body is in; not acquired when too many are.</summary>
+    public RateLimitLease ReceiveUpload(IPAddress address) => _uploads.AttemptAcquire(address);
+
     public void Dispose()
     {
         _connections.Dispose();
+        _uploads.Dispose();
         _newAccounts.Dispose();
     }
 }
