@@ -65,6 +65,7 @@ internal static class BenchCommand
         table.AddLoad(load);
         table.AddPace(Probe(nameof(GamePace)), load);
         table.AddSaveLoad(SaveLoad.Run());
+        table.AddSlowUploads(SlowUploadLoad.Run());
         return table;
     }
 
