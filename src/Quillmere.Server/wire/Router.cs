@@ -183,7 +183,7 @@ internal sealed class Router(
             var digest = await ReadForm(request, () =>
             {
                 RequireUtf8(request);
-                return UploadForm.Read(request.BodyReader, FormLimits, file, hash);
+                return UploadForm.Read(request.Body, FormLimits, file, hash);
             });
             return signer.Matches(hash, digest) ? file : throw WrongDigest();
         }

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.IO.Pipelines;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Http.Features;
@@ -18,6 +17,8 @@ internal sealed class UploadForm
 
     // Bytes of UTF-8: a character takes at most four.
     private const int MostBytesPerCharacter = 4;
+
+    private const int ReadSize = 64 << 10;
 
     // A digest is 32 hex digits; anything much longer is wrong, and need not be kept to be told so.
     private const int LongestDigest = 64;
@@ -52,21 +53,23 @@ internal sealed class UploadForm
     /// </summary>
     /// <returns>The "crc", empty when there is none.</returns>
     /// <exception cref="InvalidDataException">The form breaks a limit.</exception>
-    public static async Task<string> Read(PipeReader body, FormOptions limits, Stream file, IncrementalHash hash)
+    public static async Task<string> Read(Stream body, FormOptions limits, Stream file, IncrementalHash hash)
     {
         var form = new UploadForm(limits, file, hash);
-        ReadResult read;
-        do
-        {
-            read = await body.ReadAsync();
-            foreach (var segment in read.Buffer)
-            {
-                form.Feed(segment.Span);
-            }
 
-            body.AdvanceTo(read.Buffer.End);
+        // In large pieces: an unpacked body comes a few kilobytes at a time otherwise.
+        var buffer = ArrayPool<byte>.Shared.Rent(ReadSize);
+        try
+        {
+            for (int read; (read = await body.ReadAsync(buffer)) > 0;)
+            {
+                form.Feed(buffer.AsSpan(0, read));
+            }
         }
-        while (!read.IsCompleted);
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
 
         if (form._pairStarted)
         {
@@ -167,7 +170,9 @@ internal sealed class UploadForm
     {
         // "%XX" four times over: the longest character.
         private readonly byte[] _pending = new byte[12];
+        private readonly byte[] _decoded = new byte[4 << 10];
         private int _pendingLength;
+        private int _decodedLength;
 
         public delegate void Output(ReadOnlySpan<byte> decoded);
 
@@ -184,27 +189,40 @@ internal sealed class UploadForm
                 }
 
                 var special = raw.IndexOfAny((byte)'%', (byte)'+');
-                output(special < 0 ? raw : raw[..special]);
+                Put(special < 0 ? raw : raw[..special]);
                 if (special < 0)
                 {
-                    return;
+                    break;
                 }
 
-                if (raw[special] == '+')
+                raw = raw[special..];
+                if (raw[0] == '+')
                 {
-                    output(" "u8);
+                    Put(" "u8);
+                    raw = raw[1..];
+                }
+                else if (Escaped(raw, 0) is >= 0 and < 0x80 and var ascii)
+                {
+                    // Most escapes are of a single byte, and whole within the piece: they need no waiting.
+                    Put([(byte)ascii]);
+                    raw = raw[3..];
                 }
                 else
                 {
-                    _pending[_pendingLength++] = raw[special];
+                    _pending[_pendingLength++] = raw[0];
+                    raw = raw[1..];
                 }
-
-                raw = raw[(special + 1)..];
             }
+
+            Pass();
         }
 
         /// <summary>The end of a key or value: what is pending stands for itself.</summary>
-        public void Finish() => Resolve(final: true);
+        public void Finish()
+        {
+            Resolve(final: true);
+            Pass();
+        }
 
         private static int Hex(byte digit) => digit switch
         {
@@ -272,7 +290,7 @@ internal sealed class UploadForm
         {
             if (pending[0] != '%')
             {
-                output(pending[0] == '+' ? " "u8 : pending[..1]);
+                Put(pending[0] == '+' ? " "u8 : pending[..1]);
                 return 1;
             }
 
@@ -306,13 +324,40 @@ internal sealed class UploadForm
                 character[index] = (byte)next;
             }
 
-            output(character);
+            Put(character);
             return 3 * length;
+        }
+
+        /// <summary>Gathers decoded bytes, to be passed on together.</summary>
+        private void Put(ReadOnlySpan<byte> decoded)
+        {
+            if (_decodedLength + decoded.Length > _decoded.Length)
+            {
+                Pass();
+            }
+
+            if (decoded.Length > _decoded.Length)
+            {
+                output(decoded);
+                return;
+            }
+
+            decoded.CopyTo(_decoded.AsSpan(_decodedLength));
+            _decodedLength += decoded.Length;
+        }
+
+        private void Pass()
+        {
+            if (_decodedLength > 0)
+            {
+                output(_decoded.AsSpan(0, _decodedLength));
+                _decodedLength = 0;
+            }
         }
 
         private int Literal(ReadOnlySpan<byte> pending, int count)
         {
-            output(pending[..count]);
+            Put(pending[..count]);
             return count;
         }
     }

@@ -69,10 +69,8 @@ public static class SlowUploadLoad
 
     private static double Upload(WireClient client, byte[] body)
     {
-        var content = new ByteArrayContent(body) { Headers = { { "Content-Type", "application/x-www-form-urlencoded" } } };
-        content.Headers.ContentEncoding.Add("gzip");
         var start = Stopwatch.GetTimestamp();
-        var reply = client.Post("updateuserdata", content);
+        var reply = client.Post("updateuserdata", WireClient.FormBytes(body, compressed: true));
         return reply.ContainsKey("errmsg")
             ? throw new HarnessException($"An honest upload was refused: {reply["errmsg"]}")
             : Stopwatch.GetElapsedTime(start).TotalMilliseconds;

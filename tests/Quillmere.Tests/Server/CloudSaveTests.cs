@@ -117,16 +117,8 @@ public class CloudSaveTests
         Assert.Empty(server.Rows("SELECT * FROM saves"));
     }
 
-    private static string Upload(WireClient client, byte[] body, bool compressed)
-    {
-        var content = new ByteArrayContent(body) { Headers = { { "Content-Type", "application/x-www-form-urlencoded" } } };
-        if (compressed)
-        {
-            content.Headers.ContentEncoding.Add("gzip");
-        }
-
-        return client.Post("updateuserdata", content).ToJsonString();
-    }
+    private static string Upload(WireClient client, byte[] body, bool compressed) =>
+        client.Post("updateuserdata", WireClient.FormBytes(body, compressed)).ToJsonString();
 
     private static byte[] Packed(byte[] body) => BodyOf(WireClient.Compressed(new ByteArrayContent(body)));
 
