@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -186,6 +187,12 @@ internal sealed class Router(
                 return UploadForm.Read(request.Body, FormLimits, file, hash);
             });
             return signer.Matches(hash, digest) ? file : throw WrongDigest();
+        }
+        catch (UploadForm.FileFault fault)
+        {
+            file.Dispose();
+            ExceptionDispatchInfo.Throw(fault.Error);
+            throw;
         }
         catch
         {

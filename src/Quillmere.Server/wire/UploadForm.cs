@@ -402,8 +402,22 @@ internal sealed class UploadForm
             _decoder.Convert(_decoded.AsSpan(0, _length), _chars, flush, out _, out var chars, out _);
             _encoder.Convert(_chars.AsSpan(0, chars), _encoded, flush, out _, out var bytes, out _);
             hash.AppendData(_encoded.AsSpan(0, bytes));
-            file.Write(_encoded.AsSpan(0, bytes));
+            try
+            {
+                file.Write(_encoded.AsSpan(0, bytes));
+            }
+            catch (IOException error)
+            {
+                throw new FileFault(error);
+            }
+
             _length = 0;
         }
+    }
+
+    /// <summary>The server's own disk failed, which is no fault of the form: a full disk, say.</summary>
+    internal sealed class FileFault(IOException error) : Exception(error.Message, error)
+    {
+        public IOException Error => error;
     }
 }

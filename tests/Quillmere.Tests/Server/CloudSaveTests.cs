@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -84,6 +85,46 @@ public class CloudSaveTests
             var stored = server.Send("getuserdata", new { uuid = "ann" }).Text("userdata");
             Assert.True(stored == sent.RootElement.GetProperty("userdata").GetRawText(), "the save is stored as the framework reads it");
         }
+    }
+
+    [Fact]
+    public void AnUploadThatTheDiskCannotHoldIsUnavailableAndLosesNothing()
+    {
+        // The server may write no file beyond 2 MB, as if the disk had filled up while the upload came in.
+        var folder = Directory.CreateTempSubdirectory("quillmere-server-");
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
+        const string Script = """trap '' XFSZ && ulimit -f 2048 && exec dotnet "$0" --data-dir "$1" --port 0""";
+        var start = new ProcessStartInfo("bash", ["-c", Script, program, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            // The runtime's own double mapping of code is a file as large as it likes.
+            Environment = { ["QUILLMERE_HASHSTR"] = TestServer.HashStr, ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        using var server = Process.Start(start)!;
+        try
+        {
+            using var client = new WireClient(server.StandardOutput.ReadLine()!.Split(' ')[^1], TestServer.HashStr);
+            client.Send("updateuserdata", new { uuid = "ann", userdata = new { Score = 5 } });
+
+            var reply = client.Post("updateuserdata", client.Form($$"""{"uuid":"ann","userdata":{{SaveLoad.Save(3 << 20)}}}"""));
+            Assert.Equal((4, "The server could not carry out the command."), (reply.Int("errcode"), reply.Text("errmsg")));
+            Assert.Equal("""{"Score":5}""", client.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
+
+            client.Send("updateuserdata", new { uuid = "ann", userdata = new { Score = 6 } });
+            Assert.Equal("""{"Score":6}""", client.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+
+        var log = server.StandardError.ReadToEnd().Trim().Split('\n');
+        Assert.Equal(2, log.Length);
+        Assert.StartsWith("A command failed: ", log[0]);
+        Assert.Equal("Commands run again, after 1 failed.", log[1]);
     }
 
     [Fact]
