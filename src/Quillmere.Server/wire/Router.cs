@@ -17,11 +17,14 @@ internal sealed class Router(
 {
     private const string UploadCommand = "updateuserdata";
 
+    /// <summary>Characters: the largest save with the rest of its command.</summary>
+    private const int LongestUploadData = CloudSaves.MaxSaveLength + (4 << 10);
+
     /// <summary>
-    /// Bytes. A form of the largest save with the rest of its command, every character of it percent-encoded. The game's JSON is
-    /// plain ASCII, which the form takes to at most three bytes a character.
+    /// Bytes. A form of the longest "data", every character of it percent-encoded. The game's JSON is plain ASCII, which the
+    /// form takes to at most three bytes a character.
     /// </summary>
-    private const int LargestUpload = 3 * (CloudSaves.MaxSaveLength + (4 << 10));
+    private const int LargestUpload = 3 * LongestUploadData;
 
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = 8 << 20 };
 
@@ -184,7 +187,7 @@ internal sealed class Router(
             var digest = await ReadForm(request, () =>
             {
                 RequireUtf8(request);
-                return UploadForm.Read(request.Body, FormLimits, file, hash);
+                return UploadForm.Read(request.Body, FormLimits, LongestUploadData, file, hash);
             });
             return signer.Matches(hash, digest) ? file : throw WrongDigest();
         }

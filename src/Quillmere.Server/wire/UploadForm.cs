@@ -33,11 +33,11 @@ internal sealed class UploadForm
     private bool _pairStarted;
     private int _pairs;
 
-    private UploadForm(FormOptions limits, Stream file, IncrementalHash hash)
+    private UploadForm(FormOptions limits, int longestData, Stream file, IncrementalHash hash)
     {
         _limits = limits;
         _decoder = new PercentDecoder(Take);
-        _data = new Utf8Text(file, hash);
+        _data = new Utf8Text(file, hash, longestData);
     }
 
     private enum Target
@@ -49,13 +49,14 @@ internal sealed class UploadForm
     }
 
     /// <summary>
-    /// Reads the whole body, decoding "data" into <paramref name="file"/> and <paramref name="hash"/>.
+    /// Reads the whole body, decoding "data" of at most <paramref name="longestData"/> characters into <paramref name="file"/>
+    /// and <paramref name="hash"/>.
     /// </summary>
     /// <returns>The "crc", empty when there is none.</returns>
     /// <exception cref="InvalidDataException">The form breaks a limit.</exception>
-    public static async Task<string> Read(Stream body, FormOptions limits, Stream file, IncrementalHash hash)
+    public static async Task<string> Read(Stream body, FormOptions limits, int longestData, Stream file, IncrementalHash hash)
     {
-        var form = new UploadForm(limits, file, hash);
+        var form = new UploadForm(limits, longestData, file, hash);
 
         // In large pieces: an unpacked body comes a few kilobytes at a time otherwise.
         var buffer = ArrayPool<byte>.Shared.Rent(ReadSize);
@@ -366,7 +367,7 @@ internal sealed class UploadForm
     /// Decoded bytes made valid UTF-8, as a text of them would be, and passed on to the file and the digest. Each broken
     /// sequence becomes U+FFFD, just as when the bytes are read as a string and written out again.
     /// </summary>
-    private sealed class Utf8Text(Stream file, IncrementalHash hash)
+    private sealed class Utf8Text(Stream file, IncrementalHash hash, int longest)
     {
         private const int Chunk = 16 << 10;
 
@@ -377,6 +378,7 @@ internal sealed class UploadForm
         private readonly char[] _chars = new char[Chunk + MostBytesPerCharacter];
         private readonly byte[] _encoded = new byte[Encoding.UTF8.GetMaxByteCount(Chunk + MostBytesPerCharacter)];
         private int _length;
+        private long _characters;
 
         /// <summary>Takes bytes a few at a time, and passes them on a chunk at a time.</summary>
         public void Write(ReadOnlySpan<byte> decoded)
@@ -400,6 +402,13 @@ internal sealed class UploadForm
         {
             // A chunk of bytes is never more characters than the buffer holds, so each call takes all of it.
             _decoder.Convert(_decoded.AsSpan(0, _length), _chars, flush, out _, out var chars, out _);
+            _characters += chars;
+            if (_characters > longest)
+            {
+                // So that a packed body of a few kilobytes unpacks no further than any save could.
+                throw new InvalidDataException("\"data\" is too long.");
+            }
+
             _encoder.Convert(_chars.AsSpan(0, chars), _encoded, flush, out _, out var bytes, out _);
             hash.AppendData(_encoded.AsSpan(0, bytes));
             try
