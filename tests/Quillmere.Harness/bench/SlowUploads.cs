@@ -31,6 +31,7 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
     {
         _stop.Cancel();
         _sending?.Wait();
+        _stop.Dispose();
         _uploads.ForEach(upload => upload.Socket.Dispose());
     }
 
