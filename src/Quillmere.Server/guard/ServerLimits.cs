@@ -25,6 +25,21 @@ public sealed record ServerLimits
     public TimeSpan NewAccountEvery { get; init; } = TimeSpan.FromSeconds(1);
 
     /// <summary>
+    /// Social sign-ins from one address in a burst: a household, or a classroom, signing in at once. A sign-in names an account
+    /// to whoever knows its profile, so beyond this a guesser gets a few tries a second.
+    /// </summary>
+    public int SignInsAtOnce { get; init; } = 50;
+
+    /// <summary>How soon one more sign-in is allowed from an address that has used up its burst.</summary>
+    public TimeSpan SignInEvery { get; init; } = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Sign-ins of one account in a burst: a player who mistypes the passphrase a few times, then gets it right.</summary>
+    public int AccountSignInsAtOnce { get; init; } = 10;
+
+    /// <summary>How soon one more sign-in is allowed for an account that has used up its burst, from whichever address.</summary>
+    public TimeSpan AccountSignInEvery { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
     /// Bytes a second: a body that comes more slowly is cut off. The game sends a whole game's save, some 660 KB packed, within
     /// its 15 s timeout, ten times as fast as this.
     /// </summary>
