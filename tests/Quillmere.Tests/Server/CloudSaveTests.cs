@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -92,16 +91,7 @@ public class CloudSaveTests
     {
         // The server may write no file beyond 2 MB, as if the disk had filled up while the upload came in.
         var folder = Directory.CreateTempSubdirectory("quillmere-server-");
-        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
-        const string Script = """trap '' XFSZ && ulimit -f 2048 && exec dotnet "$0" --data-dir "$1" --port 0""";
-        var start = new ProcessStartInfo("bash", ["-c", Script, program, folder.FullName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            // The runtime's own double mapping of code is a file as large as it likes.
-            Environment = { ["QUILLMERE_HASHSTR"] = TestServer.HashStr, ["DOTNET_EnableWriteXorExecute"] = "0" },
-        };
-        using var server = Process.Start(start)!;
+        using var server = TestServer.StartProcess(folder, "trap '' XFSZ && ulimit -f 2048");
         try
         {
             using var client = new WireClient(server.StandardOutput.ReadLine()!.Split(' ')[^1], TestServer.HashStr);
