@@ -61,7 +61,7 @@ public sealed class AccountServer : IDisposable
         {
             var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
             var commands = new CommandTable(database, options, signer, calendar, offers, files, limits, saves);
-            router = new Router(commands, signer, files, options.Log);
+            router = new Router(commands, signer, files, saves, limits, options.Limits, options.Log);
             var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router.Handle);
             return new AccountServer(host, database, limits, router, calendar, connections);
         }
@@ -100,8 +100,8 @@ public sealed class AccountServer : IDisposable
             kestrel.AddServerHeader = false;
 
             // Kestrel closes a connection beyond the limit as soon as it is accepted, so the listening socket stays free.
-            // A body that trickles in is cut off by the default minimum rate.
             kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.MinRequestBodyDataRate = new(limits.SlowestBody, limits.SlowBodyGrace);
             kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
             kestrel.Limits.RequestHeadersTimeout = limits.IdleConnection;
             kestrel.Listen(endPoint, listen => listen.Use(byAddress.HoldConnections));

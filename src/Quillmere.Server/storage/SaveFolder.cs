@@ -34,17 +34,10 @@ internal sealed partial class SaveFolder
     /// <summary>Writes a save to a file of its own, which takes the player's place in <see cref="Place"/> or is deleted.</summary>
     public NewSave Write(ReadOnlySpan<byte> text)
     {
-        var path = Path.Combine(_folder, Guid.NewGuid().ToString("N") + NewFileSuffix);
+        var path = NewPath();
         try
         {
-            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-            {
-                // A save is a player's whole progress, and nobody else's business.
-                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            }
-
-            using var file = new FileStream(path, options);
+            using var file = Create(path, FileAccess.Write, FileOptions.None);
             file.Write(text);
             file.Flush(flushToDisk: !_skipFsync);
             return new NewSave(path);
@@ -54,6 +47,25 @@ internal sealed partial class SaveFolder
             File.Delete(path);
             throw;
         }
+    }
+
+    /// <summary>
+    /// A file for an upload's body while it arrives and is read, gone once disposed. One that a killed process left behind
+    /// goes at the next start, with the unfinished saves.
+    /// </summary>
+    public FileStream Scratch() => Create(NewPath(), FileAccess.ReadWrite, FileOptions.DeleteOnClose);
+
+    private static FileStream Create(string path, FileAccess access, FileOptions flags)
+    {
+        // Unbuffered, since every write is of a large block already.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = access, Options = flags, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+        {
+            // A save is a player's whole progress, and nobody else's business.
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return new FileStream(path, options);
     }
 
     /// <summary>Makes a written save the player's, in one step that a killed process either made or did not.</summary>
@@ -102,6 +114,8 @@ internal sealed partial class SaveFolder
             return null;
         }
     }
+
+    private string NewPath() => Path.Combine(_folder, Guid.NewGuid().ToString("N") + NewFileSuffix);
 
     private string PathOf(long player) => Path.Combine(_folder, $"{player}.json");
 

@@ -66,6 +66,7 @@ internal static class BenchCommand
         table.AddLoad(load);
         table.AddPace(Probe(nameof(GamePace)), Probe(GamePace.WithUploads), load);
         table.AddSaveLoad(SaveLoad.Run());
+        table.AddSlowUploads(SlowUploadLoad.Run());
         return table;
     }
 

@@ -69,6 +69,9 @@ internal sealed class BenchTable(Figures bare)
     public void AddSaveLoad(SaveLoadFigure load) => _rows.Add(new(
         $"server: getrank while {SaveLoad.Uploaders} upload whole games", load.BusyMs, "ms", SaveLoad.Limit, $"idle {load.IdleMs:0.00}"));
 
+    public void AddSlowUploads(double slowestMs) => _rows.Add(new(
+        $"server: honest upload while {SlowUploadLoad.SlowUploads} slow uploads run", slowestMs, "ms", SlowUploadLoad.Limit, $"slowest of {SlowUploadLoad.Samples}"));
+
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -42,6 +43,25 @@ internal sealed class TestServer : IDisposable
 
     /// <summary>Another machine's client. Any address of 127.0.0.0/8 reaches the server.</summary>
     public WireClient ClientFrom(string address) => new(Server.Url, HashStr, IPAddress.Parse(address));
+
+    /// <summary>
+    /// The server's own program in a process of its own on <paramref name="folder"/>, after <paramref name="limits"/>, such as
+    /// "ulimit -n 1100", which the shell sets for it. Its first line of output is the address that it listens on.
+    /// </summary>
+    public static Process StartProcess(DirectoryInfo folder, string limits)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
+        var script = limits + """ && exec dotnet "$0" --data-dir "$1" --port 0""";
+        var start = new ProcessStartInfo("bash", ["-c", script, program, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // The runtime's own double mapping of code is a file as large as it likes, which a limit of file sizes forbids.
+            Environment = { ["QUILLMERE_HASHSTR"] = HashStr, ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        return Process.Start(start)!;
+    }
 
     public static TestServer WithTournament(Func<ServerOptions, ServerOptions>? configure = null) => new(options =>
         (configure ?? (same => same))(options with { Calendar = ServerCalendar.Open(Start, CalendarEvent.Tournament) }));
