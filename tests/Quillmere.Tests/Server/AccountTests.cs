@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Tests.Server;
@@ -194,7 +195,8 @@ public class AccountTests
     /// <summary>Uploads and reports one count after another until the server is gone, noting the last of each that was answered.</summary>
     private static void Write(string url, int writer, int[] uploaded, int[] reported)
     {
-        using var client = new WireClient(url, Hash);
+        // Each from an address of its own, as the server holds one address to a few uploads on their way.
+        using var client = new WireClient(url, Hash, IPAddress.Parse($"127.0.1.{writer + 1}"));
         var uuid = $"writer-{writer}";
         try
         {
