@@ -14,7 +14,7 @@ public sealed class ScoreLimits
     private ScoreLimits(long[] byLevel, long mostPointsAWord) => (_byLevel, _mostPointsAWord) = (byLevel, mostPointsAWord);
 
     /// <summary>The map's last level, past which the table goes no further.</summary>
-    public int LastLevel => _byLevel.Length;
+    private int LastLevel => _byLevel.Length;
 
     /// <exception cref="InvalidDataException">The file is missing, malformed or not a table that play can give.</exception>
     public static ScoreLimits Load(string path) => ServerAssets.Read(path, json =>
@@ -39,11 +39,11 @@ public sealed class ScoreLimits
     /// <paramref name="secondsOld"/> seconds old.
     /// </summary>
     /// <remarks>
-    /// Entry n of the table is what levels 1 to n give, each played in full on first reaching it. It counts level n too: when the
-    /// piggy bank comes before the result, the game adds a level's score a screen before it moves the player on, and a save made
-    /// meanwhile holds both. A save past the table has finished the map, and plays drawn tournament levels without end: those add
-    /// no bonus words, and so no more than <see cref="_mostPointsAWord"/> for each word, found no faster than
-    /// <see cref="Tournament.MostCupsASecond"/> while the account has existed.
+    /// Entry n of the table is what levels 1 to n give, each played in full on first reaching it. It counts level n too: when
+    /// the piggy bank comes before the result, the game adds a level's score a screen before it moves the player on, and a save
+    /// made meanwhile holds that score at that highest level. A save past the table has finished the map, and plays drawn
+    /// tournament levels without end: those add no bonus words, and so no more than <see cref="_mostPointsAWord"/> for each
+    /// word, found no faster than <see cref="Tournament.MostCupsASecond"/> while the account has existed.
     /// </remarks>
     internal long MostScore(int level, long secondsOld) => level switch
     {
