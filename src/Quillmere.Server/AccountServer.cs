@@ -51,6 +51,7 @@ public sealed class AccountServer : IDisposable
         var signer = new Signer(options.HashStr ?? assets.ReadHashStr());
         var calendar = options.Calendar ?? ServerCalendar.Load(assets.Calendar);
         var offers = Offer.LoadAll(assets.Offers);
+        var scores = ScoreLimits.Load(assets.Scores);
         var files = new FileFolder(assets.Files);
 
         var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
@@ -60,7 +61,7 @@ public sealed class AccountServer : IDisposable
         try
         {
             var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
-            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits, saves);
+            var commands = new CommandTable(database, options, signer, calendar, offers, scores, files, limits, saves);
             router = new Router(commands, signer, files, saves, limits, options.Limits, options.Log);
             var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router.Handle);
             return new AccountServer(host, database, limits, router, calendar, connections);

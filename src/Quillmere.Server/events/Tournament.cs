@@ -6,6 +6,12 @@ namespace Quillmere.Server;
 /// <summary>The leaderboard of cups. Of two players with equal cups, the one who got there first ranks higher.</summary>
 internal sealed class Tournament(Database database, ServerCalendar calendar)
 {
+    /// <summary>
+    /// A cup a word: words are found a second apart or more, and a level also takes its result screen, so this is faster than anyone
+    /// plays.
+    /// </summary>
+    internal const int MostCupsASecond = 2;
+
     private const int ResultSeconds = 172_800;
     private const int MaxRows = 50;
     private const int MinNameLength = 3;
@@ -14,9 +20,6 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
 
     // A level gives a cup a word, the game counts no level of 100 or more, and it reports its total after each level.
     private const int MostCupsOfALevel = 99;
-
-    // Words are found a second apart or more, and a level also takes its result screen: this is faster than anyone plays.
-    private const int MostCupsASecond = 2;
 
     public JsonObject Check(Call call)
     {

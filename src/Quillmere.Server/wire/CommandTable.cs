@@ -18,6 +18,7 @@ internal sealed class CommandTable
         Signer signer,
         ServerCalendar calendar,
         List<Offer> offers,
+        ScoreLimits scores,
         FileFolder files,
         AddressLimits limits,
         SaveFolder saveFolder)
@@ -27,7 +28,7 @@ internal sealed class CommandTable
         _limits = limits;
 
         var mailbox = new Mailbox(database);
-        var ranking = new WorldRanking(database);
+        var ranking = new WorldRanking(database, scores);
         var saves = new CloudSaves(database, saveFolder, signer, ranking);
         var shop = new Shop(database, offers);
         var reports = new Reports(database, shop);
