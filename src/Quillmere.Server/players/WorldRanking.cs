@@ -9,30 +9,48 @@ internal sealed class WorldRanking
     private const int SecondsPerHour = 3600;
 
     private readonly Database _database;
+    private readonly ScoreLimits _limits;
 
     // Every score in rising order, loaded on first need. SQLite would find a low rank only by counting all rows above it.
+    // The writer keeps it, and readers count in it meanwhile.
+    private readonly Lock _gate = new();
     private List<int>? _scores;
 
-    public WorldRanking(Database database)
+    public WorldRanking(Database database, ScoreLimits limits)
     {
-        _database = database;
-        database.RolledBack += () => _scores = null;
+        (_database, _limits) = (database, limits);
+        database.RolledBack += () =>
+        {
+            lock (_gate)
+            {
+                _scores = null;
+            }
+        };
     }
 
-    public void SetScore(Player player, int score)
+    /// <summary>
+    /// Sets the score of the caller's upload whose highest level is <paramref name="level"/>, cut to what play can give that save:
+    /// anyone can sign a save, and a forged score ranks no higher than the best honest game of its level.
+    /// </summary>
+    public void SetScore(Call call, int score, int level)
     {
+        var player = call.Player;
+        score = (int)Math.Min(score, _limits.MostScore(level, call.UnixTime - player.Created));
         _database.Execute($"UPDATE players SET score = {score} WHERE id = {player.Id}");
-        if (_scores == null)
+        lock (_gate)
         {
-            return;
-        }
+            if (_scores == null)
+            {
+                return;
+            }
 
-        if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
-        {
-            _scores.RemoveAt(index);
-        }
+            if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
+            {
+                _scores.RemoveAt(index);
+            }
 
-        _scores.Insert(CountUpTo(_scores, score), score);
+            _scores.Insert(CountUpTo(_scores, score), score);
+        }
     }
 
     public JsonObject List(Call call)
@@ -68,8 +86,22 @@ internal sealed class WorldRanking
 
     private int CountAbove(int score)
     {
-        _scores ??= _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
-        return _scores.Count - CountUpTo(_scores, score);
+        lock (_gate)
+        {
+            if (_scores != null)
+            {
+                return _scores.Count - CountUpTo(_scores, score);
+            }
+        }
+
+        // Loaded where scores are set, so that none set while it loads is missing from it.
+        _database.OnWriter();
+        var scores = _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
+        lock (_gate)
+        {
+            _scores = scores;
+            return scores.Count - CountUpTo(scores, score);
+        }
     }
 
     private sealed record Row(long Player, int Score, bool HasProfile, string Name)

@@ -13,7 +13,7 @@ public class GameClientTests
         string annsId;
         using (var ann = Harness.Start(player => player.AtLevel(30), world, seed: 1))
         {
-            Compete(ann, "Ann", score: 900, cups: 10);
+            Compete(ann, "Ann", score: 800, cups: 10);
             annsId = ann.Player.UUID;
         }
 
@@ -25,7 +25,7 @@ public class GameClientTests
         Assert.Equal(1, ben.Player.GetHuoDongTournamentSaveData().MyRank);
 
         var ranking = Ask(ben, "getrank")["world_rank"]!;
-        Assert.Equal(["900", "500"], ranking.Column(1));
+        Assert.Equal(["800", "500"], ranking.Column(1));
         Assert.Equal(2, ranking.Int("myrank"));
         Assert.DoesNotContain(annsId, ranking.ToJsonString());
     }
@@ -73,6 +73,30 @@ public class GameClientTests
 
         Assert.Equal(10, game.Player.CurrentLevel);
         Assert.Equal(6, Ask(game, "login").Int("errcode"));
+    }
+
+    [Fact]
+    public void ASignInThatTheServerRefusesReadsAsAFailureAndLeavesTheGameAsItWas()
+    {
+        // Another device of the household has had the address's one sign-in of the hour.
+        var limits = new ServerLimits { SignInsAtOnce = 1, SignInEvery = TimeSpan.FromHours(1) };
+        using var world = new World(limits: limits);
+        using (var household = new WireClient(world.Server.Url, WordGlobal.HashStr))
+        {
+            household.Send("loginfb", new { uuid = "device-0", fbid = "a-profile", fbname = "Wren" });
+        }
+
+        using var game = Harness.Start(player => player.AtLevel(9).WithCoins(300), world);
+        game.Tap("Settings");
+        game.Tap("SettingUI/Account");
+        game.SignIn();
+        game.Wait(1);
+
+        Assert.True(game.Shows(TextId.LoginFailed));
+        Assert.Equal((300, 0), (game.Coins, game.Player.LoggedFaceBook));
+        Assert.Empty(game.Network.Sent("getuserdata"));
+        game.Tap("Settings");
+        Assert.Equal(WordGlobal.ReadText(TextId.SettingsSignIn), game.Find<SettingUIScript>().FaceBookText.Text);
     }
 
     [Fact]
