@@ -50,6 +50,9 @@ public sealed class SoakRun
 
     private const int SignInTries = 3;
 
+    /// <summary>Game seconds for the shop to come in.</summary>
+    private const float ShopPatience = 2;
+
     private readonly SoakResult _result;
     private readonly Dice _dice;
     private readonly SoakSave _save;
@@ -281,7 +284,15 @@ public sealed class SoakRun
             return;
         }
 
-        _game.OpenShop();
+        // Just after a restart the map may still be settling, and let the tap go by; a player would carry on.
+        _game.Tap("Gold/Shop");
+        if (!_game.TryWaitUntil(() => _game.IsShowing("ShopUI"), ShopPatience))
+        {
+            Trace("the shop did not open");
+            return;
+        }
+
+        _game.Wait(ShopPatience / 2);
         var offers = Scene.FindAll<ShopOfferScript>().Where(card => card.Node.IsActive).Select(card => card.Node.Name).ToList();
         if (offers.Count > 0)
         {
