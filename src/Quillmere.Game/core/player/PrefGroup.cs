@@ -72,7 +72,7 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
     {
         var key = KeyOf(name);
         var (isSound, value) = ReadLong(key, Prefs.GetString(key, ""), cached: true);
-        if (isSound && (value is not { } number || range.Holds(number)))
+        if (isSound && (value is { } number ? range.Holds(number) : encrypted || !Prefs.Has(key)))
         {
             return value ?? absent;
         }
