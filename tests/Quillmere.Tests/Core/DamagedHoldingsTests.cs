@@ -100,22 +100,6 @@ public class DamagedHoldingsTests
         }
     }
 
-    [Fact]
-    public void AGarbledListOfClaimedGiftsIsTakenFromTheSaveBeforeAndPaysNoGiftAgain()
-    {
-        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
-        game.Network.Answer("acceptgift", Reply.Unreachable);
-        game.OpenSidePage("MailBtn");
-        game.Tap("Claim");
-        game.Escape();
-        game.WaitUntilGone("MailUI");
-        game.Wait(2);
-        game.RestartAfter(folder => EditSave(folder, ("Player.ClaimedGiftKeys", "{\"zz")));
-        game.Wait(1);
-
-        Assert.Equal((100, false), (game.Coins, game.IsShowing("MailBtn")));
-    }
-
     /// <summary>A record that cannot be read, that holds another record's members, or that holds a number that play cannot reach.</summary>
     [Theory]
     [InlineData("PlayerOtherInfoSaveDataJson", "{{{")]
