@@ -42,8 +42,8 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         return text.Length > 0 && (!encrypted || PBEWithMD5AndDESEncryption.TryDecryptTxt(text, out text));
     }
 
-    public int GetInt(int fallback = 0, [CallerMemberName] string name = "") =>
-        encrypted ? unchecked((int)GetLong(fallback, name)) : Prefs.GetInt(KeyOf(name), fallback);
+    /// <summary>A 32-bit integer; one that is damaged, or past the type, is taken from the save before, else as the fallback.</summary>
+    public int GetInt(int fallback = 0, [CallerMemberName] string name = "") => GetInt(fallback, fallback, name: name);
 
     /// <summary>
     /// An integer that reads as <paramref name="absent"/> only while the store has no such key; one that is there but cannot be
