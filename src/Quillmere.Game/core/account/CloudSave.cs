@@ -62,6 +62,8 @@ public static class CloudSave
         Record<HuoDongTournamentSaveData>(
             "HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
 
+        // The server's stamps of the events' rounds, as it gives them. Each goes with its record, or the next reply empties it.
+        Int("HuoDongOpenTime", p => p.HuoDongOpenTime, (p, v) => p.HuoDongOpenTime = v),
         Int("HuoDongGardonOpenTime", p => p.HuoDongGardonOpenTime, (p, v) => p.HuoDongGardonOpenTime = v),
         Int("HuoDongSunOpenTime", p => p.HuoDongSunOpenTime, (p, v) => p.HuoDongSunOpenTime = v),
         Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v),
@@ -118,6 +120,12 @@ public static class CloudSave
         {
             player.DailyRewardDayNew = 1;
             player.IsGetDailyReward = 0;
+        }
+
+        // A save of an older game has the festival's record without its round: it is taken to be the round that the server runs.
+        if (!save.ContainsKey("HuoDongOpenTime"))
+        {
+            player.HuoDongOpenTime = PlayerInfo.UnknownRound;
         }
     }
 

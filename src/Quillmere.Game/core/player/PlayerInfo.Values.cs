@@ -81,12 +81,17 @@ public sealed partial class PlayerInfo
     [Flag] public int IsAlreadyShowDailyQuestTutorial { get => Stored(_plain); set => _plain.Set(value); }
     [Flag] public int FirstGetMoneyWord { get => Stored(_plain); set => _plain.Set(value); }
 
-    // The round of each event to which its record belongs, as the server stamps it. A newer round empties the record, and with it
-    // what the round has paid, so a damaged one counts as the newest: the record is kept until the next reply stores the round again.
-    public int HuoDongOpenTime { get => Stored(_plain, unreadable: int.MaxValue, settle: false); set => _plain.Set(value); }
-    public int HuoDongGardonOpenTime { get => Stored(_plain, unreadable: int.MaxValue, settle: false); set => _plain.Set(value); }
-    public int HuoDongSunOpenTime { get => Stored(_plain, unreadable: int.MaxValue, settle: false); set => _plain.Set(value); }
-    public int HuoDongWordFindOpenTime { get => Stored(_plain, unreadable: int.MaxValue, settle: false); set => _plain.Set(value); }
+    /// <summary>
+    /// The round of an event whose record is kept whatever round the next reply names. A newer round empties the record, and with
+    /// it what the round has paid, so a damaged or unknown round counts as the newest until the next reply stores the round again.
+    /// The rounds are the server's stamps, of any value.
+    /// </summary>
+    public const int UnknownRound = int.MaxValue;
+
+    public int HuoDongOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
+    public int HuoDongGardonOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
+    public int HuoDongSunOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
+    public int HuoDongWordFindOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
 
     // The texts of the records, as the cloud save carries them.
     public string DailyPuzzleTimeMarkJson { get => _plain.GetText(); set => _plain.Set(value); }
