@@ -17,6 +17,7 @@ public sealed partial class PlayerInfo
     private readonly StoredRecord<DailyPuzzleData> _puzzleDays;
     private readonly StoredRecord<DailyPuzzleMonthData> _puzzleMonths;
     private readonly StoredRecord<DailyPuzzleGetImageData> _puzzlePictures;
+    private readonly StoredRecord<Dictionary<string, List<string>>> _claimedGifts;
 
     private PlayerInfo()
     {
@@ -35,6 +36,7 @@ public sealed partial class PlayerInfo
         _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson), whenDamaged: SpendTodaysPuzzle);
         _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson), whenDamaged: SpendMonthsPicture);
         _puzzlePictures = new(_secretJson, nameof(DailyPuAllImageJson));
+        _claimedGifts = new(_plain, nameof(ClaimedGiftKeys));
     }
 
     public PigGoldSaveData GetPigGoldSaveData() => _piggyBank.Value;
