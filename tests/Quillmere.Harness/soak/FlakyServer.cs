@@ -16,10 +16,19 @@ internal sealed class FlakyServer(Dice dice, Action<string> trace) : INetwork
 
     public bool IsReachable { get; set; } = true;
 
+    /// <summary>Whether every upload of the progress is turned away, as it is for a computer behind a fussy network.</summary>
+    public bool RefusesUploads { get; set; }
+
     public Reply? Decide(Request request)
     {
         if (!IsReachable)
         {
+            return Reply.Unreachable;
+        }
+
+        if (RefusesUploads && request.Command == "updateuserdata")
+        {
+            trace("updateuserdata is turned away");
             return Reply.Unreachable;
         }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Quillmere.Testing;
@@ -28,39 +29,72 @@ public sealed class SoakResult
     public SortedDictionary<string, bool> Opened = [];
 }
 
-/// <summary>One seed of the soak: a save, a monkey, a flaky server and a watchdog.</summary>
+/// <summary>
+/// One seed of the soak: a save, a monkey, a flaky server and a watchdog. Now and then the account is played on a second
+/// computer for a while, and each computer signs in again as it is taken up.
+/// </summary>
 public sealed class SoakRun
 {
     private const int LastGarden = 3;
 
+    /// <summary>The chance, after each spell of play, that the player moves to the other computer.</summary>
+    private const double Moves = 0.12;
+
+    /// <summary>The profile that both computers sign in with.</summary>
+    private const string ProfileName = "Wren";
+
+    private const string Passphrase = "reeds at dusk";
+
+    /// <summary>Game seconds: the game waits 3 for the binding's reply.</summary>
+    private const float BindingPatience = 3.5f;
+
+    private const int SignInTries = 3;
+
+    /// <summary>Game seconds for the shop to come in.</summary>
+    private const float ShopPatience = 2;
+
     private readonly SoakResult _result;
     private readonly Dice _dice;
     private readonly SoakSave _save;
-    private readonly Harness _game;
+    private readonly Computer _home;
+    private readonly Computer _away;
     private readonly FlakyServer _server;
-    private readonly Watchdog _watchdog;
     private readonly TextWriter _trace;
     private readonly CoinLedger _ledger;
+    private readonly SharedAccount _account;
     private readonly Killer? _killer;
+    private readonly Dictionary<Computer, (Monkey Monkey, WayBack WayBack)> _hands = [];
+    private Computer _computer;
     private double _earlierSeconds;
 
     private SoakRun(int seed, Dice dice, SoakSave save, World world, TextWriter trace, bool kills)
     {
         (_result, _dice, _save, _trace) = (new() { Seed = seed }, dice, save, trace);
-        _game = new(world, seed * 1000) { Ads = save.HasAds ? AdKind.All : default, PopsUpOffers = true };
+        _home = new("home", new(world, seed * 1000) { Ads = save.HasAds ? AdKind.All : default, PopsUpOffers = true });
+        _away = new("away", new(world, (seed * 1000) + 500) { Ads = AdKind.All, PopsUpOffers = true });
+        _computer = _home;
         _server = new(new(dice.Next()), Trace);
-        _watchdog = new(_game);
         _ledger = new(() => Seconds);
+        _account = new(Trace);
 
         // Dice of their own, so that a seed plays as it did without kills until the first.
         _killer = kills ? new(new(unchecked(seed * 40503) ^ 0x5eed), Trace) : null;
-        _game.AfterStep = () =>
+        foreach (var computer in (Computer[])[_home, _away])
         {
-            // Start-up turns the log down, and the coin log is read from it.
-            Log.Enabled = true;
-            _killer?.AfterStep();
-        };
+            computer.Game.Network.Script = Decide;
+            computer.Game.AfterStep = () =>
+            {
+                // Start-up turns the log down, and the coin log is read from it.
+                Log.Enabled = true;
+                _account.Settle();
+                _killer?.AfterStep();
+            };
+        }
     }
+
+    private Harness _game => _computer.Game;
+
+    private Watchdog _watchdog => _computer.Watchdog;
 
     private double Seconds => _earlierSeconds + _game.Stage.RealTime;
 
@@ -79,9 +113,13 @@ public sealed class SoakRun
             run.Attempt(() => run._game.SavePicture(picture));
         }
 
-        run.Attempt(run._game.Dispose);
+        run.Attempt(run._home.Game.Dispose);
+        run.Attempt(run._away.Game.Dispose);
         run._ledger.Dispose();
-        (run._result.Allowed, run._result.LevelsResumed) = (run._watchdog.Allowed, run._watchdog.LevelsResumed);
+        run._result.Allowed = new(
+            new[] { run._home.Watchdog.Allowed, run._away.Watchdog.Allowed, run._account.Allowed }.SelectMany(allowed => allowed)
+                .GroupBy(pair => pair.Key, pair => pair.Value).ToDictionary(allowed => allowed.Key, allowed => allowed.Sum()));
+        run._result.LevelsResumed = run._home.Watchdog.LevelsResumed + run._away.Watchdog.LevelsResumed;
         return run._result;
     }
 
@@ -100,15 +138,14 @@ public sealed class SoakRun
 
     private void Shake(double seconds)
     {
-        var monkey = new Monkey(_game, _dice, Trace, Restart);
-        var wayBack = new WayBack(_game, monkey, _dice, _watchdog);
-        _game.Network.Script = _server.Decide;
         Launch(_save.Write);
+        _home.HasStarted = true;
         _ledger.Open(_game.Coins);
         Trace(_save.ToString());
         while (Seconds < seconds)
         {
             (_server.Trouble, _server.IsReachable) = (_dice.Pick(0, 0.1, 0.3, 0.8), _dice.Chance(0.9));
+            var (monkey, wayBack) = Hands();
             for (var until = Seconds + _dice.Between(30, 120); Seconds < Math.Min(until, seconds); _watchdog.Check())
             {
                 PlayOrDie(monkey.Move);
@@ -125,9 +162,176 @@ public sealed class SoakRun
             wayBack.Walk();
             Trace($"found it, at level {_game.Player.MaxPlayLevel} with {_game.Coins} coins, {_ledger.Count} in the coin log");
             HurryEvents();
+            if (Seconds < seconds && _dice.Chance(Moves))
+            {
+                MoveToTheOtherComputer();
+            }
         }
 
-        _result.LevelsWon = Math.Max(0, _game.Player.MaxPlayLevel - _save.Level);
+        _result.LevelsWon = Math.Max(0, _home.Game.Player.MaxPlayLevel - _save.Level);
+    }
+
+    /// <summary>Each computer has a player's hands of its own, who remember what they have pressed there.</summary>
+    private (Monkey Monkey, WayBack WayBack) Hands()
+    {
+        if (!_hands.TryGetValue(_computer, out var hands))
+        {
+            var monkey = new Monkey(_game, _dice, Trace, Restart);
+            _hands[_computer] = hands = (monkey, new WayBack(_game, monkey, _dice, _watchdog));
+        }
+
+        return hands;
+    }
+
+    /// <summary>
+    /// Closes this computer's game and takes up the other's, which signs in to the account as it starts, and sometimes buys
+    /// something. Its uploads may be turned away for as long as it is played.
+    /// </summary>
+    private void MoveToTheOtherComputer()
+    {
+        if (!_computer.IsOnAccount)
+        {
+            SignIn();
+        }
+
+        var (from, to) = (_computer, _computer == _home ? _away : _home);
+        var away = TimeSpan.FromMinutes(_dice.Pick(0, 1, 10, 90, 600));
+        Trace($"over to {to} after {away}");
+        from.Left = _watchdog.Leave();
+        _game.Stage.Quit();
+        _game.MoveClock(away);
+        _earlierSeconds = Seconds;
+        _computer = to;
+        _server.RefusesUploads = _dice.Chance(0.3);
+        var id = _dice.GetHexString(PlayerInfo.UUIDLength, lowercase: true);
+        Launch(to.HasStarted ? null : player => player.Info.UUID = id);
+        to.HasStarted = true;
+        _game.WaitForMainScene();
+        if (to.Left is { } left)
+        {
+            _watchdog.Return(left);
+        }
+
+        _ledger.Open(_game.Coins);
+
+        // The map uploads once it has started.
+        _game.Wait(2);
+        SignIn();
+        if (_dice.Chance(0.5))
+        {
+            Buy();
+        }
+    }
+
+    /// <summary>Signs in to the account's profile on this computer, over a sound network, and checks what the game kept.</summary>
+    private void SignIn()
+    {
+        var (trouble, isReachable) = (_server.Trouble, _server.IsReachable);
+        (_server.Trouble, _server.IsReachable) = (0, true);
+        var own = SharedAccount.Goods.Of(_game.Player);
+        Trace($"sign in on {_computer}, at {own}");
+        _account.ExpectSignIn(_computer);
+        for (var tries = 1; !TrySignIn(); tries++)
+        {
+            if (tries == SignInTries)
+            {
+                throw new HarnessException($"Signing in on {_computer} did not take the account in {SignInTries} tries.");
+            }
+        }
+
+        (_server.Trouble, _server.IsReachable) = (trouble, isReachable);
+        _account.AfterSignIn(_computer, own, SharedAccount.Goods.Of(_game.Player));
+        _computer.IsOnAccount = true;
+        _ledger.Check(_game.Coins);
+    }
+
+    /// <summary>
+    /// Whether the sign-in has left the game on the account. The binding waits in the game's queue behind whatever was sent
+    /// before, and the game gives up on it after a while and empties the queue; a player then tries again.
+    /// </summary>
+    private bool TrySignIn()
+    {
+        _account.ForgetDownload();
+        var bindings = _game.Network.Sent("loginfb").Count;
+        WordFaceBook.Instance.FaceBookLogin();
+        _game.WaitFor("ProfileSheet");
+        _game.SignIn(ProfileName, Passphrase);
+        if (!_game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience))
+        {
+            Trace("the sign-in did not get through");
+            _game.WaitUntilGone("WaitLoadingUI");
+            return false;
+        }
+
+        // The download and the restart that the binding may bring.
+        _game.Wait(2);
+        _game.WaitForMainScene();
+        _game.Wait(1);
+        if (_game.Player.UUID != _save.Id)
+        {
+            Trace($"the sign-in did not take the account: {_account.LastDownload}");
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Buys one of the offers of the shop, if the shop can be reached.</summary>
+    private void Buy()
+    {
+        if (!_game.CanTap("Gold/Shop"))
+        {
+            return;
+        }
+
+        // Just after a restart the map may still be settling, and let the tap go by; a player would carry on.
+        _game.Tap("Gold/Shop");
+        if (!_game.TryWaitUntil(() => _game.IsShowing("ShopUI"), ShopPatience))
+        {
+            Trace("the shop did not open");
+            return;
+        }
+
+        _game.Wait(ShopPatience / 2);
+        var offers = Scene.FindAll<ShopOfferScript>().Where(card => card.Node.IsActive).Select(card => card.Node.Name).ToList();
+        if (offers.Count > 0)
+        {
+            var offer = _dice.Pick(offers);
+            Trace($"buy {offer}");
+            _game.PickOffer(int.Parse(offer["Offer".Length..], System.Globalization.CultureInfo.InvariantCulture));
+            _game.ConfirmPurchase();
+            _game.Wait(1);
+        }
+    }
+
+    /// <summary>The flaky server's say, and what the account keeps track of: the purchases of each upload, and the downloads.</summary>
+    private Reply? Decide(Request request)
+    {
+        var reply = _server.Decide(request);
+        if (reply?.Result is not null)
+        {
+            return reply;
+        }
+
+        if (request.Command == "updateuserdata" && request.Data?["userdata"] is JsonObject save)
+        {
+            _account.Uploaded(_computer, save, isOfTheAccount: request.Data.GetText("uuid") == _save.Id);
+        }
+
+        if (request.Command != "getuserdata")
+        {
+            return reply;
+        }
+
+        var garble = reply?.Garble;
+        return (reply ?? new()) with
+        {
+            Garble = text =>
+            {
+                _account.Downloaded(text);
+                return garble?.Invoke(text) ?? text;
+            },
+        };
     }
 
     /// <summary>Playing an event to its last prize would take hours.</summary>
@@ -178,8 +382,11 @@ public sealed class SoakRun
         {
             before = _watchdog.AtKill();
             _ledger.Keep();
+            _account.Settle();
+            _computer.KeepAtKill();
         });
         _ledger.TakeBack();
+        _computer.TakeBackAtKill();
         var after = _killer!.Absence();
         Trace($"wake after {after}");
         _game.MoveClock(after);
@@ -210,6 +417,9 @@ public sealed class SoakRun
         _game.Launch(prepare);
         Log.Enabled = true;
         Platform.Network = _server;
+        PayManager.PaymentVerifyEvnet += product => _account.Bought(
+            _computer,
+            PlayerInfo.Instance.OfferList.Find(offer => offer.ID == PayManager.instance.m_CurrentOfferID) ?? OfferItem.OfProduct(product.Id)!);
         foreach (var template in Templates.Paths.Select(Templates.Get).ToList())
         {
             _result.Opened.TryAdd(template.Path, false);

@@ -38,6 +38,12 @@ public sealed class Watchdog(Harness game)
             throw new HarnessException($"The balance of {name} is {count}.");
         }
 
+        // Every command goes with the id, and the server keeps the account's progress under it.
+        if (now.Account is not { Length: PlayerInfo.UUIDLength } || !now.Account.All(letter => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter)))
+        {
+            throw new HarnessException($"The player's account id became \"{now.Account}\", which is no id that the game makes.");
+        }
+
         if (_progress is { } before && before.Account == now.Account && (now.Level < before.Level || now.AdRemove < before.AdRemove))
         {
             throw new HarnessException($"Progress was lost: {before} became {now}.");
@@ -60,13 +66,25 @@ public sealed class Watchdog(Harness game)
     /// <summary>Checks that whatever the player owns when the game has closed is there when it opens.</summary>
     public void AcrossRestart(Action launch)
     {
-        var before = Belongings(game.Player);
-        var (keepsGrid, store) = (_grid.Store == game.Player, game.Player);
-        _suspectSince.Clear();
+        var left = Leave();
         launch();
-        _grid.Store = keepsGrid ? game.Player : null;
-        KeepKilledLevels(store);
-        foreach (var (was, now) in before.Zip(Belongings(game.Player)).Where(pair => pair.First != pair.Second))
+        Return(left);
+    }
+
+    /// <summary>What the game has as it closes, for <see cref="Return"/> to hold it to when it opens again.</summary>
+    public Departure Leave()
+    {
+        _suspectSince.Clear();
+        return new(Belongings(game.Player), _grid.Store == game.Player, game.Player);
+    }
+
+    /// <summary>Checks, as the game has opened again on the same data folder, that it has what it had as it closed.</summary>
+    public void Return(Departure left)
+    {
+        _suspectSince.Clear();
+        _grid.Store = left.KeepsGrid ? game.Player : null;
+        KeepKilledLevels(left.Store);
+        foreach (var (was, now) in left.Belongings.Zip(Belongings(game.Player)).Where(pair => pair.First != pair.Second))
         {
             throw new HarnessException($"A restart turned {was} into {now}.");
         }
@@ -304,6 +322,9 @@ public sealed class Watchdog(Harness game)
             yield return $"{Sight.NameOf(button)} is still lifted";
         }
     }
+
+    /// <summary>What the player owned as the game closed, and the store that it had then.</summary>
+    public sealed record Departure((string Name, long Count)[] Belongings, bool KeepsGrid, PlayerInfo Store);
 
     /// <summary>What a kill left on the disk, as the game had it then.</summary>
     public sealed record KillSnapshot(

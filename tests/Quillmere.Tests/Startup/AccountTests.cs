@@ -86,6 +86,23 @@ public class AccountTests
         Assert.Single(game.Network.Sent("login"));
     }
 
+    [Theory]
+    [InlineData("x")]
+    [InlineData("2147483647")]
+    public void ABindingToAnIdThatTheGameNeverMakesChangesNothing(string garbled)
+    {
+        using var game = Harness.Start(player => player.AtLevel(4).WithCoins(333));
+        var account = game.Player.UUID;
+        KnownAs(game, garbled, Save(""));
+        WordFaceBook.Instance.FaceBookLogin();
+        game.SignIn();
+        game.Wait(1);
+
+        Assert.Equal((account, 4, 333), (game.Player.UUID, game.Player.MaxPlayLevel, game.Coins));
+        Assert.Empty(game.Network.Sent("getuserdata"));
+        Assert.True(game.Shows(TextId.LoginFailed));
+    }
+
     [Fact]
     public void AnotherAccountWithoutASaveStartsAFreshPlayer()
     {

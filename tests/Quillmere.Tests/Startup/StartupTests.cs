@@ -12,6 +12,7 @@ public class StartupTests
         ["null"] = Reply.Text("null"),
         ["array"] = Reply.Text("[1,2]"),
         ["refusing"] = Reply.Text("""{"errcode":3,"errmsg":"no","uuid":"stolen"}"""),
+        ["garbled id"] = Reply.Text("""{"errcode":0,"uuid":"x"}"""),
         ["mistyped"] = Reply.Text("""{"errcode":0,"uuid":{},"salelist":[7],"max_file_version":1,"file_list":[null,[]],"giftlist":3}"""),
     };
 

@@ -117,7 +117,7 @@ public sealed partial class WordFaceBook
             return true;
         }
 
-        if (!NetMill.IsAccepted(data) || data.GetText("uuid") is not { Length: > 0 } accountId)
+        if (!NetMill.IsAccepted(data) || data.GetText("uuid") is not { } accountId || !PlayerInfo.IsUUID(accountId))
         {
             ShowLoginFailure();
         }

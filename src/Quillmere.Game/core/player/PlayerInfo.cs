@@ -108,6 +108,9 @@ public sealed partial class PlayerInfo
     /// <summary>The id is the account's only credential, so it does not come from the game's seeded random source.</summary>
     public static string CreateUUID(int len = UUIDLength) => RandomNumberGenerator.GetString(UUIDAlphabet, len);
 
+    /// <summary>Whether a text has the form of an id that <see cref="CreateUUID"/> makes; a garbled reply's id has not.</summary>
+    public static bool IsUUID(string? text) => text is { Length: UUIDLength } && text.All(UUIDAlphabet.Contains);
+
     /// <summary>The account id, made and stored on first need.</summary>
     public string EnsureUUID()
     {

@@ -42,7 +42,7 @@ public sealed partial class MainLoading
     private bool CallbackEvent(JsonNode? data)
     {
         Cancel(nameof(LoginFailed));
-        if (data.GetInt(ProtoKeys.ErrorCode) == 0 && data.GetText("uuid") is { Length: > 0 } accountId)
+        if (data.GetInt(ProtoKeys.ErrorCode) == 0 && data.GetText("uuid") is { } accountId && PlayerInfo.IsUUID(accountId))
         {
             Player.FaceBookName = data.GetText("fbname") ?? "";
             Player.FaceBookID = data.GetText("fbid") ?? "";
