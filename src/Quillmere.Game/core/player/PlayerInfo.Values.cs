@@ -97,6 +97,7 @@ public sealed partial class PlayerInfo
     public string DailyPuMonthListJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
     public string DailyPuAllImageJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
     public string DailyQuestDataJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
+    public string PurchaseListJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
 
     // The login reward.
     public int DailyRewardTarget { get => _plain.GetInt(); set => _plain.Set(value); }
