@@ -97,7 +97,7 @@ public class AccountTests
 
     [Theory]
     [InlineData("", null)]
-    [InlineData("""{"MaxPlayLevel":9,"Gold":1}""", "0123")]
+    [InlineData("""{"MaxPlayLevel":3,"Gold":1}""", "0123")]
     [InlineData("""{"MaxPlayLevel":3,"Gold":1}""", null)]
     [InlineData("""{"Gold":0,"TipsCount":0}""", null)]
     [InlineData("""{"MaxPlayLevel":9.5,"Gold":0}""", null)]
@@ -134,10 +134,12 @@ public class AccountTests
     [InlineData("nope", "[1", "{{{")]
     [InlineData("""{"GoldNum":9}""", """{"GoldNum":9}""", """{"Tutorial01":3}""")]
     [InlineData("""{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""", """{"CurPlayLevel":-5}""", """{"GoldNum":-164}""")]
-    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn(string otherInfo, string wordSearch, string piggyBank)
+    [InlineData("{}", "", null)]
+    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn(string otherInfo, string wordSearch, string? piggyBank)
     {
         using var game = Harness.Start(player => player.AtLevel(20).WithCoins(333).With(info =>
         {
+            (info.DailyRewardDayNew, info.IsGetDailyReward) = (4, 1);
             info.GetPlayerOtherInfoSaveData().SetBoughtVip();
             info.GetWordSearchSaveData().GuideItemAmount = 5;
             info.SaveWordSearchSaveData();
@@ -162,10 +164,13 @@ public class AccountTests
         Assert.Equal((last, 500), (game.Player.MaxPlayLevel, game.Coins));
         Assert.True(game.Player.GetPlayerOtherInfoSaveData().isBoughtVip);
         Assert.Equal((5, 164), (game.Player.GetWordSearchSaveData().GuideItemAmount, game.Player.GetPigGoldSaveData().GoldNum));
-        Assert.Equal("{}", game.Player.LittleTipsSaveDataJson);
+        Assert.Equal(("", 4, 1), (game.Player.LittleTipsSaveDataJson, game.Player.DailyRewardDayNew, game.Player.IsGetDailyReward));
     }
 
-    /// <summary>Each is refused whole, as a save that does not parse is: the device's progress is kept and uploaded.</summary>
+    /// <summary>
+    /// Each is refused whole, as a save that does not parse is: the device's progress is kept, and as the save is of a further game,
+    /// the server's copy too, until the player chooses.
+    /// </summary>
     [Theory]
     [InlineData("Gold", -500)]
     [InlineData("TipsCount", -50)]
@@ -190,10 +195,17 @@ public class AccountTests
         save[key] = key == "CollectedBonusList" ? new string('x', (int)value) : value;
         KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
         var had = CloudSave.Capture(game.Player);
+        var uploads = game.Network.Sent("updateuserdata").Count;
         LogIn(game);
+        game.Wait(2);
 
-        var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!;
         Assert.Equal((30, 333, $"{had[key]}"), (game.Player.MaxPlayLevel, game.Coins, $"{CloudSave.Capture(game.Player)[key]}"));
+        Assert.Equal((uploads, key == "MaxPlayLevel" ? int.MaxValue : 40), (game.Network.Sent("updateuserdata").Count, CloudUpload.HeldLevel));
+
+        game.Tap("Settings");
+        game.Tap("SettingUI/UploadNotice/Replace");
+        game.Wait(1);
+        var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!;
         Assert.Equal((30, 333, $"{had[key]}"), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetInt("Gold"), $"{uploaded[key]}"));
     }
 
@@ -232,6 +244,7 @@ public class AccountTests
         "PigGoldSaveDataJson" => $$"""{"GoldNum":{{number}}}""",
         "WordSearchSaveDataJson" => $$"""{"LastPlayDay":{{number}}}""",
         "PlayerOtherInfoSaveDataJson" => $$"""{"LuckyDrawBuyTimes":{{number}}}""",
+        "PurchaseListJson" => $$"""{"Purchases":[{"Id":"{{number,24}}","Offer":1,"Coins":0,"Tips":0,"FirstTips":0,"ClickTips":0,"AdsOff":false,"Vip":false}]}""",
         _ => $$"""{"HuoDongItemAmount":{{number}}}""",
     };
 

@@ -33,6 +33,21 @@ public sealed class CloudUploadTests
         Assert.False(game.Shows(NotSaved));
     }
 
+    [Fact]
+    public void AnUploadBehindAFailedCommandIsToldAtOnceWithItsOwnTime()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        game.Network.Script = _ => Reply.Unreachable;
+        WordFaceBook.Instance.UpdateTrackTaskEvent("Gold", "report");
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        Upload(game);
+
+        game.Tap("Settings");
+        Assert.True(game.Shows($"{NotSaved} 10:00"), game.Describe());
+    }
+
     private static void Upload(Harness game)
     {
         WordFaceBook.Instance.UpdateUserdataMill();
