@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Quillmere.Tests.Startup;
 
 /// <summary>One account on two computers, each with a data folder of its own, against one real server.</summary>
@@ -119,9 +117,12 @@ public sealed class TwoComputerTests : IDisposable
             var sent = game.Network.Sent("updateuserdata").Count;
             game.Tap("Settings");
             Assert.True(game.Shows("level 51") && game.IsShowing("SettingUI/UploadNotice/Replace"), game.Describe());
-            game.Tap("SettingUI/Account");
-            Assert.True(game.IsShowing("ProfileSheet/UploadNotice/Replace"));
+            game.Tap("SettingUI/Close");
+            WordFaceBook.Instance.FaceBookLogin();
+            game.Step(2);
+            Assert.True(game.IsShowing("ProfileSheet/UploadNotice/Replace"), game.Describe());
             game.Tap("ProfileSheet/Cancel");
+            game.Wait(1);
 
             // Its own game at 51 is not yet further; at 52 it is.
             game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
