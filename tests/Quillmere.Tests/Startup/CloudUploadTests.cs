@@ -34,15 +34,18 @@ public sealed class CloudUploadTests
     }
 
     [Fact]
-    public void AnUploadBehindAFailedCommandIsToldAtOnceWithItsOwnTime()
+    public void TheFirstFailedUploadOfTwoLevelsIsToldAtOnceWithItsOwnTime()
     {
         using var game = Harness.Start(player => player.AtLevel(8));
+        game.OpenLevel(8);
         game.Network.Script = _ => Reply.Unreachable;
-        WordFaceBook.Instance.UpdateTrackTaskEvent("Gold", "report");
-        WordFaceBook.Instance.UpdateUserdataMill();
-        game.Wait(1);
+        game.SolveLevel();
+        game.WaitForResult();
         game.MoveClock(TimeSpan.FromMinutes(2));
-        Upload(game);
+        game.NextLevel();
+        game.SolveLevel();
+        game.WaitForResult();
+        game.NextLevel();
 
         game.Tap("Settings");
         Assert.True(game.Shows($"{NotSaved} 10:00"), game.Describe());
