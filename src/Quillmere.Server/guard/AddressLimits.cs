@@ -4,23 +4,21 @@ using Microsoft.AspNetCore.Connections;
 
 namespace Quillmere.Server;
 
-/// <summary>The limits that are counted by the client's address, kept by the framework's own limiters.</summary>
+/// <summary>The limits counted by the client's address, and those of sign-ins by account too, kept by the framework's limiters.</summary>
 internal sealed class AddressLimits(ServerLimits limits) : IDisposable
 {
     private readonly PartitionedRateLimiter<IPAddress> _connections = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => RateLimitPartition.GetConcurrencyLimiter(
             address, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.ConnectionsPerAddress, QueueLimit = 0 }));
 
-    private readonly PartitionedRateLimiter<IPAddress> _newAccounts = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-        address => RateLimitPartition.GetTokenBucketLimiter(
-            address,
-            _ => new TokenBucketRateLimiterOptions
-            {
-                TokenLimit = limits.NewAccountsAtOnce,
-                TokensPerPeriod = 1,
-                ReplenishmentPeriod = limits.NewAccountEvery,
-                QueueLimit = 0,
-            }));
+    private readonly PartitionedRateLimiter<IPAddress> _newAccounts = Bursts<IPAddress>(limits.NewAccountsAtOnce, limits.NewAccountEvery);
+
+    private readonly PartitionedRateLimiter<IPAddress> _signIns = Bursts<IPAddress>(limits.SignInsAtOnce, limits.SignInEvery);
+
+    // By the uuid that signs in, so that many addresses together guess no faster for one account. The limiter forgets a
+    // partition once its bucket is full again, and new uuids come no faster than the addresses' own sign-ins.
+    private readonly PartitionedRateLimiter<string> _accountSignIns =
+        Bursts<string>(limits.AccountSignInsAtOnce, limits.AccountSignInEvery);
 
     /// <summary>An address that Kestrel could not tell, such as that of a test's own pipe, counts as one client.</summary>
     public static IPAddress Of(IPAddress? address) =>
@@ -44,9 +42,32 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
         return lease.IsAcquired;
     }
 
+    /// <summary>Takes one of the address's sign-ins and one of the account's; false when either has had too many of late.</summary>
+    public bool MaySignIn(IPAddress address, string account)
+    {
+        using var lease = _signIns.AttemptAcquire(address);
+        using var accountLease = lease.IsAcquired ? _accountSignIns.AttemptAcquire(account) : null;
+        return accountLease?.IsAcquired == true;
+    }
+
     public void Dispose()
     {
         _connections.Dispose();
         _newAccounts.Dispose();
+        _signIns.Dispose();
+        _accountSignIns.Dispose();
     }
+
+    /// <summary>A burst of <paramref name="atOnce"/> for each key, then one more each <paramref name="every"/>.</summary>
+    private static PartitionedRateLimiter<T> Bursts<T>(int atOnce, TimeSpan every)
+        where T : notnull => PartitionedRateLimiter.Create<T, T>(
+        key => RateLimitPartition.GetTokenBucketLimiter(
+            key,
+            _ => new TokenBucketRateLimiterOptions
+            {
+                TokenLimit = atOnce,
+                TokensPerPeriod = 1,
+                ReplenishmentPeriod = every,
+                QueueLimit = 0,
+            }));
 }

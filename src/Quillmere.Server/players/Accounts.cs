@@ -6,6 +6,10 @@ namespace Quillmere.Server;
 /// <summary>Players, and the social profiles that lead back to them.</summary>
 internal sealed class Accounts(Database database, Mailbox mailbox, AddressLimits limits)
 {
+    // The profiles bound to one player, the latest used first. Every unknown profile binds to the caller, so a player who
+    // mistypes a passphrase binds a few, and a guesser binds no more than these.
+    private const int KeptProfiles = 5;
+
     public static JsonObject Login(Call call) => new()
     {
         ["errcode"] = 0,
@@ -42,7 +46,16 @@ internal sealed class Accounts(Database database, Mailbox mailbox, AddressLimits
         var known = FindByProfile(socialId);
         var owner = known ?? call.Player;
 
-        database.Execute($"INSERT OR IGNORE INTO profiles (social_id, player) VALUES ({socialId}, {owner.Id})");
+        // A sign-in with a profile that was bound before makes it the latest, so that it outlasts the misses since.
+        database.Execute($"""
+            INSERT INTO profiles (social_id, player, used)
+            VALUES ({socialId}, {owner.Id}, (SELECT coalesce(max(used), 0) + 1 FROM profiles WHERE player = {owner.Id}))
+            ON CONFLICT DO UPDATE SET used = excluded.used
+            """);
+        database.Execute($"""
+            DELETE FROM profiles WHERE player = {owner.Id} AND social_id NOT IN
+            (SELECT social_id FROM profiles WHERE player = {owner.Id} ORDER BY used DESC LIMIT {KeptProfiles})
+            """);
         database.Execute($"UPDATE players SET social_id = {socialId}, social_name = {name} WHERE id = {owner.Id}");
         return new() { ["uuid"] = owner.Uuid, ["newbind"] = known == null ? 1 : 0 };
     }

@@ -8,6 +8,9 @@ internal sealed class Reports(Database database, Shop shop)
     // Each player's own, so that one who sends many pushes out nobody else's. A day's play sends a few hundred.
     private const int KeptReportsPerPlayer = 2_000;
     private const int KeptMessages = 10_000;
+
+    // Each player's own as well, so that one who sends many pushes out no one else's latest.
+    private const int KeptMessagesPerPlayer = 5;
     private const int MaxReportLength = 1000;
     private const int MaxMessageLength = 4000;
     private const int MaxLineLength = 256;
@@ -43,6 +46,10 @@ internal sealed class Reports(Database database, Shop shop)
             VALUES ({call.Player.Id}, {call.UnixTime}, {name}, {email}, {message}) RETURNING id
             """);
         database.Execute($"DELETE FROM feedback WHERE id <= {id - KeptMessages}");
+        database.Execute($"""
+            DELETE FROM feedback WHERE player = {call.Player.Id}
+            AND id <= (SELECT id FROM feedback WHERE player = {call.Player.Id} ORDER BY id DESC LIMIT 1 OFFSET {KeptMessagesPerPlayer})
+            """);
         return [];
     }
 }

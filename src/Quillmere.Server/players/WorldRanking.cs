@@ -8,6 +8,10 @@ internal sealed class WorldRanking
     private const int MaxRows = 200;
     private const int SecondsPerHour = 3600;
 
+    // The game's richest level, played without a miss: a point a word, the combo's bonus of up to six for each word found in a
+    // row, and each of its bonus words its length less two. Only a level at the highest level reached adds to the score.
+    private const int MostScoreOfALevel = 264;
+
     private readonly Database _database;
 
     // Every score in rising order, loaded on first need. SQLite would find a low rank only by counting all rows above it.
@@ -19,8 +23,13 @@ internal sealed class WorldRanking
         database.RolledBack += () => _scores = null;
     }
 
-    public void SetScore(Player player, int score)
+    /// <summary>
+    /// Sets the score of an upload whose highest level is <paramref name="level"/>, cut to what that many levels can give: anyone
+    /// can sign a save, and a forged score ranks no higher than the richest levels would.
+    /// </summary>
+    public void SetScore(Player player, int score, int level)
     {
+        score = (int)Math.Min(score, (long)level * MostScoreOfALevel);
         _database.Execute($"UPDATE players SET score = {score} WHERE id = {player.Id}");
         if (_scores == null)
         {

@@ -113,6 +113,14 @@ internal sealed class Database : IDisposable
             Script($"{Schema.Create} PRAGMA user_version = {Schema.Version};");
         }
 
+        foreach (var (table, column, type) in Schema.Columns)
+        {
+            if (Number($"SELECT count(*) FROM pragma_table_info({table}) WHERE name = {column}") == 0)
+            {
+                Script($"ALTER TABLE {table} ADD COLUMN {column} {type}");
+            }
+        }
+
         Script(Schema.Indexes);
         return version;
     }

@@ -20,6 +20,7 @@ internal static class Schema
             vip INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX players_by_score ON players (score DESC, id, social_id, social_name) WHERE score IS NOT NULL;
 
+        -- Each player's few latest, by the column "used" that came later.
         CREATE TABLE profiles (social_id TEXT PRIMARY KEY, player INTEGER NOT NULL) WITHOUT ROWID;
 
         CREATE TABLE saves (player INTEGER PRIMARY KEY, data TEXT NOT NULL);
@@ -58,6 +59,20 @@ internal static class Schema
             message TEXT NOT NULL);
         """;
 
+    /// <summary>
+    /// Columns that came later, added where missing before the indexes. An older server reads past them, and its rows take the
+    /// default.
+    /// </summary>
+    public static readonly IReadOnlyList<(string Table, string Column, string Type)> Columns =
+    [
+        // Rises with each binding or sign-in of a player's profile: 0 is one from before it came.
+        ("profiles", "used", "INTEGER NOT NULL DEFAULT 0"),
+    ];
+
     /// <summary>Indexes that came later. They are made where missing, and leave the file as readable to older servers as before.</summary>
-    public const string Indexes = "CREATE INDEX IF NOT EXISTS reports_by_player ON reports (player, id);";
+    public const string Indexes = """
+        CREATE INDEX IF NOT EXISTS reports_by_player ON reports (player, id);
+        CREATE INDEX IF NOT EXISTS feedback_by_player ON feedback (player, id);
+        CREATE INDEX IF NOT EXISTS profiles_by_player ON profiles (player, used);
+        """;
 }

@@ -9,6 +9,7 @@ internal sealed class CommandTable
     private readonly Database _database;
     private readonly TimeProvider _clock;
     private readonly Accounts _accounts;
+    private readonly AddressLimits _limits;
     private readonly Dictionary<string, Handler> _handlers;
 
     public CommandTable(
@@ -23,6 +24,7 @@ internal sealed class CommandTable
     {
         _database = database;
         _clock = options.Clock;
+        _limits = limits;
 
         var mailbox = new Mailbox(database);
         var ranking = new WorldRanking(database);
@@ -35,7 +37,7 @@ internal sealed class CommandTable
         _handlers = new()
         {
             ["login"] = ForPlayer(Accounts.Login),
-            ["loginfb"] = ForPlayer(_accounts.BindProfile, flush: true),
+            ["loginfb"] = SignIn(_accounts.BindProfile),
             ["updateuserdata"] = Prepared(saves.Prepare, saves.Store, flush: true),
             ["getuserdata"] = Finished(saves.Find, saves.Download),
             ["getrank"] = ForPlayer(ranking.List),
@@ -66,6 +68,12 @@ internal sealed class CommandTable
 
     private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) =>
         (fields, _, from) => AsPlayer(fields, from, command, flush);
+
+    /// <summary>A command that names an account to whoever knows its profile, and so is held to a few tries ahead of the lock.</summary>
+    private Handler SignIn(Func<Call, JsonObject> command) => (fields, baseUrl, from) =>
+        _limits.MaySignIn(from, fields.Id("uuid"))
+            ? ForPlayer(command, flush: true)(fields, baseUrl, from)
+            : throw new Refusal("Too many sign-ins of late. Try again later.", ErrorCode.TooMany);
 
     /// <summary>A command whose costly part needs no database, and so is done after the transaction, by <paramref name="finish"/>.</summary>
     private Handler Finished<T>(Func<Call, T> command, Func<T, JsonObject> finish) =>

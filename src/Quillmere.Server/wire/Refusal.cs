@@ -9,7 +9,7 @@ internal enum ErrorCode
     Unavailable = 4,
     Implausible = 5,
 
-    /// <summary>The caller's address has asked for too much of late, and may try again later.</summary>
+    /// <summary>The caller's address, or account, has asked for too much of late, and may try again later.</summary>
     TooMany = 6,
 }
 

@@ -33,6 +33,23 @@ public class AccountTests
     }
 
     [Fact]
+    public void AnAccountKeepsItsFewLatestProfilesAndTheOneThatItSignsInWithOutlastsItsTypos()
+    {
+        using var server = new TestServer();
+        string[] signIns = ["real", "typo-1", "typo-2", "typo-3", "real", "typo-4", "typo-5", "typo-6"];
+        foreach (var profile in signIns)
+        {
+            Assert.Equal("ann", server.Send("loginfb", new { uuid = "ann", fbid = profile, fbname = "Ann" }).Text("uuid"));
+        }
+
+        Assert.Equal(["real", "typo-3", "typo-4", "typo-5", "typo-6"], server.Rows("SELECT social_id FROM profiles ORDER BY social_id"));
+        var known = server.Send("loginfb", new { uuid = "ben", fbid = "real", fbname = "" });
+        var forgotten = server.Send("loginfb", new { uuid = "ben", fbid = "typo-1", fbname = "" });
+        Assert.Equal(("ann", 0), (known.Text("uuid"), known.Int("newbind")));
+        Assert.Equal(("ben", 1), (forgotten.Text("uuid"), forgotten.Int("newbind")));
+    }
+
+    [Fact]
     public void TheWelcomeGiftComesOnceAndOnlyItsOwnerCanAcceptIt()
     {
         using var server = new TestServer();

@@ -76,6 +76,30 @@ public class GameClientTests
     }
 
     [Fact]
+    public void ASignInThatTheServerRefusesReadsAsAFailureAndLeavesTheGameAsItWas()
+    {
+        // Another device of the household has had the address's one sign-in of the hour.
+        var limits = new ServerLimits { SignInsAtOnce = 1, SignInEvery = TimeSpan.FromHours(1) };
+        using var world = new World(limits: limits);
+        using (var household = new WireClient(world.Server.Url, WordGlobal.HashStr))
+        {
+            household.Send("loginfb", new { uuid = "device-0", fbid = "a-profile", fbname = "Wren" });
+        }
+
+        using var game = Harness.Start(player => player.AtLevel(9).WithCoins(300), world);
+        game.Tap("Settings");
+        game.Tap("SettingUI/Account");
+        game.SignIn();
+        game.Wait(1);
+
+        Assert.True(game.Shows(TextId.LoginFailed));
+        Assert.Equal((300, 0), (game.Coins, game.Player.LoggedFaceBook));
+        Assert.Empty(game.Network.Sent("getuserdata"));
+        game.Tap("Settings");
+        Assert.Equal(WordGlobal.ReadText(TextId.SettingsSignIn), game.Find<SettingUIScript>().FaceBookText.Text);
+    }
+
+    [Fact]
     public void TheGamesClocksFollowTheCalendarThroughAWholeCycle()
     {
         using var world = World.WithShippedCalendar();

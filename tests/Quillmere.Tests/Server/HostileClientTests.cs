@@ -124,6 +124,58 @@ public class HostileClientTests
     }
 
     [Fact]
+    public void AHouseholdSignsInAtOnceAndAGuesserGetsAFewTriesASecond()
+    {
+        using var server = new TestServer(TestServer.OnOneMachine);
+        var limits = new ServerLimits();
+        var clock = Stopwatch.StartNew();
+        server.Send("loginfb", new { uuid = "ann", fbid = "anns-profile", fbname = "Ann" });
+        var household = Enumerable.Range(1, limits.SignInsAtOnce - 1).AsParallel()
+            .Select(device => server.Send("loginfb", new { uuid = $"device-{device}", fbid = "anns-profile", fbname = "Ann" }));
+        Assert.All(household, reply => Assert.Equal("ann", reply.Text("uuid")));
+
+        // A guesser from the same address, after the household's burst.
+        var (answered, refusal, flood) = (0, new JsonObject(), clock.Elapsed + TimeSpan.FromSeconds(3));
+        for (var guess = 0; clock.Elapsed < flood; guess++)
+        {
+            var reply = server.Client.Post("loginfb", SignIn(server, $"guesser-{guess % 10}", $"guess-{guess}"));
+            (answered, refusal) = reply.ContainsKey("errmsg") ? (answered, reply) : (answered + 1, refusal);
+        }
+
+        var shareOfTheFlood = (int)(clock.Elapsed / limits.SignInEvery) + 1;
+        Assert.InRange(answered, 1, shareOfTheFlood);
+        Assert.Equal(6, refusal.Int("errcode"));
+        Assert.NotEmpty(refusal.Text("errmsg"));
+
+        // One account guessed at from many addresses gets its own few tries, and another address its own burst meanwhile.
+        var fromMany = Enumerable.Range(1, 20).Select(address =>
+        {
+            using var client = server.ClientFrom($"127.0.2.{address}");
+            return client.Post("loginfb", SignIn(server, "spread-guesser", $"guess-from-{address}")).ContainsKey("errmsg");
+        });
+        Assert.Equal(limits.AccountSignInsAtOnce, fromMany.Count(isRefused => !isRefused));
+        using var neighbour = server.ClientFrom("127.0.0.2");
+        Assert.Equal("ann", neighbour.Send("loginfb", new { uuid = "neighbour", fbid = "anns-profile", fbname = "Ann" }).Text("uuid"));
+    }
+
+    [Fact]
+    public void OnePlayersFloodOfFeedbackLeavesEveryOthersLatest()
+    {
+        using var server = new TestServer();
+        server.Send("feedback", new { uuid = "ann", title = "The map is lovely", email = "ann@example.org", name = "Ann" });
+        for (var message = 0; message < 40; message++)
+        {
+            server.Send("feedback", new { uuid = "flooder", title = $"spam {message}", email = "f@example.org", name = "" });
+        }
+
+        server.Send("feedback", new { uuid = "ben", title = "Level 12 is hard", email = "ben@example.org", name = "Ben" });
+        const string Messages = "SELECT message FROM feedback JOIN players ON players.id = player WHERE uuid = '{0}' ORDER BY feedback.id";
+        Assert.Equal(["The map is lovely"], server.Rows(string.Format(Messages, "ann")));
+        Assert.Equal(["Level 12 is hard"], server.Rows(string.Format(Messages, "ben")));
+        Assert.Equal([.. Enumerable.Range(35, 5).Select(message => $"spam {message}")], server.Rows(string.Format(Messages, "flooder")));
+    }
+
+    [Fact]
     public void OnePlayersFloodOfReportsLeavesAnothersWhole()
     {
         using var server = new TestServer();
@@ -146,17 +198,25 @@ public class HostileClientTests
     }
 
     [Fact]
-    public void AnOlderDatabaseGainsTheIndexOfReportsAndKeepsThem()
+    public void AnOlderDatabaseGainsTheIndexesAndColumnsThatCameLaterAndKeepsItsRows()
     {
         using var server = new TestServer();
         server.Send("tracktaskevent", new { uuid = "ann", eventdata = "Gold:1", eventdata_time = "270301" });
+        server.Send("loginfb", new { uuid = "ann", fbid = "anns-profile", fbname = "Ann" });
         server.Rows("DROP INDEX reports_by_player");
+        server.Rows("DROP INDEX feedback_by_player");
+        server.Rows("DROP INDEX profiles_by_player");
+        server.Rows("ALTER TABLE profiles DROP COLUMN used");
 
         server.Restart();
         server.Send("tracktaskevent", new { uuid = "ann", eventdata = "Gold:2", eventdata_time = "270301" });
         Assert.Equal(["Gold:1", "Gold:2"], server.Rows("SELECT text FROM reports ORDER BY id"));
+        Assert.Equal(["anns-profile|0"], server.Rows("SELECT social_id, used FROM profiles"));
+        Assert.Equal("ann", server.Send("loginfb", new { uuid = "ben", fbid = "anns-profile", fbname = "" }).Text("uuid"));
         Assert.Equal(["1"], server.Rows("PRAGMA user_version"));
-        Assert.Single(server.Rows("SELECT name FROM sqlite_schema WHERE name = 'reports_by_player'"));
+        Assert.Equal(
+            ["feedback_by_player", "profiles_by_player", "reports_by_player"],
+            server.Rows("SELECT name FROM sqlite_schema WHERE name LIKE '%_by_player' ORDER BY name"));
     }
 
     [Fact]
@@ -177,6 +237,9 @@ public class HostileClientTests
         server.Send("login", new { uuid = "ann" });
         Assert.Equal(["Commands run again, after 3 failed."], server.TakeLog());
     }
+
+    private static HttpContent SignIn(TestServer server, string uuid, string fbid) =>
+        server.Client.Form($$"""{"uuid":"{{uuid}}","fbid":"{{fbid}}","fbname":""}""");
 
     private static HttpContent Report(TestServer server) =>
         server.Client.Form("""{"uuid":"ann","eventdata":"Gold:1","eventdata_time":"270301"}""");

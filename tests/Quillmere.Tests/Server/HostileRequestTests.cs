@@ -63,7 +63,7 @@ public class HostileRequestTests
     private static void AssertRefused(string command, Func<WireClient, HttpContent> body)
     {
         using var server = TestServer.WithTournament();
-        server.Upload("ann", new { Score = 5 });
+        server.Upload("ann", new { Score = 5, MaxPlayLevel = 2 });
         var before = server.Dump();
 
         var reply = server.Client.Post(command, body(server.Client));

@@ -34,17 +34,47 @@ public class LeaderboardTests
         using var server = new TestServer(TestServer.OnOneMachine);
         for (var place = 1; place <= 210; place++)
         {
-            server.Upload($"p{place}", new { Score = 1000 - place });
+            server.Upload($"p{place}", new { Score = 1000 - place, MaxPlayLevel = 40 });
         }
 
         Assert.Equal(Enumerable.Range(1, 200).Select(place => $"{1000 - place}"), server.Rank("p1").Column(1));
         Assert.Equal((207, 211), (server.Rank("p207").Int("myrank"), server.Rank("newcomer").Int("myrank")));
 
-        server.Upload("p210", new { Score = 5_000_000_000 });
-        server.Upload("p1", new { Score = 0 });
-        server.Upload("p2", new { Score = 0 });
+        server.Upload("p210", new { Score = 5_000_000_000, MaxPlayLevel = int.MaxValue });
+        server.Upload("p1", new { Score = 0, MaxPlayLevel = 40 });
+        server.Upload("p2", new { Score = 0, MaxPlayLevel = 40 });
         Assert.Equal(int.MaxValue.ToString(), server.Rank("p210").Column(1)[0]);
         Assert.Equal((206, 209), (server.Rank("p207").Int("myrank"), server.Rank("p1").Int("myrank")));
+    }
+
+    [Fact]
+    public void AScoreIsCutToWhatItsHighestLevelCanGiveAtTheRichestLevelsPlayedInFull()
+    {
+        int richest;
+        using (Harness.Bare())
+        {
+            var levels = WordJsonDataManager.instance;
+            richest = Enumerable.Range(1, levels.GetMaxLevel()).Select(levels.GetItemByLevel).Max(level =>
+                ComboRules.ImmediatePoints(0, level.WordList.Count) + ComboRules.Bonus(level.WordList.Count)
+                + level.Bonus.Sum(MainUIScript.BonusWordPoints));
+        }
+
+        using var server = new TestServer();
+        (string Uuid, long Score, int Level, long Ranked)[] uploads =
+        [
+            ("forger", int.MaxValue, 30, 30L * richest),
+            ("richest-one", richest, 1, richest),
+            ("beyond-the-map", 5_000_000_000, int.MaxValue, int.MaxValue),
+            ("no-level", 5, 0, 0),
+        ];
+        foreach (var (uuid, score, level, _) in uploads)
+        {
+            server.Upload(uuid, new { Score = score, MaxPlayLevel = level });
+        }
+
+        var ranking = server.Rank("forger");
+        Assert.Equal([.. uploads.Select(upload => upload.Ranked).Order().Reverse().Select(score => $"{score}")], ranking.Column(1));
+        Assert.Equal(2, ranking.Int("myrank"));
     }
 
     [Fact]

@@ -56,7 +56,15 @@ public sealed partial class WordFaceBook
         After(BindingPatience, LoginfbMillFailed);
     }
 
-    private static void ShowLoginFailure() => ResourceLoadManager.GetInstance().ShowTips(TextId.LoginFailed);
+    /// <summary>
+    /// Says that the sign-in failed, and forgets the profile, so that the settings offer to sign in again rather than out of an
+    /// account that the server never named.
+    /// </summary>
+    private static void ShowLoginFailure()
+    {
+        Platform.Social.LogOut();
+        ResourceLoadManager.GetInstance().ShowTips(TextId.LoginFailed);
+    }
 
     private static void MarkLoginQuests()
     {

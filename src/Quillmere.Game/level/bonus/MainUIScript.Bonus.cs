@@ -13,6 +13,9 @@ public sealed partial class MainUIScript
     /// <summary>The bonus words found in this level.</summary>
     public List<string> bonusList => _bonusList;
 
+    /// <summary>What a new bonus word adds to the score of the highest level reached.</summary>
+    public static int BonusWordPoints(string word) => word.Length - 2;
+
     public void InitBonusEffect() => m_ObjBonusFull.SetActive(Player.CollectedBonusCount >= Player.MaxBonusCount);
 
     public void SetBonusNum()
@@ -89,7 +92,7 @@ public sealed partial class MainUIScript
         InitBonusEffect();
         if (IsCommon && Player.CurrentLevel == Player.MaxPlayLevel)
         {
-            AddScore(word.Length - 2);
+            AddScore(BonusWordPoints(word));
         }
 
         effectControl.QuestLetterFly(BubblePosition, m_ObjBonusFull.Position, 1, () => BonusAnim.Play("stars_move"));
