@@ -51,6 +51,7 @@ public sealed class AccountServer : IDisposable
         var signer = new Signer(options.HashStr ?? assets.ReadHashStr());
         var calendar = options.Calendar ?? ServerCalendar.Load(assets.Calendar);
         var offers = Offer.LoadAll(assets.Offers);
+        var scores = ScoreLimits.Load(assets.Scores);
         var files = new FileFolder(assets.Files);
 
         var database = new Database(Path.Combine(options.DataDirectory, DatabaseFile), options.SkipFsync);
@@ -60,8 +61,8 @@ public sealed class AccountServer : IDisposable
         try
         {
             var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
-            var commands = new CommandTable(database, options, signer, calendar, offers, files, limits, saves);
-            router = new Router(commands, signer, files, options.Log);
+            var commands = new CommandTable(database, options, signer, calendar, offers, scores, files, limits, saves);
+            router = new Router(commands, signer, files, saves, limits, options.Limits, options.Log);
             var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router.Handle);
             return new AccountServer(host, database, limits, router, calendar, connections);
         }
@@ -100,8 +101,8 @@ public sealed class AccountServer : IDisposable
             kestrel.AddServerHeader = false;
 
             // Kestrel closes a connection beyond the limit as soon as it is accepted, so the listening socket stays free.
-            // A body that trickles in is cut off by the default minimum rate.
             kestrel.Limits.MaxConcurrentConnections = limits.Connections;
+            kestrel.Limits.MinRequestBodyDataRate = new(limits.SlowestBody, limits.SlowBodyGrace);
             kestrel.Limits.KeepAliveTimeout = limits.IdleConnection;
             kestrel.Limits.RequestHeadersTimeout = limits.IdleConnection;
             kestrel.Listen(endPoint, listen => listen.Use(byAddress.HoldConnections));

@@ -13,6 +13,8 @@ internal sealed class ServerAssets(string? directory)
 
     public string Offers => Path.Combine(_root, "server", "offers.json");
 
+    public string Scores => Path.Combine(_root, "server", ScoreLimits.FileName);
+
     public string Files => Path.Combine(_root, "server", "files");
 
     public string ReadHashStr() =>

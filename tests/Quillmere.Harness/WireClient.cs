@@ -36,6 +36,19 @@ public sealed class WireClient(string url, string hashStr, IPAddress? from = nul
         return body;
     }
 
+    /// <summary>A form made ahead, as the game makes a large one on a thread of its own: plain, or packed with gzip.</summary>
+    public static ByteArrayContent FormBytes(byte[] form, bool compressed)
+    {
+        var content = new ByteArrayContent(form);
+        content.Headers.ContentType = new("application/x-www-form-urlencoded");
+        if (compressed)
+        {
+            content.Headers.ContentEncoding.Add("gzip");
+        }
+
+        return content;
+    }
+
     /// <summary>Sends a command that must be accepted.</summary>
     public JsonObject Send(string command, object request)
     {

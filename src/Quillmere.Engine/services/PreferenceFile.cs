@@ -31,7 +31,7 @@ public sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder {folder} cannot be written: {exception.Message}", exception);
+            throw new DataFolderException($"The data folder {folder} cannot be written: {SaveFailure.Of(exception, folder).Reason}.", exception);
         }
 
         try
@@ -40,7 +40,9 @@ public sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var reason = exception is IOException ? "is in use by another copy of the game." : $"cannot be written: {exception.Message}";
+            var reason = exception is IOException
+                ? "is in use by another copy of the game."
+                : $"cannot be written: {SaveFailure.Of(exception, folder).Reason}.";
             throw new DataFolderException($"The data folder {folder} {reason}", exception);
         }
     }

@@ -26,7 +26,16 @@ public static class Settings
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+            var settings = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (!settings.TryAdd(entry.Name, entry.Value.ToString()))
+                {
+                    throw new InvalidDataException($"The settings file {path} names the setting \"{entry.Name}\" twice.");
+                }
+            }
+
+            return settings;
         }
         catch (Exception exception) when (Fault(exception) is { } fault)
         {
@@ -41,7 +50,6 @@ public static class Settings
             $"is damaged at line {line + 1}, column {column + 1}",
         JsonException => "is damaged",
         InvalidOperationException => "holds no object of settings",
-        ArgumentException => "names a setting twice",
         IOException or UnauthorizedAccessException => "cannot be read",
         _ => null,
     };

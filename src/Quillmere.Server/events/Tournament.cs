@@ -6,6 +6,12 @@ namespace Quillmere.Server;
 /// <summary>The leaderboard of cups. Of two players with equal cups, the one who got there first ranks higher.</summary>
 internal sealed class Tournament(Database database, ServerCalendar calendar)
 {
+    /// <summary>
+    /// A cup a word: words are found a second apart or more, and a level also takes its result screen, so this is faster than anyone
+    /// plays.
+    /// </summary>
+    internal const int MostCupsASecond = 2;
+
     private const int ResultSeconds = 172_800;
     private const int MaxRows = 50;
     private const int MinNameLength = 3;
@@ -14,9 +20,6 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
 
     // A level gives a cup a word, the game counts no level of 100 or more, and it reports its total after each level.
     private const int MostCupsOfALevel = 99;
-
-    // Words are found a second apart or more, and a level also takes its result screen: this is faster than anyone plays.
-    private const int MostCupsASecond = 2;
 
     public JsonObject Check(Call call)
     {
@@ -47,7 +50,8 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
 
     private Player Rename(Player player, string name)
     {
-        if (name.Length < MinNameLength)
+        // A name as it stands asks for no write, which would send the command to the writer.
+        if (name.Length < MinNameLength || name == player.Nickname)
         {
             return player;
         }
@@ -73,6 +77,12 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
             ? Math.Min(MostCupsOfALevel, Math.Max(0, call.UnixTime - last.Reached) * MostCupsASecond)
             : MostCupsOfALevel;
         var total = (int)Math.Min(cups, (stored?.Cups ?? 0) + allowed);
+        // A total that would not rise asks for no write either.
+        if (total <= stored?.Cups)
+        {
+            return;
+        }
+
         database.Execute($"""
             INSERT INTO cups (round, player, cups, reached) VALUES ({round}, {call.Player.Id}, {total}, {call.UnixTime})
             ON CONFLICT DO UPDATE SET cups = excluded.cups, reached = excluded.reached WHERE excluded.cups > cups

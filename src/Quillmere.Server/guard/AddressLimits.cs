@@ -20,6 +20,10 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
     private readonly PartitionedRateLimiter<string> _accountSignIns =
         Bursts<string>(limits.AccountSignInsAtOnce, limits.AccountSignInEvery);
 
+    private readonly PartitionedRateLimiter<IPAddress> _uploads = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+        address => RateLimitPartition.GetConcurrencyLimiter(
+            address, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.UploadsPerAddress, QueueLimit = 0 }));
+
     /// <summary>An address that Kestrel could not tell, such as that of a test's own pipe, counts as one client.</summary>
     public static IPAddress Of(IPAddress? address) =>
         address is null ? IPAddress.None : address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
@@ -50,9 +54,13 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
         return accountLease?.IsAcquired == true;
     }
 
+    /// <summary>One of the address's uploads being received, to be disposed once its body is in; not acquired when too many are.</summary>
+    public RateLimitLease ReceiveUpload(IPAddress address) => _uploads.AttemptAcquire(address);
+
     public void Dispose()
     {
         _connections.Dispose();
+        _uploads.Dispose();
         _newAccounts.Dispose();
         _signIns.Dispose();
         _accountSignIns.Dispose();

@@ -39,6 +39,24 @@ public sealed record ServerLimits
     /// <summary>How soon one more sign-in is allowed for an account that has used up its burst, from whichever address.</summary>
     public TimeSpan AccountSignInEvery { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Bytes a second: a body that comes more slowly is cut off. The game sends a whole game's save, some 660 KB packed, within
+    /// its 15 s timeout, ten times as fast as this.
+    /// </summary>
+    public int SlowestBody { get; init; } = 4 << 10;
+
+    /// <summary>How long a body may come more slowly than <see cref="SlowestBody"/> at first, while its connection gets going.</summary>
+    public TimeSpan SlowBodyGrace { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>Uploads being received at once from one address: a game sends one at a time, and a household a few.</summary>
+    public int UploadsPerAddress { get; init; } = 8;
+
+    /// <summary>
+    /// Uploads that have arrived whole and wait for a turn to be stored: as many as the players of a busy group who finish a
+    /// level together, and few enough that the last is stored well within the game's timeout.
+    /// </summary>
+    public int UploadsWaiting { get; init; } = 256;
+
     /// <summary>The connections held at once by a process that may open <paramref name="openFiles"/> files, if that is known.</summary>
     public int ConnectionsWithin(long? openFiles) => openFiles is { } files
         ? (int)Math.Min(Connections, Math.Max(files / 2, files - FilesBesideConnections))

@@ -26,6 +26,8 @@ internal sealed class Accounts(Database database, Mailbox mailbox, AddressLimits
             return known;
         }
 
+        // On a reader, the command starts again on the writer, before the address is charged for the account.
+        database.OnWriter();
         if (!limits.MayCreateAccount(from))
         {
             throw new Refusal("Too many new players from one address. Try again later.", ErrorCode.TooMany);

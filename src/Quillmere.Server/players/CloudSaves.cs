@@ -33,8 +33,9 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         // A row is a save that an older server wrote, and it is gone once a newer one takes its place.
         database.Execute($"DELETE FROM saves WHERE player = {id}");
         database.Execute($"UPDATE players SET level = {upload.Level}, vip = {upload.IsVip} WHERE id = {id}");
-        ranking.SetScore(call.Player, upload.Score, upload.Level);
+        ranking.SetScore(call, upload.Score, upload.Level);
         folder.Place(upload.File, id);
+        database.BeforeCommit(folder.Sync);
         return [];
     }
 

@@ -8,40 +8,49 @@ internal sealed class WorldRanking
     private const int MaxRows = 200;
     private const int SecondsPerHour = 3600;
 
-    // The game's richest level, played without a miss: a point a word, the combo's bonus of up to six for each word found in a
-    // row, and each of its bonus words its length less two. Only a level at the highest level reached adds to the score.
-    private const int MostScoreOfALevel = 264;
-
     private readonly Database _database;
+    private readonly ScoreLimits _limits;
 
     // Every score in rising order, loaded on first need. SQLite would find a low rank only by counting all rows above it.
+    // The writer keeps it, and readers count in it meanwhile.
+    private readonly Lock _gate = new();
     private List<int>? _scores;
 
-    public WorldRanking(Database database)
+    public WorldRanking(Database database, ScoreLimits limits)
     {
-        _database = database;
-        database.RolledBack += () => _scores = null;
+        (_database, _limits) = (database, limits);
+        database.RolledBack += () =>
+        {
+            lock (_gate)
+            {
+                _scores = null;
+            }
+        };
     }
 
     /// <summary>
-    /// Sets the score of an upload whose highest level is <paramref name="level"/>, cut to what that many levels can give: anyone
-    /// can sign a save, and a forged score ranks no higher than the richest levels would.
+    /// Sets the score of the caller's upload whose highest level is <paramref name="level"/>, cut to what play can give that save:
+    /// anyone can sign a save, and a forged score ranks no higher than the best honest game of its level.
     /// </summary>
-    public void SetScore(Player player, int score, int level)
+    public void SetScore(Call call, int score, int level)
     {
-        score = (int)Math.Min(score, (long)level * MostScoreOfALevel);
+        var player = call.Player;
+        score = (int)Math.Min(score, _limits.MostScore(level, call.UnixTime - player.Created));
         _database.Execute($"UPDATE players SET score = {score} WHERE id = {player.Id}");
-        if (_scores == null)
+        lock (_gate)
         {
-            return;
-        }
+            if (_scores == null)
+            {
+                return;
+            }
 
-        if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
-        {
-            _scores.RemoveAt(index);
-        }
+            if (player.Score is { } old && _scores.BinarySearch(old) is >= 0 and var index)
+            {
+                _scores.RemoveAt(index);
+            }
 
-        _scores.Insert(CountUpTo(_scores, score), score);
+            _scores.Insert(CountUpTo(_scores, score), score);
+        }
     }
 
     public JsonObject List(Call call)
@@ -77,8 +86,22 @@ internal sealed class WorldRanking
 
     private int CountAbove(int score)
     {
-        _scores ??= _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
-        return _scores.Count - CountUpTo(_scores, score);
+        lock (_gate)
+        {
+            if (_scores != null)
+            {
+                return _scores.Count - CountUpTo(_scores, score);
+            }
+        }
+
+        // Loaded where scores are set, so that none set while it loads is missing from it.
+        _database.OnWriter();
+        var scores = _database.Query($"SELECT score FROM players WHERE score IS NOT NULL ORDER BY score", row => row.GetInt32(0));
+        lock (_gate)
+        {
+            _scores = scores;
+            return scores.Count - CountUpTo(scores, score);
+        }
     }
 
     private sealed record Row(long Player, int Score, bool HasProfile, string Name)

@@ -44,6 +44,9 @@ internal sealed class Fields
 
     public long Integer(string key, long orElse) => Has(key) ? Integer(key) : orElse;
 
+    public List<long> Integers(string key) => [.. Array(key).Select(element =>
+        element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var value) ? value : throw Expected(key, "integers"))];
+
     /// <summary>An integer brought into the range that the game can read back: 0 to 2^31 - 1. It is 0 when absent.</summary>
     public int Count(string key) => (int)Math.Clamp(Integer(key, orElse: 0), 0, int.MaxValue);
 

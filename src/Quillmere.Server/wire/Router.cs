@@ -1,33 +1,39 @@
-using System.IO.Pipelines;
+using System.Net;
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Net.Http.Headers;
 
 namespace Quillmere.Server;
 
 /// <summary>The HTTP face of the server. Whatever is posted gets a JSON object, since anything else stalls the game's queue.</summary>
-internal sealed class Router(CommandTable commands, Signer signer, FileFolder files, Action<string> log) : IDisposable
+internal sealed class Router(
+    CommandTable commands, Signer signer, FileFolder files, SaveFolder saves, AddressLimits byAddress, ServerLimits limits, Action<string> log)
+    : IDisposable
 {
     private const string UploadCommand = "updateuserdata";
 
+    /// <summary>Characters: the largest save with the rest of its command.</summary>
+    private const int LongestUploadData = CloudSaves.MaxSaveLength + (4 << 10);
+
     /// <summary>
-    /// Bytes. A form of the largest save with the rest of its command, every character of it percent-encoded. The game's JSON is
-    /// plain ASCII, which the form takes to at most three bytes a character.
+    /// Bytes. A form of the longest "data", every character of it percent-encoded. The game's JSON is plain ASCII, which the
+    /// form takes to at most three bytes a character.
     /// </summary>
-    private const int LargestUpload = 3 * (CloudSaves.MaxSaveLength + (4 << 10));
+    private const int LargestUpload = 3 * LongestUploadData;
 
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = 8 << 20 };
-    private static readonly FormOptions UploadLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = LargestUpload };
 
-    // Each upload takes some of the processor and tens of megabytes while it is read. Those beyond these wait their turn,
-    // before their bodies are read, so that the other commands find cores to run on.
+    // Each upload takes some of the processor while it is parsed and stored. Those beyond these wait their turn once their
+    // bodies are in, so that the other commands find cores to run on, and a body that is slow to come keeps nobody waiting.
     private readonly ConcurrencyLimiter _uploads = new(new ConcurrencyLimiterOptions
     {
         PermitLimit = Math.Max(1, Environment.ProcessorCount / 4),
-        QueueLimit = int.MaxValue,
+        QueueLimit = limits.UploadsWaiting,
     });
 
     // Failed commands since the last one that ran. A full disk fails every command, so each gets one line and no stack.
@@ -59,7 +65,7 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
     private static IResult Reply(JsonObject reply, int status = StatusCodes.Status200OK) =>
         Results.Text(reply.ToJsonString(), "application/json", Encoding.UTF8, status);
 
-    private static async Task<IFormCollection> ReadForm(HttpRequest request)
+    private static async Task<T> ReadForm<T>(HttpRequest request, Func<Task<T>> read)
     {
         if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) != true)
         {
@@ -68,13 +74,7 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
 
         try
         {
-            if (!IsUpload(request))
-            {
-                return await request.ReadFormAsync(FormLimits);
-            }
-
-            await Hold(request.BodyReader);
-            return await request.ReadFormAsync(UploadLimits);
+            return await read();
         }
         catch (Exception error) when (error is InvalidDataException or IOException or InvalidOperationException
             or NotSupportedException or OperationCanceledException)
@@ -83,21 +83,14 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
         }
     }
 
-    /// <summary>
-    /// Reads the whole body ahead of the form reader, which seeks the end of a value afresh each time that more comes in: a save
-    /// unpacked a few kilobytes at a time took it seconds. The size is bounded by the request's own limit.
-    /// </summary>
-    private static async Task Hold(PipeReader body)
+    /// <summary>The form's own reader knows a charset besides UTF-8 only to refuse it, which the upload's does too.</summary>
+    private static void RequireUtf8(HttpRequest request)
     {
-        ReadResult read;
-        do
+        if (MediaTypeHeaderValue.TryParse(request.ContentType, out var type) && type.Charset.HasValue
+            && !type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase))
         {
-            read = await body.ReadAsync();
-
-            // The last read leaves all of it to the form reader, which finds it at once.
-            body.AdvanceTo(read.Buffer.Start, read.IsCompleted ? read.Buffer.Start : read.Buffer.End);
+            throw new NotSupportedException("Only UTF-8 is read.");
         }
-        while (!read.IsCompleted);
     }
 
     private IResult Download(string path) => path.Split('/') switch
@@ -143,19 +136,88 @@ internal sealed class Router(CommandTable commands, Signer signer, FileFolder fi
     private async Task<JsonObject> Run(HttpContext http)
     {
         var request = http.Request;
-        using var turn = IsUpload(request) ? await _uploads.AcquireAsync() : null;
-        var form = await ReadForm(request);
+        if (IsUpload(request))
+        {
+            return await Upload(http);
+        }
 
-        // Once in UTF-8, for both the digest and the parser: an upload is millions of characters.
+        var form = await ReadForm(request, () => request.ReadFormAsync(FormLimits));
+
+        // Once in UTF-8, for both the digest and the parser.
         var data = Encoding.UTF8.GetBytes(form["data"].ToString());
         if (!signer.Matches(data, form["crc"].ToString()))
         {
-            throw new Refusal("The digest is wrong.", ErrorCode.BadDigest);
+            throw WrongDigest();
         }
 
+        return await Execute(http, data, turn: null);
+    }
+
+    /// <summary>
+    /// Takes a turn only once the whole body is in and signed, so that however slowly it comes, it keeps no other upload
+    /// waiting. "data" is written to a file as it is decoded, and parsed from there, so a whole game is never held in memory.
+    /// </summary>
+    private async Task<JsonObject> Upload(HttpContext http)
+    {
+        var request = http.Request;
+        using var data = await Receive(request, AddressLimits.Of(http.Connection.RemoteIpAddress));
+        using var turn = await _uploads.AcquireAsync();
+        if (!turn.IsAcquired)
+        {
+            throw new Refusal("The server has too many uploads to store; try again in a while.", ErrorCode.Unavailable);
+        }
+
+        // The file stays mapped until the command has read its fields, which it does on the writer's thread.
+        using var text = new MappedFile(data);
+        return await Execute(http, text.Memory, turn);
+    }
+
+    /// <returns>The file of the signed "data".</returns>
+    private async Task<FileStream> Receive(HttpRequest request, IPAddress from)
+    {
+        using var receiving = byAddress.ReceiveUpload(from);
+        if (!receiving.IsAcquired)
+        {
+            throw new Refusal("Too many uploads are on their way from this address; try again in a while.", ErrorCode.TooMany);
+        }
+
+        var file = saves.Scratch();
+        try
+        {
+            using var hash = signer.Begin();
+            var digest = await ReadForm(request, () =>
+            {
+                RequireUtf8(request);
+                return UploadForm.Read(request.Body, FormLimits, LongestUploadData, file, hash);
+            });
+            return signer.Matches(hash, digest) ? file : throw WrongDigest();
+        }
+        catch (UploadForm.FileFault fault)
+        {
+            file.Dispose();
+            ExceptionDispatchInfo.Throw(fault.Error);
+            throw;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static Refusal WrongDigest() => new("The digest is wrong.", ErrorCode.BadDigest);
+
+    private async Task<JsonObject> Execute(HttpContext http, ReadOnlyMemory<byte> data, RateLimitLease? turn)
+    {
+        var request = http.Request;
         using var document = JsonDocument.Parse(data);
         var name = CommandOf(request);
         var from = AddressLimits.Of(http.Connection.RemoteIpAddress);
-        return commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
+        var running = commands.Run(name, new Fields(document.RootElement), $"{request.Scheme}://{request.Host}/", from);
+
+        // What an upload takes of the processor and of memory is spent once its command waits for the commit, which is the
+        // disk's part: the next upload may have the turn meanwhile.
+        turn?.Dispose();
+        return await running;
     }
 }

@@ -35,6 +35,7 @@ internal static class BenchCommand
             nameof(Probes.Progress) => WindowPlay.Run(dataFolder, Probes.Progress),
             nameof(Probes.Marathon) => WindowPlay.Run(dataFolder, Probes.Marathon),
             nameof(GamePace) => GamePace.Measure(dataFolder),
+            GamePace.WithUploads => GamePace.Measure(dataFolder, uploads: true),
             nameof(GamePace.Serve) => GamePace.Serve(dataFolder),
             _ => throw new ArgumentException($"There is no probe \"{name}\"."),
         }));
@@ -63,8 +64,9 @@ internal static class BenchCommand
         table.AddServer(ServerBench.Run());
         var load = ServerLoad.Run();
         table.AddLoad(load);
-        table.AddPace(Probe(nameof(GamePace)), load);
+        table.AddPace(Probe(nameof(GamePace)), Probe(GamePace.WithUploads), load);
         table.AddSaveLoad(SaveLoad.Run());
+        table.AddSlowUploads(SlowUploadLoad.Run());
         return table;
     }
 

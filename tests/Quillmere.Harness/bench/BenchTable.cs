@@ -50,20 +50,27 @@ internal sealed class BenchTable(Figures bare)
         AtLeast: true));
 
     /// <summary>Players at game pace, against those that the busy clients' rate would carry: connections must not run out first.</summary>
-    public void AddPace(Figures pace, LoadFigure load)
+    public void AddPace(Figures pace, Figures withUploads, LoadFigure load)
     {
         var carried = load.ManyPerSecond * GamePace.MeanSecondsBetween;
+        var basis = $"{GamePace.MeanSecondsBetween} s x {load.ManyPerSecond:0}/s";
         _rows.Add(new(
-            "server: players at game pace served at once",
-            pace[GamePace.Players],
+            "server: players at game pace served at once", pace[GamePace.Players], "", GamePace.FloorShare * carried,
+            $"{GamePace.FloorShare} x {basis}", AtLeast: true));
+        _rows.Add(new(
+            "server: players at game pace with uploads",
+            withUploads[GamePace.Players],
             "",
-            GamePace.FloorShare * carried,
-            $"{GamePace.FloorShare} x {GamePace.MeanSecondsBetween} s x {load.ManyPerSecond:0}/s",
+            GamePace.UploadFloorShare * carried,
+            $"{GamePace.UploadFloorShare} x {basis}",
             AtLeast: true));
     }
 
     public void AddSaveLoad(SaveLoadFigure load) => _rows.Add(new(
         $"server: getrank while {SaveLoad.Uploaders} upload whole games", load.BusyMs, "ms", SaveLoad.Limit, $"idle {load.IdleMs:0.00}"));
+
+    public void AddSlowUploads(double slowestMs) => _rows.Add(new(
+        $"server: honest upload while {SlowUploadLoad.SlowUploads} slow uploads run", slowestMs, "ms", SlowUploadLoad.Limit, $"slowest of {SlowUploadLoad.Samples}"));
 
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics;
 using System.Globalization;
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -12,15 +13,26 @@ namespace Quillmere.Testing;
 
 /// <summary>
 /// Players at the game's pace against a server in a process of its own: each keeps one connection, as the game does, and sends
-/// a command every 1 to 3 s. The crowd grows until a command goes unanswered or the 99th percentile passes its limit; the last
-/// crowd that was carried is the figure, with the server's memory then.
+/// a command every 1 to 3 s, and with uploads every eighth is its save. The crowd grows until a command goes unanswered or the
+/// 99th percentile of a kind of command passes its limit; the last crowd that was carried is the figure, with the server's
+/// memory then.
 /// </summary>
 internal static class GamePace
 {
+    public const string WithUploads = nameof(GamePace) + nameof(WithUploads);
     public const string Players = "players at game pace";
     public const string Tail = "99th percentile at game pace";
     public const string Memory = "memory at game pace";
     public const double TailLimitMs = 200;
+
+    /// <summary>An upload takes longer than a report, and the game waits for neither.</summary>
+    public const double UploadTailLimitMs = 250;
+
+    /// <summary>Bytes of a save as it is sent, packed: a player well into the game.</summary>
+    public const int PackedSave = 50 << 10;
+
+    /// <summary>The share of the players that the busy clients' rate would carry that must be carried when every eighth command is a save.</summary>
+    public const double UploadFloorShare = 0.4;
 
     /// <summary>A command every 1 to 3 s.</summary>
     public const double MeanSecondsBetween = 2;
@@ -33,14 +45,16 @@ internal static class GamePace
 
     // Behind one address: a household, or a classroom.
     private const int PlayersPerAddress = 40;
+    private const int UploadEvery = 8;
     private const string HashStr = "bench";
-    private static readonly int[] Crowds = [1000, 2000, 4000, 6000, 7000, 8000, 9000, 10_000, 12_000];
+    private static readonly int[] Crowds = [1000, 2000, 3000, 4000, 5000, 6000, 7000, 8000, 9000, 10_000, 12_000];
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(5);
 
-    public static Figures Measure(string dataFolder)
+    public static Figures Measure(string dataFolder, bool uploads = false)
     {
+        var tailLimit = uploads ? UploadTailLimitMs : TailLimitMs;
         var start = BenchCommand.ProbeStart(nameof(Serve), dataFolder, program: typeof(AccountServer));
         (start.RedirectStandardInput, start.RedirectStandardOutput) = (true, true);
         using var server = Process.Start(start)!;
@@ -48,7 +62,7 @@ internal static class GamePace
         try
         {
             var url = new Uri(server.StandardOutput.ReadLine() ?? throw new HarnessException("The paced server did not start."));
-            using var crowd = new Crowd(url);
+            using var crowd = new Crowd(url, uploads ? new Save() : null);
             foreach (var size in Crowds)
             {
                 crowd.GrowTo(size);
@@ -57,13 +71,15 @@ internal static class GamePace
                 Thread.Sleep(Span);
                 var (times, unanswered) = crowd.Take();
                 server.Refresh();
-                var tail = Figures.Percentile(times.DefaultIfEmpty(double.PositiveInfinity), 0.99);
+                var tails = times.ToDictionary(kind => kind.Key, kind => Figures.Percentile(kind.Value, 0.99));
+                var tail = tails.Count > 0 ? tails.Values.Max() : double.PositiveInfinity;
                 var memory = server.WorkingSet64 / (double)(1 << 20);
+                var byKind = string.Join(", ", tails.Select(kind => FormattableString.Invariant($"{kind.Key} {kind.Value:0.0} ms")));
                 Console.Error.WriteLine(string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{size} players: {times.Count} answers, 99th percentile {tail:0.0} ms, {unanswered} unanswered, "
+                    $"{size} players: {times.Values.Sum(kind => kind.Count)} answers, 99th percentile {byKind}, {unanswered} unanswered, "
                     + $"{crowd.NeverAnswered} never answered, server {memory:0} MB"));
-                if (unanswered > 0 || tail > TailLimitMs)
+                if (unanswered > 0 || tail > tailLimit)
                 {
                     break;
                 }
@@ -90,15 +106,50 @@ internal static class GamePace
         return [];
     }
 
-    private sealed class Crowd(Uri url) : IDisposable
+    /// <summary>A save as the game packs it, of about <see cref="PackedSave"/> bytes, into which each player writes its own score.</summary>
+    private sealed class Save
     {
+        private const string ScoreHole = "\"Score\":123456";
+
+        private readonly string _text;
+
+        public Save()
+        {
+            // The packed size follows the length closely enough that a few steps find it.
+            var length = 10 * PackedSave;
+            for (var step = 0; step < 4; step++)
+            {
+                length = (int)(length * (double)PackedSave / Pack(SaveLoad.Save(length)).Length);
+            }
+
+            _text = SaveLoad.Save(length);
+            Console.Error.WriteLine($"A save of {_text.Length:N0} characters, {Pack(_text).Length:N0} bytes packed");
+        }
+
+        public static byte[] Pack(string text)
+        {
+            using var packed = new MemoryStream();
+            using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            {
+                gzip.Write(Encoding.UTF8.GetBytes(text));
+            }
+
+            return packed.ToArray();
+        }
+
+        public string For(int score) => _text.Replace(ScoreHole, $"\"Score\":{score}", StringComparison.Ordinal);
+    }
+
+    private sealed class Crowd(Uri url, Save? save) : IDisposable
+    {
+        private readonly Save? _save = save;
         private readonly CancellationTokenSource _stop = new();
         private readonly WireClient _signer = new(url.ToString(), HashStr);
         private readonly IPEndPoint _server = new(IPAddress.Parse(url.Host), url.Port);
         private readonly List<Player> _players = [];
         private readonly List<Task> _playing = [];
         private readonly Lock _gate = new();
-        private List<double> _times = [];
+        private Dictionary<string, List<double>> _times = [];
         private int _unanswered;
 
         public int NeverAnswered => _players.Count(player => player.Answers == 0);
@@ -116,8 +167,8 @@ internal static class GamePace
             }
         }
 
-        /// <summary>The answer times and the unanswered commands since the last call.</summary>
-        public (List<double> Times, int Unanswered) Take()
+        /// <summary>The answer times of each command and the unanswered commands since the last call.</summary>
+        public (Dictionary<string, List<double>> Times, int Unanswered) Take()
         {
             lock (_gate)
             {
@@ -135,11 +186,16 @@ internal static class GamePace
             _stop.Dispose();
         }
 
-        private void Answered(double milliseconds)
+        private void Answered(string command, double milliseconds)
         {
             lock (_gate)
             {
-                _times.Add(milliseconds);
+                if (!_times.TryGetValue(command, out var times))
+                {
+                    _times[command] = times = [];
+                }
+
+                times.Add(milliseconds);
             }
         }
 
@@ -161,7 +217,8 @@ internal static class GamePace
                     await Task.Delay(TimeSpan.FromSeconds(3 * _random.NextDouble()), stop);
                     for (var sent = 0; ; sent++)
                     {
-                        await Ask(sent % 2 == 0, stop);
+                        await Ask(crowd._save is not null && sent % UploadEvery == UploadEvery - 1 ? Kind.Upload
+                            : sent % 2 == 0 ? Kind.Report : Kind.Tournament, stop);
                         await Task.Delay(TimeSpan.FromSeconds(1 + (2 * _random.NextDouble())), stop);
                     }
                 }
@@ -171,11 +228,25 @@ internal static class GamePace
                 }
             }
 
-            private async Task Ask(bool isReport, CancellationToken stop)
+            private enum Kind
             {
-                var (command, data) = isReport
-                    ? ("tracktaskevent", $$"""{"uuid":"{{_uuid}}","eventdata_time":"1","eventdata":"Gold:GoldEndV = {{Answers}}"}""")
-                    : ("checktournament", $$"""{"uuid":"{{_uuid}}","date":{{_round}},"cups":{{_cups + 1}},"rank":1,"currentname":""}""");
+                Report,
+                Tournament,
+                Upload,
+            }
+
+            private async Task Ask(Kind kind, CancellationToken stop)
+            {
+                var (command, data) = kind switch
+                {
+                    Kind.Report => ("tracktaskevent", $$"""{"uuid":"{{_uuid}}","eventdata_time":"1","eventdata":"Gold:GoldEndV = {{Answers}}"}"""),
+                    Kind.Tournament => (
+                        "checktournament", $$"""{"uuid":"{{_uuid}}","date":{{_round}},"cups":{{_cups + 1}},"rank":1,"currentname":""}"""),
+                    _ => ("updateuserdata", $$"""{"uuid":"{{_uuid}}","userdata":{{crowd._save!.For(Answers)}}}"""),
+                };
+
+                // Made before the clock runs: the game packs a save on a thread of its own.
+                var request = Request(command, data, packed: kind == Kind.Upload);
                 using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
                 limit.CancelAfter(AnswerLimit);
                 var buffer = ArrayPool<byte>.Shared.Rent(1 << 14);
@@ -189,7 +260,7 @@ internal static class GamePace
                         await _socket.ConnectAsync(crowd._server, limit.Token);
                     }
 
-                    await _socket.SendAsync(Request(command, data), limit.Token);
+                    await _socket.SendAsync(request, limit.Token);
                     var reply = JsonNode.Parse(await ReadReply(_socket, buffer, limit.Token))!.AsObject();
                     var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
 
@@ -199,13 +270,13 @@ internal static class GamePace
                         throw new IOException($"{command} was refused: {reply["errmsg"]}");
                     }
 
-                    if (!isReport)
+                    if (kind == Kind.Tournament)
                     {
                         (_round, _cups) = ((int)reply["maxdate"]!, (int)reply["mycups"]!);
                     }
 
                     Answers++;
-                    crowd.Answered(elapsed);
+                    crowd.Answered(command, elapsed);
                 }
                 catch (Exception error) when (error is IOException or SocketException or JsonException or OperationCanceledException
                     && !stop.IsCancellationRequested)
@@ -220,13 +291,17 @@ internal static class GamePace
                 }
             }
 
-            private byte[] Request(string command, string data)
+            /// <summary>A request as the game sends it, its body packed when it is a save.</summary>
+            private byte[] Request(string command, string data, bool packed)
             {
-                var body = $"data={Uri.EscapeDataString(data)}&crc={crowd._signer.Sign(data)}";
-                return Encoding.UTF8.GetBytes(string.Create(
+                var form = $"data={Uri.EscapeDataString(data)}&crc={crowd._signer.Sign(data)}";
+                var body = packed ? Save.Pack(form) : Encoding.UTF8.GetBytes(form);
+                var encoding = packed ? "Content-Encoding: gzip\r\n" : "";
+                var head = Encoding.ASCII.GetBytes(string.Create(
                     CultureInfo.InvariantCulture,
                     $"POST /{command} HTTP/1.1\r\nHost: {crowd._server}\r\nContent-Type: application/x-www-form-urlencoded\r\n"
-                    + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
+                    + $"{encoding}Content-Length: {body.Length}\r\n\r\n"));
+                return [.. head, .. body];
             }
 
             private static async Task<string> ReadReply(Socket socket, byte[] buffer, CancellationToken cancel)

@@ -110,16 +110,9 @@ public static class SaveLoad
         var taken = 0;
         while (!stop.IsCancellationRequested)
         {
-            var content = new ByteArrayContent(body.Bytes);
-            content.Headers.ContentType = new("application/x-www-form-urlencoded");
-            if (body.IsCompressed)
-            {
-                content.Headers.ContentEncoding.Add("gzip");
-            }
-
             try
             {
-                using var response = await wire.Http.PostAsync("updateuserdata", content, stop);
+                using var response = await wire.Http.PostAsync("updateuserdata", WireClient.FormBytes(body.Bytes, body.IsCompressed), stop);
                 var reply = JsonNode.Parse(await response.Content.ReadAsStringAsync(stop))!.AsObject();
                 taken += reply.ContainsKey("errmsg")
                     ? throw new InvalidOperationException($"An upload was refused: {reply["errmsg"]}")

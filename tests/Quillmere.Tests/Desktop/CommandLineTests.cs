@@ -60,8 +60,10 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal($"The data folder {_data["taken"]} is in use by another copy of the game.", game.StandardError.ReadToEnd().Trim());
     }
 
-    [Fact]
-    public void ABrokenSettingsFileIsNamedWithItsPlaceInABoxThatFitsTheScreen()
+    [Theory]
+    [InlineData("{\n  \"HashStr\": \"salt\",\n  \"PrivacyUrl\" \"http://127.0.0.1/privacy\"\n}\n", "is damaged at line 3, column 16.")]
+    [InlineData("{\n  \"HashStr\": \"salt\",\n  \"TermsUrl\": \"\",\n  \"HashStr\": \"pepper\"\n}\n", "names the setting \"HashStr\" twice.")]
+    public void ABrokenSettingsFileIsNamedWithItsFaultInABoxThatFitsTheScreen(string text, string fault)
     {
         // A copy of the game with a settings file of its own, which misses a colon.
         var bin = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
@@ -73,7 +75,7 @@ public sealed class CommandLineTests : IDisposable
 
         var settings = _data[Path.Combine("copy", "assets", "settings.json")];
         Directory.CreateDirectory(Path.GetDirectoryName(settings)!);
-        File.WriteAllText(settings, "{\n  \"HashStr\": \"salt\",\n  \"PrivacyUrl\" \"http://127.0.0.1/privacy\"\n}\n");
+        File.WriteAllText(settings, text);
         using var display = new VirtualDisplay();
         var start = Game("--data-dir saves");
         start.ArgumentList[0] = _data[Path.Combine("copy", "bin", Path.GetFileName(start.ArgumentList[0]))];
@@ -85,7 +87,7 @@ public sealed class CommandLineTests : IDisposable
         Eventually.True(() => game.HasExited, "the game has ended");
 
         Assert.InRange(width, 1, 800);
-        Assert.Equal((1, $"The settings file {settings} is damaged at line 3, column 16."), (game.ExitCode, game.StandardError.ReadToEnd().Trim()));
+        Assert.Equal((1, $"The settings file {settings} {fault}"), (game.ExitCode, game.StandardError.ReadToEnd().Trim()));
     }
 
     [Theory]

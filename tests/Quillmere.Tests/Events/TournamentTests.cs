@@ -66,6 +66,28 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(coins, game.Coins);
     }
 
+    /// <summary>Rivals overtake the player after the last reply of the play, which gave the rank that the game heard.</summary>
+    [Theory]
+    [InlineData(2, 3, 400)]
+    [InlineData(0, 2, 600)]
+    public void ThePrizeGoesByTheRankOfTheResultsAndNotTheLastOneHeardInThePlay(int heardRank, int finalRank, int prize)
+    {
+        using var game = Start(9);
+        game.Tournament.HuoDongItemAmount = 20;
+        WordFaceBook.Instance.GetTournamentData();
+        game.Wait(1);
+        game.AddRivals(Enumerable.Range(1, finalRank - 1).Select(rival => ($"Rival {rival}", 20 + (rival * 10))));
+        game.Tournament.MyRank = heardRank;
+        var coins = game.Coins;
+
+        game.MoveClock(TimeSpan.FromSeconds(HuoDongTournamentSaveData.PlaySecondsLeft() + 60));
+        game.WaitFor("HuoDongTournamentRewardUI");
+        Assert.True(game.Shows($"{prize}"));
+        game.Tap("HuoDongTournamentRewardUI/Collect");
+        game.Wait(3);
+        Assert.Equal((finalRank, coins + prize), (game.Tournament.MyRank, game.Coins));
+    }
+
     [Fact]
     public void AGarbledFlagsRecordLosesNeitherTheCupsNorTheIntroduction()
     {

@@ -1,3 +1,5 @@
+using Quillmere.Tools;
+
 namespace Quillmere.Tests.Level;
 
 public sealed class ScoringTests
@@ -66,6 +68,18 @@ public sealed class ScoringTests
         game.Swipe(game.Level.Item.Bonus.First(word => word.Length == 3));
         Assert.True(game.Shows(TextId.NoThreeLetterWords));
         Assert.Empty(game.Level.bonusList);
+    }
+
+    [Fact]
+    public void ALevelPlayedInFullEarnsWhatTheServerRanksAtMost()
+    {
+        // Its short bonus words are refused and earn nothing.
+        using var game = Plays.Where(level => level.Words.All(word => word.Length > 3) && level.Bonus.Exists(word => word.Length == 3));
+        var level = game.Level.Item;
+        level.Bonus.ForEach(word => game.Swipe(word));
+        game.SolveLevel();
+        game.WaitUntil(() => game.Player.Score > 0, seconds: 10);
+        Assert.Equal(MakeScoreTableTool.MostScoreOf(level), game.Player.Score);
     }
 
     [Fact]

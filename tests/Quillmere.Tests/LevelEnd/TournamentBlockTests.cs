@@ -45,20 +45,38 @@ public sealed class TournamentBlockTests
     }
 
     [Fact]
-    public void LeavingAChaptersLastResultThroughTheTournamentShowsTheChestsCoinsOnTheNextLevel()
+    public void TheBlockLeadsToTheBoardOnlyOnceItsCupsHaveLanded()
+    {
+        using var world = World.WithEvents(CalendarEvent.Tournament);
+        using var game = Harness.Start(player => player.AtLevel(60), world);
+        var counter = SolveUntilTheBlockShows(game, 60);
+        var taps = 0;
+        for (; counter.current_num > 0 || counter.IsEmptying; taps++)
+        {
+            game.Tap(ResultTournamentBlock.ButtonName);
+            Assert.False(game.IsShowing("HuoDongTournamentUI"));
+        }
+
+        Assert.True(taps > 1);
+        Assert.Empty(Scene.FindAll<HuoDongTournamentMainFlyItem>());
+        game.Tap(ResultTournamentBlock.ButtonName);
+        game.WaitFor("HuoDongTournamentUI");
+    }
+
+    [Fact]
+    public void LeavingAChaptersLastResultThroughTheTournamentShowsTheChestsCoinsOnTheMap()
     {
         using var world = World.WithEvents(CalendarEvent.Tournament);
         using var game = Harness.Start(player => player.AtLevel(76), world);
-        game.OpenLevel(76);
-        game.SolveLevel();
-        game.WaitUntil(() => game.IsShowing(ResultTournamentBlock.ButtonName));
+        var counter = SolveUntilTheBlockShows(game, 76);
 
-        // Before the chest has opened, so the player goes on to the next level and not to the map.
+        // As soon as the block leads on: its cups have landed, and the chest has opened meanwhile.
+        game.WaitUntil(() => counter is { current_num: 0, IsEmptying: false });
         game.Tap(ResultTournamentBlock.ButtonName);
         game.Tap("HuoDongTournamentUI/Play");
-        game.WaitForLevel();
+        game.WaitFor(WordGlobal.UI_LevelMap);
         game.Wait(3);
-        Assert.Equal((77, game.Coins), (game.Level.Item.Level, game.Level.goldCounter.Shown));
+        Assert.Equal((77, game.Coins), (game.Player.MaxPlayLevel, LevelMapUIScript.Instance!.GoldItem.Shown));
     }
 
     [Fact]
@@ -93,5 +111,15 @@ public sealed class TournamentBlockTests
         Assert.Equal(
             ("Finished", 0),
             (game.Find<ResultTournamentBlock>().TimeLeft.Text, game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount));
+    }
+
+    /// <summary>Solves a level that counts cups, and waits until the result's tournament block can be tapped.</summary>
+    private static HuoDongTournamentMainItem SolveUntilTheBlockShows(Harness game, int level)
+    {
+        game.OpenLevel(level);
+        var counter = game.Level.huodong_tournament_main!;
+        game.SolveLevel();
+        game.WaitUntil(() => game.CanTap(ResultTournamentBlock.ButtonName));
+        return counter;
     }
 }

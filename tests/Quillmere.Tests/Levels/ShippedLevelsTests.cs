@@ -71,6 +71,14 @@ public class ShippedLevelsTests(ShippedLevelsTests.Files files) : IClassFixture<
     }
 
     [Fact]
+    public void TheServersScoreTableIsWhatTheLevelsGive()
+    {
+        Assert.True(
+            File.ReadAllText(MakeScoreTableTool.PathIn(AssetFolder.Root)) == MakeScoreTableTool.Make(AssetFolder.Root),
+            "the shipped table is out of date: run scripts/tools make-score-table");
+    }
+
+    [Fact]
     public void TheMapStartsGentlyAndNeverRepeatsItself()
     {
         var map = files.Levels[..4000];

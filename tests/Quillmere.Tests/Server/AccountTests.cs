@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Tests.Server;
@@ -6,6 +7,7 @@ namespace Quillmere.Tests.Server;
 public class AccountTests
 {
     private const string VipRecord = """{"isBoughtVip":true}""";
+    private const string Hash = "from-the-environment";
 
     [Fact]
     public void AProfileBindsOnceAndLeadsASecondDeviceToTheSave()
@@ -148,19 +150,98 @@ public class AccountTests
         }
     }
 
+    [Fact]
+    public async Task WhatWasAcknowledgedSurvivesKillsAmidManyWriters()
+    {
+        const int Writers = 24;
+        const int Kills = 3;
+        var folder = Directory.CreateTempSubdirectory("quillmere-server-");
+        try
+        {
+            var (uploaded, reported) = (new int[Writers], new int[Writers]);
+            for (var kill = 0; kill < Kills; kill++)
+            {
+                // The server is killed amid the writers' commands, which then fail one by one.
+                Task[] writers = [];
+                RunAndKill(folder, client =>
+                {
+                    var url = client.Http.BaseAddress!.ToString();
+                    writers = [.. Enumerable.Range(0, Writers).Select(writer => Task.Factory.StartNew(
+                        () => Write(url, writer, uploaded, reported), TaskCreationOptions.LongRunning))];
+                    Thread.Sleep(TimeSpan.FromSeconds(1.5));
+                    return [];
+                });
+                await Task.WhenAll(writers);
+            }
+
+            var saves = RunAndKill(folder, client => new JsonObject(Enumerable.Range(0, Writers).Select(writer => KeyValuePair.Create(
+                $"{writer}", (JsonNode?)client.Send("getuserdata", new { uuid = $"writer-{writer}" }).Text("userdata")))));
+            var reports = Rows(folder, "SELECT uuid, text FROM reports JOIN players ON players.id = player").ToHashSet();
+            Assert.True(uploaded.Sum() > Kills * Writers, "the writers were answered between the kills");
+            Assert.All(Enumerable.Range(0, Writers), writer =>
+            {
+                // An upload whose answer the kill cut off may have been kept as well.
+                var save = saves.Text($"{writer}");
+                Assert.InRange(save.Length > 0 ? JsonNode.Parse(save)!.Int("Score") : 0, uploaded[writer], uploaded[writer] + 1);
+                Assert.Subset(reports, Enumerable.Range(1, reported[writer]).Select(count => $"writer-{writer}|Gold:{count}").ToHashSet());
+            });
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Uploads and reports one count after another until the server is gone, noting the last of each that was answered.</summary>
+    private static void Write(string url, int writer, int[] uploaded, int[] reported)
+    {
+        // Each from an address of its own, as the server holds one address to a few uploads on their way.
+        using var client = new WireClient(url, Hash, IPAddress.Parse($"127.0.1.{writer + 1}"));
+        var uuid = $"writer-{writer}";
+        try
+        {
+            while (true)
+            {
+                client.Send("updateuserdata", new { uuid, userdata = new { Score = uploaded[writer] + 1 } });
+                uploaded[writer]++;
+                client.Send("tracktaskevent", new { uuid, eventdata = $"Gold:{reported[writer] + 1}", eventdata_time = "1" });
+                reported[writer]++;
+            }
+        }
+        catch (HttpRequestException)
+        {
+        }
+    }
+
+    private static List<string> Rows(DirectoryInfo folder, string sql)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(folder.FullName, Quillmere.Server.AccountServer.DatabaseFile)};Pooling=False");
+        connection.Open();
+        using var command = new Microsoft.Data.Sqlite.SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+        {
+            rows.Add($"{reader.GetString(0)}|{reader.GetString(1)}");
+        }
+
+        return rows;
+    }
+
     private static JsonObject RunAndKill(DirectoryInfo folder, Func<WireClient, JsonObject> ask)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
         using var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", folder.FullName, "--port", "0"])
         {
             RedirectStandardOutput = true,
-            Environment = { ["QUILLMERE_HASHSTR"] = "from-the-environment" },
+            Environment = { ["QUILLMERE_HASHSTR"] = Hash },
         })!;
         try
         {
             var url = process.StandardOutput.ReadLine()!.Split(' ')[^1];
             Assert.StartsWith("http://127.0.0.1:", url);
-            using var client = new WireClient(url, "from-the-environment");
+            using var client = new WireClient(url, Hash);
             return ask(client);
         }
         finally

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http;
 
 namespace Quillmere.Tests.Server;
 
@@ -25,6 +26,95 @@ public class CloudSaveTests
         Assert.True(download.Text("userdata") == save, "the save comes back as it went");
         Assert.Equal(server.Client.Sign(save), download.Text("crc"));
         Assert.Equal(["3999|123456"], server.Rows("SELECT level, score FROM players"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWholeGameIsStoredWithoutACopyOfItInMemory(bool compressed)
+    {
+        using var server = new TestServer();
+        var save = SaveLoad.Save(SaveLoad.WholeGame);
+        var form = server.Client.Form($$"""{"uuid":"ann","userdata":{{save}}}""");
+        var body = BodyOf(compressed ? WireClient.Compressed(form) : form);
+
+        // What the whole process takes from the heap: the server's side of an upload, and the little that sending it costs. The
+        // parser's buffers are pooled, and the fewest of a few uploads are those that found theirs in the pool.
+        var fewest = Enumerable.Range(0, 4).Min(_ =>
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            Upload(server.Client, body, compressed);
+            return GC.GetTotalAllocatedBytes(precise: true) - before;
+        });
+
+        Assert.InRange(fewest, 0, SaveLoad.WholeGame / 20);
+        Assert.True(server.Send("getuserdata", new { uuid = "ann" }).Text("userdata") == save, "the save comes back as it went");
+    }
+
+    [Fact]
+    public void AnUploadsFormIsDecodedAsTheFrameworksReaderDecodesEveryOtherCommand()
+    {
+        // Escapes that are whole, broken, cut short, or of bytes that are no character, and raw bytes beyond ASCII.
+        byte[][] pieces =
+        [
+            .. new[]
+            {
+                "a", "+", "%2B", "%26", "%3D", "%", "%4", "%zz", "%c3%a9", "%E2%82%AC", "%F0%9F%98%80", "%C3%28", "%E2%82", "%ED%A0%80",
+                "%C0%AF", "%E0%80%80", "%F4%90%80%80", "%F5%80", "%80", "%C3", "=", "%25",
+            }.Select(Encoding.ASCII.GetBytes),
+            [0xC3, 0xA9], [0xFF], [0xC3], [0xE2, 0x82], [0xA9],
+        ];
+        var random = new Random(34);
+        var note = new List<byte>();
+        while (note.Count < 200_000)
+        {
+            note.AddRange(pieces[random.Next(pieces.Length)]);
+        }
+
+        var body = Encoding.ASCII.GetBytes("""data=%7B%22uuid%22%3A%22ann%22%2C%22userdata%22%3A%7B%22Note%22%3A%22""")
+            .Concat(note).Concat(Encoding.ASCII.GetBytes("%22%7D%7D")).ToArray();
+        var data = FrameworkReads(body);
+        using var server = new TestServer();
+        var signed = body.Concat(Encoding.ASCII.GetBytes("&crc=" + server.Client.Sign(data))).ToArray();
+
+        foreach (var compressed in new[] { false, true })
+        {
+            Assert.Equal("{}", Upload(server.Client, compressed ? Packed(signed) : signed, compressed));
+            using var sent = JsonDocument.Parse(data);
+            var stored = server.Send("getuserdata", new { uuid = "ann" }).Text("userdata");
+            Assert.True(stored == sent.RootElement.GetProperty("userdata").GetRawText(), "the save is stored as the framework reads it");
+        }
+    }
+
+    [Fact]
+    public void AnUploadThatTheDiskCannotHoldIsUnavailableAndLosesNothing()
+    {
+        // The server may write no file beyond 2 MB, as if the disk had filled up while the upload came in.
+        var folder = Directory.CreateTempSubdirectory("quillmere-server-");
+        using var server = TestServer.StartProcess(folder, "trap '' XFSZ && ulimit -f 2048");
+        try
+        {
+            using var client = new WireClient(server.StandardOutput.ReadLine()!.Split(' ')[^1], TestServer.HashStr);
+            client.Send("updateuserdata", new { uuid = "ann", userdata = new { Score = 5 } });
+
+            var reply = client.Post("updateuserdata", client.Form($$"""{"uuid":"ann","userdata":{{SaveLoad.Save(3 << 20)}}}"""));
+            Assert.Equal((4, "The server could not carry out the command."), (reply.Int("errcode"), reply.Text("errmsg")));
+            Assert.Equal("""{"Score":5}""", client.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
+
+            client.Send("updateuserdata", new { uuid = "ann", userdata = new { Score = 6 } });
+            Assert.Equal("""{"Score":6}""", client.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+
+        var log = server.StandardError.ReadToEnd().Trim().Split('\n');
+        Assert.Equal(2, log.Length);
+        Assert.StartsWith("A command failed: ", log[0]);
+        Assert.Equal("Commands run again, after 1 failed.", log[1]);
     }
 
     [Fact]
@@ -56,6 +146,27 @@ public class CloudSaveTests
         server.Restart();
         Assert.Equal("""{"Score":9,"MaxPlayLevel":12}""", server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
         Assert.Empty(server.Rows("SELECT * FROM saves"));
+    }
+
+    private static string Upload(WireClient client, byte[] body, bool compressed) =>
+        client.Post("updateuserdata", WireClient.FormBytes(body, compressed)).ToJsonString();
+
+    private static byte[] Packed(byte[] body) => BodyOf(WireClient.Compressed(new ByteArrayContent(body)));
+
+    /// <summary>A request's body as it goes on the wire.</summary>
+    internal static byte[] BodyOf(HttpContent content)
+    {
+        using var body = new MemoryStream();
+        content.CopyTo(body, null, CancellationToken.None);
+        return body.ToArray();
+    }
+
+    /// <summary>The "data" of a form as the framework's form reader reads it for every other command.</summary>
+    private static string FrameworkReads(byte[] body)
+    {
+        var http = new DefaultHttpContext();
+        (http.Request.Body, http.Request.ContentType) = (new MemoryStream(body), "application/x-www-form-urlencoded");
+        return http.Request.ReadFormAsync().GetAwaiter().GetResult()["data"].ToString();
     }
 
     /// <summary>A save of exactly <paramref name="length"/> characters, each of which the form writes as three bytes.</summary>

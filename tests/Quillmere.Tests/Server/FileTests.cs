@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using Quillmere.Server;
+using Quillmere.Tools;
 using SkiaSharp;
 
 namespace Quillmere.Tests.Server;
@@ -13,6 +14,7 @@ public sealed class FileTests : IDisposable
     public FileTests()
     {
         Write("offers.json", "[]");
+        File.Copy(MakeScoreTableTool.PathIn(AssetFolder.Root), Path.Combine(assets.FullName, "server", ScoreLimits.FileName));
         server = new TestServer(options => options with { AssetDirectory = assets.FullName, Calendar = ServerCalendar.Closed });
     }
 
@@ -92,6 +94,10 @@ public sealed class FileTests : IDisposable
     [InlineData("offers.json", """[{"id":1}]""")]
     [InlineData("calendar.json", """{"start":"2026-01-01","cycleDays":7,"windows":[{"event":"Regatta","day":0,"days":1}]}""")]
     [InlineData("calendar.json", """{"start":"2026-01-01","cycleDays":0,"windows":[{"event":"Sun","day":0,"days":1}]}""")]
+    [InlineData("scores.json", """{"mostPointsAWord":7,"mostScoreByLevel":[3,19,18]}""")]
+    [InlineData("scores.json", """{"mostPointsAWord":7,"mostScoreByLevel":[]}""")]
+    [InlineData("scores.json", """{"mostPointsAWord":0,"mostScoreByLevel":[3]}""")]
+    [InlineData("scores.json", """{"mostPointsAWord":7,"mostScoreByLevel":[3,"19"]}""")]
     public void ABrokenAssetIsNamedAtStart(string file, string content)
     {
         Write("calendar.json", """{"start":"2026-01-01","cycleDays":7,"windows":[]}""");

@@ -13,7 +13,7 @@ public class GameClientTests
         string annsId;
         using (var ann = Harness.Start(player => player.AtLevel(30), world, seed: 1))
         {
-            Compete(ann, "Ann", score: 900, cups: 10);
+            Compete(ann, "Ann", score: 800, cups: 10);
             annsId = ann.Player.UUID;
         }
 
@@ -25,7 +25,7 @@ public class GameClientTests
         Assert.Equal(1, ben.Player.GetHuoDongTournamentSaveData().MyRank);
 
         var ranking = Ask(ben, "getrank")["world_rank"]!;
-        Assert.Equal(["900", "500"], ranking.Column(1));
+        Assert.Equal(["800", "500"], ranking.Column(1));
         Assert.Equal(2, ranking.Int("myrank"));
         Assert.DoesNotContain(annsId, ranking.ToJsonString());
     }

@@ -57,15 +57,7 @@ public class HostileClientTests
     public void AServerThatMayOpenFewFilesHoldsFewerConnectionsAndOutlivesTheirFlood()
     {
         var folder = Directory.CreateTempSubdirectory("quillmere-server-");
-        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
-        const string Script = """ulimit -n 1100 && exec dotnet "$0" --data-dir "$1" --port 0""";
-        var start = new ProcessStartInfo("bash", ["-c", Script, program, folder.FullName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["QUILLMERE_HASHSTR"] = TestServer.HashStr },
-        };
-        using var server = Process.Start(start)!;
+        using var server = TestServer.StartProcess(folder, "ulimit -n 1100");
         try
         {
             var url = server.StandardOutput.ReadLine()!.Split(' ')[^1];

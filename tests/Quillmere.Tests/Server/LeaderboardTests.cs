@@ -1,3 +1,5 @@
+using Quillmere.Tools;
+
 namespace Quillmere.Tests.Server;
 
 public class LeaderboardTests
@@ -8,8 +10,8 @@ public class LeaderboardTests
         using var server = TestServer.WithTournament();
         var date = server.Tournament("secret-ann").Int("maxdate");
         server.Send("loginfb", new { uuid = "secret-ann", fbid = "secret-profile", fbname = "Ann" });
-        server.Upload("secret-ann", new { Score = 900, MaxPlayLevel = 30, PlayerOtherInfoSaveDataJson = """{"isBoughtVip":true}""" });
-        server.Upload("ben", new { Score = 500, MaxPlayLevel = 12 });
+        server.Upload("secret-ann", new { Score = 900, MaxPlayLevel = 40, PlayerOtherInfoSaveDataJson = """{"isBoughtVip":true}""" });
+        server.Upload("ben", new { Score = 500, MaxPlayLevel = 20 });
         server.Tournament("secret-ann", date, cups: 10);
 
         var rank = server.Rank("ben");
@@ -17,7 +19,7 @@ public class LeaderboardTests
         Assert.Equal(2, rank.Int("myrank"));
 
         var board = server.Tournament("ben", date, cups: 25);
-        Assert.Equal("""[["1002","2","Player 1002",12,25,1,0],["1001","1","Ann",30,10,2,1]]""", board["ranklist"]!.ToJsonString());
+        Assert.Equal("""[["1002","2","Player 1002",20,25,1,0],["1001","1","Ann",40,10,2,1]]""", board["ranklist"]!.ToJsonString());
         Assert.Equal((1, 25, "Player 1002"), (board.Int("myrank"), board.Int("mycups"), board.Text("currentname")));
 
         server.Send("sendgift", new { uuid = "secret-ann", frienduuid = "1002" });
@@ -40,31 +42,37 @@ public class LeaderboardTests
         Assert.Equal(Enumerable.Range(1, 200).Select(place => $"{1000 - place}"), server.Rank("p1").Column(1));
         Assert.Equal((207, 211), (server.Rank("p207").Int("myrank"), server.Rank("newcomer").Int("myrank")));
 
-        server.Upload("p210", new { Score = 5_000_000_000, MaxPlayLevel = int.MaxValue });
+        server.Upload("p210", new { Score = 1200, MaxPlayLevel = 40 });
         server.Upload("p1", new { Score = 0, MaxPlayLevel = 40 });
         server.Upload("p2", new { Score = 0, MaxPlayLevel = 40 });
-        Assert.Equal(int.MaxValue.ToString(), server.Rank("p210").Column(1)[0]);
+        Assert.Equal("1200", server.Rank("p210").Column(1)[0]);
         Assert.Equal((206, 209), (server.Rank("p207").Int("myrank"), server.Rank("p1").Int("myrank")));
     }
 
     [Fact]
-    public void AScoreIsCutToWhatItsHighestLevelCanGiveAtTheRichestLevelsPlayedInFull()
+    public void AScoreIsCutToWhatItsLevelsGivePlayedInFullAndPastTheMapToThePaceOfPlay()
     {
-        int richest;
+        // A save past the map plays tournament levels, whose words are found two a second at most and earn no bonus words.
+        const int WordsASecond = 2;
+        const int Seconds = 1000;
+        List<long> most;
         using (Harness.Bare())
         {
-            var levels = WordJsonDataManager.instance;
-            richest = Enumerable.Range(1, levels.GetMaxLevel()).Select(levels.GetItemByLevel).Max(level =>
-                ComboRules.ImmediatePoints(0, level.WordList.Count) + ComboRules.Bonus(level.WordList.Count)
-                + level.Bonus.Sum(MainUIScript.BonusWordPoints));
+            most = [.. Enumerable.Range(1, MakeScoreTableTool.LastMapLevel(AssetFolder.Root))
+                .Select(WordJsonDataManager.instance.GetItemByLevel).Select(level => (long)MakeScoreTableTool.MostScoreOf(level))];
         }
+
+        long Through(int level) => most.Take(level).Sum();
+        var pastTheMap = (long)int.MaxValue;
+        var mostAWord = 1 + ComboRules.Bonus(ComboRules.LongestPraised);
 
         using var server = new TestServer();
         (string Uuid, long Score, int Level, long Ranked)[] uploads =
         [
-            ("forger", int.MaxValue, 30, 30L * richest),
-            ("richest-one", richest, 1, richest),
-            ("beyond-the-map", 5_000_000_000, int.MaxValue, int.MaxValue),
+            ("forger", int.MaxValue, 100, Through(100)),
+            ("honest", Through(30) - 1, 30, Through(30) - 1),
+            ("past-the-map", 5_000_000_000, most.Count + 1, Through(most.Count)),
+            ("forged-level", pastTheMap, int.MaxValue, Through(most.Count)),
             ("no-level", 5, 0, 0),
         ];
         foreach (var (uuid, score, level, _) in uploads)
@@ -73,8 +81,12 @@ public class LeaderboardTests
         }
 
         var ranking = server.Rank("forger");
-        Assert.Equal([.. uploads.Select(upload => upload.Ranked).Order().Reverse().Select(score => $"{score}")], ranking.Column(1));
-        Assert.Equal(2, ranking.Int("myrank"));
+        Assert.Equal([.. uploads.Select(upload => upload.Ranked).OrderDescending().Select(score => $"{score}")], ranking.Column(1));
+        Assert.Equal(3, ranking.Int("myrank"));
+
+        server.Clock.Advance(TimeSpan.FromSeconds(Seconds));
+        server.Upload("past-the-map", new { Score = pastTheMap, MaxPlayLevel = most.Count + 1 });
+        Assert.Equal($"{Through(most.Count) + (Seconds * WordsASecond * mostAWord)}", server.Rank("forger").Column(1)[0]);
     }
 
     [Fact]

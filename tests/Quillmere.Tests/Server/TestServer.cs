@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -43,6 +44,25 @@ internal sealed class TestServer : IDisposable
     /// <summary>Another machine's client. Any address of 127.0.0.0/8 reaches the server.</summary>
     public WireClient ClientFrom(string address) => new(Server.Url, HashStr, IPAddress.Parse(address));
 
+    /// <summary>
+    /// The server's own program in a process of its own on <paramref name="folder"/>, after <paramref name="limits"/>, such as
+    /// "ulimit -n 1100", which the shell sets for it. Its first line of output is the address that it listens on.
+    /// </summary>
+    public static Process StartProcess(DirectoryInfo folder, string limits)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Quillmere.Server.dll");
+        var script = limits + """ && exec dotnet "$0" --data-dir "$1" --port 0""";
+        var start = new ProcessStartInfo("bash", ["-c", script, program, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // The runtime's own double mapping of code is a file as large as it likes, which a limit of file sizes forbids.
+            Environment = { ["QUILLMERE_HASHSTR"] = HashStr, ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        return Process.Start(start)!;
+    }
+
     public static TestServer WithTournament(Func<ServerOptions, ServerOptions>? configure = null) => new(options =>
         (configure ?? (same => same))(options with { Calendar = ServerCalendar.Open(Start, CalendarEvent.Tournament) }));
 
@@ -86,12 +106,19 @@ internal sealed class TestServer : IDisposable
         Client = new WireClient(Server.Url, HashStr);
     }
 
+    /// <summary>Holds the database's one write lock from outside, as a slow disk would hold the server's own writes, until disposed.</summary>
+    public IDisposable HoldWrites()
+    {
+        var connection = Open();
+        using var begin = new SqliteCommand("BEGIN IMMEDIATE", connection);
+        begin.ExecuteNonQuery();
+        return connection;
+    }
+
     /// <summary>Reads the database behind the server's back, a row to a line.</summary>
     public List<string> Rows(string sql)
     {
-        using var connection = new SqliteConnection(
-            $"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
-        connection.Open();
+        using var connection = Open();
         using var command = new SqliteCommand(sql, connection);
         using var reader = command.ExecuteReader();
         var rows = new List<string>();
@@ -101,6 +128,13 @@ internal sealed class TestServer : IDisposable
         }
 
         return rows;
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, AccountServer.DatabaseFile)};Pooling=False");
+        connection.Open();
+        return connection;
     }
 
     /// <summary>Every row of every table, and every file beside them.</summary>

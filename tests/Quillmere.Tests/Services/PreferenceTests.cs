@@ -90,6 +90,38 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatCannotBeWrittenIsNamedAndNotTheFileThatFoundItOut()
+    {
+        var folder = _data["ro"];
+        Directory.CreateDirectory(folder);
+        Run("chmod", "555", folder);
+
+        // Root writes in a folder of any mode, but not in one that is marked unchangeable.
+        var isRoot = Environment.IsPrivilegedProcess;
+        if (isRoot)
+        {
+            Run("chattr", "+i", folder);
+        }
+
+        try
+        {
+            var refusal = Assert.Throws<DataFolderException>(() => new PreferenceFile(folder));
+            Assert.Equal($"The data folder {folder} cannot be written: Permission denied.", refusal.Message);
+        }
+        finally
+        {
+            if (isRoot)
+            {
+                Run("chattr", "-i", folder);
+            }
+
+            Run("chmod", "755", folder);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
     public void AWriteThatAFullDiskStopsLeavesNoTemporaryFileBehind()
     {
         using (var file = new PreferenceFile(_data.Root))
@@ -215,6 +247,13 @@ public sealed class PreferenceTests : IDisposable
             // A busy machine's disk must not decide the outcome.
             Eventually.True(() => !File.Exists(Path.Combine(folder, PreferenceFile.TemporaryName)), "the save is done");
         }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
     }
 
     private void SaveLevel(int level)

@@ -124,8 +124,8 @@ public sealed class ArrivingCoinsTests
                 game.SolveDailyPuzzle();
                 game.WatchAward();
             },
-            player => player.AtLevel(40).WithPuzzleStars([.. Enumerable.Repeat(3, 16)]),
-            Start: new DateTimeOffset(2027, 4, 17, 10, 0, 0, TimeSpan.Zero)),
+            player => player.AtLevel(40).WithPuzzleStars([1, .. Enumerable.Repeat(3, 16)]),
+            Start: new DateTimeOffset(2024, 3, 18, 10, 0, 0, TimeSpan.Zero)),
         ["a mark of the sun"] = new(
             game =>
             {

@@ -87,4 +87,23 @@ public class CounterTests
         game.ConfirmPurchase();
         Assert.False(game.IsShowing("GoldBanner"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSaleBannerGoesAsTheLimitedOfferRunsOut(bool inLevel)
+    {
+        using var game = ShopMoves.OnMap();
+        if (inLevel)
+        {
+            game.OpenLevel(20);
+        }
+
+        game.Player.OfferEndTime = Clock.Now.AddSeconds(2);
+        game.Wait(1.5f);
+        Assert.True(game.IsShowing("GoldBanner") && game.Shows("300%"));
+        game.Wait(1);
+        Assert.False(game.IsShowing("GoldBanner"));
+        Assert.False(game.IsShowing("PopOfferUI"));
+    }
 }

@@ -4,13 +4,13 @@ namespace Quillmere.Tests.Shop;
 
 /// <summary>
 /// Reads every coin counter that is in sight after each step, as a player's eye would, and notes each that shows a smaller
-/// number than it showed before while the balance did not go down.
+/// number than any counter showed before while the balance did not go down.
 /// </summary>
 internal sealed class CounterWatch : IDisposable
 {
     private readonly Harness _game;
-    private readonly Dictionary<GoldScript, long> _seen = [];
     private long _balance;
+    private (long Number, string Where)? _highest;
     private int _step;
 
     public CounterWatch(Harness game)
@@ -21,7 +21,7 @@ internal sealed class CounterWatch : IDisposable
         Look();
     }
 
-    /// <summary>Each step back, as "step N: from A to B on the counter of SCREEN".</summary>
+    /// <summary>Each step back, as "step N: SCREEN shows A after B on SCREEN".</summary>
     public List<string> StepsBack { get; } = [];
 
     public void Dispose() => _game.AfterStep -= Look;
@@ -32,20 +32,25 @@ internal sealed class CounterWatch : IDisposable
         if (_game.Coins < _balance)
         {
             // A spend may take the number down.
-            _seen.Clear();
+            _highest = null;
         }
 
         _balance = _game.Coins;
         var drawn = _game.Stage.VisibleGraphics.OfType<Label>().ToHashSet();
-        foreach (var counter in Scene.FindAll<GoldScript>().Where(counter => drawn.Contains(counter.m_TxtGold)))
+        var inView = Scene.FindAll<GoldScript>().Where(counter => drawn.Contains(counter.m_TxtGold))
+            .Select(counter => (Number: long.Parse(counter.m_TxtGold.Text, CultureInfo.InvariantCulture), Where: Screen(counter.Node)))
+            .ToList();
+        foreach (var (number, where) in inView)
         {
-            var shown = long.Parse(counter.m_TxtGold.Text, CultureInfo.InvariantCulture);
-            if (_seen.TryGetValue(counter, out var before) && shown < before)
+            if (_highest is { } before && number < before.Number)
             {
-                StepsBack.Add($"step {_step}: from {before} to {shown} on the counter of {Screen(counter.Node)}");
+                StepsBack.Add($"step {_step}: {where} shows {number} after {before.Number} on {before.Where}");
             }
+        }
 
-            _seen[counter] = shown;
+        foreach (var seen in inView.Where(seen => seen.Number > (_highest?.Number ?? long.MinValue)))
+        {
+            _highest = seen;
         }
     }
 

@@ -79,7 +79,8 @@ public static class CloudSave
         Record<HuoDongTournamentSaveData>(
             "HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
 
-        // The server's stamps of the events' rounds, as it gives them.
+        // The server's stamps of the events' rounds, as it gives them. Each goes with its record, or the next reply empties it.
+        Int("HuoDongOpenTime", p => p.HuoDongOpenTime, (p, v) => p.HuoDongOpenTime = v, ValueRange.Any),
         Int("HuoDongGardonOpenTime", p => p.HuoDongGardonOpenTime, (p, v) => p.HuoDongGardonOpenTime = v, ValueRange.Any),
         Int("HuoDongSunOpenTime", p => p.HuoDongSunOpenTime, (p, v) => p.HuoDongSunOpenTime = v, ValueRange.Any),
         Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v, ValueRange.Any),
@@ -125,6 +126,12 @@ public static class CloudSave
         foreach (var entry in Entries)
         {
             entry.Restore(save, player);
+        }
+
+        // A save of an older game has the festival's record without its round: it is taken to be the round that the server runs.
+        if (!save.ContainsKey("HuoDongOpenTime"))
+        {
+            player.HuoDongOpenTime = PlayerInfo.UnknownRound;
         }
 
         player.SavePurchaseBook(new() { Purchases = PurchaseList.Of(save).Purchases });

@@ -8,6 +8,9 @@ public sealed partial class WordFaceBook
     /// <summary>A round that one reply named in place of the stored one, and that the next must name too.</summary>
     private static int? namedRound;
 
+    /// <summary>A total of the round above this device's cups, as another computer of the account leaves it, that the next must name too.</summary>
+    private static int? namedCups;
+
     /// <summary>Reports the player's cups and asks for the ranking. A name that is not empty renames the player.</summary>
     public void GetTournamentData(string currentname = "")
     {
@@ -45,6 +48,7 @@ public sealed partial class WordFaceBook
         var standing = Player.GetHuoDongTournamentSaveData();
         standing.MyRank = reply.Rank;
         standing.MyCups = reply.Cups;
+        var isSameRound = reply.Round == Player.GetPlayerOtherInfoSaveData().HuoDongTournamentDateID;
         var isRoundFound = JoinRound(reply);
 
         if (reply.SecondsLeft is not { } secondsLeft)
@@ -55,10 +59,16 @@ public sealed partial class WordFaceBook
         }
 
         RunTournamentClock(secondsLeft, isRoundFound);
-        if (isRoundFound)
+        var isPlayersRound = isSameRound && WordGlobal.TournamentClock.Given >= 0;
+        namedCups = isPlayersRound ? namedCups : null;
+        if (isRoundFound | (isPlayersRound && TakeCupsOfTheAccount(reply.Cups)))
         {
             Player.SaveHuoDongTournamentSaveData();
         }
+
+        // In the results, the server counts no more cups: the rank is final, and the prize goes by it.
+        Player.GetHuoDongTournamentSaveData().HearRank(
+            isFinal: isPlayersRound && WordGlobal.TournamentClock.Given <= WordGlobal.HuoDongTournamentFinishtTime);
 
         WordGlobal.TournamentInfoList.Clear();
         WordGlobal.TournamentInfoList.AddRange(reply.Ranking);
@@ -86,6 +96,31 @@ public sealed partial class WordFaceBook
         {
             Player.GetHuoDongTournamentSaveData().GetRewardState = HuoDongTournamentSaveData.Playing;
         }
+    }
+
+    /// <summary>
+    /// Takes the server's total of the round when it is above this device's, as after cups won on another computer of the account,
+    /// so that the cups of this one are added to them. True when it did. One garbled reply could name any number, so the next must
+    /// name it too.
+    /// </summary>
+    private bool TakeCupsOfTheAccount(int cups)
+    {
+        var named = namedCups;
+        namedCups = null;
+        var standing = Player.GetHuoDongTournamentSaveData();
+        if (cups <= standing.HuoDongItemAmount)
+        {
+            return false;
+        }
+
+        if (cups != named)
+        {
+            namedCups = cups;
+            return false;
+        }
+
+        standing.KeepCups(cups);
+        return true;
     }
 
     /// <summary>

@@ -114,9 +114,18 @@ public sealed partial class PlayerInfo
         // Also pays a picture finished by a game that was killed before its coins came.
         if (month.PuzzleList.Count >= openPuzzleStarNum.Count && !month.isGotReward)
         {
-            AddGold(DPCollectPicUIScript.GETCOLD_NUM, CoinSource.MonthlyPicture);
+            // The level screen keeps them out of sight until the picture's screen counts them in.
+            void Pay() => AddGold(DPCollectPicUIScript.GETCOLD_NUM, CoinSource.MonthlyPicture);
+            if (MainUIScript.Instance.Live() is { } level)
+            {
+                DPCollectPicUIScript.PictureCoins = GoldScript.KeepUnshown(Pay, level.Node);
+            }
+            else
+            {
+                Pay();
+            }
+
             CHangeDailyMonthItemReward(true);
-            DPCollectPicUIScript.isPictureCoinsUnshown = true;
         }
     }
 

@@ -18,6 +18,12 @@ public sealed partial class PlayerInfo
 
     public DateTime OfferEndTime { get; set; }
 
+    /// <summary>The limited offer has run out, and every card that counts down to it has closed.</summary>
+    public bool IsOfferOver => Clock.Now > OfferEndTime;
+
+    /// <summary>The limited offer while it runs.</summary>
+    public OfferItem? RunningOffer => IsOfferOver ? null : CurrentOfferItem;
+
     /// <summary>Limited offers bought today.</summary>
     public int BuyOfferCount { get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime)); set => _plain.Set(value); }
 

@@ -74,12 +74,16 @@ public sealed partial class PlayerInfo
     public int IsAlreadyShowDailyQuestTutorial { get => _plain.GetInt(); set => _plain.Set(value); }
     public int FirstGetMoneyWord { get => _plain.GetInt(); set => _plain.Set(value); }
 
-    // The round of each event to which its record belongs. A newer round empties the record, and with it what the round has paid,
-    // so a damaged one counts as the newest: the record is kept until the next reply stores the round again.
-    public int HuoDongOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
-    public int HuoDongGardonOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
-    public int HuoDongSunOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
-    public int HuoDongWordFindOpenTime { get => _plain.GetInt(absent: 0, unreadable: int.MaxValue); set => _plain.Set(value); }
+    /// <summary>
+    /// The round of an event whose record is kept whatever round the next reply names. A newer round empties the record, and with
+    /// it what the round has paid, so a damaged or unknown round counts as the newest until the next reply stores the round again.
+    /// </summary>
+    public const int UnknownRound = int.MaxValue;
+
+    public int HuoDongOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
+    public int HuoDongGardonOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
+    public int HuoDongSunOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
+    public int HuoDongWordFindOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
 
     // The texts of the records, as the cloud save carries them.
     public string DailyPuzzleTimeMarkJson { get => _plain.GetText(); set => _plain.Set(value); }

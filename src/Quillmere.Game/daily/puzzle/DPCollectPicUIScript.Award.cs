@@ -29,7 +29,8 @@ public sealed partial class DPCollectPicUIScript
     /// <summary>The piece that is still to be shown arriving, or -1.</summary>
     private int thisOnePuzzle_Idx = NoPiece;
 
-    private bool _holdsCounter;
+    /// <summary>The picture's coins, which this screen is to count in.</summary>
+    private UnshownCoins? _pictureCoins;
 
     /// <summary>An <see cref="AwardStep"/>.</summary>
     private int anim_index = AwardStep.Idle;
@@ -115,10 +116,7 @@ public sealed partial class DPCollectPicUIScript
         Array.ForEach(stars_rectTran, star => star.SetActive(false));
         PlayerInfo_PuzzleList.ForEach(piece => puzzle_items.ElementAtOrDefault(piece)?.Show(true));
         ShowWhetherComplete();
-        if (Signals.Take(ref _holdsCounter))
-        {
-            CountUpPictureCoins();
-        }
+        CountUpPictureCoins();
 
         DownDay_rectTran.SlideYTo(DPCollectPicUILayout.TodayShownY, SlideSeconds);
         if (Player.ShowTutorialDailyPuzzleFinish == 0)
@@ -139,10 +137,10 @@ public sealed partial class DPCollectPicUIScript
     {
         (anim_cur_num, flyStar_num) = (month.StarNum - Player.GetDailyPuzzleItem().Stars, 0);
         SetJinDu(anim_cur_num, isCheckZero: true);
-        if (Signals.Take(ref isPictureCoinsUnshown))
+        if (PictureCoins is { IsPending: true } coins)
         {
-            gold_script.Hold(GETCOLD_NUM);
-            _holdsCounter = true;
+            coins.HandTo(Node);
+            _pictureCoins = coins;
         }
 
         if (NEW_PUZZLEIDX != NoPiece)
@@ -234,7 +232,6 @@ public sealed partial class DPCollectPicUIScript
 
     private void Celebrate()
     {
-        _holdsCounter = false;
         CountUpPictureCoins();
         eff_BigPuzzleGet_go.SetActive(true);
         Effect(PuzzleEffects.GrandPrize, eff_go);
@@ -251,6 +248,13 @@ public sealed partial class DPCollectPicUIScript
         EndAnim();
     }
 
-    /// <summary>Only for show: the coins were credited when the screen was built.</summary>
-    private void CountUpPictureCoins() => gold_script.AddGold(GETCOLD_NUM, CountUpDelay, CountUpSeconds, false, CounterSource.PicturePiece);
+    /// <summary>Only for show, and once: the coins were credited with the last piece.</summary>
+    private void CountUpPictureCoins()
+    {
+        if (_pictureCoins is { } coins)
+        {
+            _pictureCoins = null;
+            gold_script.ShowArriving(coins, CountUpDelay, countSeconds: CountUpSeconds);
+        }
+    }
 }

@@ -23,8 +23,8 @@ public sealed partial class DPCollectPicUIScript : Behaviour
     /// <summary>The piece that the latest finish won, or -1.</summary>
     public static int NEW_PUZZLEIDX = NoPiece;
 
-    /// <summary>The whole picture's coins were paid with its last piece, and are to be seen arriving.</summary>
-    public static bool isPictureCoinsUnshown;
+    /// <summary>The whole picture's coins, paid with its last piece, and to be seen arriving.</summary>
+    public static UnshownCoins? PictureCoins;
 
     public static int UI_OPENTYPE;
     public static bool isShow;
@@ -217,8 +217,12 @@ public sealed partial class DPCollectPicUIScript : Behaviour
         }
     }
 
-    protected override void OnDestroyed() =>
-        (isShow, isCloseUI, NEW_PUZZLEIDX, isPictureCoinsUnshown) = (false, false, NoPiece, false);
+    // The level screen lives on, so coins that no award of this screen counted in must not wait for it.
+    protected override void OnDestroyed()
+    {
+        PictureCoins?.TakeForShowing();
+        (isShow, isCloseUI, NEW_PUZZLEIDX, PictureCoins) = (false, false, NoPiece, null);
+    }
 
     private IEnumerable<Wait> GrowStarsThenInit()
     {

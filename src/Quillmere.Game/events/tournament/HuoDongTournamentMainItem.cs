@@ -32,6 +32,9 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     private bool isStartResult;
     private float finishWaitTime;
 
+    /// <summary>The end animation runs: the counter empties itself into the result screen, and waits a moment after.</summary>
+    public bool IsEmptying => isStartResult;
+
     /// <summary>One for each word of the grid and each bonus word found in this level.</summary>
     private static int LevelCups => MainUIScript.Instance is { } level ? level.currentWordList.Count + level.bonusList.Count : 0;
 

@@ -36,6 +36,12 @@ public sealed class HuoDongTournamentSaveData : EventRecord
 
     private int[] reward_nums = [];
 
+    /// <summary>A reply of the results has given the rank, which no cups change any more.</summary>
+    private bool _isRankFinal;
+
+    /// <summary>The final rank has been asked for, and no reply has come since.</summary>
+    private bool _isFinalRankAsked;
+
     private static PlayerOtherInfo Other => Player.GetPlayerOtherInfoSaveData();
 
     /// <summary>The seconds in which cups still count; 0 or less in the result phase.</summary>
@@ -88,12 +94,29 @@ public sealed class HuoDongTournamentSaveData : EventRecord
 
     public string GetMyRankNum() => MyRank > 0 ? MyRank.ToString() : Unranked;
 
-    /// <summary>Offers the rank's reward, or settles a rank that has none.</summary>
-    public void CheckShowRewardUI()
+    /// <summary>Whether the reply that gave the rank was one of the results.</summary>
+    public void HearRank(bool isFinal) => (_isRankFinal, _isFinalRankAsked) = (isFinal, false);
+
+    /// <summary>
+    /// Offers the rank's reward, or settles a rank that has none. A rank heard in the play may still change, so until a reply of
+    /// the results has come this asks for one, once, and false says that the check is still to be made.
+    /// </summary>
+    public bool CheckShowRewardUI()
     {
         if (GetRewardState > Playing)
         {
-            return;
+            return true;
+        }
+
+        if (!_isRankFinal)
+        {
+            if (!_isFinalRankAsked)
+            {
+                _isFinalRankAsked = true;
+                WordFaceBook.Instance.GetTournamentData();
+            }
+
+            return false;
         }
 
         if (GetRewardItemByRank(MyRank) > 0)
@@ -104,6 +127,8 @@ public sealed class HuoDongTournamentSaveData : EventRecord
         {
             Store(out GetRewardState, RewardSettled);
         }
+
+        return true;
     }
 
     /// <summary>Pays the rank's reward, once.</summary>

@@ -16,6 +16,10 @@ public sealed partial class MainUIScript
     /// <summary>What a new bonus word adds to the score of the highest level reached.</summary>
     public static int BonusWordPoints(string word) => word.Length - 2;
 
+    /// <summary>What all the bonus words that a map level takes add to the score when each is found there first.</summary>
+    public static int MostBonusPoints(WordListItem level) =>
+        level.Bonus.Distinct().Where(word => !IsRefusedAsShort(ShortestWordOf(level), word)).Sum(BonusWordPoints);
+
     public void InitBonusEffect() => m_ObjBonusFull.SetActive(Player.CollectedBonusCount >= Player.MaxBonusCount);
 
     public void SetBonusNum()
@@ -25,6 +29,9 @@ public sealed partial class MainUIScript
     }
 
     private static int ShortestWordOf(WordListItem level) => level.WordList.Select(word => word.Word.Length).Append(10).Min();
+
+    /// <summary>A level of longer words takes no three-letter bonus word.</summary>
+    private static bool IsRefusedAsShort(int shortestWord, string word) => shortestWord > ShortWord && word.Length == ShortWord;
 
     private void InitBonusWords()
     {
@@ -57,7 +64,7 @@ public sealed partial class MainUIScript
             AddBonusTip(word);
             Accept(audio => audio.SF_WordDuplicate);
         }
-        else if (_minWordLength > ShortWord && word.Length == ShortWord)
+        else if (IsRefusedAsShort(_minWordLength, word))
         {
             Loader.ShowTips(TextId.NoThreeLetterWords);
             return;

@@ -29,6 +29,12 @@ public sealed partial class MainResultScript
 
     public void BtnTournamentClick()
     {
+        // The board would open over cups that are still on their way to the block, and the rank that they may change.
+        if (_cups.Live() is { Node.IsActive: true } cups && (cups.current_num > 0 || cups.IsEmptying))
+        {
+            return;
+        }
+
         AdsManager.Instance.DestroyBannerAD();
         if (Tournament.GetRewardState == HuoDongTournamentSaveData.RewardSettled)
         {
@@ -128,8 +134,7 @@ public sealed partial class MainResultScript
         if (secondsLeft == 0 && !WordGlobal.TournamentClock.IsClosed && !WordGlobal.isOpenHuoDongTournamentGetRewardUI
             && HuoDongTournamentMainItem.isAnimEnd)
         {
-            Tournament.CheckShowRewardUI();
-            WordGlobal.isOpenHuoDongTournamentGetRewardUI = true;
+            WordGlobal.isOpenHuoDongTournamentGetRewardUI = Tournament.CheckShowRewardUI();
         }
 
         if (secondsLeft != _shownSecondsLeft)

@@ -42,7 +42,7 @@ public sealed partial class MainUIScript
 
     private static void RefreshOffers()
     {
-        if (Player.NoPayPlayLevel > 0 && (Player.CurrentOfferItem is null || Player.OfferEndTime < Clock.Now))
+        if (Player.NoPayPlayLevel > 0 && Player.RunningOffer is null)
         {
             Player.GetBuyOffers();
         }

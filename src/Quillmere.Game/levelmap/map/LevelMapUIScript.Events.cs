@@ -54,8 +54,7 @@ public sealed partial class LevelMapUIScript
         var playSeconds = HuoDongTournamentSaveData.PlaySecondsLeft();
         if (playSeconds <= 0 && !WordGlobal.isOpenHuoDongTournamentGetRewardUI)
         {
-            record.CheckShowRewardUI();
-            WordGlobal.isOpenHuoDongTournamentGetRewardUI = true;
+            WordGlobal.isOpenHuoDongTournamentGetRewardUI = record.CheckShowRewardUI();
         }
 
         return record.HuoDongItemAmount == 0 ? WordGlobal.ReadText(TextId.MapTournamentJoin)

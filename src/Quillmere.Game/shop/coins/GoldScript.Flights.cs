@@ -55,7 +55,7 @@ public sealed partial class GoldScript
     /// Flies a coin for coins that are in the balance already, such as those that <see cref="CreditBeforeShowing"/> has
     /// credited, to the counter given or else the one on top, which shows them arriving as it lands.
     /// </summary>
-    public static void ShowArriving(UnshownCoins? coins, Vector2 from, GoldScript? counter = null)
+    public static void ShowArriving(UnshownCoins? coins, Vector2 from, GoldScript? counter = null, long? part = null)
     {
         if (coins is not { IsPending: true })
         {
@@ -65,11 +65,11 @@ public sealed partial class GoldScript
         if ((counter.Live() ?? Current) is { } shower)
         {
             shower.CollectGoldNew(from);
-            shower.ShowArriving(coins);
+            shower.ShowArriving(coins, FlightSeconds, part);
         }
         else
         {
-            coins.TakeForShowing();
+            coins.TakeForShowing(part);
         }
     }
 

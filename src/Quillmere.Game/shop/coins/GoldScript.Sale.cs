@@ -34,6 +34,15 @@ public sealed partial class GoldScript
 
     public static void ForgetSaleLabel() => Prefs.SetString(SaleLabelKey, "");
 
+    /// <summary>The banner goes as the offer runs out, with the offer's own cards.</summary>
+    private void DropEndedSale()
+    {
+        if (banner_go.Live() is not null && PlayerInfo.Instance.IsOfferOver)
+        {
+            ShowBanner();
+        }
+    }
+
     /// <summary>Shows, refreshes or removes the sale banner.</summary>
     public void ShowBanner()
     {
@@ -42,7 +51,7 @@ public sealed partial class GoldScript
             return;
         }
 
-        if (PlayerInfo.Instance.CurrentOfferItem is not { } offer)
+        if (PlayerInfo.Instance.RunningOffer is not { } offer)
         {
             banner_go?.Destroy();
             banner_go = null;

@@ -20,8 +20,14 @@ public sealed partial class GoldScript : Behaviour
     /// <summary>Set to hold the counter: it keeps its number until a count-up ends or this is cleared.</summary>
     public bool _isAddGold;
 
+    /// <summary>The coins that counters are counting in, which the others leave out until the count has reached them.</summary>
+    private static long _countingIn;
+
     private long _gold;
     private long? _written;
+
+    /// <summary>This counter's share of <see cref="_countingIn"/>: what it is still to count.</summary>
+    private long _countsIn;
     private int addNUmPerFps = 1;
     private bool _isCounting;
 
@@ -32,8 +38,11 @@ public sealed partial class GoldScript : Behaviour
     /// <summary>The number that the counter shows.</summary>
     public long Shown => _isAddGold ? _gold : Arrived;
 
-    /// <summary>The balance without the coins that are on their way: what every counter shows that is not counting.</summary>
-    public static long Arrived => PlayerInfo.Instance.Gold - OnTheirWay();
+    /// <summary>
+    /// The balance without the coins that are on their way or being counted in: what every counter shows that is not counting.
+    /// A counter in sight beside the one that counts them in so never runs ahead of it.
+    /// </summary>
+    public static long Arrived => PlayerInfo.Instance.Gold - OnTheirWay() - _countingIn;
 
     private bool IsLeaving
     {
@@ -71,13 +80,26 @@ public sealed partial class GoldScript : Behaviour
     /// Shows coins that are in the balance already arriving: the counter counts up from what it shows, which leaves them out,
     /// after the delay. Neither the balance nor the coin log changes, as the coins were logged when they were credited.
     /// </summary>
-    public void ShowArriving(UnshownCoins coins, float delayTime = FlightSeconds)
+    /// <param name="coins">The coins.</param>
+    /// <param name="delayTime">Seconds before the count-up.</param>
+    /// <param name="part">So many of them, for a screen that shows them arriving in parts; all if not given.</param>
+    /// <param name="countSeconds">About how long the count-up takes.</param>
+    public void ShowArriving(UnshownCoins coins, float delayTime = FlightSeconds, long? part = null, float countSeconds = FlightSeconds)
     {
-        if (coins.IsPending)
+        if (!coins.IsPending)
         {
-            _gold = Shown;
-            CountUp((int)coins.TakeForShowing(), delayTime, FlightSeconds);
+            return;
         }
+
+        _gold = Shown;
+        var taken = coins.TakeForShowing(part);
+        if (Node.IsActive)
+        {
+            _countsIn += taken;
+            _countingIn += taken;
+        }
+
+        CountUp((int)taken, delayTime, countSeconds);
     }
 
     /// <summary>
@@ -118,7 +140,12 @@ public sealed partial class GoldScript : Behaviour
 
     protected override void OnCreated() => ResetGold();
 
-    protected override void OnEnabled() => ShowBanner();
+    // A counter shown again late in a step is painted before its next late update, so it must not keep the number it last had.
+    protected override void OnEnabled()
+    {
+        WriteNumber();
+        ShowBanner();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -127,7 +154,11 @@ public sealed partial class GoldScript : Behaviour
         ShowBanner();
     }
 
-    protected override void LateUpdate() => WriteNumber();
+    protected override void LateUpdate()
+    {
+        WriteNumber();
+        DropEndedSale();
+    }
 
     // Hiding stops the count-up, and the counter must not come back stuck on a number from half way.
     protected override void OnDisabled()
@@ -178,10 +209,13 @@ public sealed partial class GoldScript : Behaviour
     private IEnumerable<Wait> CountToBalance(float delay)
     {
         yield return Wait.Seconds(delay);
-        var target = Arrived;
+        var target = Arrived + _countsIn;
         do
         {
-            _gold = Math.Min(_gold + addNUmPerFps, target);
+            // A number above the balance drops to it in one step.
+            var next = Math.Min(_gold + addNUmPerFps, target);
+            Release(next - _gold);
+            _gold = next;
             yield return Wait.Frame;
         }
         while (_gold < target);
@@ -201,9 +235,18 @@ public sealed partial class GoldScript : Behaviour
         FinishCounting();
     }
 
+    /// <summary>Coins that this counter has counted in, which the other counters show from now on as well.</summary>
+    private void Release(long coins)
+    {
+        var released = Math.Clamp(coins, 0, _countsIn);
+        _countsIn -= released;
+        _countingIn -= released;
+    }
+
     private void FinishCounting()
     {
         _isAddGold = _isCounting = false;
+        Release(_countsIn);
         m_TxtGold.KillTweens();
         m_TxtGold.ColorTo(Color.White, SwellSeconds);
         m_TxtGold.ScaleTo(1, SwellSeconds);

@@ -24,10 +24,12 @@ public sealed class UnshownCoins
     /// <summary>Another node is to show them now.</summary>
     internal void HandTo(Node? owner) => _owner = owner;
 
-    /// <summary>The coins, which counters show from now on.</summary>
-    internal long TakeForShowing()
+    /// <summary>So many of the coins, or all, which a counter counts in from now on.</summary>
+    internal long TakeForShowing(long? part = null)
     {
-        _isShown = true;
-        return Coins;
+        var taken = Math.Clamp(part ?? Coins, 0, Coins);
+        Coins -= taken;
+        _isShown = Coins == 0;
+        return taken;
     }
 }

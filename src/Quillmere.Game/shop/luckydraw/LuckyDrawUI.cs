@@ -40,6 +40,9 @@ public sealed class LuckyDrawUI : Behaviour
 
     private Checkout _checkout = null!;
     private bool _isPause = true;
+
+    /// <summary>The prize, credited as the wheel starts and shown arriving once it stops.</summary>
+    private UnshownCoins? _prize;
     private bool isStartAnim = true;
 
     public enum Odds
@@ -159,13 +162,11 @@ public sealed class LuckyDrawUI : Behaviour
         PlayBtn_go.SetActive(false);
         LeaveBtn.SetActive(false);
         NetWaiting_go.SetActive(true);
-        gold_script.ResetGold();
-        gold_script._isAddGold = true;
 
         var prize = Table.all_datas[GetRotNum(Odds.ByHistory) - 1];
         var target = PointerDegrees - AngleOf(prize.id - 1) - 360 * FullTurns;
         Log.Info($"The wheel turns to {target} degrees for sector {prize.id}.");
-        PlayerInfo.Instance.AddGold(prize.price, CoinSource.LuckyDraw);
+        _prize = GoldScript.KeepUnshown(() => PlayerInfo.Instance.AddGold(prize.price, CoinSource.LuckyDraw), Node);
         History.SetBoughtLuckyDraw();
         WordFaceBook.Instance.UpdateTrackTaskEvent("LuckyDrawSpin", prize.price.ToString());
         WordGlobal.LogEvent("LuckDraw_Run");
@@ -195,7 +196,7 @@ public sealed class LuckyDrawUI : Behaviour
         AudioControl.Play(audio => audio.SF_LuckyDrawWin);
         After(PrizeDelaySeconds, () =>
         {
-            gold_script.Receive(coins, goldFly_pos.Position, CounterSource.Bought, credit: false);
+            GoldScript.ShowArriving(_prize, goldFly_pos.Position, gold_script);
             LevelMapUIScript.Instance.Live()?.SetAddGoldState(false);
         });
     }

@@ -90,7 +90,15 @@ public sealed class PayManager : Behaviour
         }
 
         Player.BuyInOffers.Add(offer.ID);
-        GrantCoins(offer);
+        if (offer.Type == OfferItem.PiggyBankType)
+        {
+            PiggyBankUI.KeepBoughtCoins(() => GrantCoins(offer));
+        }
+        else
+        {
+            GrantCoins(offer);
+        }
+
         RemoveAds(offer);
         var hasHints = offer.Type is not (OfferItem.CoinPackType or OfferItem.PiggyBankType or OfferItem.NoItemsType);
         if (hasHints)

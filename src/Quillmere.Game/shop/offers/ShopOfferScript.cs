@@ -80,7 +80,7 @@ public sealed class ShopOfferScript : Behaviour
             m_TxtLeftTime.Text = WordGlobal.ChangeTimeToNomral(seconds, isNeedDay: true);
         }
 
-        if (left < TimeSpan.Zero && !_checkout.IsWaiting)
+        if (PlayerInfo.Instance.IsOfferOver && !_checkout.IsWaiting)
         {
             Node.Destroy();
         }

@@ -6,8 +6,24 @@ public sealed partial class PiggyBankUI
     /// <summary>The counters of the screens below, which give way to this screen's own.</summary>
     private readonly List<Node> _coveredCounters = [];
 
+    /// <summary>The coins of the bank just bought, which no counter shows until the smashed pig hands them over.</summary>
+    private static UnshownCoins? _boughtCoins;
+
     private Checkout _checkout = null!;
     private int _shownDiscountSeconds;
+
+    /// <summary>Grants a bought bank's coins. While the bank is open, it shows them arriving after the smash.</summary>
+    public static void KeepBoughtCoins(Action grant)
+    {
+        if (Scene.Find<PiggyBankUI>() is { } bank)
+        {
+            _boughtCoins = GoldScript.KeepUnshown(grant, bank.Node);
+        }
+        else
+        {
+            grant();
+        }
+    }
 
     public void BtnPlayClick() => _checkout.Buy(pgsd.GetOfferItem());
 
@@ -80,7 +96,7 @@ public sealed partial class PiggyBankUI
     private void OpenAnimEnd()
     {
         isCanCloseUI = true;
-        gold_script.Receive(gold_maxNum, gold_flyPos.Position, CounterSource.Bought, credit: false);
+        GoldScript.ShowArriving(_boughtCoins, gold_flyPos.Position, gold_script);
         ShowNextBtn();
         Title.Text = WordGlobal.ReadText(TextId.PiggyTitle);
         Describe(TextId.PiggyBroken, TextId.PiggyBrokenHint);

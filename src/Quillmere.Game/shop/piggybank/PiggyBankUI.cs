@@ -105,12 +105,8 @@ public sealed partial class PiggyBankUI : Behaviour
         SetJinDu();
     }
 
-    // The counter waits, hidden, at the balance from before the purchase.
-    protected override void OnFirstFrame()
-    {
-        gold_script._isAddGold = true;
-        gold_script.Node.SetActive(false);
-    }
+    // The counter waits, hidden, until the pig is smashed.
+    protected override void OnFirstFrame() => gold_script.Node.SetActive(false);
 
     protected override void Update()
     {

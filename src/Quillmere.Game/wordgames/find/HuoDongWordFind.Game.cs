@@ -153,11 +153,7 @@ public sealed partial class HuoDongWordFind
     private void RealResult()
     {
         Log.Info("WordFind points:" + gameAddNum);
-        gold_script.ResetGold();
-        hdwfsd.AddItemAmount(gameAddNum);
-
-        // The counter keeps the old balance until the bar reaches the milestone that changed it.
-        gold_script._isAddGold = hdwfsd.GetNeedGetRewardIndex().Count > 0;
+        _milestoneCoins = GoldScript.KeepUnshown(() => hdwfsd.AddItemAmount(gameAddNum), Node, _milestoneCoins);
         jd_moveSpeed = Math.Max(gameAddNum, SlowestBar);
         BackToMenu();
         HuoDongWordSearchClost.isClose = true;

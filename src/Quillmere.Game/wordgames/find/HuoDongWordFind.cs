@@ -35,6 +35,9 @@ public sealed partial class HuoDongWordFind : Behaviour
 
     private HuoDongWordFindSaveData hdwfsd = null!;
 
+    /// <summary>What the milestones of the last game paid, which no counter shows until the bar passes them.</summary>
+    private UnshownCoins? _milestoneCoins;
+
     /// <summary>The count that the bar shows, on its way up to the record's.</summary>
     private float current_itemNum;
     private float jd_moveSpeed = SlowestBar;
@@ -71,8 +74,18 @@ public sealed partial class HuoDongWordFind : Behaviour
     public void BtnHelpClick() => HuoDongHelpUI.Open(TextId.WordFindHelp);
 
     /// <summary>Shows a milestone's payment, which is made already, arriving at the counter.</summary>
-    public void AddGoldEff(int goldNum, Vector2 position) =>
-        gold_script.Receive(goldNum, position, CounterSource.SunAndWordFind, credit: false);
+    /// <remarks>A milestone paid before a restart is in every counter already, and only its coin flies.</remarks>
+    public void AddGoldEff(int goldNum, Vector2 position)
+    {
+        if (_milestoneCoins is { IsPending: true })
+        {
+            GoldScript.ShowArriving(_milestoneCoins, position, gold_script, goldNum);
+        }
+        else
+        {
+            gold_script.CollectGoldNew(position);
+        }
+    }
 
     protected override void OnCreated()
     {

@@ -20,7 +20,7 @@ public sealed class HuoDongWordFindKeDu : Behaviour
         if (record.RewardOf(index) is { } item)
         {
             reward.Show(item);
-            reward_num = RewardItem.Parse(item).Count;
+            reward_num = RewardItem.Parse(item) is { Kind: RewardKind.Coins, Count: var coins } ? coins : 0;
         }
 
         needText.Text = itemNeedNum.ToString();

@@ -23,9 +23,12 @@ public sealed partial class HuoDongGardonUI
     /// <summary>The count that they are growing towards.</summary>
     public int flowerWillOpenEndNum { get; private set; }
 
+    /// <summary>The coins of full segments, which no counter shows until they are claimed.</summary>
+    private UnshownCoins? _segmentCoins;
+
     public int GetRewardNumBtIndex(int index) => hgsd.GetRewardGoldNum(index);
 
-    /// <summary>Pays a full segment if it has not paid yet. The counter keeps its number until the coins are claimed.</summary>
+    /// <summary>Pays a full segment if it has not paid yet. No counter shows its coins until they are claimed.</summary>
     public bool CheckReward(int index)
     {
         if (hgsd.GetRewardNum.Contains(index))
@@ -33,20 +36,15 @@ public sealed partial class HuoDongGardonUI
             return false;
         }
 
-        if (!gold_script._isAddGold)
-        {
-            gold_script.ResetGold();
-        }
-
-        var isPaid = hgsd.GiveReward(index, out _);
-        gold_script._isAddGold |= isPaid;
+        var isPaid = false;
+        _segmentCoins = GoldScript.KeepUnshown(() => isPaid = hgsd.GiveReward(index, out _), Node, _segmentCoins);
         return isPaid;
     }
 
-    /// <summary>Shows coins that are in the balance already arriving from a world position.</summary>
+    /// <summary>Shows a segment's coins, which are in the balance already, arriving from a world position.</summary>
     public void GiveGold(int gold_num, Vector2 pos)
     {
-        gold_script.Receive(gold_num, pos, CounterSource.Garden, credit: false);
+        GoldScript.ShowArriving(_segmentCoins, pos, gold_script, gold_num);
         CheckJinDuShow();
         if (hgsd.GetRewardNum.Count == JinDus.Length)
         {
