@@ -57,6 +57,49 @@ public class DamagedHoldingsTests
         Assert.Equal((60, 58), (game.Player.MaxPlayLevel, game.Player.CurrentLevel));
     }
 
+    /// <summary>
+    /// A value that its declaration rules out, garbled or not, is taken from the save before, else as its default (a gate stays
+    /// shut), and the upload carries what it is taken as.
+    /// </summary>
+    [Theory]
+    [InlineData("PlayerInfo.CollectedBonusCount", "2147483648", "CollectedBonusCount", "0")]
+    [InlineData("PlayerInfo.AdRemove", Garbled, "AdRemove", "0")]
+    [InlineData("PlayerInfo.AdRemove", "2", "AdRemove", "0")]
+    [InlineData("PlayerInfo.Score", "-1", "Score", "0")]
+    [InlineData("Player.LastDailyRewardUtcTime", "0", "LastDailyRewardUtcTime", "today")]
+    [InlineData("Player.IsCanGetDailyReward", "2", "IsGetDailyReward", "1")]
+    [InlineData("player.tutorial", "-1", "TutorialStep", "999")]
+    [InlineData("Player.DailyRewardDayNew", "2147483647", "DailyRewardDayNew", "2")]
+    [InlineData("PlayerInfo.FirstTapAdStr", "long", "FirstTapAdStr", "")]
+    public void AValueOutsideItsRangeIsTakenFromTheSaveBeforeAndNeverUploadedAsItWas(
+        string key, string damage, string uploadedAs, string otherwise)
+    {
+        foreach (var previousKept in new[] { true, false })
+        {
+            using var game = Harness.Start(player => player.AtLevel(30).With(info =>
+                (info.AdRemove, info.CollectedBonusCount, info.Score, info.DailyRewardDayNew, info.FirstTapAdStr) = (1, 3, 5000, 4, "Shop")));
+            game.Wait(2);
+            var sound = $"{CloudSave.Capture(game.Player)[uploadedAs]}";
+            game.RestartAfter(folder =>
+            {
+                var text = damage == "long" ? new string('x', 100_000) : damage;
+                EditSave(folder, (key, key.StartsWith("PlayerInfo.", StringComparison.Ordinal) && damage != Garbled
+                    ? PBEWithMD5AndDESEncryption.EncryptTxt(text) : text));
+                if (!previousKept)
+                {
+                    File.Delete(Path.Combine(folder, PreferenceFile.PreviousName));
+                }
+            });
+            game.Wait(1);
+
+            WordFaceBook.Instance.UpdateUserdataMill();
+            game.Wait(1);
+            var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!;
+            var expected = previousKept ? sound : otherwise == "today" ? $"{Clock.Now.Day}" : otherwise;
+            Assert.Equal(expected, $"{uploaded[uploadedAs]}");
+        }
+    }
+
     /// <summary>A record that cannot be read, that holds another record's members, or that holds a number that play cannot reach.</summary>
     [Theory]
     [InlineData("PlayerOtherInfoSaveDataJson", "{{{")]
@@ -64,6 +107,7 @@ public class DamagedHoldingsTests
     [InlineData("PlayerOtherInfoSaveDataJson", """{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""")]
     [InlineData("PlayerOtherInfoSaveDataJson", """{"isBoughtVip":false,"isHuoDongTournamentTutorialShow":[]}""")]
     [InlineData("WordSearchSaveDataJson", """{"CurPlayLevel":-5}""")]
+    [InlineData("WordSearchSaveDataJson", """{"GuideItemGoldNum":0}""")]
     [InlineData("PigGoldSaveDataJson", """{"GoldNum":164,"Tutorial01":3}""")]
     [InlineData("PigGoldSaveDataJson", """{"GoldNum":-164}""")]
     public void ADamagedRecordIsTakenFromTheSaveBefore(string record, string damage)

@@ -52,7 +52,7 @@ public class PlayerStateTests : PlayerFixture
 
     [Theory]
     [InlineData("1", 1, 1, 1)]
-    [InlineData("3", 3, 3, 3)]
+    [InlineData("3", 0, 3, 3)]
     [InlineData("", 0, 2, PlayerInfo.TutorialFinished)]
     [InlineData("yes", 0, 2, PlayerInfo.TutorialFinished)]
     [InlineData("123456789012345678901234", 0, 2, PlayerInfo.TutorialFinished)]

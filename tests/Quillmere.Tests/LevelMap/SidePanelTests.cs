@@ -1,3 +1,5 @@
+using Quillmere.Tests.Core;
+
 namespace Quillmere.Tests.LevelMap;
 
 public sealed class SidePanelTests
@@ -64,11 +66,7 @@ public sealed class SidePanelTests
     public void AGiftClaimedWhileTheServerCannotHearIsPaidOnceAndToldAgainAtTheNextStart()
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
-        game.Network.Answer("acceptgift", Reply.Unreachable);
-        game.OpenSidePage("MailBtn");
-        game.Tap("Claim");
-        game.Escape();
-        game.WaitUntilGone("MailUI");
+        ClaimUnheard(game);
 
         game.Restart();
         game.Wait(1);
@@ -80,6 +78,23 @@ public sealed class SidePanelTests
         game.Restart();
         game.Wait(1);
         Assert.Equal(3, game.Network.Sent("acceptgift").Count);
+        Assert.Equal((100, false), (game.Coins, game.IsShowing("MailBtn")));
+    }
+
+    /// <summary>The list of gifts paid but not yet heard of is a record like the others: a garbled one is taken from the save before.</summary>
+    [Fact]
+    public void AGarbledListOfClaimedGiftsIsTakenFromTheSaveBeforeAndPaysNoGiftAgain()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
+        ClaimUnheard(game);
+        game.Wait(2);
+
+        // A second save, so that the one before holds the claimed key too.
+        game.Player.PopRateUINum++;
+        game.Wait(2);
+        game.RestartAfter(folder => DamagedHoldingsTests.EditSave(folder, ("Player.ClaimedGiftKeys", "{\"zz")));
+        game.Wait(1);
+
         Assert.Equal((100, false), (game.Coins, game.IsShowing("MailBtn")));
     }
 
@@ -109,11 +124,7 @@ public sealed class SidePanelTests
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
         var first = game.Player.UUID;
-        game.Network.Answer("acceptgift", Reply.Unreachable);
-        game.OpenSidePage("MailBtn");
-        game.Tap("Claim");
-        game.Escape();
-        game.WaitUntilGone("MailUI");
+        ClaimUnheard(game);
 
         game.Player.UUID = new string('7', 72);
         game.Network.Answer("acceptgift", null);
@@ -161,5 +172,15 @@ public sealed class SidePanelTests
         game.Escape();
         game.Wait(2);
         Assert.True(game.CanTap("MailBtn"));
+    }
+
+    /// <summary>Claims the waiting gifts while the server cannot hear of it, and closes the mailbox.</summary>
+    private static void ClaimUnheard(Harness game)
+    {
+        game.Network.Answer("acceptgift", Reply.Unreachable);
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim");
+        game.Escape();
+        game.WaitUntilGone("MailUI");
     }
 }

@@ -27,7 +27,6 @@ public class SoakTests
     [InlineData("game time is held")]
     [InlineData("is still lifted")]
     [InlineData("the counter")]
-    [InlineData("The balance of score")]
     [InlineData("Progress was lost")]
     public void TheWatchdogNotices(string fault)
     {
@@ -41,9 +40,8 @@ public class SoakTests
         game.Find("RankBtn").SortingOrder = fault == "is still lifted" ? Layer.Lifted : null;
         game.Map.SetAddGoldState(fault == "the counter");
 
-        // The coins can no longer fall below 0, but the score has no such guard.
+        // Neither the coins nor the score can fall below 0 any longer: each reads within its range, so there is no such fault to make.
         game.Player.AddGold(1, CoinSource.Spend);
-        game.Player.Score -= fault == "The balance of score" ? 1000 : 0;
         game.Player.MaxPlayLevel -= fault == "Progress was lost" ? 1 : 0;
 
         var complaint = Assert.Throws<HarnessException>(() =>

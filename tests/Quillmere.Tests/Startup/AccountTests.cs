@@ -48,7 +48,8 @@ public class AccountTests
         {
             var isRecord = key.EndsWith("Json", StringComparison.Ordinal) || key == "CollectedBonusList";
             save[key] = isRecord ? RecordHolding(key, ++serial)
-                : save[key]!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{++serial}" : ++serial;
+                : save[key]!.GetValueKind() == System.Text.Json.JsonValueKind.String ? $"{++serial}"
+                : Math.Clamp(++serial, ValueRange.Of<PlayerInfo>(key).Min, ValueRange.Of<PlayerInfo>(key).Max);
         }
 
         save["NoPayPopCount"] = 3;
@@ -72,7 +73,7 @@ public class AccountTests
             "no reply" => Reply.Unreachable,
             "refusal" => Reply.Text("""{"errcode":1}"""),
             "wrong digest" => Save("""{"MaxPlayLevel":9}""", digest: "0123"),
-            _ => Save("""{"MaxPlayLevel":9,"TipsCount":"many"}"""),
+            _ => Save("""{"MaxPlayLevel":"nine","TipsCount":3}"""),
         });
 
         WordFaceBook.Instance.FaceBookLogin();
@@ -132,6 +133,7 @@ public class AccountTests
 
     [Theory]
     [InlineData("nope", "[1", "{{{")]
+    [InlineData("nope", """{"GuideItemGoldNum":0}""", "{{{")]
     [InlineData("""{"GoldNum":9}""", """{"GoldNum":9}""", """{"Tutorial01":3}""")]
     [InlineData("""{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""", """{"CurPlayLevel":-5}""", """{"GoldNum":-164}""")]
     [InlineData("{}", "", null)]
@@ -167,46 +169,70 @@ public class AccountTests
         Assert.Equal(("", 4, 1), (game.Player.LittleTipsSaveDataJson, game.Player.DailyRewardDayNew, game.Player.IsGetDailyReward));
     }
 
-    /// <summary>
-    /// Each is refused whole, as a save that does not parse is: the device's progress is kept, and as the save is of a further game,
-    /// the server's copy too, until the player chooses.
-    /// </summary>
+    /// <summary>A value that play cannot reach keeps the device's own, and costs nothing else of the save.</summary>
     [Theory]
     [InlineData("Gold", -500)]
+    [InlineData("Gold", long.MaxValue)]
+    [InlineData("Gold", ValueRange.Ceiling + 1)]
     [InlineData("TipsCount", -50)]
     [InlineData("ClickTipsCount", int.MinValue)]
     [InlineData("FirstTipsCount", 1L + int.MaxValue)]
     [InlineData("Score", -1)]
-    [InlineData("CurrentLevel", 0)]
-    [InlineData("MaxPlayLevel", int.MaxValue)]
-    [InlineData("CollectedBonusList", 30_000_000)]
-    [InlineData("Gold", long.MaxValue)]
-    [InlineData("Gold", ValueRange.Ceiling + 1)]
     [InlineData("Score", ValueRange.Ceiling + 1)]
+    [InlineData("CurrentLevel", 0)]
+    [InlineData("CollectedBonusCount", 1L + int.MaxValue)]
     [InlineData("DailyRewardDayNew", -3)]
+    [InlineData("DailyRewardDayNew", int.MaxValue)]
     [InlineData("IsGetDailyReward", -1)]
     [InlineData("TutorialStep", -9)]
     [InlineData("AdRemove", 2)]
+    [InlineData("LastDailyRewardUtcTime", 0)]
     [InlineData("LastDailyRewardUtcTime", 32)]
-    public void AnImpossibleNumberOrAHugeSaveIsRefusedWhole(string key, long value)
+    [InlineData("FirstTapAdStr", 8_000_000)]
+    public void AValueOutsideItsRangeKeepsTheDevicesOwnAndTheRestOfTheSaveIsTaken(string key, long value)
+    {
+        using var game = Harness.Start(player => player.AtLevel(30).WithCoins(333).With(info => info.AdRemove = 1));
+        var save = new JsonObject { ["MaxPlayLevel"] = 51, ["Gold"] = 4525, ["DailyRewardDayNew"] = 4 };
+        save[key] = key == "FirstTapAdStr" ? new string('x', (int)value) : value;
+        KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
+        var had = CloudSave.Capture(game.Player);
+        LogIn(game);
+
+        Assert.Equal((51, key == "Gold" ? 333 : 4525), (game.Player.MaxPlayLevel, game.Coins));
+        Assert.Equal($"{had[key]}", $"{CloudSave.Capture(game.Player)[key]}");
+    }
+
+    /// <summary>
+    /// Each is refused whole, as a save that does not parse is: the device's progress is kept, and uploaded over it unless the save is
+    /// of a further game, which stays on the server until the player chooses.
+    /// </summary>
+    [Theory]
+    [InlineData("MaxPlayLevel", int.MaxValue)]
+    [InlineData("MaxPlayLevel", 0)]
+    [InlineData("CollectedBonusList", 30_000_000)]
+    public void ASaveWithoutAHighestLevelThatPlayReachesOrAHugeOneIsRefusedWhole(string key, long value)
     {
         using var game = Harness.Start(player => player.AtLevel(30).WithCoins(333));
         var save = new JsonObject { ["MaxPlayLevel"] = 40 };
         save[key] = key == "CollectedBonusList" ? new string('x', (int)value) : value;
         KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
-        var had = CloudSave.Capture(game.Player);
         var uploads = game.Network.Sent("updateuserdata").Count;
         LogIn(game);
         game.Wait(2);
+        Assert.Equal((30, 333), (game.Player.MaxPlayLevel, game.Coins));
 
-        Assert.Equal((30, 333, $"{had[key]}"), (game.Player.MaxPlayLevel, game.Coins, $"{CloudSave.Capture(game.Player)[key]}"));
-        Assert.Equal((uploads, key == "MaxPlayLevel" ? int.MaxValue : 40), (game.Network.Sent("updateuserdata").Count, CloudUpload.HeldLevel));
+        // One of a further game stays on the server until the player chooses to replace it.
+        var further = key == "MaxPlayLevel" ? value : 40;
+        if (further > 30)
+        {
+            Assert.Equal((uploads, further), (game.Network.Sent("updateuserdata").Count, (long)CloudUpload.HeldLevel));
+            game.Tap("Settings");
+            game.Tap("SettingUI/UploadNotice/Replace");
+            game.Wait(1);
+        }
 
-        game.Tap("Settings");
-        game.Tap("SettingUI/UploadNotice/Replace");
-        game.Wait(1);
         var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!;
-        Assert.Equal((30, 333, $"{had[key]}"), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetInt("Gold"), $"{uploaded[key]}"));
+        Assert.Equal((30, 333), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetInt("Gold")));
     }
 
     [Fact]

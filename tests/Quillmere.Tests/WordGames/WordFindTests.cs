@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Quillmere.Server;
 using Quillmere.Tests.Core;
 
@@ -41,9 +42,14 @@ public sealed class WordFindTests : IDisposable
         game.WaitUntilGone("WordFindBtn", 3);
     }
 
-    /// <summary>A milestone count below 0 once threw at the end of every game: it is no count, and the save before gives it back.</summary>
-    [Fact]
-    public void AnImpossibleMilestoneCountIsTakenFromTheSaveBefore()
+    /// <summary>
+    /// A milestone count below 0 once threw at the end of every game, and an amount far past the last milestone paid them all with one
+    /// more item: neither is a record of play, and the save before gives it back.
+    /// </summary>
+    [Theory]
+    [InlineData("GetRewardCount", -1)]
+    [InlineData("HuoDongItemAmount", int.MaxValue - 1)]
+    public void AnImpossibleAmountOrMilestoneCountIsTakenFromTheSaveBefore(string field, int damage)
     {
         using var game = OpenMenu();
         game.Tap("HuoDongWordFind/Play");
@@ -58,13 +64,14 @@ public sealed class WordFindTests : IDisposable
         var stored = Prefs.GetString("Player.HuoDongWordFindSaveDataJson");
         Assert.Equal(1, paid);
         game.RestartAfter(folder => DamagedHoldingsTests.EditSave(
-            folder, ("Player.HuoDongWordFindSaveDataJson", stored.Replace("\"GetRewardCount\":1", "\"GetRewardCount\":-1"))));
+            folder, ("Player.HuoDongWordFindSaveDataJson", Regex.Replace(stored, $"\"{field}\":\\d+", $"\"{field}\":{damage}"))));
 
         game.OpenWordFind();
         game.Tap("HuoDongWordFind/Play");
         game.CatchWords(rows: 5);
         WaitForMenu(game);
-        Assert.InRange(Record.GetRewardCount, paid, Record.GetRewardItem().Length);
+        Assert.InRange(Record.GetRewardCount, paid, Record.GetRewardItem().Length - 1);
+        Assert.InRange(Record.HuoDongItemAmount, 1, Record.GetItemMaxNum() - 1);
     }
 
     [Fact]

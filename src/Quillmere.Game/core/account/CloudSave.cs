@@ -15,52 +15,38 @@ public static class CloudSave
     /// <summary>Restored in this order: the levels' setters may grant a hint, which the saved counts then replace.</summary>
     private static readonly Entry[] Entries =
     [
-        Long("Score", p => p.Score, (p, v) => p.Score = v, ValueRange.Tally),
-        Int("CurrentLevel", p => p.CurrentLevel, (p, v) => p.CurrentLevel = v, static () => ValueRange.Level),
+        Long("Score", p => p.Score, (p, v) => p.Score = v),
+        Int("CurrentLevel", p => p.CurrentLevel, (p, v) => p.CurrentLevel = v),
 
         // Whether the save is behind the device's is told by this, so a save without it is damaged.
-        Int("MaxPlayLevel", p => p.MaxPlayLevel, (p, v) => p.MaxPlayLevel = v, static () => ValueRange.Level, isRequired: true),
-        Long("Gold", p => p.Gold, (p, v) => p.AddGold(v, CoinSource.CloudRestore, isSetV: true), ValueRange.Tally),
-        Int("TipsCount", p => p.TipsCount, (p, v) => p.TipsCount = v, ValueRange.Count),
-        Int("ClickTipsCount", p => p.ClickTipsCount, (p, v) => p.ClickTipsCount = v, ValueRange.Count),
-        Int("FirstTipsCount", p => p.FirstTipsCount, (p, v) => p.FirstTipsCount = v, ValueRange.Count),
-        Int("GetBonusRewardCount", p => p.GetBonusRewardCount, (p, v) => p.GetBonusRewardCount = v, ValueRange.Count),
-        Int("MaxBonusCount", p => p.MaxBonusCount, (p, v) => p.MaxBonusCount = v, ValueRange.Count),
-        Int("CollectedBonusCount", p => p.CollectedBonusCount, (p, v) => p.CollectedBonusCount = v, ValueRange.Count),
+        Int("MaxPlayLevel", p => p.MaxPlayLevel, (p, v) => p.MaxPlayLevel = v, isRequired: true),
+        Long("Gold", p => p.Gold, (p, v) => p.AddGold(v, CoinSource.CloudRestore, isSetV: true)),
+        Int("TipsCount", p => p.TipsCount, (p, v) => p.TipsCount = v),
+        Int("ClickTipsCount", p => p.ClickTipsCount, (p, v) => p.ClickTipsCount = v),
+        Int("FirstTipsCount", p => p.FirstTipsCount, (p, v) => p.FirstTipsCount = v),
+        Int("GetBonusRewardCount", p => p.GetBonusRewardCount, (p, v) => p.GetBonusRewardCount = v),
+        Int("MaxBonusCount", p => p.MaxBonusCount, (p, v) => p.MaxBonusCount = v),
+        Int("CollectedBonusCount", p => p.CollectedBonusCount, (p, v) => p.CollectedBonusCount = v),
         Record<CollectedBonus>("CollectedBonusList", p => p.CollectedBonusList, (p, v) => p.CollectedBonusList = v),
-        Int("FirstGetBonus", p => p.FirstGetBonus, (p, v) => p.FirstGetBonus = v, ValueRange.Flag),
-        Int("DailyRewardDay", p => p.DailyRewardDay, (p, v) => p.DailyRewardDay = v, new ValueRange(1, DailyRewardIUIScript.Days)),
-
-        // The box of the day counts the days of claims from 1; only the first is a gift of its own.
-        Int("DailyRewardDayNew", p => p.DailyRewardDayNew, (p, v) => p.DailyRewardDayNew = v, new ValueRange(1, int.MaxValue)),
-        Int("IsGetDailyReward", p => p.IsGetDailyReward, (p, v) => p.IsGetDailyReward = v, ValueRange.Flag),
-
-        // The column of the reward table that suits the player: 0, 1 or 2.
-        Int("DailyRewardTarget", p => p.DailyRewardTarget, (p, v) => p.DailyRewardTarget = v, new ValueRange(0, 2)),
-
-        // A day of the month.
-        Int("LastDailyRewardUtcTime", p => p.LastDailyRewardUtcTime, (p, v) => p.LastDailyRewardUtcTime = v, new ValueRange(1, 31)),
-        Int("ShowTutorialWatchVideo", p => p.ShowTutorialWatchVideo, (p, v) => p.ShowTutorialWatchVideo = v, ValueRange.Flag),
-        Int(
-            "ShowTutorialDailyQuestFinish",
-            p => p.ShowTutorialDailyQuestFinish,
-            (p, v) => p.ShowTutorialDailyQuestFinish = v,
-            ValueRange.Flag),
-        Int(
-            "ShowTutorialDailyPuzzleFinish",
-            p => p.ShowTutorialDailyPuzzleFinish,
-            (p, v) => p.ShowTutorialDailyPuzzleFinish = v,
-            ValueRange.Flag),
-        Int("FirstTipButtonUnlock", p => p.FirstTipButtonUnlock, (p, v) => p.FirstTipButtonUnlock = v, ValueRange.Flag),
-        Int("TutorialStep", p => p.TutorialStep, (p, v) => p.TutorialStep = v, new ValueRange(0, PlayerInfo.TutorialFinished)),
-        Int("LoggedFaceBook", p => p.LoggedFaceBook, (p, v) => p.LoggedFaceBook = v, ValueRange.Flag),
-        Text("NoPayPopCountTime", p => p.LasyBuyOfferTime, (p, v) => p.LasyBuyOfferTime = v),
-        Int("NoPayPopCount", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v, ValueRange.Count),
+        Int("FirstGetBonus", p => p.FirstGetBonus, (p, v) => p.FirstGetBonus = v),
+        Int("DailyRewardDay", p => p.DailyRewardDay, (p, v) => p.DailyRewardDay = v),
+        Int("DailyRewardDayNew", p => p.DailyRewardDayNew, (p, v) => p.DailyRewardDayNew = v),
+        Int("IsGetDailyReward", p => p.IsGetDailyReward, (p, v) => p.IsGetDailyReward = v),
+        Int("DailyRewardTarget", p => p.DailyRewardTarget, (p, v) => p.DailyRewardTarget = v),
+        Int("LastDailyRewardUtcTime", p => p.LastDailyRewardUtcTime, (p, v) => p.LastDailyRewardUtcTime = v),
+        Int("ShowTutorialWatchVideo", p => p.ShowTutorialWatchVideo, (p, v) => p.ShowTutorialWatchVideo = v),
+        Int("ShowTutorialDailyQuestFinish", p => p.ShowTutorialDailyQuestFinish, (p, v) => p.ShowTutorialDailyQuestFinish = v),
+        Int("ShowTutorialDailyPuzzleFinish", p => p.ShowTutorialDailyPuzzleFinish, (p, v) => p.ShowTutorialDailyPuzzleFinish = v),
+        Int("FirstTipButtonUnlock", p => p.FirstTipButtonUnlock, (p, v) => p.FirstTipButtonUnlock = v),
+        Int("TutorialStep", p => p.TutorialStep, (p, v) => p.TutorialStep = v),
+        Int("LoggedFaceBook", p => p.LoggedFaceBook, (p, v) => p.LoggedFaceBook = v),
+        Text("NoPayPopCountTime", p => p.LasyBuyOfferTime, (p, v) => p.LasyBuyOfferTime = v, nameof(PlayerInfo.LasyBuyOfferTime)),
+        Int("NoPayPopCount", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v, nameof(PlayerInfo.BuyOfferCount)),
 
         // With its blank, this is a key of its own. Stored saves hold either or both.
-        Int("NoPayPopCount ", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v, ValueRange.Count),
-        Int("AdRemove", p => p.AdRemove, (p, v) => p.AdRemove = v, ValueRange.Flag),
-        Int("IsAlreadyClickRateBtn", p => p.IsAlreadyClickRateBtn, (p, v) => p.IsAlreadyClickRateBtn = v, ValueRange.Flag),
+        Int("NoPayPopCount ", p => p.BuyOfferCount, (p, v) => p.BuyOfferCount = v, nameof(PlayerInfo.BuyOfferCount)),
+        Int("AdRemove", p => p.AdRemove, (p, v) => p.AdRemove = v),
+        Int("IsAlreadyClickRateBtn", p => p.IsAlreadyClickRateBtn, (p, v) => p.IsAlreadyClickRateBtn = v),
         Record<DailyPuzzleData>("DailyPuzzleListJson", p => p.DailyPuzzleListJson, (p, v) => p.DailyPuzzleListJson = v),
         Record<DailyPuzzleMonthData>("DailyPuMonthListJson", p => p.DailyPuMonthListJson, (p, v) => p.DailyPuMonthListJson = v),
         Record<DailyPuzzleGetImageData>("DailyPuAllImageJson", p => p.DailyPuAllImageJson, (p, v) => p.DailyPuAllImageJson = v),
@@ -80,11 +66,11 @@ public static class CloudSave
             "HuoDongTournamentSaveDataJson", p => p.HuoDongTournamentSaveDataJson, (p, v) => p.HuoDongTournamentSaveDataJson = v),
 
         // The server's stamps of the events' rounds, as it gives them. Each goes with its record, or the next reply empties it.
-        Int("HuoDongOpenTime", p => p.HuoDongOpenTime, (p, v) => p.HuoDongOpenTime = v, ValueRange.Any),
-        Int("HuoDongGardonOpenTime", p => p.HuoDongGardonOpenTime, (p, v) => p.HuoDongGardonOpenTime = v, ValueRange.Any),
-        Int("HuoDongSunOpenTime", p => p.HuoDongSunOpenTime, (p, v) => p.HuoDongSunOpenTime = v, ValueRange.Any),
-        Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v, ValueRange.Any),
-        Int("OTA_CompleteNum", p => p.OTA_CompleteNum, (p, v) => p.OTA_CompleteNum = v, ValueRange.Count),
+        Int("HuoDongOpenTime", p => p.HuoDongOpenTime, (p, v) => p.HuoDongOpenTime = v),
+        Int("HuoDongGardonOpenTime", p => p.HuoDongGardonOpenTime, (p, v) => p.HuoDongGardonOpenTime = v),
+        Int("HuoDongSunOpenTime", p => p.HuoDongSunOpenTime, (p, v) => p.HuoDongSunOpenTime = v),
+        Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v),
+        Int("OTA_CompleteNum", p => p.OTA_CompleteNum, (p, v) => p.OTA_CompleteNum = v),
         Text("FirstTapAdStr", p => p.FirstTapAdStr, (p, v) => p.FirstTapAdStr = v),
         Purchases(),
     ];
@@ -97,8 +83,8 @@ public static class CloudSave
     }
 
     /// <summary>
-    /// The save in a text, or null when the digest is wrong, when it is far larger than a whole game's, when it lacks the highest
-    /// level, or when a number is none or one that play cannot reach. Nothing is restored by halves.
+    /// The save in a text, or null when the digest is wrong, when it is far larger than a whole game's, or when it lacks a highest
+    /// level that play can reach. Any other value that cannot be costs only itself, when the save is restored.
     /// </summary>
     public static JsonObject? Open(string text, string? digest)
     {
@@ -107,7 +93,7 @@ public static class CloudSave
             return null;
         }
 
-        if (Entries.FirstOrDefault(entry => (entry.IsRequired || save.ContainsKey(entry.Key)) && !entry.IsSound(save)) is { } impossible)
+        if (Entries.FirstOrDefault(entry => entry.IsRequired && !entry.IsSound(save)) is { } impossible)
         {
             Log.Warn($"The cloud save's \"{impossible.Key}\" is missing or cannot be the player's, so the save is taken as damaged.");
             return null;
@@ -117,15 +103,22 @@ public static class CloudSave
     }
 
     /// <summary>
-    /// A value or a record that the save lacks stays as it is. What the device had bought and the save lacks is granted over it, so
-    /// that the device ends with the purchases of both.
+    /// A value that the save lacks stays as it is, and so does one that lies outside its range, and a record that it lacks. What the
+    /// device had bought and the save lacks is granted over it, so that the device ends with the purchases of both.
     /// </summary>
     public static void Restore(JsonObject save, PlayerInfo player)
     {
         var held = PurchaseList.Of(player);
         foreach (var entry in Entries)
         {
-            entry.Restore(save, player);
+            if (!save.ContainsKey(entry.Key) || entry.IsSound(save))
+            {
+                entry.Restore(save, player);
+            }
+            else
+            {
+                Log.Warn($"The cloud save's \"{entry.Key}\" cannot be the player's, so this device's is kept.");
+            }
         }
 
         // A save of an older game has the festival's record without its round: it is taken to be the round that the server runs.
@@ -145,16 +138,13 @@ public static class CloudSave
     public static JsonObject? Peek(string text, string? digest) =>
         digest == WordGlobal.GetCrcHash(text) ? Json.TryParse(text) as JsonObject : null;
 
+    /// <summary>The value of the property named <paramref name="property"/>, or else <paramref name="key"/>, held to its range.</summary>
     private static Entry Int(
-        string key, Func<PlayerInfo, int> get, Action<PlayerInfo, int> set, ValueRange range, bool isRequired = false) =>
-        Int(key, get, set, () => range, isRequired);
+        string key, Func<PlayerInfo, int> get, Action<PlayerInfo, int> set, string? property = null, bool isRequired = false) =>
+        Number(key, player => get(player), set, save => save.GetInt(key), property ?? key, isRequired);
 
-    private static Entry Int(
-        string key, Func<PlayerInfo, int> get, Action<PlayerInfo, int> set, Func<ValueRange> range, bool isRequired = false) =>
-        Number(key, player => get(player), set, save => save.GetInt(key), range, isRequired);
-
-    private static Entry Long(string key, Func<PlayerInfo, long> get, Action<PlayerInfo, long> set, ValueRange range) =>
-        Number(key, player => get(player), set, save => save.GetLong(key), () => range, isRequired: false);
+    private static Entry Long(string key, Func<PlayerInfo, long> get, Action<PlayerInfo, long> set) =>
+        Number(key, player => get(player), set, save => save.GetLong(key), key, isRequired: false);
 
     /// <summary>A number past its type is none.</summary>
     private static Entry Number<T>(
@@ -162,12 +152,12 @@ public static class CloudSave
         Func<PlayerInfo, JsonNode?> get,
         Action<PlayerInfo, T> set,
         Func<JsonObject, T?> parse,
-        Func<ValueRange> range,
+        string property,
         bool isRequired)
         where T : struct, IConvertible => new(
         key,
         get,
-        save => parse(save) is { } value && range().Holds(value.ToInt64(CultureInfo.InvariantCulture)),
+        save => parse(save) is { } value && ValueRange.Of<PlayerInfo>(property).Holds(value.ToInt64(CultureInfo.InvariantCulture)),
         (save, player) =>
         {
             if (parse(save) is { } value)
@@ -177,8 +167,12 @@ public static class CloudSave
         },
         isRequired);
 
-    private static Entry Text(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set) =>
-        new(key, player => get(player), _ => true, (save, player) => set(player, save.GetText(key) ?? get(player)), IsRequired: false);
+    private static Entry Text(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set, string? property = null) => new(
+        key,
+        player => get(player),
+        save => save.GetText(key) is { } text && text.Length <= ValueRange.LongestTextOf<PlayerInfo>(property ?? key),
+        (save, player) => set(player, save.GetText(key) ?? get(player)),
+        IsRequired: false);
 
     /// <summary>
     /// A record's text replaces the device's only when it reads as that record, within its ranges: one that does not, or that holds a

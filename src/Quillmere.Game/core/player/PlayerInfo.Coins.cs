@@ -13,11 +13,12 @@ public sealed partial class PlayerInfo
     /// The coin balance; <see cref="AddGold"/> changes it. A damaged one, or one that no play reaches, is taken back from the save
     /// before, and logged.
     /// </summary>
+    [Tally]
     public long Gold
     {
         get => _secret.GetLong(
             absent: 0,
-            ValueRange.Tally,
+            ValueRange.Of<PlayerInfo>(nameof(Gold)),
             this,
             static _ => 0,
             static (player, taken) => player.Report(taken, CoinSource.Recovered, isSetV: true));
@@ -53,7 +54,7 @@ public sealed partial class PlayerInfo
     public void AddGold(long value, int addIndex, bool isSetV = false)
     {
         var balance = isSetV ? value : (Int128)Gold + value;
-        if (!ValueRange.Tally.Holds((long)Int128.Clamp(balance, long.MinValue, long.MaxValue)))
+        if (!ValueRange.Of<PlayerInfo>(nameof(Gold)).Holds((long)Int128.Clamp(balance, long.MinValue, long.MaxValue)))
         {
             Log.Warn($"A balance of {balance} coins (source {addIndex}) cannot be, so it is refused; {Gold} are kept.");
             return;

@@ -66,7 +66,7 @@ public sealed partial class PlayerInfo
         {
             claimed.TryAdd(account, []);
             claimed[account].Add(key);
-            ClaimedGiftKeys = Json.Write(claimed);
+            _claimedGifts.Write(claimed);
         }
 
         SendAcceptGift(account, key);
@@ -89,24 +89,17 @@ public sealed partial class PlayerInfo
         if (claimed.GetValueOrDefault(account)?.Remove(key) == true)
         {
             claimed = claimed.Where(entry => entry.Value.Count > 0).ToDictionary();
-            ClaimedGiftKeys = claimed.Count > 0 ? Json.Write(claimed) : "";
+            if (claimed.Count > 0)
+            {
+                _claimedGifts.Write(claimed);
+            }
+            else
+            {
+                _claimedGifts.Clear();
+            }
         }
     }
 
-    private Dictionary<string, List<string>> ClaimedGifts()
-    {
-        var text = ClaimedGiftKeys;
-        if (Json.TryRead<Dictionary<string, List<string>>>(text, out var claimed))
-        {
-            return claimed;
-        }
-
-        if (text.Length > 0)
-        {
-            Log.Warn("The keys of the claimed gifts cannot be read; the server's list is taken as it comes.");
-            ClaimedGiftKeys = "";
-        }
-
-        return [];
-    }
+    /// <summary>Read as it is stored each time: a damaged list is taken from the save before, else the server's is taken as it comes.</summary>
+    private Dictionary<string, List<string>> ClaimedGifts() => _claimedGifts.Read();
 }

@@ -25,10 +25,10 @@ public sealed partial class PlayerInfo
     public OfferItem? RunningOffer => IsOfferOver ? null : CurrentOfferItem;
 
     /// <summary>Limited offers bought today.</summary>
-    public int BuyOfferCount { get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime)); set => _plain.Set(value); }
+    [Count] public int BuyOfferCount { get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime)); set => _plain.Set(value); }
 
     /// <summary>Offer pop-ups closed today.</summary>
-    public int OfferCloseCount { get => TodaysCount(nameof(OfferCloseCount), nameof(OfferCloseTime)); set => _plain.Set(value); }
+    [Count] public int OfferCloseCount { get => TodaysCount(nameof(OfferCloseCount), nameof(OfferCloseTime)); set => _plain.Set(value); }
 
     /// <summary>The price of the last purchase. Above 0 it marks a paying player, who gets no video quests.</summary>
     public float LastOfferPayValue
@@ -150,6 +150,6 @@ public sealed partial class PlayerInfo
             _plain.Set(Clock.Now.Ticks, stampName);
         }
 
-        return _plain.GetInt(name: countName);
+        return Stored(_plain, property: countName);
     }
 }

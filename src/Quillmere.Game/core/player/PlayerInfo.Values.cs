@@ -1,6 +1,9 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
-// A property's name is also its key in saved games, unless it gives another: renaming one loses the stored value.
+// A property's name is also its key in saved games, unless it gives another: renaming one loses the stored value. A number's range,
+// and a text's length, are declared here, on its property; the device's read, the upload and the restore all hold it to that.
 public sealed partial class PlayerInfo
 {
     private readonly PrefGroup _plain = new("Player.");
@@ -9,17 +12,17 @@ public sealed partial class PlayerInfo
     private readonly PrefGroup _secretJson = new("Player.", encrypted: true);
 
     // Progress and what the player owns.
-    public long Score { get => _secret.GetLong(); set => _secret.Set(value); }
-    public int AdRemove { get => _secret.GetInt(); set => _secret.Set(value); }
+    [Tally] public long Score { get => StoredLong(_secret); set => _secret.Set(value); }
+    [Flag] public int AdRemove { get => Stored(_secret); set => _secret.Set(value); }
 
     // Hints that were bought: a damaged count, or one below 0, is taken back from the save before.
-    public int TipsCount { get => Recovered(ValueRange.Count, static _ => 0); set => _secret.Set(value); }
-    public int FirstTipsCount { get => Recovered(ValueRange.Count, static _ => 0); set => _secret.Set(value); }
-    public int ClickTipsCount { get => Recovered(ValueRange.Count, static _ => 0); set => _secret.Set(value); }
+    [Count] public int TipsCount { get => Stored(_secret); set => _secret.Set(value); }
+    [Count] public int FirstTipsCount { get => Stored(_secret); set => _secret.Set(value); }
+    [Count] public int ClickTipsCount { get => Stored(_secret); set => _secret.Set(value); }
     /// <summary>1 once the first-letter hint is unlocked, which gives one such hint; a damaged flag does not give it again.</summary>
-    public int FirstTipButtonUnlock { get => _secret.GetInt(absent: 0, unreadable: 1); set => _secret.Set(value); }
-    public int OTA_CompleteNum { get => _secret.GetInt(); set => _secret.Set(value); }
-    public string FirstTapAdStr { get => _secret.GetText(); set => _secret.Set(value); }
+    [Flag] public int FirstTipButtonUnlock { get => Stored(_secret, unreadable: 1, settle: false); set => _secret.Set(value); }
+    [Count] public int OTA_CompleteNum { get => Stored(_secret); set => _secret.Set(value); }
+    [MaxLength(LongestAdName)] public string FirstTapAdStr { get => Text(_secret); set => _secret.Set(value); }
 
     // Unfinished levels; "" for none.
     public string GameSaveDatas { get => _secret.GetText(); set => _secret.Set(value); }
@@ -27,63 +30,68 @@ public sealed partial class PlayerInfo
     public string HuoDongSunGameSaveDatas { get => _secret.GetText(); set => _secret.Set(value); }
 
     // Bonus words.
-    public int GetBonusRewardCount { get => _secret.GetInt(fallback: 1); set => _secret.Set(value); }
-    public int CollectedBonusCount { get => _secret.GetInt(); set => _secret.Set(value); }
+    /// <summary>Bonus rewards had, counted from 1.</summary>
+    [Range(1, int.MaxValue)] public int GetBonusRewardCount { get => Stored(_secret, absent: 1); set => _secret.Set(value); }
+    [Count] public int CollectedBonusCount { get => Stored(_secret); set => _secret.Set(value); }
     public string CollectedBonusList { get => _secret.GetText(); set => _secret.Set(value); }
-    public int FirstGetBonus { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int FirstGetNoThreeBonus { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int Clear3Bonus { get => _plain.GetInt(); set => _plain.Set(value); }
+    [Flag] public int FirstGetBonus { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int FirstGetNoThreeBonus { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int Clear3Bonus { get => Stored(_plain); set => _plain.Set(value); }
 
     // The account.
     public string UUID { get => _plain.GetText(); set => _plain.Set(value); }
     public string FaceBookName { get => _plain.GetText(); set => _plain.Set(value); }
     public string FaceBookID { get => _plain.GetText(); set => _plain.Set(value); }
-    public int LoggedFaceBook { get => _plain.GetInt(); set => _plain.Set(value); }
+    [Flag] public int LoggedFaceBook { get => Stored(_plain); set => _plain.Set(value); }
     public string PlayerName { get => _plain.GetText(); set => _plain.Set(value); }
 
     // Start-up and reminders.
-    public int FirstLogin { get => _plain.GetInt(); set => _plain.Set(value); }
+    [Count] public int FirstLogin { get => Stored(_plain); set => _plain.Set(value); }
     public string FirstLoginDate { get => _plain.GetText(); set => _plain.Set(value); }
     /// <summary>1 until the first start's gift is given. Only a missing key is a first start, never a damaged one.</summary>
-    public int FirstOpen { get => _plain.GetInt(absent: 1, unreadable: 0); set => _plain.Set(value); }
-    public int NotificationKey { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
+    [Flag] public int FirstOpen { get => Stored(_plain, absent: 1, unreadable: 0, settle: false); set => _plain.Set(value); }
+    [Flag] public int NotificationKey { get => Stored(_plain, absent: 1); set => _plain.Set(value); }
     public long NotificationTime { get => _plain.GetLong(); set => _plain.Set(value); }
-    public int CsvFileVersion { get => _plain.GetInt(); set => _plain.Set(value); }
+    [Count] public int CsvFileVersion { get => Stored(_plain); set => _plain.Set(value); }
 
     // Offers and videos. The times are tick counts.
-    public int RewardAdShowCount { get => _plain.GetInt(absent: 0, unreadable: MaxVideosPerDay); set => _plain.Set(value); }
+    [Range(0, MaxVideosPerDay)]
+    public int RewardAdShowCount { get => Stored(_plain, unreadable: MaxVideosPerDay, settle: false); set => _plain.Set(value); }
     public string RewardAdShowCountTime { get => _plain.GetText(); set => _plain.Set(value); }
-    public string LasyBuyOfferTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }
+    [MaxLength(LongestTicks)] public string LasyBuyOfferTime { get => Text(_plain, fallback: "0"); set => _plain.Set(value); }
     public string OfferCloseTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }
-    public int NoPayPlayLevel { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int NewPlayerOffer { get => _plain.GetInt(absent: 0, unreadable: 1); set => _plain.Set(value); }
+    [Count] public int NoPayPlayLevel { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int NewPlayerOffer { get => Stored(_plain, unreadable: 1, settle: false); set => _plain.Set(value); }
     public string LastPayUUID { get => _plain.GetText(); set => _plain.Set(value); }
 
     // Pacing of the rate dialog and the login invitation.
-    public int IsAlreadyClickRateBtn { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int PopRateUINum { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int PopUpFBClickNextLvNum { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int PopUpFBOnceLoginNum { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int PopUpFBNum { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int LastPopUpFBUtcTime { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
+    [Flag] public int IsAlreadyClickRateBtn { get => Stored(_plain); set => _plain.Set(value); }
+    [Count] public int PopRateUINum { get => Stored(_plain); set => _plain.Set(value); }
+    [Count] public int PopUpFBClickNextLvNum { get => Stored(_plain); set => _plain.Set(value); }
+    [Count] public int PopUpFBOnceLoginNum { get => Stored(_plain); set => _plain.Set(value); }
+    [Count] public int PopUpFBNum { get => Stored(_plain); set => _plain.Set(value); }
+
+    /// <summary>The day of the month of the last login invitation.</summary>
+    [Range(1, LongestMonth)] public int LastPopUpFBUtcTime { get => Stored(_plain, absent: 1); set => _plain.Set(value); }
 
     // Tips that show once.
-    public int ShowTutorialWatchVideo { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int ShowTutorialDailyPuzzleFinish { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int ShowTutorialDailyQuestFinish { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int IsAlreadyShowDailyQuestTutorial { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int FirstGetMoneyWord { get => _plain.GetInt(); set => _plain.Set(value); }
+    [Flag] public int ShowTutorialWatchVideo { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int ShowTutorialDailyPuzzleFinish { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int ShowTutorialDailyQuestFinish { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int IsAlreadyShowDailyQuestTutorial { get => Stored(_plain); set => _plain.Set(value); }
+    [Flag] public int FirstGetMoneyWord { get => Stored(_plain); set => _plain.Set(value); }
 
     /// <summary>
     /// The round of an event whose record is kept whatever round the next reply names. A newer round empties the record, and with
     /// it what the round has paid, so a damaged or unknown round counts as the newest until the next reply stores the round again.
+    /// The rounds are the server's stamps, of any value.
     /// </summary>
     public const int UnknownRound = int.MaxValue;
 
-    public int HuoDongOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
-    public int HuoDongGardonOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
-    public int HuoDongSunOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
-    public int HuoDongWordFindOpenTime { get => _plain.GetInt(absent: 0, unreadable: UnknownRound); set => _plain.Set(value); }
+    public int HuoDongOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
+    public int HuoDongGardonOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
+    public int HuoDongSunOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
+    public int HuoDongWordFindOpenTime { get => Stored(_plain, unreadable: UnknownRound, settle: false); set => _plain.Set(value); }
 
     // The texts of the records, as the cloud save carries them.
     public string DailyPuzzleTimeMarkJson { get => _plain.GetText(); set => _plain.Set(value); }
@@ -104,66 +112,78 @@ public sealed partial class PlayerInfo
     public string PurchaseListJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
 
     // The login reward.
-    public int DailyRewardTarget { get => _plain.GetInt(); set => _plain.Set(value); }
-    public int DailyRewardDay { get => _plain.GetInt(fallback: 1); set => _plain.Set(value); }
-    /// <summary>The number of the next login reward; the first is a gift of its own, which a damaged count does not give again.</summary>
-    public int DailyRewardDayNew { get => _plain.GetInt(absent: 1, unreadable: 2); set => _plain.Set(value); }
+    /// <summary>The column of the reward table that suits the player.</summary>
+    [Range(0, LastRewardColumn)] public int DailyRewardTarget { get => Stored(_plain); set => _plain.Set(value); }
+    [Range(1, DailyRewardIUIScript.Days)] public int DailyRewardDay { get => Stored(_plain, absent: 1); set => _plain.Set(value); }
+
+    /// <summary>
+    /// The number of the next login reward, one a day at most; the first is a gift of its own, which a damaged count does not give
+    /// again.
+    /// </summary>
+    [Range(1, MostLoginRewards)]
+    public int DailyRewardDayNew { get => Stored(_plain, absent: 1, unreadable: 2, settle: false); set => _plain.Set(value); }
+
     /// <summary>The day of the month of the last login reward. A damaged one is taken, once, as today: the next day is a new one.</summary>
-    public int LastDailyRewardUtcTime
-    {
-        get => _plain.GetInt(absent: 1, unreadable: Clock.Now.Day, settle: true);
-        set => _plain.Set(value);
-    }
+    [Range(1, LongestMonth)]
+    public int LastDailyRewardUtcTime { get => Stored(_plain, absent: 1, unreadable: Clock.Now.Day); set => _plain.Set(value); }
 
     public string TipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
     public string ClickTipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
     public string FirstTipsCountBuffDateTime { get => _plain.GetText(fallback: NowStamp); set => _plain.Set(value); }
 
     /// <summary>0 while today's login reward waits; a damaged one counts as had.</summary>
+    [Flag]
     public int IsGetDailyReward
     {
-        get => _plain.GetInt(absent: 0, unreadable: 1, name: "IsCanGetDailyReward");
+        get => Stored(_plain, unreadable: 1, settle: false, key: "IsCanGetDailyReward");
         set => _plain.Set(value, "IsCanGetDailyReward");
     }
 
+    [Flag]
     public int FirstGetDay3DailyReward
     {
-        get => _plain.GetInt(name: "IsFirstGetDay3DailyReward");
+        get => Stored(_plain, key: "IsFirstGetDay3DailyReward");
         set => _plain.Set(value, "IsFirstGetDay3DailyReward");
     }
 
     /// <summary>The step of the first levels' tutorial; <see cref="TutorialFinished"/> once it is over.</summary>
+    [Range(0, TutorialFinished)]
     public int TutorialStep
     {
-        get => _bare.GetInt(absent: 0, unreadable: TutorialFinished, name: "player.tutorial");
+        get => Stored(_bare, unreadable: TutorialFinished, settle: false, key: "player.tutorial");
         set => _bare.Set(value, "player.tutorial");
     }
 
+    [Flag]
     public int RemoveAdTips
     {
-        get => _bare.GetInt(name: "player.RemoveAdTips");
+        get => Stored(_bare, key: "player.RemoveAdTips");
         set => _bare.Set(value, "player.RemoveAdTips");
     }
 
+    [Flag]
     public int ShowTermsService
     {
-        get => _bare.GetInt(name: "PlayerInfo.ShowTermsService");
+        get => Stored(_bare, key: "PlayerInfo.ShowTermsService");
         set => _bare.Set(value, "PlayerInfo.ShowTermsService");
     }
 
+    [Flag]
     public int showTestLog
     {
-        get => _bare.GetInt(name: "ShowTestLog");
+        get => Stored(_bare, key: "ShowTestLog");
         set => _bare.Set(value, "ShowTestLog");
     }
 
+    [Count]
     public int ResVersion
     {
-        get => _bare.GetInt(name: "PlayerResVersion");
+        get => Stored(_bare, key: "PlayerResVersion");
         set => _bare.Set(Math.Max(value, 0), "PlayerResVersion");
     }
 
     /// <summary>Bonus words per bonus reward. It is fixed: a value that is set is stored and never read.</summary>
+    [Count]
     public int MaxBonusCount
     {
         get => BonusWordsPerReward;

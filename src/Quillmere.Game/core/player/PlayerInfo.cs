@@ -15,6 +15,18 @@ public sealed partial class PlayerInfo
     public const int UUIDLength = 72;
 
     private const string UUIDAlphabet = "0123456789abcdefghijklmnopqrstuvwxyz";
+
+    /// <summary>The name of a rewarded video's place, as the ads give it.</summary>
+    private const int LongestAdName = 200;
+
+    /// <summary>A day stamp is a tick count: at most 19 digits.</summary>
+    private const int LongestTicks = 19;
+
+    private const int LongestMonth = 31;
+    private const int LastRewardColumn = 2;
+
+    /// <summary>Login rewards are one a day: a hundred years of them.</summary>
+    private const int MostLoginRewards = 36_525;
     private const int BonusWordsPerReward = 5;
     private const int FestivalEventType = 1;
 
@@ -46,9 +58,10 @@ public sealed partial class PlayerInfo
     /// The highest level reached. A damaged one, or one outside the levels, is taken back from the save before, or from what else
     /// shows it.
     /// </summary>
+    [Level]
     public int MaxPlayLevel
     {
-        get => Recovered(ValueRange.Level, static player => player.HighestLevelShown(), absent: 1);
+        get => Recovered(static player => player.HighestLevelShown(), absent: 1);
         set
         {
             _secret.Set(value);
@@ -65,16 +78,17 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>The level to play next. It is never above <see cref="MaxPlayLevel"/>: setting it higher raises that.</summary>
+    [Level]
     public int CurrentLevel
     {
         get
         {
-            if (Recovered(ValueRange.Level, static player => player.MaxPlayLevel, absent: 1) > MaxPlayLevel)
+            if (Recovered(static player => player.MaxPlayLevel, absent: 1) > MaxPlayLevel)
             {
                 _secret.Set(MaxPlayLevel);
             }
 
-            return Recovered(ValueRange.Level, static player => player.MaxPlayLevel, absent: 1);
+            return Recovered(static player => player.MaxPlayLevel, absent: 1);
         }
         set
         {
@@ -177,10 +191,39 @@ public sealed partial class PlayerInfo
         }
     }
 
-    /// <summary>An encrypted 32-bit value, as the lenient rule reads it, which is mended once when it is damaged or out of range.</summary>
-    private int Recovered(ValueRange range, Func<PlayerInfo, int> otherwise, int absent = 0, [CallerMemberName] string name = "") =>
+    /// <summary>
+    /// An encrypted 32-bit value within its property's range, which is mended once when it is damaged or out of range: from the save
+    /// before, else from <paramref name="otherwise"/>.
+    /// </summary>
+    private int Recovered(Func<PlayerInfo, int> otherwise, int absent = 0, [CallerMemberName] string name = "") =>
         unchecked((int)_secret.GetLong(
-            absent, range, (Player: this, Otherwise: otherwise), static state => state.Otherwise(state.Player), name: name));
+            absent,
+            ValueRange.Of<PlayerInfo>(name),
+            (Player: this, Otherwise: otherwise),
+            static state => state.Otherwise(state.Player),
+            name: name));
+
+    /// <summary>
+    /// A stored number within its property's range. One that cannot be read, or cannot be, is taken from the save before, else as
+    /// <paramref name="unreadable"/>: its default, unless it is a gate that a damaged value keeps shut. It is stored as it is taken
+    /// unless <paramref name="settle"/> is false. The range holds a 32-bit value within its type, so the cast never wraps.
+    /// </summary>
+    private static int Stored(
+        PrefGroup group,
+        int absent = 0,
+        int? unreadable = null,
+        bool settle = true,
+        string? key = null,
+        [CallerMemberName] string property = "") =>
+        unchecked((int)group.GetLong(
+            absent, ValueRange.Of<PlayerInfo>(property), unreadable ?? absent, static taken => taken, settle: settle, name: key ?? property));
+
+    private static long StoredLong(PrefGroup group, [CallerMemberName] string property = "") =>
+        group.GetLong(0, ValueRange.Of<PlayerInfo>(property), 0L, static taken => taken, name: property);
+
+    /// <summary>A stored text within its property's length.</summary>
+    private static string Text(PrefGroup group, string fallback = "", [CallerMemberName] string property = "") =>
+        group.GetText(fallback, ValueRange.LongestTextOf<PlayerInfo>(property), property);
 
     /// <summary>
     /// The highest level that the other values show the player to have reached, for a highest level that cannot be read: the level

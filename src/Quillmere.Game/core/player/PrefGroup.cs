@@ -42,48 +42,24 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         return text.Length > 0 && (!encrypted || PBEWithMD5AndDESEncryption.TryDecryptTxt(text, out text));
     }
 
-    public int GetInt(int fallback = 0, [CallerMemberName] string name = "") =>
-        encrypted ? unchecked((int)GetLong(fallback, name)) : Prefs.GetInt(KeyOf(name), fallback);
+    /// <summary>A 32-bit integer; one that is damaged, or past the type, is taken from the save before, else as the fallback.</summary>
+    public int GetInt(int fallback = 0, [CallerMemberName] string name = "") => GetInt(fallback, fallback, name: name);
 
     /// <summary>
     /// An integer that reads as <paramref name="absent"/> only while the store has no such key; one that is there but cannot be
-    /// read gives <paramref name="unreadable"/>. A gate that opens once, such as a first start, stays shut when its flag is damaged.
-    /// With <paramref name="settle"/> the value that it is taken as is stored, for a day mark that is read as today must be a past
-    /// day tomorrow.
+    /// read, nor taken from the save before, gives <paramref name="unreadable"/>. A gate that opens once, such as a first start,
+    /// stays shut when its flag is damaged. With <paramref name="settle"/> the value that it is taken as is stored, for a day mark
+    /// that is read as today must be a past day tomorrow.
     /// </summary>
-    public int GetInt(int absent, int unreadable, bool settle = false, [CallerMemberName] string name = "")
-    {
-        var key = KeyOf(name);
-        if (!Prefs.Has(key))
-        {
-            return absent;
-        }
-
-        var text = Prefs.GetString(key);
-        var isSound = !encrypted || TryDecrypt(key, text, out text);
-        if (isSound && int.TryParse(text, CultureInfo.InvariantCulture, out var value))
-        {
-            return value;
-        }
-
-        if (_warned.Add(key))
-        {
-            Log.Warn($"The stored value \"{key}\" cannot be read; it is taken as {unreadable}.");
-        }
-
-        if (settle)
-        {
-            Set(unreadable, name);
-        }
-
-        return unreadable;
-    }
+    public int GetInt(int absent, int unreadable, bool settle = false, [CallerMemberName] string name = "") =>
+        unchecked((int)GetLong(absent, ValueRange.Any, unreadable, static unreadable => unreadable, settle: settle, name: name));
 
     /// <summary>
     /// A number that is stored but cannot be read, or that lies outside <paramref name="range"/>, is taken from the save before this
-    /// one, where that holds it sound, and failing that from <paramref name="otherwise"/>. What it is taken as is stored, and handed
-    /// to <paramref name="recovered"/>, so that one damaged value costs that value at most and is mended once. Screens read such
-    /// numbers every frame: the callbacks get <paramref name="state"/>, so that static ones allocate nothing.
+    /// one, where that holds it sound, and failing that from <paramref name="otherwise"/>. Unless <paramref name="settle"/> is false,
+    /// what it is taken as is stored, and handed to <paramref name="recovered"/>, so that one damaged value costs that value at most
+    /// and is mended once. Screens read such numbers every frame: the callbacks get <paramref name="state"/>, so that static ones
+    /// allocate nothing.
     /// </summary>
     public long GetLong<TState>(
         long absent,
@@ -91,11 +67,12 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         TState state,
         Func<TState, long> otherwise,
         Action<TState, long>? recovered = null,
+        bool settle = true,
         [CallerMemberName] string name = "")
     {
         var key = KeyOf(name);
         var (isSound, value) = ReadLong(key, Prefs.GetString(key, ""), cached: true);
-        if (isSound && (value is not { } number || range.Holds(number)))
+        if (isSound && (value is { } number ? range.Holds(number) : encrypted || !Prefs.Has(key)))
         {
             return value ?? absent;
         }
@@ -103,9 +80,35 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         var taken = ReadLong(key, Prefs.GetPrevious(key) ?? "", cached: false) is (true, { } previous) && range.Holds(previous)
             ? previous
             : Math.Clamp(otherwise(state), range.Min, range.Max);
-        Log.Warn($"The stored value \"{key}\" cannot be read or cannot be; it is taken as {taken}.");
+        if (settle || _warned.Add(key))
+        {
+            Log.Warn($"The stored value \"{key}\" cannot be read or cannot be; it is taken as {taken}.");
+        }
+
+        if (settle)
+        {
+            Set(taken, name);
+            recovered?.Invoke(state, taken);
+        }
+
+        return taken;
+    }
+
+    /// <summary>
+    /// A text longer than <paramref name="longest"/> is none that play gives: it is taken from the save before where that one is
+    /// within it, else as <paramref name="fallback"/>, and what it is taken as is stored.
+    /// </summary>
+    public string GetText(string fallback, int longest, [CallerMemberName] string name = "")
+    {
+        var text = GetText(fallback, name);
+        if (text.Length <= longest)
+        {
+            return text;
+        }
+
+        var taken = TryGetPreviousText(out var previous, name) && previous.Length <= longest ? previous : fallback;
+        Log.Warn($"The stored text \"{KeyOf(name)}\" is {text.Length} characters long, which it cannot be; the one before is taken.");
         Set(taken, name);
-        recovered?.Invoke(state, taken);
         return taken;
     }
 
@@ -149,7 +152,7 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
         }
     }
 
-    public void Set(long value, [CallerMemberName] string name = "") => Set(value.ToString(), name);
+    public void Set(long value, [CallerMemberName] string name = "") => Set(value.ToString(CultureInfo.InvariantCulture), name);
 
     public void Set(float value, [CallerMemberName] string name = "") => Prefs.SetFloat(KeyOf(name), value);
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 
@@ -47,9 +48,17 @@ public static class RecordText
         return true;
     }
 
-    /// <summary>What in a record lies outside its range; null when nothing does.</summary>
+    /// <summary>
+    /// What in a record lies outside its range; null when nothing does. A record whose range hangs on a table of the game's checks
+    /// itself too, as an <see cref="IValidatableObject"/>.
+    /// </summary>
     public static string? FaultOf(object record)
     {
+        if (record is IValidatableObject self && self.Validate(new ValidationContext(record)).FirstOrDefault() is { } fault)
+        {
+            return $"{record.GetType().Name}: {fault.ErrorMessage}";
+        }
+
         foreach (var rule in RulesOf(record.GetType()))
         {
             var value = rule.Field.GetValue(record);
@@ -105,9 +114,21 @@ public static class RecordText
 }
 
 /// <summary>A count, which play starts from 0 and never takes below it.</summary>
-[AttributeUsage(AttributeTargets.Field)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class CountAttribute() : RangeAttribute(0d, long.MaxValue);
 
 /// <summary>A flag that is 0 or 1.</summary>
-[AttributeUsage(AttributeTargets.Field)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class FlagAttribute() : RangeAttribute(0, 1);
+
+/// <summary>A coin balance or a score: see <see cref="ValueRange.Tally"/>.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class TallyAttribute() : RangeAttribute(0d, ValueRange.Ceiling);
+
+/// <summary>A level of the map: see <see cref="ValueRange.Level"/>, which follows the map's table.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class LevelAttribute() : RangeAttribute(1, int.MaxValue)
+{
+    public override bool IsValid(object? value) =>
+        value is null || (long.TryParse(Convert.ToString(value, CultureInfo.InvariantCulture), out var level) && ValueRange.Level.Holds(level));
+}

@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
+
 namespace Quillmere.Game;
 
 /// <summary>The values that play can give a stored number. One outside its range is no number, on this device or in a cloud save.</summary>
@@ -13,8 +17,48 @@ public readonly record struct ValueRange(long Min, long Max)
     /// <summary>The coin balance and the score.</summary>
     public static readonly ValueRange Tally = new(0, Ceiling);
 
+    private static readonly ConcurrentDictionary<(Type Owner, string Member), Declaration> Declarations = new();
+
     /// <summary>The levels, and past the last one "More to Come"; without bound above until the map's table is loaded.</summary>
     public static ValueRange Level => new(1, MapDataManager.instance.GetMaxLevel() is > 0 and var last ? last + 1 : int.MaxValue);
 
+    /// <summary>
+    /// The range that a stored value declares where it is declared (a <see cref="RangeAttribute"/> on its property), within what its
+    /// type holds; with none declared, any value of its type. The device's read, the upload and the restore all hold it to this.
+    /// </summary>
+    public static ValueRange Of<TOwner>(string member) => DeclarationOf(typeof(TOwner), member) switch
+    {
+        { Range: LevelAttribute } => Level,
+        { Range: { } range, Type: var type } => Within(Bounds(type), ToLong(range.Minimum), ToLong(range.Maximum)),
+        { Type: var type } => Bounds(type),
+    };
+
+    /// <summary>The most characters that a stored text declares (a <see cref="MaxLengthAttribute"/> on its property), else none.</summary>
+    public static int LongestTextOf<TOwner>(string member) => DeclarationOf(typeof(TOwner), member).Longest;
+
     public bool Holds(long value) => value >= Min && value <= Max;
+
+    private static Declaration DeclarationOf(Type owner, string member) => Declarations.GetOrAdd((owner, member), static key =>
+    {
+        var property = key.Owner.GetProperty(key.Member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+            ?? throw new ArgumentException($"{key.Owner.Name} stores no value named {key.Member}.");
+        return new(
+            property.GetCustomAttribute<RangeAttribute>(),
+            property.PropertyType,
+            property.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? int.MaxValue);
+    });
+
+    private static ValueRange Bounds(Type type) => type == typeof(int) ? Any : new(long.MinValue, long.MaxValue);
+
+    private static ValueRange Within(ValueRange bounds, long min, long max) => new(Math.Max(bounds.Min, min), Math.Min(bounds.Max, max));
+
+    /// <summary>A range's bound, which may be a double as large as a long's, without wrapping.</summary>
+    private static long ToLong(object bound) => Convert.ToDouble(bound, System.Globalization.CultureInfo.InvariantCulture) switch
+    {
+        >= long.MaxValue => long.MaxValue,
+        <= long.MinValue => long.MinValue,
+        var value => (long)value,
+    };
+
+    private sealed record Declaration(RangeAttribute? Range, Type Type, int Longest);
 }

@@ -1,7 +1,9 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>The player's progress in the word-find event, and the milestones that it pays.</summary>
-public sealed class HuoDongWordFindSaveData : EventRecord
+public sealed class HuoDongWordFindSaveData : EventRecord, IValidatableObject
 {
     private const int RewardLogIndex = 9;
 
@@ -32,6 +34,15 @@ public sealed class HuoDongWordFindSaveData : EventRecord
         if (HuoDongID > 0 && GetEventData() is { } row)
         {
             reward_nums = row.Numbers;
+        }
+    }
+
+    /// <summary>Play collects items up to the last milestone of the table, and is paid no more milestones than the table holds.</summary>
+    public IEnumerable<ValidationResult> Validate(ValidationContext validationContext)
+    {
+        if (GetEventData()?.Numbers is [.., var last] milestones && (HuoDongItemAmount > last || GetRewardCount > milestones.Length))
+        {
+            yield return new($"{HuoDongItemAmount} items and {GetRewardCount} milestones are more than the table gives.");
         }
     }
 

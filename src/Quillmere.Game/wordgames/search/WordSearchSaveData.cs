@@ -11,6 +11,11 @@ public sealed class WordSearchSaveData
 
     private const int RewardLogIndex = 5;
 
+    // The prices and the extra time are fixed: a record that names others was not written by play.
+    private const int HintPrice = 100;
+    private const int ExtraSeconds = 60;
+    private const int ExtraTimePrice = 100;
+
     [Count] public int word4Index;
     [Count] public int word5Index;
     [Count] public int word6Index;
@@ -20,9 +25,9 @@ public sealed class WordSearchSaveData
     [Count] public int GuideItemAmount = 1;
 
     /// <summary>What a hint costs when no pen is left.</summary>
-    [Count] public int GuideItemGoldNum = 100;
-    [Count] public int Timeout_addTime = 60;
-    [Count] public int Timeout_needGoldNum = 100;
+    [Range(HintPrice, HintPrice)] public int GuideItemGoldNum = HintPrice;
+    [Range(ExtraSeconds, ExtraSeconds)] public int Timeout_addTime = ExtraSeconds;
+    [Range(ExtraTimePrice, ExtraTimePrice)] public int Timeout_needGoldNum = ExtraTimePrice;
     [Count] public int LastPlayDay;
 
     /// <summary>Levels finished on <see cref="LastPlayDay"/>; read it through <see cref="GetCurPlayLevel"/>.</summary>
