@@ -22,4 +22,10 @@ public static partial class TextId
 
     public const int UploadUnreachable = 2010;
     public const int UploadRefused = 2011;
+
+    /// <summary>Takes the level of the server's copy that this device cannot read.</summary>
+    public const int UploadHeld = 2012;
+
+    public const int UploadReplace = 2013;
+    public const int UploadReplacing = 2014;
 }

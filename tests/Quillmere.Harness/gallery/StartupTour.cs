@@ -31,4 +31,15 @@ internal static class StartupTour
         game.Tap("SettingUI/Account");
         gallery.Shoot(game, "ProfileSheet.upload");
     }
+
+    [GalleryTour]
+    private static void HeldUpload(Gallery gallery)
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        CloudUpload.Hold(51);
+        game.Tap("Settings");
+        gallery.Shoot(game, "SettingUI.held");
+        game.Tap("SettingUI/Account");
+        gallery.Shoot(game, "ProfileSheet.held");
+    }
 }

@@ -40,6 +40,16 @@ public sealed class ResultTests
         Assert.Equal((8, score, 0), (game.Player.MaxPlayLevel, game.Player.Score, game.ShownLetters));
     }
 
+    [Fact]
+    public void TheServersCopyHoldsTheLevelAndItsCoinsWhileItsResultShows()
+    {
+        using var game = AtResultOf(ChapterEnd);
+        game.Wait(1);
+        var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata");
+        Assert.Equal((ChapterEnd + 1, game.Player.Gold), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetLong("Gold")));
+        Assert.True(game.IsShowing("Result"));
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(ChapterEnd, 1)]

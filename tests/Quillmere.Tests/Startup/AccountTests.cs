@@ -115,7 +115,7 @@ public class AccountTests
 
     [Theory]
     [InlineData("", null)]
-    [InlineData("""{"MaxPlayLevel":9,"Gold":1}""", "0123")]
+    [InlineData("""{"MaxPlayLevel":3,"Gold":1}""", "0123")]
     [InlineData("""{"MaxPlayLevel":3,"Gold":1}""", null)]
     [InlineData("""{"Gold":0,"TipsCount":0}""", null)]
     [InlineData("""{"MaxPlayLevel":9.5,"Gold":0}""", null)]
@@ -153,10 +153,12 @@ public class AccountTests
     [InlineData("nope", """{"GuideItemGoldNum":0}""", "{{{")]
     [InlineData("""{"GoldNum":9}""", """{"GoldNum":9}""", """{"Tutorial01":3}""")]
     [InlineData("""{"isBoughtVip":false,"LuckyDrawBuyTimes":-1}""", """{"CurPlayLevel":-5}""", """{"GoldNum":-164}""")]
-    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn(string otherInfo, string wordSearch, string piggyBank)
+    [InlineData("{}", "", null)]
+    public void ARecordOfTheCloudSaveThatDoesNotParseKeepsTheDevicesOwn(string otherInfo, string wordSearch, string? piggyBank)
     {
         using var game = Harness.Start(player => player.AtLevel(20).WithCoins(333).With(info =>
         {
+            (info.DailyRewardDayNew, info.IsGetDailyReward) = (4, 1);
             info.GetPlayerOtherInfoSaveData().SetBoughtVip();
             info.GetWordSearchSaveData().GuideItemAmount = 5;
             info.SaveWordSearchSaveData();
@@ -181,7 +183,7 @@ public class AccountTests
         Assert.Equal((last, 500), (game.Player.MaxPlayLevel, game.Coins));
         Assert.True(game.Player.GetPlayerOtherInfoSaveData().isBoughtVip);
         Assert.Equal((5, 164), (game.Player.GetWordSearchSaveData().GuideItemAmount, game.Player.GetPigGoldSaveData().GoldNum));
-        Assert.Equal("{}", game.Player.LittleTipsSaveDataJson);
+        Assert.Equal(("", 4, 1), (game.Player.LittleTipsSaveDataJson, game.Player.DailyRewardDayNew, game.Player.IsGetDailyReward));
     }
 
     /// <summary>A value that play cannot reach keeps the device's own, and costs nothing else of the save.</summary>
@@ -217,7 +219,10 @@ public class AccountTests
         Assert.Equal($"{had[key]}", $"{CloudSave.Capture(game.Player)[key]}");
     }
 
-    /// <summary>Each is refused whole, as a save that does not parse is: the device's progress is kept and uploaded.</summary>
+    /// <summary>
+    /// Each is refused whole, as a save that does not parse is: the device's progress is kept, and uploaded over it unless the save is
+    /// of a further game, which stays on the server until the player chooses.
+    /// </summary>
     [Theory]
     [InlineData("MaxPlayLevel", int.MaxValue)]
     [InlineData("MaxPlayLevel", 0)]
@@ -228,10 +233,22 @@ public class AccountTests
         var save = new JsonObject { ["MaxPlayLevel"] = 40 };
         save[key] = key == "CollectedBonusList" ? new string('x', (int)value) : value;
         KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
+        var uploads = game.Network.Sent("updateuserdata").Count;
         LogIn(game);
+        game.Wait(2);
+        Assert.Equal((30, 333), (game.Player.MaxPlayLevel, game.Coins));
+
+        // One of a further game stays on the server until the player chooses to replace it.
+        var further = key == "MaxPlayLevel" ? value : 40;
+        if (further > 30)
+        {
+            Assert.Equal((uploads, further), (game.Network.Sent("updateuserdata").Count, (long)CloudUpload.HeldLevel));
+            game.Tap("Settings");
+            game.Tap("SettingUI/UploadNotice/Replace");
+            game.Wait(1);
+        }
 
         var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata")!;
-        Assert.Equal((30, 333), (game.Player.MaxPlayLevel, game.Coins));
         Assert.Equal((30, 333), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetInt("Gold")));
     }
 
@@ -270,6 +287,7 @@ public class AccountTests
         "PigGoldSaveDataJson" => $$"""{"GoldNum":{{number}}}""",
         "WordSearchSaveDataJson" => $$"""{"LastPlayDay":{{number}}}""",
         "PlayerOtherInfoSaveDataJson" => $$"""{"LuckyDrawBuyTimes":{{number}}}""",
+        "PurchaseListJson" => $$"""{"Purchases":[{"Id":"{{number,24}}","Offer":1,"Coins":0,"Tips":0,"FirstTips":0,"ClickTips":0,"AdsOff":false,"Vip":false}]}""",
         _ => $$"""{"HuoDongItemAmount":{{number}}}""",
     };
 

@@ -33,6 +33,24 @@ public sealed class CloudUploadTests
         Assert.False(game.Shows(NotSaved));
     }
 
+    [Fact]
+    public void TheFirstFailedUploadOfTwoLevelsIsToldAtOnceWithItsOwnTime()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        game.OpenLevel(8);
+        game.Network.Script = _ => Reply.Unreachable;
+        game.SolveLevel();
+        game.WaitForResult();
+        game.MoveClock(TimeSpan.FromMinutes(2));
+        game.NextLevel();
+        game.SolveLevel();
+        game.WaitForResult();
+        game.NextLevel();
+
+        game.Tap("Settings");
+        Assert.True(game.Shows($"{NotSaved} 10:00"), game.Describe());
+    }
+
     private static void Upload(Harness game)
     {
         WordFaceBook.Instance.UpdateUserdataMill();

@@ -26,18 +26,22 @@ public sealed class NetMillTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AfterAFailureOrATimeOutTheQueueWaitsForTheNextCommand(bool silent)
+    public void NothingWaitsBehindAFailureOrATimeOut(bool silent)
     {
         game.Network.Answer("a", silent ? Reply.Never : Reply.Text("not JSON"));
         Send("a");
         Send("b");
 
         game.Wait((float)NetMill.CommandTimeout + 1);
-        Assert.Equal(["a failed"], heard);
+        Assert.Equal(["a failed", "b"], heard);
 
-        Send("c");
-        game.Step(5);
-        Assert.Equal(["a failed", "b", "c"], heard);
+        // One sent by a failed command's callback goes out next, and only once.
+        game.Network.Answer("c", Reply.Unreachable);
+        Send("c", then: () => Send("e"));
+        Send("d");
+        game.Step(8);
+        Assert.Equal(["a failed", "b", "c failed", "d", "e"], heard);
+        Assert.Single(game.Network.Sent("e"));
     }
 
     [Fact]

@@ -67,13 +67,15 @@ public sealed class SharedAccountEventTests
         int firstCups;
         using (var game = Harness.Start(world: world, dataFolder: first))
         {
-            // It quits on the result screen, before the map would upload its progress.
+            // It quits on the result screen, which has uploaded the level passed.
             game.SettleMap();
             firstCups = PlayATournamentLevel(game);
             Assert.Equal(firstCups, game.Tournament.MyCups);
         }
 
-        using var other = secondSignsInBeforeTheFirstPlays ? Harness.Start(world: world, dataFolder: second) : SignInOn(second, world);
+        using var other = secondSignsInBeforeTheFirstPlays
+            ? Harness.Start(world: world, dataFolder: second)
+            : SignInOn(second, world, level: TournamentLevel + 1);
         other.SettleMap();
         var cups = firstCups + PlayATournamentLevel(other);
 
@@ -84,11 +86,11 @@ public sealed class SharedAccountEventTests
         Assert.Equal($"{cups}", Assert.Single(Scene.FindAll<HuoDongTournamentUIItem>()).jiangbei_num_txt.Text);
     }
 
-    private static Harness SignInOn(string dataFolder, World world)
+    private static Harness SignInOn(string dataFolder, World world, int level = TournamentLevel)
     {
         var game = Harness.Start(player => player.AtLevel(TournamentLevel - 5), world, dataFolder: dataFolder);
         LogIn(game);
-        Assert.Equal(TournamentLevel, game.Player.MaxPlayLevel);
+        Assert.Equal(level, game.Player.MaxPlayLevel);
         return game;
     }
 

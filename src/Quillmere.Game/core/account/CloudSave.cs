@@ -9,6 +9,9 @@ public static class CloudSave
     /// <summary>Characters. A whole game's save, past the last level with its history, is some 4.5 million.</summary>
     private const int LongestSave = 16 << 20;
 
+    /// <summary>A record as it is written when nothing has happened to it yet.</summary>
+    private const string EmptyRecord = "{}";
+
     /// <summary>Restored in this order: the levels' setters may grant a hint, which the saved counts then replace.</summary>
     private static readonly Entry[] Entries =
     [
@@ -24,7 +27,7 @@ public static class CloudSave
         Int("GetBonusRewardCount", p => p.GetBonusRewardCount, (p, v) => p.GetBonusRewardCount = v),
         Int("MaxBonusCount", p => p.MaxBonusCount, (p, v) => p.MaxBonusCount = v),
         Int("CollectedBonusCount", p => p.CollectedBonusCount, (p, v) => p.CollectedBonusCount = v),
-        Record<CollectedBonus>("CollectedBonusList", p => p.CollectedBonusList, (p, v) => p.CollectedBonusList = v, whenAbsent: null),
+        Record<CollectedBonus>("CollectedBonusList", p => p.CollectedBonusList, (p, v) => p.CollectedBonusList = v),
         Int("FirstGetBonus", p => p.FirstGetBonus, (p, v) => p.FirstGetBonus = v),
         Int("DailyRewardDay", p => p.DailyRewardDay, (p, v) => p.DailyRewardDay = v),
         Int("DailyRewardDayNew", p => p.DailyRewardDayNew, (p, v) => p.DailyRewardDayNew = v),
@@ -69,6 +72,7 @@ public static class CloudSave
         Int("HuoDongWordFindOpenTime", p => p.HuoDongWordFindOpenTime, (p, v) => p.HuoDongWordFindOpenTime = v),
         Int("OTA_CompleteNum", p => p.OTA_CompleteNum, (p, v) => p.OTA_CompleteNum = v),
         Text("FirstTapAdStr", p => p.FirstTapAdStr, (p, v) => p.FirstTapAdStr = v),
+        Purchases(),
     ];
 
     public static JsonObject Capture(PlayerInfo player)
@@ -99,11 +103,12 @@ public static class CloudSave
     }
 
     /// <summary>
-    /// A value that the save lacks stays as it is, and so does one that lies outside its range; a record that the save lacks starts
-    /// anew.
+    /// A value that the save lacks stays as it is, and so does one that lies outside its range, and a record that it lacks. What the
+    /// device had bought and the save lacks is granted over it, so that the device ends with the purchases of both.
     /// </summary>
     public static void Restore(JsonObject save, PlayerInfo player)
     {
+        var held = PurchaseList.Of(player);
         foreach (var entry in Entries)
         {
             if (!save.ContainsKey(entry.Key) || entry.IsSound(save))
@@ -116,18 +121,22 @@ public static class CloudSave
             }
         }
 
-        if (!save.ContainsKey("DailyRewardDayNew"))
-        {
-            player.DailyRewardDayNew = 1;
-            player.IsGetDailyReward = 0;
-        }
-
         // A save of an older game has the festival's record without its round: it is taken to be the round that the server runs.
         if (!save.ContainsKey("HuoDongOpenTime"))
         {
             player.HuoDongOpenTime = PlayerInfo.UnknownRound;
         }
+
+        player.SavePurchaseBook(new() { Purchases = PurchaseList.Of(save).Purchases });
+        held.GiveTo(player);
     }
+
+    /// <summary>The highest level that a save's text states, whether or not it can be taken; null when it states none.</summary>
+    public static int? StatedLevel(string text) => (Json.TryParse(text) as JsonObject).GetInt("MaxPlayLevel");
+
+    /// <summary>The save in a text as it stands, checked for its digest alone: what a device that cannot take it may still read.</summary>
+    public static JsonObject? Peek(string text, string? digest) =>
+        digest == WordGlobal.GetCrcHash(text) ? Json.TryParse(text) as JsonObject : null;
 
     /// <summary>The value of the property named <paramref name="property"/>, or else <paramref name="key"/>, held to its range.</summary>
     private static Entry Int(
@@ -167,20 +176,18 @@ public static class CloudSave
 
     /// <summary>
     /// A record's text replaces the device's only when it reads as that record, within its ranges: one that does not, or that holds a
-    /// member of another kind of record, keeps the device's and loses nothing else of the save. One that the save lacks is
-    /// <paramref name="whenAbsent"/>, or the device's when that is null.
+    /// member of another kind of record, keeps the device's and loses nothing else of the save. So does one that the save lacks or
+    /// holds as a new record ("" or "{}"), as a save of another computer, or an older one, may: it says nothing of the player's.
     /// </summary>
-    private static Entry Record<T>(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set, string? whenAbsent = "")
+    private static Entry Record<T>(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set)
         where T : class => new(key, player => get(player), _ => true, (save, player) =>
         {
-            if (!save.ContainsKey(key))
+            if (save.GetText(key) is not { } text || text is "" or EmptyRecord)
             {
-                if (whenAbsent != null)
-                {
-                    set(player, whenAbsent);
-                }
+                return;
             }
-            else if (save.GetText(key) is { } text && (text.Length == 0 || RecordText.TryRead<T>(text, out _, out _)))
+
+            if (RecordText.TryRead<T>(text, out _, out _))
             {
                 set(player, text);
             }
@@ -190,6 +197,10 @@ public static class CloudSave
             }
         },
         IsRequired: false);
+
+    /// <summary>What was bought goes up as it is; a restore joins it with the device's (<see cref="Restore"/>).</summary>
+    private static Entry Purchases() =>
+        new(PurchaseList.SaveKey, player => Json.Write(player.GetPurchaseBook()), _ => true, (_, _) => { }, IsRequired: false);
 
     private sealed record Entry(
         string Key,

@@ -14,6 +14,7 @@ public static class CloudUpload
 {
     private const string SinceKey = "Player.CloudUploadFailedSince";
     private const string ReasonKey = "Player.CloudUploadFailure";
+    private const string HeldKey = "Player.CloudHeldLevel";
 
     /// <summary>A refusal's words are the server's, and may run on.</summary>
     private const int LongestReason = 120;
@@ -25,8 +26,15 @@ public static class CloudUpload
             ? new(Prefs.GetString(ReasonKey), new DateTime(ticks, DateTimeKind.Utc))
             : null;
 
-    /// <summary>The reply to "updateuserdata": none, a refusal, or the server's acceptance.</summary>
-    public static bool Hear(JsonNode? reply)
+    /// <summary>
+    /// The highest level of a further game on the server that this device could not read; 0 for none. Until this device's game is
+    /// further, or the player chooses to replace it, no upload goes out over it.
+    /// </summary>
+    public static int HeldLevel =>
+        int.TryParse(Prefs.GetString(HeldKey), NumberStyles.None, CultureInfo.InvariantCulture, out var level) ? level : 0;
+
+    /// <summary>The reply to "updateuserdata" sent at <paramref name="sent"/>: none, a refusal, or the server's acceptance.</summary>
+    public static bool Hear(JsonNode? reply, DateTime sent)
     {
         if (NetMill.IsAccepted(reply))
         {
@@ -35,15 +43,46 @@ public static class CloudUpload
             return true;
         }
 
-        var reason = reply == null ? WordGlobal.ReadText(TextId.UploadUnreachable) : ReasonOf(reply);
+        Fail(reply == null ? WordGlobal.ReadText(TextId.UploadUnreachable) : ReasonOf(reply), sent);
+        return true;
+    }
+
+    /// <summary>Keeps the server's copy of a further game at <paramref name="level"/>, which this device cannot take, from being replaced.</summary>
+    public static void Hold(int level)
+    {
+        Prefs.SetString(HeldKey, level.ToString(CultureInfo.InvariantCulture));
+        Fail(Caption.Format(TextId.UploadHeld, level), Clock.UtcNow);
+    }
+
+    /// <summary>Whether an upload of a game at <paramref name="level"/> may go out; it ends the hold of a lesser copy.</summary>
+    public static bool MayReplace(int level)
+    {
+        if (HeldLevel == 0)
+        {
+            return true;
+        }
+
+        if (level <= HeldLevel)
+        {
+            return false;
+        }
+
+        Release();
+        return true;
+    }
+
+    /// <summary>The player's choice: this device's game goes over the server's copy all the same.</summary>
+    public static void Release() => Prefs.SetString(HeldKey, "");
+
+    private static void Fail(string reason, DateTime since)
+    {
         if (Failure == null)
         {
             Log.Warn($"The progress could not be saved on the server: {reason}");
-            Prefs.SetString(SinceKey, Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
+            Prefs.SetString(SinceKey, since.Ticks.ToString(CultureInfo.InvariantCulture));
         }
 
         Prefs.SetString(ReasonKey, reason);
-        return true;
     }
 
     /// <summary>The time of day when it was today, else the day and the time, in the player's zone.</summary>

@@ -10,11 +10,26 @@ public sealed partial class WordFaceBook
     /// <summary>A save that is shorter than this as a JSON string is no save.</summary>
     private const int ShortestSave = 11;
 
-    /// <summary>Uploads the player's progress and reports the day's quests. The upload's outcome is only kept, for the player.</summary>
+    /// <summary>
+    /// Uploads the player's progress and reports the day's quests. The upload's outcome is only kept, for the player. No upload goes
+    /// over a further game that this device could not take, until its own game is further.
+    /// </summary>
     public void UpdateUserdataMill()
     {
-        Send("updateuserdata", CloudUpload.Hear, ("userdata", CloudSave.Capture(Player)));
+        if (CloudUpload.MayReplace(Player.MaxPlayLevel))
+        {
+            var sent = Clock.UtcNow;
+            Send("updateuserdata", reply => CloudUpload.Hear(reply, sent), ("userdata", CloudSave.Capture(Player)));
+        }
+
         SendDailyQuestInfo();
+    }
+
+    /// <summary>The player's choice, where they are told of a further game on the server that this device cannot take.</summary>
+    public void ReplaceHeldSave()
+    {
+        CloudUpload.Release();
+        UpdateUserdataMill();
     }
 
     /// <summary>
@@ -47,7 +62,8 @@ public sealed partial class WordFaceBook
     /// the device's last upload did not arrive, so that what was bought or won since (no ads, coins) is on the device alone.
     /// </summary>
     private static bool IsBehind(int? savedLevel) =>
-        savedLevel < Player.MaxPlayLevel || (savedLevel == Player.MaxPlayLevel && CloudUpload.Failure != null);
+        savedLevel < Player.MaxPlayLevel
+        || (savedLevel == Player.MaxPlayLevel && CloudUpload.Failure != null && CloudUpload.HeldLevel == 0);
 
     private bool GetUserdataMillCallback(JsonNode? data, string accountId)
     {
@@ -59,15 +75,31 @@ public sealed partial class WordFaceBook
         var text = userdata.AsText() ?? userdata.ToJsonString();
         var save = IsEmptySave(text) ? null : CloudSave.Open(text, data.GetText("crc"));
         var isSameAccount = accountId == Player.UUID;
-        if (isSameAccount && (save == null || IsBehind(save.GetInt("MaxPlayLevel"))))
+        if (isSameAccount && save == null && CloudSave.StatedLevel(text) is { } further && further > Player.MaxPlayLevel)
+        {
+            Log.Warn($"The cloud save of a game at level {further} cannot be taken, so it is kept from being replaced.");
+            if (CloudSave.Peek(text, data.GetText("crc")) is { } unreadable)
+            {
+                PurchaseList.Of(unreadable).GiveTo(Player);
+            }
+
+            CloudUpload.Hold(further);
+        }
+        else if (isSameAccount && (save == null || IsBehind(save.GetInt("MaxPlayLevel"))))
         {
             Log.Warn("The cloud save is missing, damaged or behind, so this device's progress replaces it.");
+            if (save != null)
+            {
+                PurchaseList.Of(save).GiveTo(Player);
+            }
+
             Player.LoggedFaceBook = 1;
             UpdateUserdataMill();
         }
         else if (save != null)
         {
             Player.UUID = accountId;
+            CloudUpload.Release();
             CloudSave.Restore(save, Player);
         }
         else if (IsEmptySave(text))

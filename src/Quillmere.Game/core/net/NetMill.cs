@@ -5,7 +5,7 @@ namespace Quillmere.Game;
 
 /// <summary>
 /// The client of the account server. Commands go out one at a time, in the order given, and are never repeated.
-/// After a failure the queue stands still until the next command is given or the queue is reset.
+/// A failed command is dropped and the next goes out at once, so that none waits on a server that is gone.
 /// </summary>
 public static partial class NetMill
 {
@@ -169,6 +169,12 @@ public static partial class NetMill
         }
 
         Deliver(package.Callbacks, null);
+
+        // A callback may have reset the queue or sent a command, which started it again.
+        if (_inFlight == null)
+        {
+            SendHead();
+        }
     }
 
     private static void Deliver(CommandCallback[] callbacks, JsonNode? reply)

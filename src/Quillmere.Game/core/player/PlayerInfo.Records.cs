@@ -17,6 +17,7 @@ public sealed partial class PlayerInfo
     private readonly StoredRecord<DailyPuzzleData> _puzzleDays;
     private readonly StoredRecord<DailyPuzzleMonthData> _puzzleMonths;
     private readonly StoredRecord<DailyPuzzleGetImageData> _puzzlePictures;
+    private readonly StoredRecord<PurchaseBook> _purchases;
     private readonly StoredRecord<Dictionary<string, List<string>>> _claimedGifts;
 
     private PlayerInfo()
@@ -36,8 +37,14 @@ public sealed partial class PlayerInfo
         _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson), whenDamaged: SpendTodaysPuzzle);
         _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson), whenDamaged: SpendMonthsPicture);
         _puzzlePictures = new(_secretJson, nameof(DailyPuAllImageJson));
+        _purchases = new(_secretJson, nameof(PurchaseListJson));
         _claimedGifts = new(_plain, nameof(ClaimedGiftKeys));
     }
+
+    /// <summary>What was bought, as it is stored now: a cloud save may have just replaced it.</summary>
+    public PurchaseBook GetPurchaseBook() => _purchases.Read();
+
+    public void SavePurchaseBook(PurchaseBook book) => _purchases.Write(book);
 
     public PigGoldSaveData GetPigGoldSaveData() => _piggyBank.Value;
 

@@ -109,6 +109,7 @@ public sealed partial class PlayerInfo
     public string DailyPuMonthListJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
     public string DailyPuAllImageJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
     public string DailyQuestDataJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
+    public string PurchaseListJson { get => _secretJson.GetText(); set => _secretJson.Set(value); }
 
     // The login reward.
     /// <summary>The column of the reward table that suits the player.</summary>

@@ -94,6 +94,9 @@ public sealed partial class MainResultScript : Behaviour
 
         _nextCaption = isCommon ? Caption.Format(TextId.ResultNextLevel, _tmpLevel + 1) : WordGlobal.ReadText(TextId.ResultContinue);
         Prefs.Flush();
+
+        // The server's copy follows the level as it is passed, for a player who quits here.
+        WordFaceBook.Instance.UpdateUserdataMill();
     }
 
     protected override void OnFirstFrame()

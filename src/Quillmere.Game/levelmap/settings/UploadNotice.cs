@@ -6,6 +6,17 @@ public sealed class UploadNotice : Behaviour
     public Label Since = null!;
     public Label Reason = null!;
 
+    /// <summary>Only while a further game on the server is kept from being replaced.</summary>
+    public Node? Replace;
+
+    /// <summary>This device's game goes over the server's copy; the notice stays until the upload arrives.</summary>
+    public void BtnReplaceClick()
+    {
+        WordFaceBook.Instance.ReplaceHeldSave();
+        Replace?.SetActive(false);
+        Reason.Text = WordGlobal.ReadText(TextId.UploadReplacing);
+    }
+
     protected override void OnFirstFrame()
     {
         if (CloudUpload.Failure is { } failure)

@@ -8,11 +8,26 @@ internal static class UploadNoticeLayout
     public const float Room = Height + 24;
 
     private const float TextLeft = 100;
+    private const float ReplaceWidth = 170;
+    private const float ReplaceHeight = 64;
 
     /// <summary>The notice while uploads fail, else nothing: a dialog built with it is <see cref="Room"/> taller.</summary>
-    public static Node? BuildIfFailing(float width) => CloudUpload.Failure == null ? null : Template.Wire<UploadNotice>(ui =>
-        Kit.Well(width, Height).Named("UploadNotice").With(
+    public static Node? BuildIfFailing(float width)
+    {
+        if (CloudUpload.Failure == null)
+        {
+            return null;
+        }
+
+        // While a further game on the server is kept from being replaced, the player may choose to replace it all the same.
+        var textWidth = width - TextLeft - 24 - (CloudUpload.HeldLevel > 0 ? ReplaceWidth + 16 : 0);
+        return Template.Wire<UploadNotice>(ui => Kit.Well(width, Height).Named("UploadNotice").With(
             Kit.Icon("warning", 56).At(Anchor.Left, 52, 0),
-            ui.Since = Kit.Text("", 26, Theme.Ink, width - TextLeft - 24, 66).Aligned(Anchor.Left).At(Anchor.Left, TextLeft, 34),
-            ui.Reason = Kit.Text("", 24, Theme.SoftInk, width - TextLeft - 24, 58).Aligned(Anchor.Left).At(Anchor.Left, TextLeft, -36)));
+            ui.Since = Kit.Text("", 26, Theme.Ink, textWidth, 66).Aligned(Anchor.Left).At(Anchor.Left, TextLeft, 34),
+            ui.Reason = Kit.Text("", 24, Theme.SoftInk, textWidth, 58).Aligned(Anchor.Left).At(Anchor.Left, TextLeft, -36),
+            CloudUpload.HeldLevel > 0
+                ? ui.Replace = Kit.Button(Tone.Go, TextId.UploadReplace, ui.BtnReplaceClick, ReplaceWidth, ReplaceHeight)
+                    .Named("Replace").At(Anchor.Right, -16 - ReplaceWidth / 2, 0)
+                : null));
+    }
 }

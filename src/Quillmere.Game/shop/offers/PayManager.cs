@@ -100,10 +100,23 @@ public sealed class PayManager : Behaviour
         }
 
         RemoveAds(offer);
-        if (offer.Type is not (OfferItem.CoinPackType or OfferItem.PiggyBankType or OfferItem.NoItemsType))
+        var hasHints = offer.Type is not (OfferItem.CoinPackType or OfferItem.PiggyBankType or OfferItem.NoItemsType);
+        if (hasHints)
         {
             GrantHints(offer);
         }
+
+        // Kept with the save, for the account's other computers to be granted it too.
+        PurchaseList.Note(Player, new()
+        {
+            Offer = offer.ID,
+            Coins = Math.Max(offer.Coins, 0),
+            Tips = hasHints ? offer.BulbCount : 0,
+            FirstTips = hasHints ? offer.LightingCount : 0,
+            ClickTips = hasHints ? offer.FigerCount : 0,
+            AdsOff = offer.AdsOff,
+            Vip = offer.Type == OfferItem.VipType,
+        });
 
         Player.LastOfferPayValue = paid;
         Player.LastPayUUID = Player.UUID;

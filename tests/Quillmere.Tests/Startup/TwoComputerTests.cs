@@ -1,0 +1,229 @@
+namespace Quillmere.Tests.Startup;
+
+/// <summary>One account on two computers, each with a data folder of its own, against one real server.</summary>
+public sealed class TwoComputerTests : IDisposable
+{
+    private const int NoAds = 22;
+    private const int Starter = 1;
+
+    private readonly World world = new();
+    private readonly string a;
+    private readonly string b;
+    private string account = "";
+
+    public TwoComputerTests() => (a, b) = (world.NewDataFolder(), world.NewDataFolder());
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// A buys the starter offer and its uploads arrive; B, whose uploads are refused, buys no ads at the same level. Whichever signs
+    /// in first, both end with no ads and with the starter's coins and hints, and neither has them twice.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatEitherBoughtEndsOnBoth(bool bFirst)
+    {
+        var start = ShareOneAccount(level: 20);
+        using (var game = On(a))
+        {
+            Buy(game, Starter);
+        }
+
+        using (var game = On(b))
+        {
+            game.Network.Answer("updateuserdata", Reply.Text("""{"errcode":1}"""));
+            Buy(game, NoAds);
+            Assert.NotNull(CloudUpload.Failure);
+        }
+
+        foreach (var folder in bFirst ? [b, a, b] : new[] { a, b, a })
+        {
+            using var game = Offline(folder);
+            LogIn(game);
+            GoOnline(game);
+        }
+
+        var both = start with { Coins = start.Coins + 1500 + 300, Bulbs = start.Bulbs + 3, Bolts = start.Bolts + 1, Fingers = start.Fingers + 2 };
+        foreach (var folder in new[] { a, b })
+        {
+            using var game = On(folder);
+            Assert.Equal((both, 1), (Belongings(game), game.Player.AdRemove));
+            Assert.Equal(2, game.Player.GetPurchaseBook().Purchases.Count);
+        }
+    }
+
+    [Fact]
+    public void AComputerThatTakesAFurtherSaveKeepsWhatItBought()
+    {
+        var start = ShareOneAccount(level: 20);
+        using (var game = Offline(b))
+        {
+            Buy(game, NoAds);
+        }
+
+        using (var game = On(a))
+        {
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 21;
+            Buy(game, Starter);
+        }
+
+        using (var game = Offline(b))
+        {
+            LogIn(game);
+            Assert.Equal((21, start.Coins + 1500 + 300, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.AdRemove));
+            Assert.Equal(start.Bulbs + 3, game.Player.TipsCount);
+        }
+    }
+
+    /// <summary>
+    /// A reaches level 51 while B, of the same account, is at 3; B's download arrives damaged. Whichever of them signs in first, the
+    /// server keeps A's game, and B says so and uploads again once its game is further or its player chooses to.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFurtherGameThatAComputerCannotReadStaysOnTheServer(bool bFirst)
+    {
+        ShareOneAccount(level: 2);
+        using (var game = On(a))
+        {
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
+            Upload(game);
+        }
+
+        foreach (var folder in bFirst ? [b, a] : new[] { a, b })
+        {
+            using var game = Offline(folder);
+            if (folder == b)
+            {
+                game.Player.CurrentLevel = game.Player.MaxPlayLevel = 3;
+                Damaged(game);
+                LogIn(game);
+                Assert.Equal(3, game.Player.MaxPlayLevel);
+                GoOnline(game);
+            }
+            else
+            {
+                LogIn(game);
+                Assert.Equal(51, game.Player.MaxPlayLevel);
+            }
+
+            Assert.Equal(51, ServersLevel());
+        }
+
+        using (var game = On(b))
+        {
+            var sent = game.Network.Sent("updateuserdata").Count;
+            game.Tap("Settings");
+            Assert.True(game.Shows("level 51") && game.IsShowing("SettingUI/UploadNotice/Replace"), game.Describe());
+            game.Tap("SettingUI/Close");
+            WordFaceBook.Instance.FaceBookLogin();
+            game.Step(2);
+            Assert.True(game.IsShowing("ProfileSheet/UploadNotice/Replace"), game.Describe());
+            game.Tap("ProfileSheet/Cancel");
+            game.Wait(1);
+
+            // Its own game at 51 is not yet further; at 52 it is.
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
+            Upload(game);
+            Assert.Equal((51, sent), (ServersLevel(), game.Network.Sent("updateuserdata").Count));
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 52;
+            Upload(game);
+            Assert.Equal((52, 0), (ServersLevel(), CloudUpload.HeldLevel));
+        }
+    }
+
+    [Fact]
+    public void ThePlayerMayReplaceAFurtherGameThatThisComputerCannotRead()
+    {
+        ShareOneAccount(level: 2);
+        using (var game = On(a))
+        {
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
+            Upload(game);
+        }
+
+        using var lesser = Offline(b);
+        Damaged(lesser);
+        LogIn(lesser);
+        GoOnline(lesser);
+        Assert.Equal(51, ServersLevel());
+        lesser.Tap("Settings");
+        lesser.Tap("SettingUI/UploadNotice/Replace");
+        lesser.Wait(1);
+        Assert.False(lesser.IsShowing("SettingUI/UploadNotice/Replace"));
+        Assert.Equal(2, ServersLevel());
+
+        lesser.Tap("SettingUI/Close");
+        lesser.Tap("Settings");
+        Assert.False(lesser.IsShowing("SettingUI/UploadNotice"));
+    }
+
+    /// <summary>A signs in first, on a new account; B then signs in to it and takes A's save. Returns what both then hold.</summary>
+    private (long Coins, int Bulbs, int Bolts, int Fingers) ShareOneAccount(int level)
+    {
+        using (var game = Harness.Start(player => player.AtLevel(level), world, dataFolder: a))
+        {
+            LogIn(game);
+            account = game.Player.UUID;
+        }
+
+        using var second = Harness.Start(player => player.AtLevel(level), world, dataFolder: b);
+        LogIn(second);
+        return Belongings(second);
+    }
+
+    private Harness On(string folder) => Harness.Start(world: world, dataFolder: folder).WaitForMainScene();
+
+    /// <summary>A computer whose uploads do not arrive, from its start, which would upload on the map, until <see cref="GoOnline"/>.</summary>
+    private Harness Offline(string folder)
+    {
+        var game = new Harness(world, dataFolder: folder);
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        return game.Launch().WaitForMainScene();
+    }
+
+    private static void GoOnline(Harness game)
+    {
+        game.Network.Answer("updateuserdata", null);
+        Upload(game);
+    }
+
+    /// <summary>The download of the server's copy arrives with a digest that does not match it.</summary>
+    private static void Damaged(Harness game) =>
+        game.Network.Answer("getuserdata", new Reply { Garble = text => text.Replace("\"crc\":\"", "\"crc\":\"0") });
+
+    private int? ServersLevel()
+    {
+        using var client = new WireClient(world.Server.Url, WordGlobal.HashStr);
+        var save = client.Send("getuserdata", new { uuid = account, crc = "crc" }).GetText("userdata");
+        return Json.TryParse(save).GetInt("MaxPlayLevel");
+    }
+
+    private static (long Coins, int Bulbs, int Bolts, int Fingers) Belongings(Harness game) =>
+        (game.Coins, game.Player.TipsCount, game.Player.FirstTipsCount, game.Player.ClickTipsCount);
+
+    private static void Buy(Harness game, int offer)
+    {
+        game.Wait(2.1f);
+        game.OpenShop();
+        game.PickOffer(offer);
+        game.ConfirmPurchase();
+        game.Wait(1);
+    }
+
+    private static void Upload(Harness game)
+    {
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+    }
+
+    private static void LogIn(Harness game)
+    {
+        WordFaceBook.Instance.FaceBookLogin();
+        game.SignIn();
+        game.Wait(1);
+        game.WaitForMainScene();
+    }
+}
