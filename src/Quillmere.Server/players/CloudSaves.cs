@@ -10,6 +10,9 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
     /// <summary>Characters: the most that the game takes back, which is several times a whole game's save.</summary>
     public const int MaxSaveLength = 16 << 20;
 
+    private const string ReplaceKey = "replace";
+    private const string LevelKey = "level";
+
     /// <summary>
     /// Reads and writes an upload before the transaction, which then only puts it in place. A whole game's save is millions of
     /// characters, and a command that waits for the database should not wait for that.
@@ -23,12 +26,24 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
             throw new Refusal("The save is too large.");
         }
 
-        return new(save.Count("MaxPlayLevel"), save.Count("Score"), IsVip(save), folder.Write(text));
+        return new(save.Count("MaxPlayLevel"), save.Count("Score"), IsVip(save), fields.IsTrue(ReplaceKey), folder.Write(text));
     }
 
+    /// <summary>
+    /// Keeps a further game of the account from being replaced by a lesser one, which a computer that is behind would upload
+    /// before it signs in again. The player may still choose to replace it, and the upload then says so.
+    /// </summary>
     public JsonObject Store(Call call, Upload upload)
     {
         var id = call.Player.Id;
+        var kept = (int)database.Number($"SELECT level FROM players WHERE id = {id}");
+        if (upload.Level < kept && !upload.Replaces)
+        {
+            throw new Refusal("The server keeps a further game of this account.", ErrorCode.FurtherGame)
+            {
+                Details = new() { [LevelKey] = kept },
+            };
+        }
 
         // A row is a save that an older server wrote, and it is gone once a newer one takes its place.
         database.Execute($"DELETE FROM saves WHERE player = {id}");
@@ -66,7 +81,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
     }
 
     /// <summary>An upload read and written, which <see cref="Store"/> makes the player's.</summary>
-    internal sealed record Upload(int Level, int Score, bool IsVip, SaveFolder.NewSave File) : IDisposable
+    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, SaveFolder.NewSave File) : IDisposable
     {
         public void Dispose() => File.Dispose();
     }

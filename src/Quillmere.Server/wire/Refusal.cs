@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Quillmere.Server;
 
 /// <summary>The "errcode" of a refused command.</summary>
@@ -11,10 +13,16 @@ internal enum ErrorCode
 
     /// <summary>The caller's address, or account, has asked for too much of late, and may try again later.</summary>
     TooMany = 6,
+
+    /// <summary>The server keeps a further game of the account, whose highest level the reply names as "level".</summary>
+    FurtherGame = 7,
 }
 
 /// <summary>Ends a command without effect. The message goes to the client, so it never quotes a value.</summary>
 internal sealed class Refusal(string message, ErrorCode code = ErrorCode.BadRequest) : Exception(message)
 {
     public ErrorCode Code => code;
+
+    /// <summary>Members that the refusal's reply carries besides the code and the message.</summary>
+    public JsonObject Details { get; init; } = [];
 }

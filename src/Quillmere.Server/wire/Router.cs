@@ -116,6 +116,10 @@ internal sealed class Router(
         catch (Refusal refusal)
         {
             reply = Error(refusal.Code, refusal.Message);
+            foreach (var (key, value) in refusal.Details)
+            {
+                reply[key] = value?.DeepClone();
+            }
         }
         catch (JsonException)
         {

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 
 namespace Quillmere.Tests.Server;
@@ -146,6 +147,24 @@ public class CloudSaveTests
         server.Restart();
         Assert.Equal("""{"Score":9,"MaxPlayLevel":12}""", server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
         Assert.Empty(server.Rows("SELECT * FROM saves"));
+    }
+
+    [Fact]
+    public void ALesserGameGoesOverAFurtherOneOnlyWhenThePlayerChoosesIt()
+    {
+        using var server = new TestServer();
+        server.Upload("ann", new { Score = 900, MaxPlayLevel = 51 });
+        JsonObject Upload(object request) =>
+            server.Client.Post("updateuserdata", server.Client.Form(JsonSerializer.Serialize(request)));
+
+        // A computer that is behind, and has not signed in again since the other went further.
+        var behind = Upload(new { uuid = "ann", userdata = new { Score = 20, MaxPlayLevel = 3 } });
+        Assert.Equal((7, 51), (behind.Int("errcode"), behind.Int("level")));
+        Assert.Contains("\"MaxPlayLevel\":51", server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
+
+        server.Upload("ann", new { Score = 900, MaxPlayLevel = 51 });
+        Assert.False(Upload(new { uuid = "ann", replace = true, userdata = new { Score = 20, MaxPlayLevel = 3 } }).ContainsKey("errmsg"));
+        Assert.Equal(["3|20"], server.Rows("SELECT level, score FROM players"));
     }
 
     private static string Upload(WireClient client, byte[] body, bool compressed) =>

@@ -15,6 +15,11 @@ public static class CloudUpload
     private const string SinceKey = "Player.CloudUploadFailedSince";
     private const string ReasonKey = "Player.CloudUploadFailure";
     private const string HeldKey = "Player.CloudHeldLevel";
+    private const string ReplaceKey = "Player.CloudReplaceChosen";
+
+    /// <summary>The server's refusal of a lesser game over a further one, and the member that names the further one's level.</summary>
+    private const int FurtherGameRefused = 7;
+    private const string FurtherLevelKey = "level";
 
     /// <summary>A refusal's words are the server's, and may run on.</summary>
     private const int LongestReason = 120;
@@ -40,6 +45,15 @@ public static class CloudUpload
         {
             Prefs.SetString(SinceKey, "");
             Prefs.SetString(ReasonKey, "");
+            Prefs.SetString(ReplaceKey, "");
+            return true;
+        }
+
+        // A computer that is behind learns here of the further game that another computer of the account uploaded.
+        if (reply.GetInt(ProtoKeys.ErrorCode) == FurtherGameRefused && reply.GetInt(FurtherLevelKey) is { } further
+            && ValueRange.Level.Holds(further))
+        {
+            Hold(further);
             return true;
         }
 
@@ -71,8 +85,18 @@ public static class CloudUpload
         return true;
     }
 
-    /// <summary>The player's choice: this device's game goes over the server's copy all the same.</summary>
+    /// <summary>Ends the hold, as this device's game is now at least the server's copy.</summary>
     public static void Release() => Prefs.SetString(HeldKey, "");
+
+    /// <summary>Whether the uploads say that the player chose to replace a further game; until one arrives.</summary>
+    public static bool IsReplacing => Prefs.GetString(ReplaceKey) == "1";
+
+    /// <summary>The player's choice: this device's game goes over the server's copy all the same.</summary>
+    public static void ChooseToReplace()
+    {
+        Release();
+        Prefs.SetString(ReplaceKey, "1");
+    }
 
     private static void Fail(string reason, DateTime since)
     {

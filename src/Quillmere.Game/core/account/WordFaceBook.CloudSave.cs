@@ -19,7 +19,10 @@ public sealed partial class WordFaceBook
         if (CloudUpload.MayReplace(Player.MaxPlayLevel))
         {
             var sent = Clock.UtcNow;
-            Send("updateuserdata", reply => CloudUpload.Hear(reply, sent), ("userdata", CloudSave.Capture(Player)));
+            (string, JsonNode)[] upload = CloudUpload.IsReplacing
+                ? [("userdata", CloudSave.Capture(Player)), ("replace", true)]
+                : [("userdata", CloudSave.Capture(Player))];
+            Send("updateuserdata", reply => CloudUpload.Hear(reply, sent), upload);
         }
 
         SendDailyQuestInfo();
@@ -28,7 +31,7 @@ public sealed partial class WordFaceBook
     /// <summary>The player's choice, where they are told of a further game on the server that this device cannot take.</summary>
     public void ReplaceHeldSave()
     {
-        CloudUpload.Release();
+        CloudUpload.ChooseToReplace();
         UpdateUserdataMill();
     }
 
