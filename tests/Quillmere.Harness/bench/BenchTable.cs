@@ -1,3 +1,5 @@
+using Quillmere.Server;
+
 namespace Quillmere.Testing;
 
 /// <summary>The figures beside their limits. Most limits are multiples of the bare scene's figure, so they hold on any machine.</summary>
@@ -54,15 +56,24 @@ internal sealed class BenchTable(Figures bare)
     {
         var carried = load.ManyPerSecond * GamePace.MeanSecondsBetween;
         var basis = $"{GamePace.MeanSecondsBetween} s x {load.ManyPerSecond:0}/s";
+
+        // Where the rate would carry more players than the server holds connections, the connections are the bar.
+        var connections = GamePace.ConnectionShare * new ServerLimits().Connections;
+        var served = GamePace.FloorShare * carried;
         _rows.Add(new(
-            "server: players at game pace served at once", pace[GamePace.Players], "", GamePace.FloorShare * carried,
-            $"{GamePace.FloorShare} x {basis}", AtLeast: true));
+            "server: players at game pace served at once",
+            pace[GamePace.Players],
+            "",
+            Math.Min(served, connections),
+            served <= connections ? $"{GamePace.FloorShare} x {basis}" : $"{GamePace.ConnectionShare} x connections",
+            AtLeast: true));
+        var uploading = GamePace.UploadFloorShare * carried;
         _rows.Add(new(
             "server: players at game pace with uploads",
             withUploads[GamePace.Players],
             "",
-            GamePace.UploadFloorShare * carried,
-            $"{GamePace.UploadFloorShare} x {basis}",
+            Math.Min(uploading, GamePace.UploadFloor),
+            uploading <= GamePace.UploadFloor ? $"{GamePace.UploadFloorShare} x {basis}" : $"{GamePace.UploadFloor:N0} players",
             AtLeast: true));
     }
 

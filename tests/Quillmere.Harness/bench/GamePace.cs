@@ -34,6 +34,18 @@ internal static class GamePace
     /// <summary>The share of the players that the busy clients' rate would carry that must be carried when every eighth command is a save.</summary>
     public const double UploadFloorShare = 0.4;
 
+    /// <summary>
+    /// Players that must be carried when every eighth command is a save, where the busy clients' rate would carry more: an upload
+    /// costs the processor far more than the reports that the busy clients send, which share their commits.
+    /// </summary>
+    public const int UploadFloor = 5000;
+
+    /// <summary>
+    /// The share of the server's connections that the crowd may fill: the crowd grows in steps of a thousand, and a step that
+    /// fills them all is turned away by design.
+    /// </summary>
+    public const double ConnectionShare = 0.9;
+
     /// <summary>A command every 1 to 3 s.</summary>
     public const double MeanSecondsBetween = 2;
 
