@@ -134,6 +134,30 @@ public sealed class TwoComputerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// B, still signed in and behind, starts after A went further: its uploads leave A's game on the server, it says so, and its
+    /// next sign-in takes A's game.
+    /// </summary>
+    [Fact]
+    public void AComputerThatIsBehindLeavesTheFurtherGameOnTheServerUntilItSignsIn()
+    {
+        ShareOneAccount(level: 2);
+        using (var game = On(a))
+        {
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
+            Upload(game);
+        }
+
+        using var behind = On(b);
+        Upload(behind);
+        Assert.Equal((51, 51), (ServersLevel(), CloudUpload.HeldLevel));
+        behind.Tap("Settings");
+        Assert.True(behind.Shows("level 51") && behind.IsShowing("SettingUI/UploadNotice/Replace"), behind.Describe());
+        behind.Tap("SettingUI/Close");
+        LogIn(behind);
+        Assert.Equal((51, 0), (behind.Player.MaxPlayLevel, CloudUpload.HeldLevel));
+    }
+
     [Fact]
     public void ThePlayerMayReplaceAFurtherGameThatThisComputerCannotRead()
     {
