@@ -86,11 +86,7 @@ public sealed class TwoComputerTests : IDisposable
     public void AFurtherGameThatAComputerCannotReadStaysOnTheServer(bool bFirst)
     {
         ShareOneAccount(level: 2);
-        using (var game = On(a))
-        {
-            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
-            Upload(game);
-        }
+        AGoesFurther(level: 51);
 
         foreach (var folder in bFirst ? [b, a] : new[] { a, b })
         {
@@ -142,11 +138,7 @@ public sealed class TwoComputerTests : IDisposable
     public void AComputerThatIsBehindLeavesTheFurtherGameOnTheServerUntilItSignsIn()
     {
         ShareOneAccount(level: 2);
-        using (var game = On(a))
-        {
-            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
-            Upload(game);
-        }
+        AGoesFurther(level: 51);
 
         using var behind = On(b);
         Upload(behind);
@@ -162,11 +154,7 @@ public sealed class TwoComputerTests : IDisposable
     public void ThePlayerMayReplaceAFurtherGameThatThisComputerCannotRead()
     {
         ShareOneAccount(level: 2);
-        using (var game = On(a))
-        {
-            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 51;
-            Upload(game);
-        }
+        AGoesFurther(level: 51);
 
         using var lesser = Offline(b);
         Damaged(lesser);
@@ -196,6 +184,14 @@ public sealed class TwoComputerTests : IDisposable
         using var second = Harness.Start(player => player.AtLevel(level), world, dataFolder: b);
         LogIn(second);
         return Belongings(second);
+    }
+
+    /// <summary>A plays on to <paramref name="level"/>, and its upload arrives.</summary>
+    private void AGoesFurther(int level)
+    {
+        using var game = On(a);
+        game.Player.CurrentLevel = game.Player.MaxPlayLevel = level;
+        Upload(game);
     }
 
     private Harness On(string folder) => Harness.Start(world: world, dataFolder: folder).WaitForMainScene();
