@@ -17,7 +17,7 @@ internal sealed class SharedAccount(Action<string> trace)
     private readonly Dictionary<string, HashSet<int>> _uploads = [];
 
     /// <summary>Uploads sent in this step, whose purchases are noted as it ends.</summary>
-    private readonly List<(Computer From, string Digest)> _unsettled = [];
+    private readonly List<(Computer From, string Digest, Dictionary<int, int> Listed)> _unsettled = [];
 
     private Copy? _downloaded;
 
@@ -50,33 +50,58 @@ internal sealed class SharedAccount(Action<string> trace)
     /// Notes an upload that reaches the server. The purchases that it carries are those that its computer holds as the step ends:
     /// a grant uploads before the store's event tells of it.
     /// </summary>
-    public void Uploaded(Computer from, JsonObject save, bool isOfTheAccount)
+    public void Uploaded(Computer from, JsonObject save, bool isOfTheAccount, bool replaces)
     {
-        _unsettled.Add((from, Digest(save)));
-        if (!isOfTheAccount || save.GetInt("MaxPlayLevel") is not { } level)
+        var level = save.GetInt("MaxPlayLevel");
+
+        // The server keeps a further game of the account from a lesser one, unless the player chose to replace it.
+        if (isOfTheAccount && level < _serverLevel.Last && !replaces)
         {
             return;
         }
 
-        if (level < _serverLevel.Last)
+        _unsettled.Add((from, Digest(save), Listed(save)));
+        if (!isOfTheAccount || level is not { } stored)
         {
-            _lowered = $"an upload from {from} at level {level} replaced the server's copy at level {_serverLevel.Last}";
+            return;
+        }
+
+        if (stored < _serverLevel.Last)
+        {
+            _lowered = $"an upload from {from} at level {stored} replaced the server's copy at level {_serverLevel.Last}";
             trace(_lowered);
         }
 
-        _serverLevel = (level, Math.Max(level, _serverLevel.Highest));
+        _serverLevel = (stored, Math.Max(stored, _serverLevel.Highest));
     }
 
     /// <summary>Notes the purchases of the uploads of the step that has ended.</summary>
     public void Settle()
     {
-        foreach (var (from, digest) in _unsettled)
+        foreach (var (from, digest, listed) in _unsettled)
         {
-            _uploads[digest] = [.. from.Holds];
+            _uploads[digest] = [.. Carried(from.Holds, listed)];
         }
 
         _unsettled.Clear();
     }
+
+    /// <summary>
+    /// What an upload carries of what its computer held as the step ended: no more of an offer than its save lists, the earliest
+    /// first, since a save captured before a grant may go out after it, behind commands that were slow to be answered.
+    /// </summary>
+    private IEnumerable<int> Carried(HashSet<int> holds, Dictionary<int, int> listed) => holds
+        .Select(serial => _purchases[serial - 1])
+        .GroupBy(purchase => purchase.Offer)
+        .SelectMany(offer => offer.OrderBy(purchase => purchase.Serial).Take(listed.GetValueOrDefault(offer.Key)))
+        .Select(purchase => purchase.Serial);
+
+    /// <summary>How many purchases of each offer a save lists.</summary>
+    private static Dictionary<int, int> Listed(JsonObject save) =>
+        (Json.TryParse(save.GetText(PurchaseList.SaveKey) ?? "")?["Purchases"] as JsonArray ?? [])
+        .Select(purchase => purchase.GetInt("Offer") ?? 0)
+        .CountBy(offer => offer)
+        .ToDictionary();
 
     /// <summary>Reads the server's answer to a download of the account's save, as it came.</summary>
     public void Downloaded(string reply)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 
@@ -315,7 +316,11 @@ public sealed class SoakRun
 
         if (request.Command == "updateuserdata" && request.Data?["userdata"] is JsonObject save)
         {
-            _account.Uploaded(_computer, save, isOfTheAccount: request.Data.GetText("uuid") == _save.Id);
+            _account.Uploaded(
+                _computer,
+                save,
+                isOfTheAccount: request.Data.GetText("uuid") == _save.Id,
+                replaces: request.Data["replace"]?.GetValueKind() == JsonValueKind.True);
         }
 
         if (request.Command != "getuserdata")

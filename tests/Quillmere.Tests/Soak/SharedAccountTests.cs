@@ -23,8 +23,8 @@ public class SharedAccountTests
         var account = new SharedAccount(_ => { });
         var (home, away) = (new Computer("home", game) { IsOnAccount = true }, new Computer("away", game) { IsOnAccount = true });
         account.Bought(home, new OfferItem { ID = 1, Type = 1, Coins = 1500, BulbCount = 3, FigerCount = 2, LightingCount = 1 });
-        var save = new JsonObject { ["MaxPlayLevel"] = 10, ["Gold"] = 1700, ["TipsCount"] = 3, ["ClickTipsCount"] = 2, ["FirstTipsCount"] = 1 };
-        account.Uploaded(home, save, isOfTheAccount: true);
+        var save = HomesSave(listsTheOffer: true);
+        account.Uploaded(home, save, isOfTheAccount: true, replaces: false);
         account.Settle();
 
         account.ExpectSignIn(away);
@@ -42,4 +42,32 @@ public class SharedAccountTests
             Assert.Contains(complaint, Assert.Throws<HarnessException>(signIn).Message);
         }
     }
+
+    /// <summary>A save captured before the grant, and sent after it behind slow commands, does not carry the offer.</summary>
+    [Fact]
+    public void AnUploadCarriesOnlyThePurchasesThatItsSaveLists()
+    {
+        using var game = Harness.Bare();
+        var account = new SharedAccount(_ => { });
+        var (home, away) = (new Computer("home", game) { IsOnAccount = true }, new Computer("away", game) { IsOnAccount = true });
+        account.Bought(home, new OfferItem { ID = 1, Type = 1, Coins = 1500, BulbCount = 3, FigerCount = 2, LightingCount = 1 });
+        var save = HomesSave(listsTheOffer: false);
+        account.Uploaded(home, save, isOfTheAccount: true, replaces: false);
+        account.Settle();
+
+        account.ExpectSignIn(away);
+        account.Downloaded(new JsonObject { ["userdata"] = save.ToJsonString() }.ToJsonString());
+        account.AfterSignIn(away, Away, Away with { Level = 11 });
+        Assert.Empty(away.Holds);
+    }
+
+    private static JsonObject HomesSave(bool listsTheOffer) => new()
+    {
+        ["MaxPlayLevel"] = 10,
+        ["Gold"] = 1700,
+        ["TipsCount"] = 3,
+        ["ClickTipsCount"] = 2,
+        ["FirstTipsCount"] = 1,
+        ["PurchaseListJson"] = listsTheOffer ? """{"Purchases":[{"Offer":1}]}""" : "",
+    };
 }
