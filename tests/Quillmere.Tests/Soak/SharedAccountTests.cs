@@ -20,15 +20,7 @@ public class SharedAccountTests
     public void TheAccountHoldsASignInToWhatEitherCopyHad(long coins, int bulbs, bool noAds, int level, string? complaint)
     {
         using var game = Harness.Bare();
-        var account = new SharedAccount(_ => { });
-        var (home, away) = (new Computer("home", game) { IsOnAccount = true }, new Computer("away", game) { IsOnAccount = true });
-        account.Bought(home, new OfferItem { ID = 1, Type = 1, Coins = 1500, BulbCount = 3, FigerCount = 2, LightingCount = 1 });
-        var save = HomesSave(listsTheOffer: true);
-        account.Uploaded(home, save, isOfTheAccount: true, replaces: false);
-        account.Settle();
-
-        account.ExpectSignIn(away);
-        account.Downloaded(new JsonObject { ["userdata"] = save.ToJsonString() }.ToJsonString());
+        var (account, away) = AwaySignsInAfterHomeBought(game, listsTheOffer: true);
         var now = Away with { Level = level, Coins = coins, Bulbs = bulbs, Cells = 2, Lightnings = 1, NoAds = noAds };
         var signIn = () => account.AfterSignIn(away, Away, now);
 
@@ -48,17 +40,23 @@ public class SharedAccountTests
     public void AnUploadCarriesOnlyThePurchasesThatItsSaveLists()
     {
         using var game = Harness.Bare();
+        var (account, away) = AwaySignsInAfterHomeBought(game, listsTheOffer: false);
+        account.AfterSignIn(away, Away, Away with { Level = 11 });
+        Assert.Empty(away.Holds);
+    }
+
+    /// <summary>Home buys offer 1 and uploads; away then signs in and downloads that copy.</summary>
+    private static (SharedAccount Account, Computer Away) AwaySignsInAfterHomeBought(Harness game, bool listsTheOffer)
+    {
         var account = new SharedAccount(_ => { });
         var (home, away) = (new Computer("home", game) { IsOnAccount = true }, new Computer("away", game) { IsOnAccount = true });
         account.Bought(home, new OfferItem { ID = 1, Type = 1, Coins = 1500, BulbCount = 3, FigerCount = 2, LightingCount = 1 });
-        var save = HomesSave(listsTheOffer: false);
+        var save = HomesSave(listsTheOffer);
         account.Uploaded(home, save, isOfTheAccount: true, replaces: false);
         account.Settle();
-
         account.ExpectSignIn(away);
         account.Downloaded(new JsonObject { ["userdata"] = save.ToJsonString() }.ToJsonString());
-        account.AfterSignIn(away, Away, Away with { Level = 11 });
-        Assert.Empty(away.Holds);
+        return (account, away);
     }
 
     private static JsonObject HomesSave(bool listsTheOffer) => new()
