@@ -158,6 +158,22 @@ public sealed class SidePanelTests
     }
 
     [Fact]
+    public void GiftsPastTheTopOfACountHoldItThereAlsoAfterARestart()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15));
+        game.Player.TipsCount = 2_147_483_637;
+        game.Network.Answer("getgiftlist", Reply.Text("""
+            {"giftlist":[{"type":1,"toolid":1001,"toolnum":1000000,"key":"a"},{"type":1,"toolid":1001,"toolnum":1000000,"key":"b"}]}
+            """));
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim", times: 2);
+        Assert.Equal(int.MaxValue, game.Player.TipsCount);
+
+        game.Restart();
+        Assert.Equal(int.MaxValue, game.Player.TipsCount);
+    }
+
+    [Fact]
     public void ABadOrLateGiftListTouchesNothing()
     {
         using var game = Harness.Start(player => player.AtLevel(15));

@@ -23,8 +23,8 @@ public readonly record struct ValueRange(long Min, long Max)
     public static ValueRange Level => new(1, MapDataManager.instance.GetMaxLevel() is > 0 and var last ? last + 1 : int.MaxValue);
 
     /// <summary>
-    /// The range that a stored value declares where it is declared (a <see cref="RangeAttribute"/> on its property), within what its
-    /// type holds; with none declared, any value of its type. The device's read, the upload and the restore all hold it to this.
+    /// The range that a stored value declares where it is declared (a <see cref="RangeAttribute"/> on its property or field), within
+    /// what its type holds; with none declared, any value of its type. The device's read, the upload and the restore all hold it to this.
     /// </summary>
     public static ValueRange Of<TOwner>(string member) => DeclarationOf(typeof(TOwner), member) switch
     {
@@ -38,14 +38,19 @@ public readonly record struct ValueRange(long Min, long Max)
 
     public bool Holds(long value) => value >= Min && value <= Max;
 
+    /// <summary>A count with more added, held to the range at either end: a gift past its top ends there, and never wraps.</summary>
+    public long Add(long count, long more) => (long)Int128.Clamp((Int128)count + more, Min, Max);
+
     private static Declaration DeclarationOf(Type owner, string member) => Declarations.GetOrAdd((owner, member), static key =>
     {
-        var property = key.Owner.GetProperty(key.Member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
-            ?? throw new ArgumentException($"{key.Owner.Name} stores no value named {key.Member}.");
+        const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        var (member, type) = key.Owner.GetProperty(key.Member, Members) is { } property ? (property, property.PropertyType)
+            : key.Owner.GetField(key.Member, Members) is { } field ? ((MemberInfo)field, field.FieldType)
+            : throw new ArgumentException($"{key.Owner.Name} stores no value named {key.Member}.");
         return new(
-            property.GetCustomAttribute<RangeAttribute>(),
-            property.PropertyType,
-            property.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? int.MaxValue);
+            member.GetCustomAttribute<RangeAttribute>(),
+            type,
+            member.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? int.MaxValue);
     });
 
     private static ValueRange Bounds(Type type) => type == typeof(int) ? Any : new(long.MinValue, long.MaxValue);
