@@ -16,7 +16,7 @@ public class DamagedHoldingsTests
     public void AGarbledBalanceHighestLevelOrHintCountIsTakenFromTheSaveBefore(bool previousKept, bool impossible)
     {
         using var game = Harness.Start(player => player.AtLevel(60).WithCoins(1000).With(info => info.TipsCount = 3));
-        game.Wait(2);
+        game.SaveTwice();
         string[] keys = ["PlayerInfo.Gold", "PlayerInfo.MaxPlayLevel", "PlayerInfo.TipsCount"];
         game.RestartAfter(folder =>
         {
@@ -78,7 +78,7 @@ public class DamagedHoldingsTests
         {
             using var game = Harness.Start(player => player.AtLevel(30).With(info =>
                 (info.AdRemove, info.CollectedBonusCount, info.Score, info.DailyRewardDayNew, info.FirstTapAdStr) = (1, 3, 5000, 4, "Shop")));
-            game.Wait(2);
+            game.SaveTwice();
             var sound = $"{CloudSave.Capture(game.Player)[uploadedAs]}";
             game.RestartAfter(folder =>
             {

@@ -87,11 +87,7 @@ public sealed class SidePanelTests
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
         ClaimUnheard(game);
-        game.Wait(2);
-
-        // A second save, so that the one before holds the claimed key too.
-        game.Player.PopRateUINum++;
-        game.Wait(2);
+        game.SaveTwice();
         game.RestartAfter(folder => DamagedHoldingsTests.EditSave(folder, ("Player.ClaimedGiftKeys", "{\"zz")));
         game.Wait(1);
 
