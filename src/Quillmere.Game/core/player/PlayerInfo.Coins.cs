@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmere.Game;
 
 public sealed partial class PlayerInfo
@@ -101,8 +99,7 @@ public sealed partial class PlayerInfo
 
     private static int Added(int count, long more, string property) => (int)ValueRange.Of<PlayerInfo>(property).Add(count, more);
 
-    private static bool IsTicks(string stamp) =>
-        stamp.Length == 0 || (long.TryParse(stamp, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks);
+    private static bool IsTicks(string stamp) => stamp.Length == 0 || TicksAttribute.Holds(stamp);
 
     private void Report(long value, int addIndex, bool isSetV)
     {

@@ -33,8 +33,14 @@ public readonly record struct ValueRange(long Min, long Max)
         { Type: var type } => Bounds(type),
     };
 
-    /// <summary>The most characters that a stored text declares (a <see cref="MaxLengthAttribute"/> on its property), else none.</summary>
-    public static int LongestTextOf<TOwner>(string member) => DeclarationOf(typeof(TOwner), member).Longest;
+    /// <summary>
+    /// Whether a text has the form that its property declares: each of its checks holds, such as a <see cref="MaxLengthAttribute"/>,
+    /// a pattern or a kind of its own (<see cref="TicksAttribute"/>). A text that declares none may be any.
+    /// </summary>
+    public static bool IsTextOf<TOwner>(string member, string text) => FormOf<TOwner>(member)(text);
+
+    /// <summary>The check of <see cref="IsTextOf"/> for one property, made once.</summary>
+    public static Func<string, bool> FormOf<TOwner>(string member) => DeclarationOf(typeof(TOwner), member).Form;
 
     public bool Holds(long value) => value >= Min && value <= Max;
 
@@ -47,10 +53,11 @@ public readonly record struct ValueRange(long Min, long Max)
         var (member, type) = key.Owner.GetProperty(key.Member, Members) is { } property ? (property, property.PropertyType)
             : key.Owner.GetField(key.Member, Members) is { } field ? ((MemberInfo)field, field.FieldType)
             : throw new ArgumentException($"{key.Owner.Name} stores no value named {key.Member}.");
+        ValidationAttribute[] checks = [.. member.GetCustomAttributes<ValidationAttribute>().Where(check => check is not RangeAttribute)];
         return new(
             member.GetCustomAttribute<RangeAttribute>(),
             type,
-            member.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? int.MaxValue);
+            checks.Length == 0 ? static _ => true : text => Validator.TryValidateValue(text, new ValidationContext(text), null, checks));
     });
 
     private static ValueRange Bounds(Type type) => type == typeof(int) ? Any : new(long.MinValue, long.MaxValue);
@@ -65,5 +72,5 @@ public readonly record struct ValueRange(long Min, long Max)
         var value => (long)value,
     };
 
-    private sealed record Declaration(RangeAttribute? Range, Type Type, int Longest);
+    private sealed record Declaration(RangeAttribute? Range, Type Type, Func<string, bool> Form);
 }
