@@ -20,13 +20,16 @@ public sealed partial class ConfigDataManager
         updateFileNames.AddRange(fileNames.Where(address => managerCsvs.ContainsKey(UpdateFileNamesToLoacal(address))));
     }
 
-    /// <summary>Falls back to the built-in table, and lowers the stored version so that the server offers the update again.</summary>
+    /// <summary>
+    /// Keeps the table that the game had (an earlier download, else the built-in one), and lowers the stored version so that the
+    /// server offers the update again.
+    /// </summary>
     public void CsvDownloadErrorHandler(string fileName, int code, string msg)
     {
-        Log.Warn($"The update of {fileName} failed (code {code}), so the built-in table is used: {msg}");
+        Log.Warn($"The update of {fileName} is not taken (code {code}), so the table that the game had is kept: {msg}");
         PlayerInfo.Instance.CsvFileVersion--;
         WordGlobal.GameStop = true;
-        loadLocalCsvFile(fileName);
+        LoadKept(fileName);
     }
 
     /// <summary>For a dialog that offers to try a failed update again.</summary>
@@ -103,7 +106,7 @@ public sealed partial class ConfigDataManager
         }
         catch (Exception error) when (IsTableFault(error))
         {
-            Log.Warn($"The stored {name} is damaged, so the built-in table is used: {error.Message}");
+            Log.Warn($"The stored {name} cannot be used, so the built-in table is used: {error.Message}");
             DataFile.TryDelete(path);
 
             // Without a version the server offers the table again.
