@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Quillmere.Tests.Startup;
 
-/// <summary>Tables as a hostile server sends them: each is refused whole, the table that the game had stays, and the log says why.</summary>
+/// <summary>Tables as a hostile server sends them: each is refused whole, the game keeps the table it had, and the log says why.</summary>
 public sealed class HostileTableTests : IDisposable
 {
     private const string Maps = "maps.csv";
@@ -95,7 +95,8 @@ public sealed class HostileTableTests : IDisposable
     private static string[] ShippedMaps() => File.ReadAllText(Path.Combine(AssetFolder.Resources, BuiltInData.Folder, Maps)).Split(
         '\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static string MapRow(string levels, int index = 0) => $"{200 + index},5000,map_dawn,{levels},icon_dawn,bg_dawn,25,101,1,f00,fff,1";
+    private static string MapRow(string levels, int index = 0) =>
+        $"{200 + index},5000,map_dawn,{levels},icon_dawn,bg_dawn,25,101,1,f00,fff,1";
 
     private void AssertPlayable(int lastLevel)
     {
@@ -108,7 +109,8 @@ public sealed class HostileTableTests : IDisposable
 
     private void Publish(string table, string content)
     {
-        game.Network.Answer("checkhotfix", Reply.Text($$"""{"max_file_version":7,"file_list":["http://127.0.0.1:1/Data/{{table}}"]}"""));
-        game.Network.Answer(table, Reply.Text(content));
+        var name = Uri.EscapeDataString(table);
+        game.Network.Answer("checkhotfix", Reply.Text($$"""{"max_file_version":7,"file_list":["http://127.0.0.1:1/Data/{{name}}"]}"""));
+        game.Network.Answer(name, Reply.Text(content));
     }
 }

@@ -25,4 +25,5 @@ public sealed class NotificationDataManager : ManagerCsv
 }
 
 /// <summary>One row of "notification.csv". Title and message may hold emoji markup.</summary>
-public sealed record NotificationItem([property: Range(1, int.MaxValue)] int id, string time, string message, string title, string messageID);
+public sealed record NotificationItem(
+    [property: Range(1, int.MaxValue)] int id, string time, string message, string title, string messageID);

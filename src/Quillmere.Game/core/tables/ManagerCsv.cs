@@ -72,7 +72,7 @@ public abstract class ManagerCsv
     /// <summary>Stores one data row; throws when it is unusable.</summary>
     protected abstract void AddRow(CsvRow row);
 
-    /// <summary>What the rows break of a rule that holds for the table as a whole, such as ranges that follow each other; else null.</summary>
+    /// <summary>What the rows break of a rule of the table as a whole, such as ranges that follow each other; else null.</summary>
     protected virtual string? FaultOfTable() => null;
 
     /// <summary>
@@ -92,7 +92,8 @@ public abstract class ManagerCsv
         var values = fault.MemberNames.Select(member => typeof(T).GetProperty(member)?.GetValue(record)).OfType<object>().Select(Shown);
         throw new FormatException(string.Join(" ", [fault.ErrorMessage, .. values.Select(value => $"It is {value}.")]));
 
-        static string Shown(object value) => value is IEnumerable<object> list ? string.Join(" ", list) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        static string Shown(object value) =>
+            value is IEnumerable<object> list ? string.Join(" ", list) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
     }
 
     private void Store(string[] fields, long rowNumber)

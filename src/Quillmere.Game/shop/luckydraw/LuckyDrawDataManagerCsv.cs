@@ -24,7 +24,8 @@ public sealed class LuckyDrawDataManagerCsv : ManagerCsv
 
     protected override void Clear() => all_datas.Clear();
 
-    protected override void AddRow(CsvRow row) => all_datas.Add(Checked(new LuckyDrawDataCsv(row.Int(0), row.Int(1), row.Int(2), row.Int(3))));
+    protected override void AddRow(CsvRow row) =>
+        all_datas.Add(Checked(new LuckyDrawDataCsv(row.Int(0), row.Int(1), row.Int(2), row.Int(3))));
 
     protected override string? FaultOfTable() => IsSound ? null : $"the rows make no wheel of {Sectors} sectors";
 }
