@@ -86,6 +86,17 @@ public sealed class HostileTableTests : IDisposable
     }
 
     [Fact]
+    public void ARefusalLowersNoVersionBelowItsRange()
+    {
+        Publish("spin.csv", "h\nh\n1,-300,0,220\n");
+        game.Launch().WaitForMainScene();
+        game.Restart();
+
+        Assert.Equal(0, game.Player.CsvFileVersion);
+        Assert.DoesNotContain(warnings, line => line.Contains(nameof(PlayerInfo.CsvFileVersion)));
+    }
+
+    [Fact]
     public void EveryShippedTableHoldsToItsRules()
     {
         game.Launch().WaitForMainScene();

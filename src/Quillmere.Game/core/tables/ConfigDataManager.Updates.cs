@@ -27,7 +27,8 @@ public sealed partial class ConfigDataManager
     public void CsvDownloadErrorHandler(string fileName, int code, string msg)
     {
         Log.Warn($"The update of {fileName} is not taken (code {code}), so the table that the game had is kept: {msg}");
-        PlayerInfo.Instance.CsvFileVersion--;
+        var player = PlayerInfo.Instance;
+        player.CsvFileVersion = (int)Math.Max(player.CsvFileVersion - 1L, ValueRange.Of<PlayerInfo>(nameof(player.CsvFileVersion)).Min);
         WordGlobal.GameStop = true;
         LoadKept(fileName);
     }
