@@ -41,12 +41,16 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void TheServersCopyHoldsTheLevelAndItsCoinsWhileItsResultShows()
+    public void TheServersCopyHoldsTheLevelItsScoreAndItsCoinsWhileItsResultShows()
     {
-        using var game = AtResultOf(ChapterEnd);
+        using var game = AtResultOf(ChapterEnd, prepare: info => info.Score = 37);
         game.Wait(1);
-        var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata");
-        Assert.Equal((ChapterEnd + 1, game.Player.Gold), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetLong("Gold")));
+        using var client = new WireClient(game.World.Server.Url, WordGlobal.HashStr);
+        var stored = Json.TryParse(client.Send("getuserdata", new { uuid = game.Player.UUID, crc = "crc" }).GetText("userdata"));
+        Assert.True(game.Player.Score > 37);
+        Assert.Equal(
+            (ChapterEnd + 1, game.Player.Score, game.Player.Gold),
+            (stored.GetInt("MaxPlayLevel"), stored.GetLong("Score"), stored.GetLong("Gold")));
         Assert.True(game.IsShowing("Result"));
     }
 
