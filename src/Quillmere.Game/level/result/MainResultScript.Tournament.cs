@@ -27,10 +27,17 @@ public sealed partial class MainResultScript
 
     private ResultTournamentBlock Block => IsTournament ? CenterBlock : SideBlock;
 
+    /// <summary>
+    /// Nothing on the block moves any more: the board would open over cups still on their way to it, a trophy that jumps for
+    /// them, the rank that they change, or the block still opening out.
+    /// </summary>
+    private bool IsBlockSettled =>
+        _cups.Live() is not { Node.IsActive: true, current_num: > 0 } and not { Node.IsActive: true, IsEmptying: true }
+        && PlayTournamentAnimCount == 0 && HuoDongTournament_effGoshow_time <= 0 && !Block.Trophy.IsTweening && Block.Node.Scale == Vector2.One;
+
     public void BtnTournamentClick()
     {
-        // The board would open over cups that are still on their way to the block, and the rank that they may change.
-        if (_cups.Live() is { Node.IsActive: true } cups && (cups.current_num > 0 || cups.IsEmptying))
+        if (!IsBlockSettled)
         {
             return;
         }
