@@ -20,6 +20,7 @@ public sealed partial class MainResultScript
     public ResultTournamentBlock CenterBlock = null!;
 
     private HuoDongTournamentMainItem? _cups;
+    private bool _haveCupsFlown;
     private float HuoDongTournament_effGoshow_time;
     private int _shownSecondsLeft = -1;
 
@@ -33,7 +34,8 @@ public sealed partial class MainResultScript
     /// </summary>
     private bool IsBlockSettled =>
         _cups.Live() is not { Node.IsActive: true, current_num: > 0 } and not { Node.IsActive: true, IsEmptying: true }
-        && PlayTournamentAnimCount == 0 && HuoDongTournament_effGoshow_time <= 0 && !Block.Trophy.IsTweening && Block.Node.Scale == Vector2.One;
+        && !isUpdateHuoDongTournamentInfo && HuoDongTournament_effGoshow_time <= 0 && PlayTournamentAnimCount == 0
+        && !Block.Trophy.IsTweening && Block.Node.Scale == Vector2.One;
 
     public void BtnTournamentClick()
     {
@@ -81,7 +83,22 @@ public sealed partial class MainResultScript
         }
 
         cups.StartResult(Block.Trophy.Position);
+        _haveCupsFlown = true;
         return true;
+    }
+
+    /// <summary>After the first level that won cups, a tip points at the block, once a tap on it leads on.</summary>
+    private void PointAtBlock()
+    {
+        if (_haveCupsFlown && IsBlockSettled)
+        {
+            _haveCupsFlown = false;
+            if (Tournament.IsResultTipDue())
+            {
+                EventRoutes.OpenPopUp(TutorialHuoDongTournament03.Path, PopIndex.Last);
+                Tournament.SetTutorial03();
+            }
+        }
     }
 
     private void UpdateTournament()
@@ -90,6 +107,7 @@ public sealed partial class MainResultScript
         {
             ReportScore();
             UpdateRank();
+            PointAtBlock();
         }
 
         UpdateTimeLeft();
