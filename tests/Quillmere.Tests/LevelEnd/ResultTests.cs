@@ -202,6 +202,31 @@ public sealed class ResultTests
         Assert.Equal((before + 25, next), (game.Coins, game.Level.Item.Level));
     }
 
+    [Fact]
+    public void TheSecondResultAfterAnInterstitialOffersTwentyFiveCoinsAboutHalfTheTime()
+    {
+        // Games of seeds in a row, each with an interstitial after its first result, and none due after its second.
+        const int games = 10;
+        var offers = 0;
+        for (var seed = 1; seed <= games; seed++)
+        {
+            using var game = Harness.Start(player => player.AtLevel(20), seed: seed);
+            game.Ads = AdKind.All;
+            game.OpenLevel(20);
+            game.SolveLevel();
+            game.WaitForResult();
+            game.Tap("Result/Next");
+            game.WaitFor("InterstitialAd", seconds: 1);
+            game.CloseInterstitial();
+            game.WaitForLevel();
+            game.SolveLevel();
+            game.WaitForResult();
+            offers += game.IsShowing("Result/Video") ? 1 : 0;
+        }
+
+        Assert.InRange(offers, 2, games - 2);
+    }
+
     [Theory]
     [InlineData(12, "FaceBookLoginUI")]
     [InlineData(18, "RateUI")]
