@@ -17,15 +17,6 @@ internal sealed class Router(
 {
     private const string UploadCommand = "updateuserdata";
 
-    /// <summary>Characters: the largest save with the rest of its command.</summary>
-    private const int LongestUploadData = CloudSaves.MaxSaveLength + (4 << 10);
-
-    /// <summary>
-    /// Bytes. A form of the longest "data", every character of it percent-encoded. The game's JSON is plain ASCII, which the
-    /// form takes to at most three bytes a character.
-    /// </summary>
-    private const int LargestUpload = 3 * LongestUploadData;
-
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = 8 << 20 };
 
     // Each upload takes some of the processor while it is parsed and stored. Those beyond these wait their turn once their
@@ -45,12 +36,15 @@ internal sealed class Router(
         return isDownload ? Download(http.Request.Path.Value ?? "").ExecuteAsync(http) : Answer(http);
     }
 
-    /// <summary>A middleware: the one command that carries a whole game may be as large as that; the rest keep Kestrel's bound.</summary>
-    public static RequestDelegate LimitBody(RequestDelegate next) => http =>
+    /// <summary>
+    /// A middleware: each command's body is held to its own bound, which a packed one meets as it is unpacked. Only the one
+    /// command that carries a whole game may be as large as that.
+    /// </summary>
+    public RequestDelegate LimitBody(RequestDelegate next) => http =>
     {
-        if (IsUpload(http.Request) && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+        if (HttpMethods.IsPost(http.Request.Method) && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
         {
-            size.MaxRequestBodySize = LargestUpload;
+            size.MaxRequestBodySize = commands.LongestForm(CommandOf(http.Request));
         }
 
         return next(http);
@@ -192,7 +186,7 @@ internal sealed class Router(
             var digest = await ReadForm(request, () =>
             {
                 RequireUtf8(request);
-                return UploadForm.Read(request.Body, FormLimits, LongestUploadData, file, hash);
+                return UploadForm.Read(request.Body, FormLimits, CommandTable.LongestUploadData, file, hash);
             });
             return signer.Matches(hash, digest) ? file : throw WrongDigest();
         }
