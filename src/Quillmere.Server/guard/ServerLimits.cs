@@ -39,6 +39,12 @@ public sealed record ServerLimits
     /// <summary>How soon one more sign-in is allowed for an account that has used up its burst, from whichever address.</summary>
     public TimeSpan AccountSignInEvery { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>Messages of the contact form from one account in a burst: a player who thinks of something more to say.</summary>
+    public int MessagesAtOnce { get; init; } = 3;
+
+    /// <summary>How soon one more message is allowed from an account that has used up its burst.</summary>
+    public TimeSpan MessageEvery { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>
     /// Bytes a second: a body that comes more slowly is cut off. The game sends a whole game's save, some 660 KB packed, within
     /// its 15 s timeout, ten times as fast as this.

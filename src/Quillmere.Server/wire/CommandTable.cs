@@ -75,7 +75,7 @@ internal sealed class CommandTable
             ["getofferlist"] = (Reading(shop.ListOffers), FewFields),
             ["tracktaskevent"] = (ForPlayer(reports.Track), Report),
             ["appVer"] = (ForPlayer(reports.RecordVersion), FewFields),
-            ["feedback"] = (ForPlayer(reports.StoreFeedback, flush: true), Message),
+            ["feedback"] = (Messages(ForPlayer(reports.StoreFeedback, flush: true)), Message),
             ["checktournament"] = (Reading(tournament.Check), FewFields),
             ["checkxmasnew"] = ((_, _, _) => Task.FromResult(EventClocks.Read(calendar, _clock.GetUtcNow())), FewFields),
             ["checkhotfix"] = ((fields, baseUrl, _) => Task.FromResult(files.ListNewTables(fields, baseUrl)), FewFields),
@@ -110,6 +110,12 @@ internal sealed class CommandTable
         _limits.MaySignIn(from, fields.Id("uuid"))
             ? ForPlayer(command, flush: true)(fields, baseUrl, from)
             : throw new Refusal("Too many sign-ins of late. Try again later.", ErrorCode.TooMany);
+
+    /// <summary>A message kept for the players' sake, of which one account may send a few a minute.</summary>
+    private Handler Messages(Handler command) => (fields, baseUrl, from) =>
+        _limits.MaySendMessage(fields.Id("uuid"))
+            ? command(fields, baseUrl, from)
+            : throw new Refusal("Too many messages of late. Try again later.", ErrorCode.TooMany);
 
     /// <summary>A command whose costly part needs no database, and so is done after the transaction, by <paramref name="finish"/>.</summary>
     private Handler Finished<T>(Func<Call, T> command, Func<T, JsonObject> finish) =>
