@@ -27,6 +27,8 @@ internal sealed class Router(
         QueueLimit = limits.UploadsWaiting,
     });
 
+    private readonly ScratchSpace _scratch = new(limits.UploadScratch);
+
     // Failed commands since the last one that ran. A full disk fails every command, so each gets one line and no stack.
     private int _failures;
 
@@ -37,14 +39,19 @@ internal sealed class Router(
     }
 
     /// <summary>
-    /// A middleware: each command's body is held to its own bound, which a packed one meets as it is unpacked. Only the one
-    /// command that carries a whole game may be as large as that.
+    /// A middleware: each command's body is held to its own bound, which a packed one meets as it is unpacked, and is cut
+    /// whenever it stalls. Only the one command that carries a whole game may be as large as that.
     /// </summary>
     public RequestDelegate LimitBody(RequestDelegate next) => http =>
     {
-        if (HttpMethods.IsPost(http.Request.Method) && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+        if (HttpMethods.IsPost(http.Request.Method))
         {
-            size.MaxRequestBodySize = commands.LongestForm(CommandOf(http.Request));
+            if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            {
+                size.MaxRequestBodySize = commands.LongestForm(CommandOf(http.Request));
+            }
+
+            http.Request.Body = new SteadyBody(http.Request.Body, limits, http.Abort);
         }
 
         return next(http);
@@ -166,12 +173,12 @@ internal sealed class Router(
         }
 
         // The file stays mapped until the command has read its fields, which it does on the writer's thread.
-        using var text = new MappedFile(data);
+        using var text = new MappedFile(data.File);
         return await Execute(http, text.Memory, turn);
     }
 
-    /// <returns>The file of the signed "data".</returns>
-    private async Task<FileStream> Receive(HttpRequest request, IPAddress from)
+    /// <returns>The file of the signed "data", which holds its share of the scratch space until it is disposed.</returns>
+    private async Task<ScratchSpace.ScratchFile> Receive(HttpRequest request, IPAddress from)
     {
         using var receiving = byAddress.ReceiveUpload(from);
         if (!receiving.IsAcquired)
@@ -179,7 +186,7 @@ internal sealed class Router(
             throw new Refusal("Too many uploads are on their way from this address; try again in a while.", ErrorCode.TooMany);
         }
 
-        var file = saves.Scratch();
+        var file = _scratch.Hold(saves.Scratch());
         try
         {
             using var hash = signer.Begin();

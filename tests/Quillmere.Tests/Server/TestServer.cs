@@ -137,6 +137,9 @@ internal sealed class TestServer : IDisposable
         return connection;
     }
 
+    /// <summary>The files of the saves' folder, those of uploads on their way among them.</summary>
+    public List<string> SaveFiles() => [.. Directory.EnumerateFiles(Path.Combine(folder.FullName, "saves")).Select(file => Path.GetFileName(file))];
+
     /// <summary>Every row of every table, and every file beside them.</summary>
     public List<string> Dump() =>
     [
