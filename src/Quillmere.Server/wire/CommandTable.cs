@@ -94,9 +94,6 @@ internal sealed class CommandTable
     /// <summary>Bytes: the most that the form of the command <paramref name="name"/> may unpack to.</summary>
     public int LongestForm(string name) => _handlers.TryGetValue(name, out var command) ? command.LongestForm : FewFields;
 
-    /// <summary>The alias behind a social id, so that players see the same picture of themselves as everybody else does.</summary>
-    public string PublicId(string id) => _database.Read(() => _accounts.FindByProfile(id)?.Alias ?? id);
-
     /// <summary>A command that writes, in a transaction that it shares with those that arrive with it.</summary>
     private Handler ForPlayer(Func<Call, JsonObject> command, bool flush = false) =>
         (fields, _, from) => AsPlayer(fields, from, command, flush, mostlyReads: false);

@@ -98,8 +98,9 @@ internal sealed class Router(
     {
         ["", "files", .. var segments] when files.Find(segments) is { } file =>
             Results.File(file, FileFolder.ContentType(file), enableRangeProcessing: true),
-        ["", "avatar", { Length: > 0 } id, "picture"] =>
-            Results.Bytes(Portrait.Draw(commands.PublicId(id)), "image/png", enableRangeProcessing: true),
+        // The picture of the id named, whether or not it is bound to anyone: others are shown by the ranking's alias, and a
+        // picture that followed a profile to its account would tell a guesser which profiles are bound.
+        ["", "avatar", { Length: > 0 } id, "picture"] => Results.Bytes(Portrait.Draw(id), "image/png", enableRangeProcessing: true),
         _ => Reply(Error(ErrorCode.BadRequest, "There is no such file."), StatusCodes.Status404NotFound),
     };
 
