@@ -10,8 +10,9 @@ namespace Quillmere.Server;
 /// <param name="cut">Ends the connection, so that nothing more is waited for, nor drained.</param>
 internal sealed class SteadyBody(Stream body, ServerLimits limits, Action cut) : Stream
 {
-    // The first window lets the connection get going, as Kestrel's grace does.
-    private TimeSpan _window = limits.SlowBodyGrace + limits.SlowBodyWindow;
+    // Kestrel's grace lets a connection get going: one that brings less than a window's worth in the first window is below
+    // its average too.
+    private readonly TimeSpan _window = limits.SlowBodyWindow;
     private TimeSpan _waited;
     private long _arrived;
 
@@ -80,7 +81,7 @@ internal sealed class SteadyBody(Stream body, ServerLimits limits, Action cut) :
             throw new IOException("The body came too slowly.");
         }
 
-        (_window, _waited, _arrived) = (limits.SlowBodyWindow, TimeSpan.Zero, 0);
+        (_waited, _arrived) = (TimeSpan.Zero, 0);
         return count;
     }
 }

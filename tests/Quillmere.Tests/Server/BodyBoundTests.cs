@@ -42,7 +42,7 @@ public class BodyBoundTests
     public void APackedBodyIsRefusedAsSoonAsItUnpacksPastItsBoundAndNotWhenItEnds()
     {
         // So that nothing but the bound would end it before the test gives up.
-        using var server = new TestServer(options => options with { Limits = options.Limits with { SlowBodyGrace = TimeSpan.FromMinutes(1) } });
+        using var server = new TestServer(TestServer.WithPatientBodies);
         using var packed = new MemoryStream();
         using var gzip = new GZipStream(packed, CompressionLevel.Fastest);
         gzip.Write(Encoding.ASCII.GetBytes("data=" + new string('x', 256 << 10)));

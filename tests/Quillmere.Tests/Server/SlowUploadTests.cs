@@ -14,8 +14,8 @@ public class SlowUploadTests
     // Long enough to outlast every wait of a test, so that a server which never cuts them off fails it.
     private static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(40);
 
-    // The longest that a trickle may last: the grace, the window that the burst fills, and the one that the trickle misses.
-    private static readonly TimeSpan Cut = new ServerLimits().SlowBodyGrace + (2 * new ServerLimits().SlowBodyWindow);
+    // The longest that a trickle may last: the window that the burst fills, and the one that the trickle misses.
+    private static readonly TimeSpan Cut = 2 * new ServerLimits().SlowBodyWindow;
 
     // For the sender's steps, and the server's, on a busy machine.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
@@ -23,8 +23,8 @@ public class SlowUploadTests
     [Fact]
     public void AHundredSlowUploadsFromTenAddressesKeepNoOtherUploadWaiting()
     {
-        // A grace long enough that none of them is cut off while the others upload.
-        using var server = new TestServer(options => options with { Limits = options.Limits with { SlowBodyGrace = TimeSpan.FromMinutes(1) } });
+        // None of them is cut off while the others upload.
+        using var server = new TestServer(TestServer.WithPatientBodies);
         const int Addresses = 10;
         var tooMany = 10 - new ServerLimits().UploadsPerAddress;
         using var slow = new SlowUploads(server.Server.Url, LongestRun);
