@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Quillmere.Server;
 
@@ -12,9 +13,14 @@ internal sealed class SteadyBody(Stream body, ServerLimits limits, Action cut) :
 {
     // Kestrel's grace lets a connection get going: one that brings less than a window's worth in the first window is below
     // its average too.
-    private readonly TimeSpan _window = limits.SlowBodyWindow;
-    private TimeSpan _waited;
+    private readonly long _window = (long)(limits.SlowBodyWindow.TotalSeconds * Stopwatch.Frequency);
+    private readonly Lock _gate = new();
+
+    // Made when a read first has to wait, which most bodies never do: they come whole with their headers.
+    private Timer? _timer;
+    private long _waited;
     private long _arrived;
+    private long _waitingSince;
 
     public override bool CanRead => true;
 
@@ -26,29 +32,10 @@ internal sealed class SteadyBody(Stream body, ServerLimits limits, Action cut) :
 
     public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
 
-    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+    public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
     {
         var reading = body.ReadAsync(buffer, cancellationToken);
-        if (reading.IsCompleted)
-        {
-            return Count(await reading, TimeSpan.Zero);
-        }
-
-        var read = reading.AsTask();
-        while (true)
-        {
-            var start = Stopwatch.GetTimestamp();
-            try
-            {
-                var count = await read.WaitAsync(_window - _waited, CancellationToken.None);
-                return Count(count, Stopwatch.GetElapsedTime(start));
-            }
-            catch (TimeoutException)
-            {
-                // The window ended with the read still waiting.
-                Count(0, _window - _waited);
-            }
-        }
+        return reading.IsCompletedSuccessfully ? ValueTask.FromResult(Count(reading.Result, waited: 0)) : Wait(reading);
     }
 
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
@@ -66,22 +53,99 @@ internal sealed class SteadyBody(Stream body, ServerLimits limits, Action cut) :
 
     public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
-    /// <returns><paramref name="count"/>, unless the window that it ends came too slowly.</returns>
-    private int Count(int count, TimeSpan waited)
+    protected override void Dispose(bool disposing)
     {
-        (_arrived, _waited) = (_arrived + count, _waited + waited);
-        if (_waited < _window)
+        if (disposing)
         {
-            return count;
+            _timer?.Dispose();
         }
 
-        if (_arrived < limits.SlowestBody * _waited.TotalSeconds)
+        base.Dispose(disposing);
+    }
+
+    // Pooled, since a large body waits for thousands of reads.
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<int> Wait(ValueTask<int> reading)
+    {
+        lock (_gate)
         {
-            cut();
-            throw new IOException("The body came too slowly.");
+            _waitingSince = Stopwatch.GetTimestamp();
+            _timer ??= new Timer(_ => WindowEnds());
+            Arm(_window - _waited);
         }
 
-        (_waited, _arrived) = (TimeSpan.Zero, 0);
-        return count;
+        int count;
+        long waited;
+        try
+        {
+            count = await reading;
+        }
+        finally
+        {
+            lock (_gate)
+            {
+                _timer.Change(Timeout.Infinite, Timeout.Infinite);
+                waited = Stopwatch.GetTimestamp() - _waitingSince;
+                _waitingSince = 0;
+            }
+        }
+
+        return Count(count, waited);
+    }
+
+    private void Arm(long ticks) =>
+        _timer!.Change(TimeSpan.FromSeconds(Math.Max(ticks, 0) / (double)Stopwatch.Frequency), Timeout.InfiniteTimeSpan);
+
+    /// <summary>A window has passed while a read waits: the body goes on into the next, or is cut.</summary>
+    private void WindowEnds()
+    {
+        lock (_gate)
+        {
+            if (_waitingSince == 0)
+            {
+                return;
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            var waited = _waited + (now - _waitingSince);
+            if (waited < _window)
+            {
+                Arm(_window - waited);
+                return;
+            }
+
+            if (!IsSlow(waited))
+            {
+                (_waited, _arrived, _waitingSince) = (0, 0, now);
+                Arm(_window);
+                return;
+            }
+        }
+
+        cut();
+    }
+
+    private bool IsSlow(long waited) => _arrived < limits.SlowestBody * (waited / (double)Stopwatch.Frequency);
+
+    /// <returns><paramref name="count"/>, unless the window that it ends came too slowly.</returns>
+    private int Count(int count, long waited)
+    {
+        lock (_gate)
+        {
+            (_arrived, _waited) = (_arrived + count, _waited + waited);
+            if (_waited < _window)
+            {
+                return count;
+            }
+
+            if (!IsSlow(_waited))
+            {
+                (_waited, _arrived) = (0, 0);
+                return count;
+            }
+        }
+
+        cut();
+        throw new IOException("The body came too slowly.");
     }
 }
