@@ -55,8 +55,17 @@ public static class PackedForms
             while (!attackers.All(attacker => attacker.IsCompleted))
             {
                 var asking = Stopwatch.GetTimestamp();
-                honest.Send("getrank", new { uuid = "honest", ranktype = 1 });
-                longest = Math.Max(longest, Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
+                try
+                {
+                    honest.Send("getrank", new { uuid = "honest", ranktype = 1 });
+                    longest = Math.Max(longest, Stopwatch.GetElapsedTime(asking).TotalMilliseconds);
+                }
+                catch (Exception error) when (error is HttpRequestException or InvalidOperationException)
+                {
+                    // Refused, or never answered: the player waits for ever.
+                    longest = double.PositiveInfinity;
+                }
+
                 asked++;
                 Thread.Sleep(Pause);
             }
