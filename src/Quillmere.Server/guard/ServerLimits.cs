@@ -70,6 +70,12 @@ public sealed record ServerLimits
     public int UploadsPerAddress { get; init; } = 8;
 
     /// <summary>
+    /// Forms larger than any that the game sends, such as the level tools' words of every level, that wait for a turn to be
+    /// read: the tools ask one at a time.
+    /// </summary>
+    public int LargeFormsWaiting { get; init; } = 16;
+
+    /// <summary>
     /// Uploads that have arrived whole and wait for a turn to be stored: as many as the players of a busy group who finish a
     /// level together, and few enough that the last is stored well within the game's timeout.
     /// </summary>

@@ -21,6 +21,9 @@ internal sealed class CommandTable
     /// <summary>The most that a command without a bound of its own may carry: a few ids, numbers and names, each escaped.</summary>
     public const int FewFields = 8 << 10;
 
+    /// <summary>The most that a form read beside any number of others may carry; a larger one waits for one of a few turns.</summary>
+    public const int LargestFormAtOnce = Words;
+
     // A report of the day's quests, which the server cuts to its length.
     private const int Report = 32 << 10;
 

@@ -27,6 +27,14 @@ internal sealed class Router(
         QueueLimit = limits.UploadsWaiting,
     });
 
+    // A form is held in memory while it is read and parsed, so only a few of those that may be large are read at once: the
+    // rest wait with nothing but their sockets, and those beyond are refused.
+    private readonly ConcurrencyLimiter _largeForms = new(new ConcurrencyLimiterOptions
+    {
+        PermitLimit = Math.Max(1, Environment.ProcessorCount / 4),
+        QueueLimit = limits.LargeFormsWaiting,
+    });
+
     private readonly ScratchSpace _scratch = new(limits.UploadScratch);
 
     // Failed commands since the last one that ran. A full disk fails every command, so each gets one line and no stack.
@@ -137,7 +145,11 @@ internal sealed class Router(
         await Reply(reply).ExecuteAsync(http);
     }
 
-    public void Dispose() => _uploads.Dispose();
+    public void Dispose()
+    {
+        _uploads.Dispose();
+        _largeForms.Dispose();
+    }
 
     private async Task<JsonObject> Run(HttpContext http)
     {
@@ -145,6 +157,13 @@ internal sealed class Router(
         if (IsUpload(request))
         {
             return await Upload(http);
+        }
+
+        var isLarge = commands.LongestForm(CommandOf(request)) > CommandTable.LargestFormAtOnce;
+        using var turn = isLarge ? await _largeForms.AcquireAsync() : null;
+        if (turn is { IsAcquired: false })
+        {
+            throw new Refusal("The server has too many large forms to read; try again in a while.", ErrorCode.Unavailable);
         }
 
         var form = await ReadForm(request, () => request.ReadFormAsync(FormLimits));

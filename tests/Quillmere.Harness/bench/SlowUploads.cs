@@ -22,11 +22,15 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
     private readonly CancellationTokenSource _stop = new(longestRun);
     private Task? _sending;
 
-    /// <summary>Uploads that claim to carry a save of millions of characters, of which the first <paramref name="burst"/> bytes come at once.</summary>
+    /// <summary>
+    /// Uploads that claim to carry a save of millions of characters, of which the first <paramref name="burst"/> bytes come at once.
+    /// </summary>
     public List<Upload> Start(string address, int count, int bytesPerSecond, int burst = 0) =>
         [.. Enumerable.Range(0, count).Select(_ => Start(address, [], bytesPerSecond, ClaimedLength, burst))];
 
-    public Upload Start(string address, byte[] body, int bytesPerSecond) => Start(address, body, bytesPerSecond, body.Length);
+    /// <summary>A body of its own, posted to <paramref name="command"/>.</summary>
+    public Upload Start(string address, byte[] body, int bytesPerSecond, string command = "updateuserdata") =>
+        Start(address, body, bytesPerSecond, body.Length, command: command);
 
     public void Dispose()
     {
@@ -36,14 +40,14 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
         _uploads.ForEach(upload => upload.Socket.Dispose());
     }
 
-    private Upload Start(string address, byte[] body, int bytesPerSecond, int length, int burst = 0)
+    private Upload Start(string address, byte[] body, int bytesPerSecond, int length, int burst = 0, string command = "updateuserdata")
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
         socket.Connect(IPAddress.Loopback, _port);
         socket.Send(Encoding.ASCII.GetBytes(string.Create(
             CultureInfo.InvariantCulture,
-            $"POST /updateuserdata HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+            $"POST /{command} HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/x-www-form-urlencoded\r\n"
             + $"Content-Length: {length}\r\n\r\n")));
         var upload = new Upload(socket, address, body, length, bytesPerSecond, burst);
         lock (_uploads)

@@ -18,7 +18,9 @@ public class BodyBoundTests
 
         // The contact form's longest message, none of it ASCII, as the game escapes it.
         {
-            "feedback", JsonSerializer.Serialize(new { uuid = Uuid, title = new string('é', 2000), email = new string('ø', 120), name = new string('ü', 120) })
+            "feedback",
+            JsonSerializer.Serialize(
+                new { uuid = Uuid, title = new string('é', 2000), email = new string('ø', 120), name = new string('ü', 120) })
         },
     };
 
@@ -67,5 +69,32 @@ public class BodyBoundTests
         }
 
         Assert.EndsWith("\"errcode\":1,\"errmsg\":\"The form is too large or broken.\"}", text);
+    }
+
+    [Fact]
+    public void OnlyAFewFormsLargerThanTheGamesAreReadAtOnceAndTheOthersAreAnsweredMeanwhile()
+    {
+        using var server = new TestServer(options =>
+        {
+            var patient = TestServer.WithPatientBodies(options);
+            return patient with { Limits = patient.Limits with { LargeFormsWaiting = 0 } };
+        });
+        HttpContent Words() => server.Client.Form("""{"wordlist":["CAT"]}""");
+        var words = Encoding.ASCII.GetBytes("data=" + new string('x', 1 << 19));
+        using (var slow = new SlowUploads(server.Server.Url, TimeSpan.FromSeconds(30)))
+        {
+            // As many as are read at once, each a large form that comes slowly.
+            var reading = Enumerable.Range(0, Math.Max(1, Environment.ProcessorCount / 4))
+                .Select(_ => slow.Start("127.0.0.9", words, bytesPerSecond: 8 << 10, command: "checkwords"))
+                .ToList();
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            Assert.Equal(4, server.Client.Post("checkwords", Words()).Int("errcode"));
+            Assert.Equal(0, server.Send("login", new { uuid = "ann" }).Int("errcode"));
+            Assert.DoesNotContain(reading, upload => upload.HasEnded);
+        }
+
+        Eventually.True(
+            () => !server.Client.Post("checkwords", Words()).ContainsKey("errmsg"), "a large form is read once the others have gone");
     }
 }
