@@ -1,7 +1,6 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -63,7 +62,7 @@ public sealed class AccountServer : IDisposable
             var saves = new SaveFolder(options.DataDirectory, options.SkipFsync);
             var commands = new CommandTable(database, options, signer, calendar, offers, scores, files, limits, saves);
             router = new Router(commands, signer, files, saves, limits, options.Limits, options.Log);
-            var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router.Handle);
+            var host = Listen(endPoint, options.Limits with { Connections = connections }, limits, router);
             return new AccountServer(host, database, limits, router, calendar, connections);
         }
         catch
@@ -91,7 +90,7 @@ public sealed class AccountServer : IDisposable
         _database.Dispose();
     }
 
-    private static WebApplication Listen(IPEndPoint endPoint, ServerLimits limits, AddressLimits byAddress, RequestDelegate handler)
+    private static WebApplication Listen(IPEndPoint endPoint, ServerLimits limits, AddressLimits byAddress, Router router)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -111,9 +110,9 @@ public sealed class AccountServer : IDisposable
         var host = builder.Build();
 
         // A compressed body is held to the same size once it is unpacked as a plain one.
-        host.Use(Router.LimitBody);
+        host.Use(router.LimitBody);
         host.UseRequestDecompression();
-        host.Run(handler);
+        host.Run(router.Handle);
         try
         {
             Await(() => host.StartAsync());

@@ -20,6 +20,9 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
     private readonly PartitionedRateLimiter<string> _accountSignIns =
         Bursts<string>(limits.AccountSignInsAtOnce, limits.AccountSignInEvery);
 
+    // By the account that sends them, so that none floods the messages kept, however few the others send.
+    private readonly PartitionedRateLimiter<string> _messages = Bursts<string>(limits.MessagesAtOnce, limits.MessageEvery);
+
     private readonly PartitionedRateLimiter<IPAddress> _uploads = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
         address => RateLimitPartition.GetConcurrencyLimiter(
             address, _ => new ConcurrencyLimiterOptions { PermitLimit = limits.UploadsPerAddress, QueueLimit = 0 }));
@@ -54,6 +57,13 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
         return accountLease?.IsAcquired == true;
     }
 
+    /// <summary>Takes one of the account's messages; false when it has sent too many of late.</summary>
+    public bool MaySendMessage(string account)
+    {
+        using var lease = _messages.AttemptAcquire(account);
+        return lease.IsAcquired;
+    }
+
     /// <summary>One of the address's uploads being received, to be disposed once its body is in; not acquired when too many are.</summary>
     public RateLimitLease ReceiveUpload(IPAddress address) => _uploads.AttemptAcquire(address);
 
@@ -64,6 +74,7 @@ internal sealed class AddressLimits(ServerLimits limits) : IDisposable
         _newAccounts.Dispose();
         _signIns.Dispose();
         _accountSignIns.Dispose();
+        _messages.Dispose();
     }
 
     /// <summary>A burst of <paramref name="atOnce"/> for each key, then one more each <paramref name="every"/>.</summary>

@@ -39,17 +39,41 @@ public sealed record ServerLimits
     /// <summary>How soon one more sign-in is allowed for an account that has used up its burst, from whichever address.</summary>
     public TimeSpan AccountSignInEvery { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>Messages of the contact form from one account in a burst: a player who thinks of something more to say.</summary>
+    public int MessagesAtOnce { get; init; } = 3;
+
+    /// <summary>How soon one more message is allowed from an account that has used up its burst.</summary>
+    public TimeSpan MessageEvery { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>
-    /// Bytes a second: a body that comes more slowly is cut off. The game sends a whole game's save, some 660 KB packed, within
-    /// its 15 s timeout, ten times as fast as this.
+    /// Bytes a second: a body that comes more slowly over a <see cref="SlowBodyWindow"/> is cut off, however fast it came
+    /// before. The game sends a whole game's save, some 660 KB packed, within its 15 s timeout, ten times as fast as this.
     /// </summary>
     public int SlowestBody { get; init; } = 4 << 10;
 
     /// <summary>How long a body may come more slowly than <see cref="SlowestBody"/> at first, while its connection gets going.</summary>
     public TimeSpan SlowBodyGrace { get; init; } = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// The span over which a body must come at <see cref="SlowestBody"/>, each in turn: one that stalls is cut within two of
+    /// them, and a moment's hiccup of the network is not a stall.
+    /// </summary>
+    public TimeSpan SlowBodyWindow { get; init; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Bytes of the scratch files of uploads on their way, all together: some seventy whole games at once, or thousands of
+    /// saves of players well into the game, and little enough that uploads which never end cannot fill a disk.
+    /// </summary>
+    public long UploadScratch { get; init; } = 512L << 20;
+
     /// <summary>Uploads being received at once from one address: a game sends one at a time, and a household a few.</summary>
     public int UploadsPerAddress { get; init; } = 8;
+
+    /// <summary>
+    /// Forms larger than any that the game sends, such as the level tools' words of every level, that wait for a turn to be
+    /// read: the tools ask one at a time.
+    /// </summary>
+    public int LargeFormsWaiting { get; init; } = 16;
 
     /// <summary>
     /// Uploads that have arrived whole and wait for a turn to be stored: as many as the players of a busy group who finish a

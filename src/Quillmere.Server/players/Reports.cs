@@ -7,9 +7,9 @@ internal sealed class Reports(Database database, Shop shop)
 {
     // Each player's own, so that one who sends many pushes out nobody else's. A day's play sends a few hundred.
     private const int KeptReportsPerPlayer = 2_000;
-    private const int KeptMessages = 10_000;
 
-    // Each player's own as well, so that one who sends many pushes out no one else's latest.
+    // Each player's own as well, so that one who sends many pushes out no one else's latest. No count of all the players'
+    // together cuts them, or a crowd of new accounts would push out those of everyone else.
     private const int KeptMessagesPerPlayer = 5;
     private const int MaxReportLength = 1000;
     private const int MaxMessageLength = 4000;
@@ -41,11 +41,10 @@ internal sealed class Reports(Database database, Shop shop)
         var name = call.Fields.Text("name", MaxLineLength);
         var email = call.Fields.Text("email", MaxLineLength);
         var message = call.Fields.Text("title", MaxMessageLength);
-        var id = database.Number($"""
+        database.Execute($"""
             INSERT INTO feedback (player, time, name, email, message)
-            VALUES ({call.Player.Id}, {call.UnixTime}, {name}, {email}, {message}) RETURNING id
+            VALUES ({call.Player.Id}, {call.UnixTime}, {name}, {email}, {message})
             """);
-        database.Execute($"DELETE FROM feedback WHERE id <= {id - KeptMessages}");
         database.Execute($"""
             DELETE FROM feedback WHERE player = {call.Player.Id}
             AND id <= (SELECT id FROM feedback WHERE player = {call.Player.Id} ORDER BY id DESC LIMIT 1 OFFSET {KeptMessagesPerPlayer})

@@ -17,15 +17,6 @@ internal sealed class Router(
 {
     private const string UploadCommand = "updateuserdata";
 
-    /// <summary>Characters: the largest save with the rest of its command.</summary>
-    private const int LongestUploadData = CloudSaves.MaxSaveLength + (4 << 10);
-
-    /// <summary>
-    /// Bytes. A form of the longest "data", every character of it percent-encoded. The game's JSON is plain ASCII, which the
-    /// form takes to at most three bytes a character.
-    /// </summary>
-    private const int LargestUpload = 3 * LongestUploadData;
-
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 4, KeyLengthLimit = 16, ValueLengthLimit = 8 << 20 };
 
     // Each upload takes some of the processor while it is parsed and stored. Those beyond these wait their turn once their
@@ -36,6 +27,16 @@ internal sealed class Router(
         QueueLimit = limits.UploadsWaiting,
     });
 
+    // A form is held in memory while it is read and parsed, so only a few of those that may be large are read at once: the
+    // rest wait with nothing but their sockets, and those beyond are refused.
+    private readonly ConcurrencyLimiter _largeForms = new(new ConcurrencyLimiterOptions
+    {
+        PermitLimit = Math.Max(1, Environment.ProcessorCount / 4),
+        QueueLimit = limits.LargeFormsWaiting,
+    });
+
+    private readonly ScratchSpace _scratch = new(limits.UploadScratch);
+
     // Failed commands since the last one that ran. A full disk fails every command, so each gets one line and no stack.
     private int _failures;
 
@@ -45,12 +46,20 @@ internal sealed class Router(
         return isDownload ? Download(http.Request.Path.Value ?? "").ExecuteAsync(http) : Answer(http);
     }
 
-    /// <summary>A middleware: the one command that carries a whole game may be as large as that; the rest keep Kestrel's bound.</summary>
-    public static RequestDelegate LimitBody(RequestDelegate next) => http =>
+    /// <summary>
+    /// A middleware: each command's body is held to its own bound, which a packed one meets as it is unpacked, and is cut
+    /// whenever it stalls. Only the one command that carries a whole game may be as large as that.
+    /// </summary>
+    public RequestDelegate LimitBody(RequestDelegate next) => http =>
     {
-        if (IsUpload(http.Request) && http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+        if (HttpMethods.IsPost(http.Request.Method))
         {
-            size.MaxRequestBodySize = LargestUpload;
+            if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+            {
+                size.MaxRequestBodySize = commands.LongestForm(CommandOf(http.Request));
+            }
+
+            http.Request.Body = new SteadyBody(http.Request.Body, limits, http.Abort);
         }
 
         return next(http);
@@ -97,8 +106,9 @@ internal sealed class Router(
     {
         ["", "files", .. var segments] when files.Find(segments) is { } file =>
             Results.File(file, FileFolder.ContentType(file), enableRangeProcessing: true),
-        ["", "avatar", { Length: > 0 } id, "picture"] =>
-            Results.Bytes(Portrait.Draw(commands.PublicId(id)), "image/png", enableRangeProcessing: true),
+        // The picture of the id named, whether or not it is bound to anyone: others are shown by the ranking's alias, and a
+        // picture that followed a profile to its account would tell a guesser which profiles are bound.
+        ["", "avatar", { Length: > 0 } id, "picture"] => Results.Bytes(Portrait.Draw(id), "image/png", enableRangeProcessing: true),
         _ => Reply(Error(ErrorCode.BadRequest, "There is no such file."), StatusCodes.Status404NotFound),
     };
 
@@ -135,7 +145,11 @@ internal sealed class Router(
         await Reply(reply).ExecuteAsync(http);
     }
 
-    public void Dispose() => _uploads.Dispose();
+    public void Dispose()
+    {
+        _uploads.Dispose();
+        _largeForms.Dispose();
+    }
 
     private async Task<JsonObject> Run(HttpContext http)
     {
@@ -143,6 +157,13 @@ internal sealed class Router(
         if (IsUpload(request))
         {
             return await Upload(http);
+        }
+
+        var isLarge = commands.LongestForm(CommandOf(request)) > CommandTable.LargestFormAtOnce;
+        using var turn = isLarge ? await _largeForms.AcquireAsync() : null;
+        if (turn is { IsAcquired: false })
+        {
+            throw new Refusal("The server has too many large forms to read; try again in a while.", ErrorCode.Unavailable);
         }
 
         var form = await ReadForm(request, () => request.ReadFormAsync(FormLimits));
@@ -172,12 +193,12 @@ internal sealed class Router(
         }
 
         // The file stays mapped until the command has read its fields, which it does on the writer's thread.
-        using var text = new MappedFile(data);
+        using var text = new MappedFile(data.File);
         return await Execute(http, text.Memory, turn);
     }
 
-    /// <returns>The file of the signed "data".</returns>
-    private async Task<FileStream> Receive(HttpRequest request, IPAddress from)
+    /// <returns>The file of the signed "data", which holds its share of the scratch space until it is disposed.</returns>
+    private async Task<ScratchSpace.ScratchFile> Receive(HttpRequest request, IPAddress from)
     {
         using var receiving = byAddress.ReceiveUpload(from);
         if (!receiving.IsAcquired)
@@ -185,14 +206,14 @@ internal sealed class Router(
             throw new Refusal("Too many uploads are on their way from this address; try again in a while.", ErrorCode.TooMany);
         }
 
-        var file = saves.Scratch();
+        var file = _scratch.Hold(saves.Scratch());
         try
         {
             using var hash = signer.Begin();
             var digest = await ReadForm(request, () =>
             {
                 RequireUtf8(request);
-                return UploadForm.Read(request.Body, FormLimits, LongestUploadData, file, hash);
+                return UploadForm.Read(request.Body, FormLimits, CommandTable.LongestUploadData, file, hash);
             });
             return signer.Matches(hash, digest) ? file : throw WrongDigest();
         }

@@ -12,6 +12,11 @@ internal static class BenchCommand
     public const string ProbeWord = "bench-probe";
     public const string StartedAtVariable = "BENCH_STARTED_AT";
 
+    // The probes of the game's window, which need a display; the rest are the server's.
+    private const string Window = "window";
+
+    private static readonly string[] Parts = [Window, "server", "load", "pace", "saves", "slow", "packed", "trickles"];
+
     public static Command Create()
     {
         var rounds = new Option<int>("--rounds")
@@ -19,8 +24,15 @@ internal static class BenchCommand
             Description = "How often each probe runs; the median counts.",
             DefaultValueFactory = _ => 3,
         };
-        var command = new Command("bench", "The performance figures.") { rounds };
-        command.SetAction(given => Measure(Math.Max(1, given.GetValue(rounds))).Print(Console.Out) ? 0 : 1);
+        var only = new Option<string[]>("--only")
+        {
+            Description = $"Measures only these parts: {string.Join(", ", Parts)}.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        only.AcceptOnlyFromAmong(Parts);
+        var command = new Command("bench", "The performance figures.") { rounds, only };
+        command.SetAction(given =>
+            Measure(Math.Max(1, given.GetValue(rounds)), given.GetValue(only) ?? []).Print(Console.Out) ? 0 : 1);
         return command;
     }
 
@@ -42,12 +54,13 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static BenchTable Measure(int rounds)
+    private static BenchTable Measure(int rounds, string[] only)
     {
+        bool Runs(string part) => only.Length == 0 || only.Contains(part);
         List<Figures> bare = [], start = [], play = [], fresh = [], late = [];
 
         // The probes take turns, so that whatever else the machine is doing slows all alike.
-        for (var round = 0; round < rounds; round++)
+        for (var round = 0; round < (Runs(Window) ? rounds : 0); round++)
         {
             bare.Add(Probe(nameof(BareScene)));
             start.Add(Probe(nameof(Probes.StartUp)));
@@ -56,17 +69,50 @@ internal static class BenchCommand
             late.Add(Probe(nameof(Probes.Progress), BenchSaves.WithFullHistory(BenchSaves.LateLevel)));
         }
 
-        var table = new BenchTable(Figures.MedianOf(bare));
-        table.AddFrames(Figures.MedianOf(play));
-        table.AddStartUp(Figures.MedianOf(start), BenchSaves.LoadingBarMilliseconds());
-        table.AddMemory(Probe(nameof(Probes.Marathon), player => player.AtLevel(BenchSaves.EarlyLevel)));
-        table.AddProgress(Figures.MedianOf(fresh), Figures.MedianOf(late));
-        table.AddServer(ServerBench.Run());
-        var load = ServerLoad.Run();
-        table.AddLoad(load);
-        table.AddPace(Probe(nameof(GamePace)), Probe(GamePace.WithUploads), load);
-        table.AddSaveLoad(SaveLoad.Run());
-        table.AddSlowUploads(SlowUploadLoad.Run());
+        var table = new BenchTable(bare.Count > 0 ? Figures.MedianOf(bare) : []);
+        if (Runs(Window))
+        {
+            table.AddFrames(Figures.MedianOf(play));
+            table.AddStartUp(Figures.MedianOf(start), BenchSaves.LoadingBarMilliseconds());
+            table.AddMemory(Probe(nameof(Probes.Marathon), player => player.AtLevel(BenchSaves.EarlyLevel)));
+            table.AddProgress(Figures.MedianOf(fresh), Figures.MedianOf(late));
+        }
+
+        if (Runs("server"))
+        {
+            table.AddServer(ServerBench.Run());
+        }
+
+        if (Runs("load") || Runs("pace"))
+        {
+            var load = ServerLoad.Run();
+            table.AddLoad(load);
+            if (Runs("pace"))
+            {
+                table.AddPace(Probe(nameof(GamePace)), Probe(GamePace.WithUploads), load);
+            }
+        }
+
+        if (Runs("saves"))
+        {
+            table.AddSaveLoad(SaveLoad.Run());
+        }
+
+        if (Runs("slow"))
+        {
+            table.AddSlowUploads(SlowUploadLoad.Run());
+        }
+
+        if (Runs("packed"))
+        {
+            table.AddPackedForms(PackedForms.Run());
+        }
+
+        if (Runs("trickles"))
+        {
+            table.AddTrickles(Trickles.Run());
+        }
+
         return table;
     }
 

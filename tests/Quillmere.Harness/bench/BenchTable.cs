@@ -83,6 +83,19 @@ internal sealed class BenchTable(Figures bare)
     public void AddSlowUploads(double slowestMs) => _rows.Add(new(
         $"server: honest upload while {SlowUploadLoad.SlowUploads} slow uploads run", slowestMs, "ms", SlowUploadLoad.Limit, $"slowest of {SlowUploadLoad.Samples}"));
 
+    public void AddPackedForms(PackedFormsFigure figure)
+    {
+        var forms = $"{PackedForms.Connections} send packed {PackedForms.FormLength >> 20} MB forms";
+        _rows.Add(new($"server: getrank while {forms}", figure.LongestWaitMs, "ms", PackedForms.WaitLimit, "longest wait"));
+        _rows.Add(new($"server: memory while {forms}", figure.PeakMegabytes, "MB", PackedForms.MemoryLimit, "peak resident"));
+    }
+
+    public void AddTrickles(TricklesFigure figure)
+    {
+        _rows.Add(new($"server: {Trickles.Uploads} trickles after a fast start, cut", figure.LongestSeconds, "s", Trickles.Limit, "longest"));
+        _rows.Add(new($"server: files that {Trickles.Uploads} trickles left in saves/", figure.FilesLeft, "", 0));
+    }
+
     /// <returns>Whether every figure is within its limit.</returns>
     public bool Print(TextWriter output)
     {

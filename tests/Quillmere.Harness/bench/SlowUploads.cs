@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -21,11 +22,15 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
     private readonly CancellationTokenSource _stop = new(longestRun);
     private Task? _sending;
 
-    /// <summary>Uploads that claim to carry a save of millions of characters.</summary>
-    public List<Upload> Start(string address, int count, int bytesPerSecond) =>
-        [.. Enumerable.Range(0, count).Select(_ => Start(address, [], bytesPerSecond, ClaimedLength))];
+    /// <summary>
+    /// Uploads that claim to carry a save of millions of characters, of which the first <paramref name="burst"/> bytes come at once.
+    /// </summary>
+    public List<Upload> Start(string address, int count, int bytesPerSecond, int burst = 0) =>
+        [.. Enumerable.Range(0, count).Select(_ => Start(address, [], bytesPerSecond, ClaimedLength, burst))];
 
-    public Upload Start(string address, byte[] body, int bytesPerSecond) => Start(address, body, bytesPerSecond, body.Length);
+    /// <summary>A body of its own, posted to <paramref name="command"/>.</summary>
+    public Upload Start(string address, byte[] body, int bytesPerSecond, string command = "updateuserdata") =>
+        Start(address, body, bytesPerSecond, body.Length, command: command);
 
     public void Dispose()
     {
@@ -35,16 +40,16 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
         _uploads.ForEach(upload => upload.Socket.Dispose());
     }
 
-    private Upload Start(string address, byte[] body, int bytesPerSecond, int length)
+    private Upload Start(string address, byte[] body, int bytesPerSecond, int length, int burst = 0, string command = "updateuserdata")
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
         socket.Connect(IPAddress.Loopback, _port);
         socket.Send(Encoding.ASCII.GetBytes(string.Create(
             CultureInfo.InvariantCulture,
-            $"POST /updateuserdata HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+            $"POST /{command} HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/x-www-form-urlencoded\r\n"
             + $"Content-Length: {length}\r\n\r\n")));
-        var upload = new Upload(socket, address, body, length, bytesPerSecond);
+        var upload = new Upload(socket, address, body, length, bytesPerSecond, burst);
         lock (_uploads)
         {
             _uploads.Add(upload);
@@ -65,7 +70,7 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
                 {
                     ended.Socket.Dispose();
                     _uploads.Remove(ended);
-                    Start(ended.Address, 1, ended.BytesPerSecond);
+                    Start(ended.Address, 1, ended.BytesPerSecond, ended.Burst);
                 }
             }
 
@@ -74,7 +79,8 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
     }
 
     /// <summary>One upload: of <paramref name="body"/>, or of a made-up save of millions of characters when that is empty.</summary>
-    public sealed class Upload(Socket socket, string address, byte[] body, int length, int bytesPerSecond)
+    /// <param name="burst">Bytes sent as fast as the server takes them, before the rest trickles.</param>
+    public sealed class Upload(Socket socket, string address, byte[] body, int length, int bytesPerSecond, int burst = 0)
     {
         private static readonly byte[] MadeUp = "data="u8.ToArray();
 
@@ -90,6 +96,14 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
         public byte[] Body => body;
 
         public int BytesPerSecond => bytesPerSecond;
+
+        public int Burst => burst;
+
+        /// <summary>When the burst had been sent and the trickle began, as a <see cref="Stopwatch"/> timestamp.</summary>
+        public long TrickleStart { get; private set; }
+
+        /// <summary>When the server was first seen to have answered or hung up, as a <see cref="Stopwatch"/> timestamp.</summary>
+        public long EndedAt { get; private set; }
 
         /// <summary>Whether the server has answered or hung up, and so stopped reading.</summary>
         public bool HasEnded
@@ -129,7 +143,7 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
         private void Send()
         {
             Receive();
-            var count = Math.Min(_step, length - _sent);
+            var count = Math.Min(_sent < burst ? burst - _sent : _step, length - _sent);
             if (IsClosed || _received.Count > 0 || count == 0)
             {
                 return;
@@ -145,6 +159,10 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
             try
             {
                 _sent += socket.Send(piece);
+                if (TrickleStart == 0 && _sent >= burst)
+                {
+                    TrickleStart = Stopwatch.GetTimestamp();
+                }
             }
             catch (SocketException)
             {
@@ -171,6 +189,11 @@ public sealed class SlowUploads(string url, TimeSpan longestRun, bool renew = fa
             catch (SocketException)
             {
                 IsClosed = _received.Count == 0;
+            }
+
+            if (EndedAt == 0 && (IsClosed || _received.Count > 0))
+            {
+                EndedAt = Stopwatch.GetTimestamp();
             }
         }
     }

@@ -63,6 +63,23 @@ public sealed class HubScreenTests
     }
 
     [Fact]
+    public void ThePlayersOwnRowOfTheRankingShowsThePictureOfTheMapAndTheOthersTheirAliases()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        game.Player.FaceBookID = "anns-profile";
+        var list = new JsonArray(new JsonArray("1001", 900, "1001", "Bo"), new JsonArray("1002", 800, "1002", "Ann"));
+        game.Network.Answer("getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":"60","myrank":"2","ranklist":{{{list}}}}}"""));
+        game.Tap("RankBtn");
+        game.WaitUntil(() => game.Shows("Ann"));
+        game.Wait(0.5f);
+
+        var asked = game.Network.Sent("picture").Select(request => request.Address.AbsolutePath).ToList();
+        Assert.Contains("/avatar/1001/picture", asked);
+        Assert.Contains("/avatar/anns-profile/picture", asked);
+        Assert.DoesNotContain("/avatar/1002/picture", asked);
+    }
+
+    [Fact]
     public void ClosingTheRankingDropsOnlyItsOwnRequestAndABadReplyIsAFailure()
     {
         using var game = Harness.Start(player => player.AtLevel(8));

@@ -110,7 +110,7 @@ public class AccountTests
         server.Send("feedback", new { uuid = "ann", title = "'); DROP TABLE players; --", email = "a@example.org", name = "" });
         server.Send("appVer", new { uuid = "ann", appVer = "1.0.0" });
         server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = "OTA:Complete" });
-        server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = new string('x', 50_000) });
+        server.Send("tracktaskevent", new { uuid = "ann", eventdata_time = "270301", eventdata = new string('x', 5_000) });
 
         Assert.Equal(["a@example.org|'); DROP TABLE players; --"], server.Rows("SELECT email, message FROM feedback"));
         Assert.Equal(["1.0.0"], server.Rows("SELECT app_version FROM players"));

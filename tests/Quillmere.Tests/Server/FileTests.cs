@@ -77,16 +77,17 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
-    public async Task APlayerHasOnePictureUnderBothProfileAndAlias()
+    public async Task APictureTellsNothingOfWhetherItsProfileIsBound()
     {
         Task<byte[]> Picture(string id) => server.Client.Http.GetByteArrayAsync($"avatar/{id}/picture?type=large");
+        var unbound = await Picture("profile");
         server.Send("loginfb", new { uuid = "ann", fbid = "profile", fbname = "Ann" });
         server.Upload("ann", new { Score = 1 });
 
-        var own = await Picture("profile");
-        Assert.Equal(own, await Picture(server.Rank("ben").Column(2).Single()));
-        Assert.NotEqual(own, await Picture("somebody"));
-        Assert.Equal(new SKSizeI(200, 200), SKBitmap.DecodeBounds(own).Size);
+        Assert.Equal(unbound, await Picture("profile"));
+        var alias = await Picture(server.Rank("ben").Column(2).Single());
+        Assert.Equal(new SKSizeI(200, 200), SKBitmap.DecodeBounds(alias).Size);
+        Assert.NotEqual(unbound, alias);
     }
 
     [Theory]

@@ -151,20 +151,32 @@ public class HostileClientTests
     }
 
     [Fact]
-    public void OnePlayersFloodOfFeedbackLeavesEveryOthersLatest()
+    public void OnePlayersFloodOfFeedbackIsRefusedAndNoCrowdOfMessagesPushesOutAnothersLatest()
     {
         using var server = new TestServer();
         server.Send("feedback", new { uuid = "ann", title = "The map is lovely", email = "ann@example.org", name = "Ann" });
-        for (var message = 0; message < 40; message++)
-        {
-            server.Send("feedback", new { uuid = "flooder", title = $"spam {message}", email = "f@example.org", name = "" });
-        }
 
-        server.Send("feedback", new { uuid = "ben", title = "Level 12 is hard", email = "ben@example.org", name = "Ben" });
+        // Thousands from others, the oldest of them sent by one player who is over the count kept.
+        server.Send("login", new { uuid = "crowd" });
+        server.Rows("""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 10000)
+            INSERT INTO feedback (player, time, name, email, message)
+            SELECT (SELECT id FROM players WHERE uuid = 'crowd'), 0, '', '', 'crowd ' || i FROM n
+            """);
+        var limits = new ServerLimits();
+        var flood = Enumerable.Range(0, limits.MessagesAtOnce + 5).Select(message => server.Client.Post(
+            "feedback", server.Client.Form($$"""{"uuid":"flooder","title":"spam {{message}}","email":"f@example.org","name":""}""")));
+        var refusals = flood.Where(reply => reply.ContainsKey("errmsg")).ToList();
+        server.Send("feedback", new { uuid = "crowd", title = "and one more", email = "", name = "" });
+
+        Assert.Equal(5, refusals.Count);
+        Assert.All(refusals, reply => Assert.Equal(6, reply.Int("errcode")));
         const string Messages = "SELECT message FROM feedback JOIN players ON players.id = player WHERE uuid = '{0}' ORDER BY feedback.id";
         Assert.Equal(["The map is lovely"], server.Rows(string.Format(Messages, "ann")));
-        Assert.Equal(["Level 12 is hard"], server.Rows(string.Format(Messages, "ben")));
-        Assert.Equal([.. Enumerable.Range(35, 5).Select(message => $"spam {message}")], server.Rows(string.Format(Messages, "flooder")));
+        Assert.Equal(
+            [.. Enumerable.Range(0, limits.MessagesAtOnce).Select(message => $"spam {message}")], server.Rows(string.Format(Messages, "flooder")));
+        Assert.Equal(
+            ["crowd 9997", "crowd 9998", "crowd 9999", "crowd 10000", "and one more"], server.Rows(string.Format(Messages, "crowd")));
     }
 
     [Fact]

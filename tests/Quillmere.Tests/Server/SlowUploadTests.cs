@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillmere.Server;
 
 namespace Quillmere.Tests.Server;
@@ -13,11 +14,17 @@ public class SlowUploadTests
     // Long enough to outlast every wait of a test, so that a server which never cuts them off fails it.
     private static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(40);
 
+    // The longest that a trickle may last: the window that the burst fills, and the one that the trickle misses.
+    private static readonly TimeSpan Cut = 2 * new ServerLimits().SlowBodyWindow;
+
+    // For the sender's steps, and the server's, on a busy machine.
+    private static readonly TimeSpan Slack = TimeSpan.FromSeconds(2);
+
     [Fact]
     public void AHundredSlowUploadsFromTenAddressesKeepNoOtherUploadWaiting()
     {
-        // A grace long enough that none of them is cut off while the others upload.
-        using var server = new TestServer(options => options with { Limits = options.Limits with { SlowBodyGrace = TimeSpan.FromMinutes(1) } });
+        // None of them is cut off while the others upload.
+        using var server = new TestServer(TestServer.WithPatientBodies);
         const int Addresses = 10;
         var tooMany = 10 - new ServerLimits().UploadsPerAddress;
         using var slow = new SlowUploads(server.Server.Url, LongestRun);
@@ -56,5 +63,40 @@ public class SlowUploadTests
         Assert.Equal("{}", paced.Reply());
         Assert.Equal(save, server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
         Assert.Equal(["3999|123456"], server.Rows("SELECT level, score FROM players"));
+    }
+
+    [Fact]
+    public void ABodyThatComesFastAndThenTricklesIsCutSoonAfterAndLeavesNoFileBehind()
+    {
+        using var server = new TestServer();
+        using var slow = new SlowUploads(server.Server.Url, LongestRun);
+        var uploads = slow.Start("127.0.0.7", count: 4, bytesPerSecond: 100, burst: 760 << 10);
+
+        Assert.True(SpinWait.SpinUntil(() => uploads.All(upload => upload.HasEnded), TimeSpan.FromSeconds(15)), "the trickles were not cut off");
+        Assert.All(uploads, upload => Assert.InRange(
+            Stopwatch.GetElapsedTime(upload.TrickleStart, upload.EndedAt), TimeSpan.Zero, Cut + Slack));
+        Eventually.True(() => server.SaveFiles().Count == 0, "the scratch files of the uploads that were cut are gone");
+    }
+
+    [Fact]
+    public void UploadsOnTheirWayHoldNoMoreThanTheirScratchSpaceAndThoseBeyondAreRefusedAtOnce()
+    {
+        using var server = new TestServer(options => options with { Limits = options.Limits with { UploadScratch = 2 << 20 } });
+        var save = SaveLoad.Save(1_000_000);
+        HttpContent Form() => server.Client.Form($$"""{"uuid":"ann","userdata":{{save}}}""");
+        using (var slow = new SlowUploads(server.Server.Url, LongestRun))
+        {
+            // Above the floor, so that nothing but the space ends them.
+            var holder = Assert.Single(slow.Start("127.0.0.8", count: 1, bytesPerSecond: 8 << 10, burst: 1500 << 10));
+            Eventually.True(() => holder.TrickleStart != 0, "the first upload has sent its burst");
+            var refused = Assert.Single(slow.Start("127.0.0.8", count: 1, bytesPerSecond: 8 << 10, burst: 1500 << 10));
+            Eventually.True(() => refused.Reply() is not null, "the upload beyond the space is answered");
+            Assert.Contains("\"errcode\":4", refused.Reply());
+            Assert.Equal(4, server.Client.Post("updateuserdata", Form()).Int("errcode"));
+            Assert.False(holder.HasEnded);
+        }
+
+        Eventually.True(() => !server.Client.Post("updateuserdata", Form()).ContainsKey("errmsg"), "the upload is taken once the others have gone");
+        Assert.Equal(save, server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
     }
 }

@@ -70,6 +70,12 @@ internal sealed class TestServer : IDisposable
     public static ServerOptions OnOneMachine(ServerOptions options) =>
         options with { Limits = options.Limits with { NewAccountsAtOnce = 1000 } };
 
+    /// <summary>For a test of slow bodies that nothing else may cut off: the floor waits a minute before it holds.</summary>
+    public static ServerOptions WithPatientBodies(ServerOptions options) => options with
+    {
+        Limits = options.Limits with { SlowBodyGrace = TimeSpan.FromMinutes(1), SlowBodyWindow = TimeSpan.FromMinutes(1) },
+    };
+
     public JsonObject Send(string command, object request) => Client.Send(command, request);
 
     public void Upload(string uuid, object userdata) => Send("updateuserdata", new { uuid, userdata });
@@ -136,6 +142,9 @@ internal sealed class TestServer : IDisposable
         connection.Open();
         return connection;
     }
+
+    /// <summary>The files of the saves' folder, those of uploads on their way among them.</summary>
+    public List<string> SaveFiles() => [.. Directory.EnumerateFiles(Path.Combine(folder.FullName, "saves")).Select(file => Path.GetFileName(file))];
 
     /// <summary>Every row of every table, and every file beside them.</summary>
     public List<string> Dump() =>

@@ -18,6 +18,7 @@ public sealed class RankUIIPlayerItem : Behaviour
     public Node SendBtnObj = null!;
 
     private RankItemInfo _entry = null!;
+    private bool _isOwn;
 
     public void SetInfo(int index, RankItemInfo ri, bool isFriend, bool isShow)
     {
@@ -31,7 +32,11 @@ public sealed class RankUIIPlayerItem : Behaviour
         Show(isShow);
     }
 
-    public void MarkAsOwn() => (Card.Color, Card.Border, Card.BorderColor) = (Theme.Cream, 4, Theme.Gold);
+    public void MarkAsOwn()
+    {
+        (Card.Color, Card.Border, Card.BorderColor) = (Theme.Cream, 4, Theme.Gold);
+        _isOwn = true;
+    }
 
     /// <summary>Pictures are fetched only for the rows that show.</summary>
     public void Show(bool isShow)
@@ -43,7 +48,26 @@ public sealed class RankUIIPlayerItem : Behaviour
         }
     }
 
-    public void DownloadImg() => WordGlobal.LoadFBHeadIcon(_entry.FaceBookID, HeadIconImg);
+    /// <summary>
+    /// The player's own row shows the picture of the map, of the player's own profile: the server draws a picture of
+    /// whichever id it is asked for, and tells nobody whose profile the ranking's alias stands for.
+    /// </summary>
+    public void DownloadImg()
+    {
+        var own = PlayerInfo.Instance;
+        if (!_isOwn || _entry.FaceBookID == "" || own.FaceBookID == "")
+        {
+            WordGlobal.LoadFBHeadIcon(_entry.FaceBookID, HeadIconImg);
+        }
+        else if (own.FBHeadIconSpr is { } picture)
+        {
+            HeadIconImg.Sprite = picture;
+        }
+        else
+        {
+            WordGlobal.LoadFBHeadIcon(own.FaceBookID, HeadIconImg, isSelf: true);
+        }
+    }
 
     public void BtnSendClick() => Sendgift();
 

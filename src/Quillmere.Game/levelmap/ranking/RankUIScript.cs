@@ -125,12 +125,13 @@ public sealed class RankUIScript : Behaviour
 
             var row = ResourceLoadManager.GetInstance()
                 .LoadUI(RankUIIPlayerItem.Path, WordTransRoot).Named($"{index}").Require<RankUIIPlayerItem>();
-            row.SetInfo(index + 1, entry, isFriend: false, isShow: UIList.Count < 2 * PageRows);
-            UIList.Add(row);
             if (index + 1 == myRank)
             {
                 row.MarkAsOwn();
             }
+
+            row.SetInfo(index + 1, entry, isFriend: false, isShow: UIList.Count < 2 * PageRows);
+            UIList.Add(row);
 
             if (index % RowsPerFrame == 0)
             {
