@@ -7,9 +7,11 @@ public sealed record SaveFailure(string Reason, string Folder)
     public static SaveFailure Of(Exception exception, string folder) => new(
         exception switch
         {
-            DirectoryNotFoundException when FileInPlaceOf(folder) is { } file =>
+            // A folder that goes while a write is under way can also leave the file that was just made missing.
+            DirectoryNotFoundException or FileNotFoundException when FileInPlaceOf(folder) is { } file =>
                 file == folder ? "The folder is a file" : $"{file} is a file, not a folder",
             DirectoryNotFoundException => "The folder is missing",
+            FileNotFoundException when !Directory.Exists(folder) => "The folder is missing",
             UnauthorizedAccessException => "Permission denied",
             _ when exception.Message.IndexOf(" : '", StringComparison.Ordinal) is > 0 and var end => exception.Message[..end],
             _ => exception.Message,

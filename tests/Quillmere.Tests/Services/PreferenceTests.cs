@@ -164,6 +164,23 @@ public sealed class PreferenceTests : IDisposable
         Assert.True(Prefs.SaveNow());
     }
 
+    /// <summary>
+    /// The runtime names the file that went missing with its whole path, which does not fit the notice; a folder taken away
+    /// while a write is under way can fail either way, and is told as the folder's fault.
+    /// </summary>
+    [Fact]
+    public void AFileThatGoesMissingWithItsFolderIsToldAsTheFolders()
+    {
+        var missing = new FileNotFoundException($"Could not find file '{_data[PreferenceFile.TemporaryName]}'.");
+        var reasons = () => (SaveFailure.Of(missing, _data.Root).Reason, SaveFailure.Of(new DirectoryNotFoundException(), _data.Root).Reason);
+
+        LostFolder.Take(_data.Root);
+        Assert.Equal(("The folder is a file", "The folder is a file"), reasons());
+        File.Delete(_data.Root);
+        Assert.Equal(("The folder is missing", "The folder is missing"), reasons());
+        Directory.CreateDirectory(_data.Root);
+    }
+
     [Fact]
     public void AGameThatQuitsWhileSavesFailTriesOnceMoreAndSaysSo()
     {
