@@ -49,7 +49,7 @@ internal sealed class CommandTable
             ["tracktaskevent"] = ForPlayer(reports.Track),
             ["appVer"] = ForPlayer(reports.RecordVersion),
             ["feedback"] = ForPlayer(reports.StoreFeedback, flush: true),
-            ["checktournament"] = Reading(tournament.Check),
+            ["checktournament"] = ThenReading(tournament.Take, tournament.Standings),
             ["checkxmasnew"] = (_, _, _) => Task.FromResult(EventClocks.Read(calendar, _clock.GetUtcNow())),
             ["checkhotfix"] = (fields, baseUrl, _) => Task.FromResult(files.ListNewTables(fields, baseUrl)),
             ["queryword"] = (fields, _, _) => Task.FromResult(Definitions.Query(fields, options.WordNetDirectory)),
@@ -84,6 +84,13 @@ internal sealed class CommandTable
     /// <summary>A command whose costly part needs no database, and so is done after the transaction, by <paramref name="finish"/>.</summary>
     private Handler Finished<T>(Func<Call, T> command, Func<T, JsonObject> finish) =>
         async (fields, _, from) => finish(await AsPlayer(fields, from, command, flush: false, mostlyReads: true));
+
+    /// <summary>
+    /// A command that may write, whose costly part only reads, and so is done by <paramref name="read"/> on a reader once the
+    /// write is committed.
+    /// </summary>
+    private Handler ThenReading<T>(Func<Call, T> command, Func<T, JsonObject> read) =>
+        Finished(command, done => _database.Read(() => read(done)));
 
     private Task<T> AsPlayer<T>(Fields fields, IPAddress from, Func<Call, T> command, bool flush, bool mostlyReads)
     {
