@@ -23,8 +23,8 @@ internal sealed class Database : IDisposable
     // Between two copies, so that the pages of many commits are copied and synced once.
     private static readonly TimeSpan CopyEvery = TimeSpan.FromMilliseconds(100);
 
-    // How long a restart of the log waits for readers of the commits before it, which take a fraction of a millisecond.
-    private static readonly TimeSpan ReadersDone = TimeSpan.FromMilliseconds(100);
+    // How long a restart of the log waits for readers of the commits before it, which take a fraction of a millisecond here.
+    private static readonly TimeSpan ReadersDone = TimeSpan.FromMilliseconds(10);
 
     private readonly string _path;
     private readonly bool _skipFsync;
@@ -271,7 +271,7 @@ internal sealed class Database : IDisposable
             {
                 try
                 {
-                    Volatile.Write(ref _logPages, _copier.Checkpoint("PASSIVE").LogPages);
+                    Volatile.Write(ref _logPages, _copier.Checkpoint("PASSIVE"));
                 }
                 catch (SqliteException)
                 {
@@ -285,7 +285,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Starts the log afresh once it is long. This copies what the copier has not, and waits for the readers of earlier commits,
-    /// so that the next transaction writes the log from its start. A restart that cannot be had yet waits for the next batch.
+    /// so that the next transaction writes the log from its start. A restart that cannot be had yet, as a reader from outside
+    /// holds on, waits for the next copy, so that the writer waits for it no more often than that.
     /// </summary>
     private void RestartLongLog()
     {
@@ -296,10 +297,7 @@ internal sealed class Database : IDisposable
 
         try
         {
-            if (!_writer.Checkpoint("RESTART").Busy)
-            {
-                Volatile.Write(ref _logPages, 0);
-            }
+            _writer.Checkpoint("RESTART");
         }
         catch (SqliteException)
         {
@@ -307,6 +305,7 @@ internal sealed class Database : IDisposable
         }
         finally
         {
+            Volatile.Write(ref _logPages, 0);
             _copyGate.Exit();
         }
     }
@@ -488,12 +487,12 @@ internal sealed class Database : IDisposable
             ? session
             : throw new InvalidOperationException("A statement outside a transaction.");
 
-        /// <summary>Copies the log into the file: whether another connection was in the way, and the pages in the log.</summary>
-        public (bool Busy, long LogPages) Checkpoint(string mode)
+        /// <summary>Copies the log into the file as far as the readers allow, and tells the pages in the log.</summary>
+        public long Checkpoint(string mode)
         {
             using var command = new SqliteCommand($"PRAGMA wal_checkpoint({mode})", _connection);
             using var row = command.ExecuteReader();
-            return row.Read() ? (row.GetInt64(0) != 0, row.GetInt64(1)) : (true, 0);
+            return row.Read() ? row.GetInt64(1) : 0;
         }
 
         public void Script(string sql)
