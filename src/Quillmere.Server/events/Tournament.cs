@@ -21,7 +21,11 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
     // A level gives a cup a word, the game counts no level of 100 or more, and it reports its total after each level.
     private const int MostCupsOfALevel = 99;
 
-    public JsonObject Check(Call call)
+    /// <summary>
+    /// Takes the caller's name and total of cups, the part of the command that may write. The standings are read by
+    /// <see cref="Standings"/>, on a reader once the write is committed, as the writer is one thread for every player's writes.
+    /// </summary>
+    public Report Take(Call call)
     {
         var player = Rename(call.Player, call.Fields.Name("currentname", Player.MaxNameLength));
         var (date, cups) = (call.Fields.Count("date"), ReportedCups(call.Fields));
@@ -35,12 +39,18 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
             RaiseCups(call, stamp, cups);
         }
 
+        return new(player, date, stamp, secondsLeft);
+    }
+
+    public JsonObject Standings(Report report)
+    {
+        var (player, stamp) = (report.Player, report.Round);
         var best = Best(stamp);
         return new()
         {
-            ["date"] = date,
+            ["date"] = report.Date,
             ["maxdate"] = stamp,
-            ["timeleft"] = secondsLeft,
+            ["timeleft"] = report.SecondsLeft,
             ["myrank"] = best.FindIndex(row => row.Id == player.Id) + 1,
             ["mycups"] = CupsOf(player, stamp),
             ["currentname"] = Player.ShownName(player.Id, player.Nickname, player.SocialName),
@@ -103,6 +113,9 @@ internal sealed class Tournament(Database database, ServerCalendar calendar)
             Level: row.GetInt32(3),
             Cups: row.GetInt32(4),
             Vip: row.GetInt32(5)));
+
+    /// <summary>A report taken: the caller as renamed, the date that it gave, and the round open then.</summary>
+    internal sealed record Report(Player Player, int Date, int Round, int SecondsLeft);
 
     private sealed record Row(long Id, string Name, int Level, int Cups, int Vip)
     {

@@ -8,19 +8,36 @@ namespace Quillmere.Server;
 /// <summary>
 /// The SQLite file. Writes go through one connection, on a thread of its own, where the commands that arrive while a commit is
 /// on its way to the disk share the next transaction and its commit. Reads go through connections of their own, which see the
-/// last commit and wait for no writer. Statements are interpolated strings whose holes become parameters, so no value ever
-/// reaches the SQL text.
+/// last commit and wait for no writer. Commits are copied from the log into the file on a thread of their own as well. Statements
+/// are interpolated strings whose holes become parameters, so no value ever reaches the SQL text.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     // Enough to share a commit among all that arrive during one at game pace, and few enough to answer the first ones soon.
     private const int MostInABatch = 500;
 
+    // Pages in the log past which the writer starts it again from the start, about 40 MB. Only the writer can, between two of
+    // its transactions, and it then waits for what is left to copy, so the log is let grow long enough that it seldom does.
+    private const int LongLog = 10_000;
+
+    // Between two copies, so that the pages of many commits are copied and synced once.
+    private static readonly TimeSpan CopyEvery = TimeSpan.FromMilliseconds(100);
+
+    // How long a restart of the log waits for readers of the commits before it, which take a fraction of a millisecond here.
+    private static readonly TimeSpan ReadersDone = TimeSpan.FromMilliseconds(10);
+
     private readonly string _path;
     private readonly bool _skipFsync;
     private readonly Session _writer;
     private readonly BlockingCollection<Job> _jobs = [];
     private readonly Thread _writing;
+    private readonly Session _copier;
+    private readonly Thread _copying;
+    private readonly ManualResetEventSlim _committed = new();
+    private readonly CancellationTokenSource _stopCopying = new();
+
+    // Held while the log is copied into the file, which one connection at a time does.
+    private readonly Lock _copyGate = new();
     private readonly List<Action> _beforeCommit = [];
 
     // Readers that are not in use. More than one for each core would only wait for a core.
@@ -30,6 +47,9 @@ internal sealed class Database : IDisposable
     private bool? _flushing;
     private bool _disposed;
 
+    // Pages in the log when it was last copied.
+    private long _logPages;
+
     public Database(string path, bool skipFsync)
     {
         _path = path;
@@ -37,13 +57,20 @@ internal sealed class Database : IDisposable
         CreatePrivateFile(path);
         _writer = new Session(this, path, isReader: false);
         _writing = new Thread(Write) { Name = "Database writer", IsBackground = true };
+        _copying = new Thread(Copy) { Name = "Database copier", IsBackground = true };
         try
         {
+            _copier = new Session(this, path, isReader: false);
             _writer.Script("PRAGMA journal_mode = WAL");
+
+            // A commit never waits for the copy of the log into the file, nor for the disk's syncs that it takes.
+            _writer.Script($"PRAGMA wal_autocheckpoint = 0; PRAGMA busy_timeout = {(int)ReadersDone.TotalMilliseconds}");
+            _copier.Script($"PRAGMA synchronous = {(skipFsync ? "OFF" : "NORMAL")}");
             var migration = new Job<long>(() => Migrate(path), flush: false);
             Commit([migration]);
             migration.Answer.GetAwaiter().GetResult();
             _writing.Start();
+            _copying.Start();
         }
         catch
         {
@@ -146,6 +173,16 @@ internal sealed class Database : IDisposable
             _writing.Join();
         }
 
+        _stopCopying.Cancel();
+        if (_copying.IsAlive)
+        {
+            _copying.Join();
+        }
+
+        _copier?.Dispose();
+        _committed.Dispose();
+        _stopCopying.Dispose();
+
         lock (_readersGate)
         {
             _disposed = true;
@@ -206,6 +243,70 @@ internal sealed class Database : IDisposable
             }
 
             Commit(batch);
+            _committed.Set();
+            RestartLongLog();
+        }
+    }
+
+    /// <summary>
+    /// Copies the commits from the log into the file, a while after each, until the writer stops. The log can only be copied up to
+    /// where the readers reach, and only the writer starts it afresh, in <see cref="RestartLongLog"/>.
+    /// </summary>
+    private void Copy()
+    {
+        var stop = _stopCopying.Token;
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                _committed.Wait(stop);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            _committed.Reset();
+            lock (_copyGate)
+            {
+                try
+                {
+                    Volatile.Write(ref _logPages, _copier.Checkpoint("PASSIVE"));
+                }
+                catch (SqliteException)
+                {
+                    // A copy that failed, on a full disk say, left the file as it was, and the next one tries again.
+                }
+            }
+
+            stop.WaitHandle.WaitOne(CopyEvery);
+        }
+    }
+
+    /// <summary>
+    /// Starts the log afresh once it is long. This copies what the copier has not, and waits for the readers of earlier commits,
+    /// so that the next transaction writes the log from its start. A restart that cannot be had yet, as a reader from outside
+    /// holds on, waits for the next copy, so that the writer waits for it no more often than that.
+    /// </summary>
+    private void RestartLongLog()
+    {
+        if (Volatile.Read(ref _logPages) < LongLog || !_copyGate.TryEnter())
+        {
+            return;
+        }
+
+        try
+        {
+            _writer.Checkpoint("RESTART");
+        }
+        catch (SqliteException)
+        {
+            // As with a copy that failed, the log stays as it was until the next try.
+        }
+        finally
+        {
+            Volatile.Write(ref _logPages, 0);
+            _copyGate.Exit();
         }
     }
 
@@ -385,6 +486,14 @@ internal sealed class Database : IDisposable
         public static Session Of(Database database) => Current is { } session && session._owner == database
             ? session
             : throw new InvalidOperationException("A statement outside a transaction.");
+
+        /// <summary>Copies the log into the file as far as the readers allow, and tells the pages in the log.</summary>
+        public long Checkpoint(string mode)
+        {
+            using var command = new SqliteCommand($"PRAGMA wal_checkpoint({mode})", _connection);
+            using var row = command.ExecuteReader();
+            return row.Read() ? row.GetInt64(1) : 0;
+        }
 
         public void Script(string sql)
         {

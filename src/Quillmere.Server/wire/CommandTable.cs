@@ -79,7 +79,7 @@ internal sealed class CommandTable
             ["tracktaskevent"] = (ForPlayer(reports.Track), Report),
             ["appVer"] = (ForPlayer(reports.RecordVersion), FewFields),
             ["feedback"] = (Messages(ForPlayer(reports.StoreFeedback, flush: true)), Message),
-            ["checktournament"] = (Reading(tournament.Check), FewFields),
+            ["checktournament"] = (ThenReading(tournament.Take, tournament.Standings), FewFields),
             ["checkxmasnew"] = ((_, _, _) => Task.FromResult(EventClocks.Read(calendar, _clock.GetUtcNow())), FewFields),
             ["checkhotfix"] = ((fields, baseUrl, _) => Task.FromResult(files.ListNewTables(fields, baseUrl)), FewFields),
             ["queryword"] = ((fields, _, _) => Task.FromResult(Definitions.Query(fields, options.WordNetDirectory)), Words),
@@ -120,6 +120,13 @@ internal sealed class CommandTable
     /// <summary>A command whose costly part needs no database, and so is done after the transaction, by <paramref name="finish"/>.</summary>
     private Handler Finished<T>(Func<Call, T> command, Func<T, JsonObject> finish) =>
         async (fields, _, from) => finish(await AsPlayer(fields, from, command, flush: false, mostlyReads: true));
+
+    /// <summary>
+    /// A command that may write, whose costly part only reads, and so is done by <paramref name="read"/> on a reader once the
+    /// write is committed.
+    /// </summary>
+    private Handler ThenReading<T>(Func<Call, T> command, Func<T, JsonObject> read) =>
+        Finished(command, done => _database.Read(() => read(done)));
 
     private Task<T> AsPlayer<T>(Fields fields, IPAddress from, Func<Call, T> command, bool flush, bool mostlyReads)
     {
