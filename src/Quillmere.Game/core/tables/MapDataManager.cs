@@ -84,7 +84,10 @@ public sealed class MapDataManager : ManagerCsv
 
     public List<string> GetAllMapStyleName() => [.. MapList.Select(row => "style_" + row.Style)];
 
-    /// <summary>Lists the missing pictures, those of the chapters that the player has not yet finished first.</summary>
+    /// <summary>
+    /// Lists the missing pictures, those of the chapters that the player has not yet finished first. One that was refused
+    /// is missing again once its wait is over.
+    /// </summary>
     public void CheckDownLoadFile(int playerMaxLevel)
     {
         var missing = MapList
@@ -92,7 +95,7 @@ public sealed class MapDataManager : ManagerCsv
             .OrderBy(row => row.LevelEndNum < playerMaxLevel)
             .SelectMany(PicturesOf)
             .Distinct()
-            .Where(path => !WordGlobal.isFileExist(WordGlobal.DataPath + path));
+            .Where(path => !WordGlobal.isFileExist(WordGlobal.DataPath + path) || RefusedPicture.IsDue(WordGlobal.DataPath + path, Clock.UtcNow));
 
         NeedDownLoadFiles.Clear();
         foreach (var path in missing)
