@@ -55,6 +55,38 @@ public class MapPictureTests
     }
 
     [Fact]
+    public void APictureRefusedForItsSizeShowsTheDefaultAndIsAskedForAgainAWeekLaterButNotAtEveryStart()
+    {
+        using var game = Harness.Start(player => player.AtLevel(3));
+        var row = MapDataManager.instance.MapList.First(row => row.ChapterID > WordGlobal.LevelMapImgDLMinNum);
+        var (background, icon) = (row.Image + ".jpg", row.CIcon + ".png");
+        game.Network.Script = request => request.Command switch
+        {
+            _ when request.Command == background => new(new HttpResult { Status = 200, Bytes = HostilePictures.Claiming(16000, 16000) }),
+            _ when request.Command == icon => new(new HttpResult { Status = 200, Bytes = new byte[DownloadSize.Picture + 1] }),
+            _ => null,
+        };
+        game.FetchMapPictures();
+
+        var loader = ResourceLoadManager.GetInstance();
+        var shown = loader.LoadSpriteByPath(MapDataManager.PictureFolder + row.Image, ResourceLoadManager.SP_LEVELMAP_TYPE.BG);
+        Assert.Equal(MapDataManager.PictureFolder + "bg_default", shown.Name);
+        Assert.Equal(MapDataManager.PictureFolder + "map_default",
+            loader.LoadSpriteByPath(MapDataManager.PictureFolder + row.CIcon, ResourceLoadManager.SP_LEVELMAP_TYPE.CICON).Name);
+
+        game.Restart();
+        game.WaitUntil(() => game.Network.Sent("tracktaskevent").Exists(report => report.Data.GetText("eventdata") == "OTA:Complete"));
+        Assert.Equal((1, 1), (game.Network.Sent(background).Count, game.Network.Sent(icon).Count));
+
+        game.Network.Script = _ => null;
+        game.Restart(RefusedPicture.AskAgainAfter);
+        var folder = WordGlobal.DataPath + MapDataManager.PictureFolder;
+        game.WaitUntil(() => !RefusedPicture.Is(folder + background) && !RefusedPicture.Is(folder + icon));
+        Assert.Equal((2, 2), (game.Network.Sent(background).Count, game.Network.Sent(icon).Count));
+        Assert.Equal(row.Image, loader.LoadSpriteByPath(MapDataManager.PictureFolder + row.Image, ResourceLoadManager.SP_LEVELMAP_TYPE.BG).Name);
+    }
+
+    [Fact]
     public void TheWorkerFetchesOneFileAtATimeWhileOnlineAndMovesOnFromASlowOne()
     {
         using var world = new World();
