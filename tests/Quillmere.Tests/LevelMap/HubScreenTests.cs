@@ -69,7 +69,8 @@ public sealed class HubScreenTests
         using var game = Harness.Start(player => player.AtLevel(8));
         var list = new JsonArray(new JsonArray("huge", 900, "1001", "Heron"), new JsonArray("fine", 800, "1002", "Wren"));
         game.Network.Answer("getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":"60","myrank":"3","ranklist":{{{list}}}}}"""));
-        var fine = HostilePictures.Encoded(SKEncodedImageFormat.Png, 300, 300, (x, y) => x < 200 && y >= 100 ? SKColors.Coral : SKColors.Teal);
+        var fine = HostilePictures.Encoded(
+            SKEncodedImageFormat.Png, 300, 300, (x, y) => x < 200 && y >= 100 ? SKColors.Coral : SKColors.Teal);
         var others = game.Network.Script;
         game.Network.Script = request => request.Address.AbsolutePath switch
         {

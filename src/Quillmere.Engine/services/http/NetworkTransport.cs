@@ -24,7 +24,8 @@ public sealed class NetworkTransport : IHttpTransport
         request.Options.TryGetValue(MostBytes, out var most) && most > 0 ? most : LargestReply;
 
     /// <summary>Reads a reply within the bound of its request. Any other transport may use it too.</summary>
-    public static async Task<HttpResult> ReceiveAsync(HttpRequestMessage request, HttpResponseMessage response, CancellationToken cancellation)
+    public static async Task<HttpResult> ReceiveAsync(
+        HttpRequestMessage request, HttpResponseMessage response, CancellationToken cancellation)
     {
         var most = MostBytesOf(request);
         if (response.Content.Headers.ContentLength > most)

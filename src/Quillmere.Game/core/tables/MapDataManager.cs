@@ -95,7 +95,9 @@ public sealed class MapDataManager : ManagerCsv
             .OrderBy(row => row.LevelEndNum < playerMaxLevel)
             .SelectMany(PicturesOf)
             .Distinct()
-            .Where(path => !WordGlobal.isFileExist(WordGlobal.DataPath + path) || RefusedPicture.IsDue(WordGlobal.DataPath + path, Clock.UtcNow));
+            .Select(path => (Path: path, File: WordGlobal.DataPath + path))
+            .Where(picture => !WordGlobal.isFileExist(picture.File) || RefusedPicture.IsDue(picture.File, Clock.UtcNow))
+            .Select(picture => picture.Path);
 
         NeedDownLoadFiles.Clear();
         foreach (var path in missing)
