@@ -66,7 +66,15 @@ public class MapPictureTests
             _ when request.Command == icon => new(new HttpResult { Status = 200, Bytes = new byte[DownloadSize.Picture + 1] }),
             _ => null,
         };
-        game.FetchMapPictures();
+
+        // Fetched by the start-up's queue alone, which asks for each picture once.
+        game.Network.CarriesMapPictures = true;
+        game.Restart();
+        game.WaitUntil(() =>
+        {
+            MapDataManager.instance.CheckDownLoadFile(0);
+            return MapDataManager.instance.NeedDownLoadFiles.Count == 0;
+        });
 
         var loader = ResourceLoadManager.GetInstance();
         var shown = loader.LoadSpriteByPath(MapDataManager.PictureFolder + row.Image, ResourceLoadManager.SP_LEVELMAP_TYPE.BG);
@@ -74,16 +82,21 @@ public class MapPictureTests
         Assert.Equal(MapDataManager.PictureFolder + "map_default",
             loader.LoadSpriteByPath(MapDataManager.PictureFolder + row.CIcon, ResourceLoadManager.SP_LEVELMAP_TYPE.CICON).Name);
 
-        game.Restart();
-        game.WaitUntil(() => game.Network.Sent("tracktaskevent").Exists(report => report.Data.GetText("eventdata") == "OTA:Complete"));
-        Assert.Equal((1, 1), (game.Network.Sent(background).Count, game.Network.Sent(icon).Count));
+        var (asked, complete) = ((0, 0), 0);
+        game.RestartAfter(_ => (asked, complete) = (Asked(), Completions()));
+        game.WaitUntil(() => Completions() > complete);
+        Assert.Equal(asked, Asked());
 
         game.Network.Script = _ => null;
         game.Restart(RefusedPicture.AskAgainAfter);
         var folder = WordGlobal.DataPath + MapDataManager.PictureFolder;
         game.WaitUntil(() => !RefusedPicture.Is(folder + background) && !RefusedPicture.Is(folder + icon));
-        Assert.Equal((2, 2), (game.Network.Sent(background).Count, game.Network.Sent(icon).Count));
+        Assert.Equal((asked.Item1 + 1, asked.Item2 + 1), Asked());
         Assert.Equal(row.Image, loader.LoadSpriteByPath(MapDataManager.PictureFolder + row.Image, ResourceLoadManager.SP_LEVELMAP_TYPE.BG).Name);
+
+        (int, int) Asked() => (game.Network.Sent(background).Count, game.Network.Sent(icon).Count);
+
+        int Completions() => game.Network.Sent("tracktaskevent").Count(report => report.Data.GetText("eventdata") == "OTA:Complete");
     }
 
     [Fact]

@@ -164,9 +164,10 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
             return;
         }
 
-        if (!result.IsSuccess)
+        // An empty file would read as the note of a refused picture, and wait a week.
+        if (result is not { IsSuccess: true, Bytes: not [] })
         {
-            Log.Info($"{path} did not arrive: {result.Error ?? $"status {result.Status}"}");
+            Log.Info($"{path} did not arrive: {result.Error ?? $"status {result.Status}, {result.Bytes.Length} bytes"}");
             return;
         }
 
