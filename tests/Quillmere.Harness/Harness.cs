@@ -103,6 +103,22 @@ public sealed partial class Harness : IDisposable
         Launch().WaitForMainScene();
     }
 
+    /// <summary>
+    /// Writes what is played so far to the disk twice, and waits until it is there, so that the save and the save before both hold it.
+    /// The game's clock is not the disk's: a busy disk writes only the last of the saves that a few steps make, so a test that needs
+    /// the save before to hold something waits here rather than for some of the game's time.
+    /// </summary>
+    public void SaveTwice()
+    {
+        for (var time = 0; time < 2; time++)
+        {
+            if (!Prefs.SaveNow())
+            {
+                throw new InvalidOperationException($"The game could not be saved: {Prefs.Failure?.Reason}");
+            }
+        }
+    }
+
     /// <summary>Moves the wall clock, forward or back, without playing.</summary>
     public void MoveClock(TimeSpan by) => World.Clock.AdjustTime(World.Clock.GetUtcNow() + by);
 

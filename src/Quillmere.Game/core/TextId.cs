@@ -5,6 +5,7 @@ public static partial class TextId
 {
     public const int Cancel = 1042;
     public const int Ok = 1043;
+    public const int ServerBusy = 1119;
     public const int LoginFailed = 1120;
 
     public const int ProfileTitle = 2000;

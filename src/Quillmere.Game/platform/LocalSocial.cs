@@ -6,6 +6,9 @@ namespace Quillmere.Game;
 /// <summary>The desktop's social login: a profile whose id is derived from a name and a passphrase. It is no outside account.</summary>
 public sealed class LocalSocial : ISocial
 {
+    /// <summary>The form of a profile's id: its derived bytes in hexadecimal.</summary>
+    public const string IdForm = "^[0-9a-f]{32}$";
+
     private const int KeyIterations = 210_000;
     private const int IdBytes = 16;
 

@@ -22,6 +22,9 @@ internal static class DialogTour
         Shoot("TipsUI_Normal");
         open.ShowTips(TextId.LoginFailed);
         Shoot("CommTips");
+        open.ShowTips(TextId.ServerBusy);
+        gallery.Shoot(game, "CommTips.busy");
+        game.Find("CommTips").DestroyNow();
         WaitLoadingUI.ShowUI();
         Shoot("WaitLoadingUI");
         open.ShowNetWaiting();

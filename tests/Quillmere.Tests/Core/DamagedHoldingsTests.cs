@@ -16,7 +16,7 @@ public class DamagedHoldingsTests
     public void AGarbledBalanceHighestLevelOrHintCountIsTakenFromTheSaveBefore(bool previousKept, bool impossible)
     {
         using var game = Harness.Start(player => player.AtLevel(60).WithCoins(1000).With(info => info.TipsCount = 3));
-        game.Wait(2);
+        game.SaveTwice();
         string[] keys = ["PlayerInfo.Gold", "PlayerInfo.MaxPlayLevel", "PlayerInfo.TipsCount"];
         game.RestartAfter(folder =>
         {
@@ -78,7 +78,7 @@ public class DamagedHoldingsTests
         {
             using var game = Harness.Start(player => player.AtLevel(30).With(info =>
                 (info.AdRemove, info.CollectedBonusCount, info.Score, info.DailyRewardDayNew, info.FirstTapAdStr) = (1, 3, 5000, 4, "Shop")));
-            game.Wait(2);
+            game.SaveTwice();
             var sound = $"{CloudSave.Capture(game.Player)[uploadedAs]}";
             game.RestartAfter(folder =>
             {
@@ -132,6 +132,38 @@ public class DamagedHoldingsTests
     }
 
     /// <summary>Changes values in the save on disk, as an editor or a bad sector would.</summary>
+    /// <summary>
+    /// A stored text without the form of its value is taken from the save before, else as its default: the account's id, above all,
+    /// names the account that every upload goes to, and a day's stamp keeps the day's count.
+    /// </summary>
+    [Theory]
+    [InlineData("UUID", "{")]
+    [InlineData("UUID", "")]
+    [InlineData("PlayerName", "Wren\u0007")]
+    [InlineData("PlayerName", "a name far longer than any that the server gives")]
+    [InlineData("OfferCloseTime", "abc")]
+    [InlineData("LasyBuyOfferTime", "-5")]
+    [InlineData("NotificationTime", "abc")]
+    public void AStoredTextWithoutTheFormOfItsValueIsTakenFromTheSaveBefore(string property, string damage)
+    {
+        using var game = Harness.Start(player => player.AtLevel(25).With(info =>
+            (info.FaceBookID, info.PlayerName, info.NotificationTime) = (LocalSocial.Derive("Wren", "reeds at dusk").Id, "Wren", 42)));
+        (game.Player.LasyBuyOfferTime, game.Player.OfferCloseTime) = ($"{Clock.Now.Ticks}", $"{Clock.Now.Ticks}");
+        (game.Player.BuyOfferCount, game.Player.OfferCloseCount) = (2, 1);
+        var value = typeof(PlayerInfo).GetProperty(property)!;
+        var sound = $"{value.GetValue(game.Player)}";
+        var account = game.Player.UUID;
+        game.SaveTwice();
+
+        game.RestartAfter(folder => EditSave(folder, ($"Player.{property}", damage)));
+        game.Wait(1);
+        Assert.Equal(sound, $"{value.GetValue(game.Player)}");
+        Assert.Equal((2, 1), (game.Player.BuyOfferCount, game.Player.OfferCloseCount));
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+        Assert.Equal(account, game.Network.Sent("updateuserdata")[^1].Data.GetText("uuid"));
+    }
+
     internal static void EditSave(string folder, params (string Key, string Value)[] changes)
     {
         var path = Path.Combine(folder, PreferenceFile.Name);

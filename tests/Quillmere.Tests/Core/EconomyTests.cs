@@ -57,6 +57,22 @@ public class EconomyTests : PlayerFixture
     }
 
     [Fact]
+    public void NoRewardStringWrapsACountButHoldsItAtItsTop()
+    {
+        const int NearTop = int.MaxValue - 10;
+        (Player.TipsCount, Player.ClickTipsCount, Player.FirstTipsCount) = (NearTop, NearTop, NearTop);
+        Player.GetWordSearchSaveData().AddGuideItemAmount(NearTop);
+
+        foreach (var reward in new[] { "1_1001_1000000", "1_1002_1000000", "1_1003_1000000", "4_1000000" })
+        {
+            Player.AddItemByStr(reward);
+        }
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (Player.TipsCount, Player.ClickTipsCount, Player.FirstTipsCount));
+        Assert.Equal(int.MaxValue, Player.GetWordSearchSaveData().GuideItemAmount);
+    }
+
+    [Fact]
     public void HalfPricesOutlastAQuitAndThenRunOut()
     {
         Player.AddItemByStr("1_2001_1800");

@@ -21,6 +21,7 @@ public sealed class DamagedLevelTests
         Assert.Equal(4, game.Player.CollectedBonusCount);
         game.SolveLevel();
         game.WaitUntil(() => game.Player.MaxPlayLevel == level + 1, seconds: 10);
+        game.SaveTwice();
 
         game.RestartAfter(folder =>
         {

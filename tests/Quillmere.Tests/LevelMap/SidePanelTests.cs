@@ -87,11 +87,7 @@ public sealed class SidePanelTests
     {
         using var game = Harness.Start(player => player.AtLevel(15).WithCoins(0));
         ClaimUnheard(game);
-        game.Wait(2);
-
-        // A second save, so that the one before holds the claimed key too.
-        game.Player.PopRateUINum++;
-        game.Wait(2);
+        game.SaveTwice();
         game.RestartAfter(folder => DamagedHoldingsTests.EditSave(folder, ("Player.ClaimedGiftKeys", "{\"zz")));
         game.Wait(1);
 
@@ -155,6 +151,22 @@ public sealed class SidePanelTests
         game.Tap("Claim");
         game.Restart(after: TimeSpan.FromHours(1));
         Assert.Equal((150, 150), (game.Coins, game.Player.systemConfig.GetFirstLetterTipsPrice()));
+    }
+
+    [Fact]
+    public void GiftsPastTheTopOfACountHoldItThereAlsoAfterARestart()
+    {
+        using var game = Harness.Start(player => player.AtLevel(15));
+        game.Player.TipsCount = 2_147_483_637;
+        game.Network.Answer("getgiftlist", Reply.Text("""
+            {"giftlist":[{"type":1,"toolid":1001,"toolnum":1000000,"key":"a"},{"type":1,"toolid":1001,"toolnum":1000000,"key":"b"}]}
+            """));
+        game.OpenSidePage("MailBtn");
+        game.Tap("Claim", times: 2);
+        Assert.Equal(int.MaxValue, game.Player.TipsCount);
+
+        game.Restart();
+        Assert.Equal(int.MaxValue, game.Player.TipsCount);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -29,27 +31,41 @@ public class CloudSaveTests
         Assert.Equal(["3999|123456"], server.Rows("SELECT level, score FROM players"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWholeGameIsStoredWithoutACopyOfItInMemory(bool compressed)
+    /// <summary>
+    /// What a process takes from the heap is counted in a process of the test's own, where no other test runs beside it: the server's
+    /// side of an upload, and the little that sending it costs. The server's parser takes a buffer as large as the save from the
+    /// shared pool, which is no copy of it once the pool has one.
+    /// </summary>
+    [Fact]
+    public void AWholeGameIsStoredWithoutACopyOfItInMemory()
     {
-        using var server = new TestServer();
-        var save = SaveLoad.Save(SaveLoad.WholeGame);
-        var form = server.Client.Form($$"""{"uuid":"ann","userdata":{{save}}}""");
-        var body = BodyOf(compressed ? WireClient.Compressed(form) : form);
-
-        // What the whole process takes from the heap: the server's side of an upload, and the little that sending it costs. The
-        // parser's buffers are pooled, and the fewest of a few uploads are those that found theirs in the pool.
-        var fewest = Enumerable.Range(0, 4).Min(_ =>
+        if (SecondProcess.Folder is { } folder)
         {
-            var before = GC.GetTotalAllocatedBytes(precise: true);
-            Upload(server.Client, body, compressed);
-            return GC.GetTotalAllocatedBytes(precise: true) - before;
-        });
+            foreach (var compressed in new[] { false, true })
+            {
+                File.WriteAllText(Path.Combine(folder, $"{compressed}"), $"{AllocatedByAWholeGamesUpload(compressed)}");
+            }
 
-        Assert.InRange(fewest, 0, SaveLoad.WholeGame / 20);
-        Assert.True(server.Send("getuserdata", new { uuid = "ann" }).Text("userdata") == save, "the save comes back as it went");
+            return;
+        }
+
+        // The shared pool keeps a buffer for the thread that gives it back, and an upload goes on on whatever threads the pool
+        // has: a busy machine gets more of them, and each new one takes a new buffer from the heap. On one core with two threads,
+        // each buffer goes back to a thread that takes it again.
+        using var data = new TemporaryFolder();
+        var measure = SecondProcess.For(data.Root);
+        (measure.Environment["DOTNET_PROCESSOR_COUNT"], measure.Environment["DOTNET_ThreadPool_ForceMaxWorkerThreads"]) = ("1", "2");
+        using (var measuring = Process.Start(measure)!)
+        {
+            var said = measuring.StandardOutput.ReadToEnd();
+            measuring.WaitForExit();
+            Assert.True(measuring.ExitCode == 0, said);
+        }
+
+        foreach (var compressed in new[] { false, true })
+        {
+            Assert.InRange(long.Parse(File.ReadAllText(data[$"{compressed}"]), CultureInfo.InvariantCulture), 0, SaveLoad.WholeGame / 20);
+        }
     }
 
     [Fact]
@@ -165,6 +181,24 @@ public class CloudSaveTests
         server.Upload("ann", new { Score = 900, MaxPlayLevel = 51 });
         Assert.False(Upload(new { uuid = "ann", replace = true, userdata = new { Score = 20, MaxPlayLevel = 3 } }).ContainsKey("errmsg"));
         Assert.Equal(["3|20"], server.Rows("SELECT level, score FROM players"));
+    }
+
+    /// <summary>The parser's buffers are pooled, and the fewest bytes of a few uploads are those that found theirs in the pool.</summary>
+    private static long AllocatedByAWholeGamesUpload(bool compressed)
+    {
+        using var server = new TestServer();
+        var save = SaveLoad.Save(SaveLoad.WholeGame);
+        var form = server.Client.Form($$"""{"uuid":"ann","userdata":{{save}}}""");
+        var body = BodyOf(compressed ? WireClient.Compressed(form) : form);
+        var fewest = Enumerable.Range(0, 4).Min(_ =>
+        {
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            Upload(server.Client, body, compressed);
+            return GC.GetTotalAllocatedBytes(precise: true) - before;
+        });
+
+        Assert.True(server.Send("getuserdata", new { uuid = "ann" }).Text("userdata") == save, "the save comes back as it went");
+        return fewest;
     }
 
     private static string Upload(WireClient client, byte[] body, bool compressed) =>

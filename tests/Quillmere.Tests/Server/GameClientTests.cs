@@ -75,28 +75,38 @@ public class GameClientTests
         Assert.Equal(6, Ask(game, "login").Int("errcode"));
     }
 
+    /// <summary>
+    /// A household or a classroom behind one address has used up its sign-ins of late: the server is busy for this player, who keeps
+    /// the profile and the progress, and is told to try again in a minute.
+    /// </summary>
     [Fact]
-    public void ASignInThatTheServerRefusesReadsAsAFailureAndLeavesTheGameAsItWas()
+    public void ASignInRefusedForTheAddresssShareKeepsTheProfileAndSaysTheServerIsBusy()
     {
-        // Another device of the household has had the address's one sign-in of the hour.
-        var limits = new ServerLimits { SignInsAtOnce = 1, SignInEvery = TimeSpan.FromHours(1) };
-        using var world = new World(limits: limits);
+        using var world = new World(limits: new ServerLimits { SignInEvery = TimeSpan.FromHours(1) });
         using (var household = new WireClient(world.Server.Url, WordGlobal.HashStr))
         {
-            household.Send("loginfb", new { uuid = "device-0", fbid = "a-profile", fbname = "Wren" });
+            for (var device = 0; device < 120; device++)
+            {
+                household.Post("loginfb", household.Form($$"""{"uuid":"device-{{device}}","fbid":"profile-{{device}}","fbname":"Wren"}"""));
+            }
         }
 
         using var game = Harness.Start(player => player.AtLevel(9).WithCoins(300), world);
+        var account = game.Player.UUID;
         game.Tap("Settings");
         game.Tap("SettingUI/Account");
         game.SignIn();
         game.Wait(1);
 
-        Assert.True(game.Shows(TextId.LoginFailed));
-        Assert.Equal((300, 0), (game.Coins, game.Player.LoggedFaceBook));
+        Assert.True(game.Shows(TextId.ServerBusy) && !game.Shows(TextId.LoginFailed));
+        Assert.Equal((account, 300, 9, 0), (game.Player.UUID, game.Coins, game.Player.MaxPlayLevel, game.Player.LoggedFaceBook));
         Assert.Empty(game.Network.Sent("getuserdata"));
-        game.Tap("Settings");
-        Assert.Equal(WordGlobal.ReadText(TextId.SettingsSignIn), game.Find<SettingUIScript>().FaceBookText.Text);
+        Assert.Equal(LocalSocial.Derive("Wren", "reeds at dusk").Id, game.Player.FaceBookID);
+        Assert.True(Platform.Social.IsLoggedIn);
+
+        game.Restart();
+        Assert.True(Platform.Social.IsLoggedIn);
+        Assert.Equal((account, 300, 9), (game.Player.UUID, game.Coins, game.Player.MaxPlayLevel));
     }
 
     [Fact]

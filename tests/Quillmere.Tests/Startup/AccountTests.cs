@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Tests.Startup;
@@ -206,17 +207,21 @@ public class AccountTests
     [InlineData("LastDailyRewardUtcTime", 0)]
     [InlineData("LastDailyRewardUtcTime", 32)]
     [InlineData("FirstTapAdStr", 8_000_000)]
-    public void AValueOutsideItsRangeKeepsTheDevicesOwnAndTheRestOfTheSaveIsTaken(string key, long value)
+    [InlineData("NoPayPopCountTime", "abc")]
+    [InlineData("NoPayPopCountTime", "-5")]
+    public void AValueOutsideItsRangeKeepsTheDevicesOwnAndTheRestOfTheSaveIsTaken(string key, object value)
     {
         using var game = Harness.Start(player => player.AtLevel(30).WithCoins(333).With(info => info.AdRemove = 1));
         var save = new JsonObject { ["MaxPlayLevel"] = 51, ["Gold"] = 4525, ["DailyRewardDayNew"] = 4 };
-        save[key] = key == "FirstTapAdStr" ? new string('x', (int)value) : value;
+        save[key] = key == "FirstTapAdStr" ? new string('x', (int)value) : JsonSerializer.SerializeToNode(value);
         KnownAs(game, game.Player.UUID, Save(save.ToJsonString()));
+        (game.Player.BuyOfferCount, game.Player.LasyBuyOfferTime) = (2, $"{Clock.Now.Ticks}");
         var had = CloudSave.Capture(game.Player);
         LogIn(game);
 
         Assert.Equal((51, key == "Gold" ? 333 : 4525), (game.Player.MaxPlayLevel, game.Coins));
         Assert.Equal($"{had[key]}", $"{CloudSave.Capture(game.Player)[key]}");
+        Assert.Equal(2, game.Player.BuyOfferCount);
     }
 
     /// <summary>

@@ -113,7 +113,7 @@ public class SaveDamageTests
     public void ADamagedSaveIsToldOnceAndKeptWhereTheDialogSays(bool bothDamaged)
     {
         using var game = Harness.Start(player => player.AtLevel(8).WithCoins(1000));
-        game.Wait(2);
+        game.SaveTwice();
         game.AllowError("is damaged");
         string[] damaged = bothDamaged ? [PreferenceFile.Name, PreferenceFile.PreviousName] : [PreferenceFile.Name];
         game.RestartAfter(folder =>

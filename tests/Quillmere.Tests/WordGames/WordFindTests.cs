@@ -56,10 +56,7 @@ public sealed class WordFindTests : IDisposable
         game.CatchWords(rows: 15);
         WaitForMenu(game);
         game.Wait(4);
-
-        // A second save, so that the one before holds the record as it is now.
-        game.Player.PopRateUINum++;
-        game.Wait(2);
+        game.SaveTwice();
         var paid = Record.GetRewardCount;
         var stored = Prefs.GetString("Player.HuoDongWordFindSaveDataJson");
         Assert.Equal(1, paid);

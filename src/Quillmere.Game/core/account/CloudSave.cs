@@ -170,7 +170,7 @@ public static class CloudSave
     private static Entry Text(string key, Func<PlayerInfo, string> get, Action<PlayerInfo, string> set, string? property = null) => new(
         key,
         player => get(player),
-        save => save.GetText(key) is { } text && text.Length <= ValueRange.LongestTextOf<PlayerInfo>(property ?? key),
+        save => save.GetText(key) is { } text && ValueRange.IsTextOf<PlayerInfo>(property ?? key, text),
         (save, player) => set(player, save.GetText(key) ?? get(player)),
         IsRequired: false);
 

@@ -51,9 +51,7 @@ public sealed record PurchaseList(List<Purchase> Purchases, bool AdsOff, bool Vi
                 player.AddGold(purchase.Coins, CoinSource.Purchase);
             }
 
-            player.TipsCount += purchase.Tips;
-            player.FirstTipsCount += purchase.FirstTips;
-            player.ClickTipsCount += purchase.ClickTips;
+            player.AddHints(purchase.Tips, purchase.ClickTips, purchase.FirstTips);
         }
 
         if (missing.Count > 0)

@@ -16,7 +16,8 @@ public sealed record TournamentReply(int Rank, int Cups, int Round, string Name,
     {
         if (!NetMill.IsAccepted(data)
             || (data.GetInt("myrank"), data.GetInt("mycups"), data.GetInt("maxdate"), data.GetText("currentname"))
-                is not ({ } rank, { } cups, { } round and >= 0, { } name))
+                is not ({ } rank, { } cups, { } round and >= 0, { } name)
+            || !ValueRange.IsTextOf<PlayerInfo>(nameof(PlayerInfo.PlayerName), name))
         {
             return null;
         }

@@ -117,7 +117,12 @@ public sealed partial class WordFaceBook
             return true;
         }
 
-        if (!NetMill.IsAccepted(data) || data.GetText("uuid") is not { } accountId || !PlayerInfo.IsUUID(accountId))
+        if (NetMill.IsBusy(data))
+        {
+            // The address has had its share of sign-ins, as a household's or a classroom's may: the profile stays, to try again.
+            ResourceLoadManager.GetInstance().ShowTips(TextId.ServerBusy);
+        }
+        else if (!NetMill.IsAccepted(data) || data.GetText("uuid") is not { } accountId || !PlayerInfo.IsUUID(accountId))
         {
             ShowLoginFailure();
         }

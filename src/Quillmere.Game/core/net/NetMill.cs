@@ -101,6 +101,9 @@ public static partial class NetMill
     public static bool IsAccepted([NotNullWhen(true)] JsonNode? data) =>
         data is JsonObject reply && (!reply.ContainsKey(ProtoKeys.ErrorCode) || reply.GetInt(ProtoKeys.ErrorCode) == 0);
 
+    /// <summary>True for a refusal that a later try may not meet again: the sender's share of the server is used up for a while.</summary>
+    public static bool IsBusy(JsonNode? data) => data.GetInt(ProtoKeys.ErrorCode) == ProtoKeys.TooManyOfLate;
+
     private static void SendHead() => _inFlight = sendQueue.TryPeek(out var package) ? Transfer(package) : null;
 
     private static HttpCall Transfer(NetPackage package)

@@ -23,6 +23,9 @@ public static class ProtoKeys
     /// <summary>Other than 0 in a reply that refuses the command.</summary>
     public const string ErrorCode = "errcode";
 
+    /// <summary>The <see cref="ErrorCode"/> of a command refused for all that its address or account has asked of late.</summary>
+    public const int TooManyOfLate = 6;
+
     // Names of failures.
     public const string NetworkError = "EWWW";
     public const string DataError = "EDATA";

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillmere.Game;
 
 public sealed partial class PlayerInfo
@@ -64,6 +62,17 @@ public sealed partial class PlayerInfo
         Report(value, addIndex, isSetV);
     }
 
+    /// <summary>
+    /// Adds the hints that a gift, a reward or a purchase gives. Each count is summed within its range and held at its top, so that
+    /// no number of gifts can wrap it.
+    /// </summary>
+    public void AddHints(long bulbs = 0, long cellPicks = 0, long firstLetters = 0)
+    {
+        TipsCount = Added(TipsCount, bulbs, nameof(TipsCount));
+        ClickTipsCount = Added(ClickTipsCount, cellPicks, nameof(ClickTipsCount));
+        FirstTipsCount = Added(FirstTipsCount, firstLetters, nameof(FirstTipsCount));
+    }
+
     /// <summary>Spends coins; when they are short, opens the shop instead and returns false.</summary>
     public bool DecGold(long num)
     {
@@ -88,8 +97,9 @@ public sealed partial class PlayerInfo
         return false;
     }
 
-    private static bool IsTicks(string stamp) =>
-        stamp.Length == 0 || (long.TryParse(stamp, CultureInfo.InvariantCulture, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks);
+    private static int Added(int count, long more, string property) => (int)ValueRange.Of<PlayerInfo>(property).Add(count, more);
+
+    private static bool IsTicks(string stamp) => stamp.Length == 0 || TicksAttribute.Holds(stamp);
 
     private void Report(long value, int addIndex, bool isSetV)
     {
@@ -109,13 +119,13 @@ public sealed partial class PlayerInfo
                 AddGold(count, CoinSource.RewardString);
                 break;
             case RewardKind.BulbHint:
-                TipsCount += count;
+                AddHints(bulbs: count);
                 break;
             case RewardKind.CellHint:
-                ClickTipsCount += count;
+                AddHints(cellPicks: count);
                 break;
             case RewardKind.FirstLetterHint:
-                FirstTipsCount += count;
+                AddHints(firstLetters: count);
                 break;
             case RewardKind.HalfPriceBulb:
                 GetPlayerOtherInfoSaveData().setgHalfPayFirstTipLastTime(count);

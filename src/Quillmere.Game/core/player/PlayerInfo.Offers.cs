@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Quillmere.Game;
@@ -25,10 +26,20 @@ public sealed partial class PlayerInfo
     public OfferItem? RunningOffer => IsOfferOver ? null : CurrentOfferItem;
 
     /// <summary>Limited offers bought today.</summary>
-    [Count] public int BuyOfferCount { get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime)); set => _plain.Set(value); }
+    [Count]
+    public int BuyOfferCount
+    {
+        get => TodaysCount(nameof(BuyOfferCount), nameof(LasyBuyOfferTime), LasyBuyOfferTime);
+        set => _plain.Set(value);
+    }
 
     /// <summary>Offer pop-ups closed today.</summary>
-    [Count] public int OfferCloseCount { get => TodaysCount(nameof(OfferCloseCount), nameof(OfferCloseTime)); set => _plain.Set(value); }
+    [Count]
+    public int OfferCloseCount
+    {
+        get => TodaysCount(nameof(OfferCloseCount), nameof(OfferCloseTime), OfferCloseTime);
+        set => _plain.Set(value);
+    }
 
     /// <summary>The price of the last purchase. Above 0 it marks a paying player, who gets no video quests.</summary>
     public float LastOfferPayValue
@@ -43,6 +54,9 @@ public sealed partial class PlayerInfo
             }
         }
     }
+
+    /// <summary>The day stamp of now.</summary>
+    private static string TodayStamp => Clock.Now.Ticks.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Today as stored dates are written, such as "2024_3_7".</summary>
     public static string TodayText => Clock.Now.ToString("yyyy_M_d");
@@ -141,10 +155,9 @@ public sealed partial class PlayerInfo
     }
 
     /// <summary>A count that starts again when the day of the month is no longer that of its stamp.</summary>
-    private int TodaysCount(string countName, string stampName)
+    private int TodaysCount(string countName, string stampName, string stamp)
     {
-        var stamp = new DateTime(Math.Clamp(_plain.GetLong(name: stampName), 0, DateTime.MaxValue.Ticks));
-        if (stamp.Day != Clock.Now.Day)
+        if (new DateTime(long.Parse(stamp, CultureInfo.InvariantCulture)).Day != Clock.Now.Day)
         {
             _plain.Set(0, countName);
             _plain.Set(Clock.Now.Ticks, stampName);

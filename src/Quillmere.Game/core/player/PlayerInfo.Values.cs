@@ -39,11 +39,12 @@ public sealed partial class PlayerInfo
     [Flag] public int Clear3Bonus { get => Stored(_plain); set => _plain.Set(value); }
 
     // The account.
-    public string UUID { get => _plain.GetText(); set => _plain.Set(value); }
+    /// <summary>The account's id, "" until one is made. A damaged one is taken from the save before, as it names the account.</summary>
+    [AccountId] public string UUID { get => Text(_plain); set => _plain.Set(value); }
     public string FaceBookName { get => _plain.GetText(); set => _plain.Set(value); }
-    public string FaceBookID { get => _plain.GetText(); set => _plain.Set(value); }
+    [RegularExpression(LocalSocial.IdForm)] public string FaceBookID { get => Text(_plain); set => _plain.Set(value); }
     [Flag] public int LoggedFaceBook { get => Stored(_plain); set => _plain.Set(value); }
-    public string PlayerName { get => _plain.GetText(); set => _plain.Set(value); }
+    [ShownName] public string PlayerName { get => Text(_plain); set => _plain.Set(value); }
 
     // Start-up and reminders.
     [Count] public int FirstLogin { get => Stored(_plain); set => _plain.Set(value); }
@@ -51,15 +52,16 @@ public sealed partial class PlayerInfo
     /// <summary>1 until the first start's gift is given. Only a missing key is a first start, never a damaged one.</summary>
     [Flag] public int FirstOpen { get => Stored(_plain, absent: 1, unreadable: 0, settle: false); set => _plain.Set(value); }
     [Flag] public int NotificationKey { get => Stored(_plain, absent: 1); set => _plain.Set(value); }
-    public long NotificationTime { get => _plain.GetLong(); set => _plain.Set(value); }
+    [Count] public long NotificationTime { get => StoredLong(_plain); set => _plain.Set(value); }
     [Count] public int CsvFileVersion { get => Stored(_plain); set => _plain.Set(value); }
 
     // Offers and videos. The times are tick counts.
     [Range(0, MaxVideosPerDay)]
     public int RewardAdShowCount { get => Stored(_plain, unreadable: MaxVideosPerDay, settle: false); set => _plain.Set(value); }
     public string RewardAdShowCountTime { get => _plain.GetText(); set => _plain.Set(value); }
-    [MaxLength(LongestTicks)] public string LasyBuyOfferTime { get => Text(_plain, fallback: "0"); set => _plain.Set(value); }
-    public string OfferCloseTime { get => _plain.GetText(fallback: "0"); set => _plain.Set(value); }
+    // A damaged stamp of a day's count is taken as today, which keeps the count.
+    [Ticks] public string LasyBuyOfferTime { get => Text(_plain, "0", TodayStamp); set => _plain.Set(value); }
+    [Ticks] public string OfferCloseTime { get => Text(_plain, "0", TodayStamp); set => _plain.Set(value); }
     [Count] public int NoPayPlayLevel { get => Stored(_plain); set => _plain.Set(value); }
     [Flag] public int NewPlayerOffer { get => Stored(_plain, unreadable: 1, settle: false); set => _plain.Set(value); }
     public string LastPayUUID { get => _plain.GetText(); set => _plain.Set(value); }

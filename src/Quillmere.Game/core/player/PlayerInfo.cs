@@ -19,9 +19,6 @@ public sealed partial class PlayerInfo
     /// <summary>The name of a rewarded video's place, as the ads give it.</summary>
     private const int LongestAdName = 200;
 
-    /// <summary>A day stamp is a tick count: at most 19 digits.</summary>
-    private const int LongestTicks = 19;
-
     private const int LongestMonth = 31;
     private const int LastRewardColumn = 2;
 
@@ -224,9 +221,9 @@ public sealed partial class PlayerInfo
     private static long StoredLong(PrefGroup group, [CallerMemberName] string property = "") =>
         group.GetLong(0, ValueRange.Of<PlayerInfo>(property), 0L, static taken => taken, name: property);
 
-    /// <summary>A stored text within its property's length.</summary>
-    private static string Text(PrefGroup group, string fallback = "", [CallerMemberName] string property = "") =>
-        group.GetText(fallback, ValueRange.LongestTextOf<PlayerInfo>(property), property);
+    /// <summary>A stored text of its property's form; one without it is taken from the save before, else as unreadable.</summary>
+    private static string Text(PrefGroup group, string fallback = "", string? unreadable = null, [CallerMemberName] string property = "") =>
+        group.GetText(fallback, ValueRange.FormOf<PlayerInfo>(property), unreadable, property);
 
     /// <summary>
     /// The highest level that the other values show the player to have reached, for a highest level that cannot be read: the level

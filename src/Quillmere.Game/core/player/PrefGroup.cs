@@ -95,19 +95,23 @@ public sealed class PrefGroup(string prefix, bool encrypted = false)
     }
 
     /// <summary>
-    /// A text longer than <paramref name="longest"/> is none that play gives: it is taken from the save before where that one is
-    /// within it, else as <paramref name="fallback"/>, and what it is taken as is stored.
+    /// A text without the form of its value (<paramref name="holds"/>) is none that play gives: it is taken from the save before
+    /// where that one has the form, else as <paramref name="unreadable"/>, and what it is taken as is stored. A text never stored
+    /// is <paramref name="fallback"/>.
     /// </summary>
-    public string GetText(string fallback, int longest, [CallerMemberName] string name = "")
+    public string GetText(string fallback, Func<string, bool> holds, string? unreadable = null, [CallerMemberName] string name = "")
     {
         var text = GetText(fallback, name);
-        if (text.Length <= longest)
+        if (holds(text) || !Prefs.Has(KeyOf(name)))
         {
             return text;
         }
 
-        var taken = TryGetPreviousText(out var previous, name) && previous.Length <= longest ? previous : fallback;
-        Log.Warn($"The stored text \"{KeyOf(name)}\" is {text.Length} characters long, which it cannot be; the one before is taken.");
+        // The texts may be the account's id, which stays out of the log.
+        var isPrevious = TryGetPreviousText(out var previous, name) && holds(previous);
+        var taken = isPrevious ? previous : unreadable ?? fallback;
+        var source = isPrevious ? "the one before" : "its default";
+        Log.Warn($"The stored text \"{KeyOf(name)}\" has not the form of its value; {source} is taken.");
         Set(taken, name);
         return taken;
     }

@@ -132,3 +132,31 @@ public sealed class LevelAttribute() : RangeAttribute(1, int.MaxValue)
     public override bool IsValid(object? value) =>
         value is null || (long.TryParse(Convert.ToString(value, CultureInfo.InvariantCulture), out var level) && ValueRange.Level.Holds(level));
 }
+
+/// <summary>A day stamp: a tick count that a date can have.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class TicksAttribute : ValidationAttribute
+{
+    public static bool Holds(string? stamp) =>
+        long.TryParse(stamp, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks;
+
+    public override bool IsValid(object? value) => value is null || Holds(value as string);
+}
+
+/// <summary>An account id as the game makes it: see <see cref="PlayerInfo.IsUUID"/>.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class AccountIdAttribute : ValidationAttribute
+{
+    public override bool IsValid(object? value) => value is null || PlayerInfo.IsUUID(value as string);
+}
+
+/// <summary>A name that is shown: of some length at most, and without a control character. "" is none.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class ShownNameAttribute : ValidationAttribute
+{
+    /// <summary>Characters: a profile's name, each of whose letters may take two.</summary>
+    public const int Longest = 2 * ProfileSheet.LongestName;
+
+    public override bool IsValid(object? value) =>
+        value is null || (value is string { Length: <= Longest } name && !name.Any(char.IsControl));
+}

@@ -23,8 +23,8 @@ public readonly record struct ValueRange(long Min, long Max)
     public static ValueRange Level => new(1, MapDataManager.instance.GetMaxLevel() is > 0 and var last ? last + 1 : int.MaxValue);
 
     /// <summary>
-    /// The range that a stored value declares where it is declared (a <see cref="RangeAttribute"/> on its property), within what its
-    /// type holds; with none declared, any value of its type. The device's read, the upload and the restore all hold it to this.
+    /// The range that a stored value declares where it is declared (a <see cref="RangeAttribute"/> on its property or field), within
+    /// what its type holds; with none declared, any value of its type. The device's read, the upload and the restore all hold it to this.
     /// </summary>
     public static ValueRange Of<TOwner>(string member) => DeclarationOf(typeof(TOwner), member) switch
     {
@@ -33,19 +33,31 @@ public readonly record struct ValueRange(long Min, long Max)
         { Type: var type } => Bounds(type),
     };
 
-    /// <summary>The most characters that a stored text declares (a <see cref="MaxLengthAttribute"/> on its property), else none.</summary>
-    public static int LongestTextOf<TOwner>(string member) => DeclarationOf(typeof(TOwner), member).Longest;
+    /// <summary>
+    /// Whether a text has the form that its property declares: each of its checks holds, such as a <see cref="MaxLengthAttribute"/>,
+    /// a pattern or a kind of its own (<see cref="TicksAttribute"/>). A text that declares none may be any.
+    /// </summary>
+    public static bool IsTextOf<TOwner>(string member, string text) => FormOf<TOwner>(member)(text);
+
+    /// <summary>The check of <see cref="IsTextOf"/> for one property, made once.</summary>
+    public static Func<string, bool> FormOf<TOwner>(string member) => DeclarationOf(typeof(TOwner), member).Form;
 
     public bool Holds(long value) => value >= Min && value <= Max;
 
+    /// <summary>A count with more added, held to the range at either end: a gift past its top ends there, and never wraps.</summary>
+    public long Add(long count, long more) => (long)Int128.Clamp((Int128)count + more, Min, Max);
+
     private static Declaration DeclarationOf(Type owner, string member) => Declarations.GetOrAdd((owner, member), static key =>
     {
-        var property = key.Owner.GetProperty(key.Member, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
-            ?? throw new ArgumentException($"{key.Owner.Name} stores no value named {key.Member}.");
+        const BindingFlags Members = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        var (member, type) = key.Owner.GetProperty(key.Member, Members) is { } property ? (property, property.PropertyType)
+            : key.Owner.GetField(key.Member, Members) is { } field ? ((MemberInfo)field, field.FieldType)
+            : throw new ArgumentException($"{key.Owner.Name} stores no value named {key.Member}.");
+        ValidationAttribute[] checks = [.. member.GetCustomAttributes<ValidationAttribute>().Where(check => check is not RangeAttribute)];
         return new(
-            property.GetCustomAttribute<RangeAttribute>(),
-            property.PropertyType,
-            property.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? int.MaxValue);
+            member.GetCustomAttribute<RangeAttribute>(),
+            type,
+            checks.Length == 0 ? static _ => true : text => Validator.TryValidateValue(text, new ValidationContext(text), null, checks));
     });
 
     private static ValueRange Bounds(Type type) => type == typeof(int) ? Any : new(long.MinValue, long.MaxValue);
@@ -60,5 +72,5 @@ public readonly record struct ValueRange(long Min, long Max)
         var value => (long)value,
     };
 
-    private sealed record Declaration(RangeAttribute? Range, Type Type, int Longest);
+    private sealed record Declaration(RangeAttribute? Range, Type Type, Func<string, bool> Form);
 }

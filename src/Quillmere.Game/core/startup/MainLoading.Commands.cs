@@ -45,7 +45,10 @@ public sealed partial class MainLoading
         if (data.GetInt(ProtoKeys.ErrorCode) == 0 && data.GetText("uuid") is { } accountId && PlayerInfo.IsUUID(accountId))
         {
             Player.FaceBookName = data.GetText("fbname") ?? "";
-            Player.FaceBookID = data.GetText("fbid") ?? "";
+            if (data.GetText("fbid") is { } profile && ValueRange.IsTextOf<PlayerInfo>(nameof(PlayerInfo.FaceBookID), profile))
+            {
+                Player.FaceBookID = profile;
+            }
             Player.UUID = accountId;
         }
 

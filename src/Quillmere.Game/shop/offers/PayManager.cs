@@ -173,9 +173,7 @@ public sealed class PayManager : Behaviour
     private static void GrantHints(OfferItem offer)
     {
         ShowToast(offer.Type == OfferItem.VipType ? TextId.VipBought : TextId.OfferBought, OfferLook.Title(offer));
-        Player.TipsCount += offer.BulbCount;
-        Player.FirstTipsCount += offer.LightingCount;
-        Player.ClickTipsCount += offer.FigerCount;
+        Player.AddHints(offer.BulbCount, offer.FigerCount, offer.LightingCount);
     }
 
     private static void EndLimitedOffer(OfferItem offer)

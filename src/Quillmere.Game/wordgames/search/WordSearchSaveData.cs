@@ -128,7 +128,7 @@ public sealed class WordSearchSaveData
     public void AddGuideItemAmount(int num)
     {
         Log.Info("AddGuideItemAmount num:" + num);
-        Store(out GuideItemAmount, GuideItemAmount + num);
+        Store(out GuideItemAmount, (int)ValueRange.Of<WordSearchSaveData>(nameof(GuideItemAmount)).Add(GuideItemAmount, num));
     }
 
     public void SetTutorial(int type) => Store(out Tutorial01, type);
