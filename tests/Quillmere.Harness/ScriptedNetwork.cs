@@ -77,6 +77,11 @@ public sealed class ScriptedNetwork : IHttpTransport
         };
         var reply = Script(seen) ?? new Reply();
         var result = reply.Result ?? Fetch(request);
+        if (result.Bytes.Length > NetworkTransport.MostBytesOf(request))
+        {
+            result = HttpResult.CutOff(NetworkTransport.MostBytesOf(request));
+        }
+
         if (reply.Garble is { } garble)
         {
             result = HttpResult.FromText(garble(result.Text), result.Status);
@@ -127,8 +132,8 @@ public sealed class ScriptedNetwork : IHttpTransport
     {
         try
         {
-            using var response = Client.Send(request);
-            return new() { Status = (int)response.StatusCode, Bytes = response.Content.ReadAsByteArrayAsync().Result };
+            using var response = Client.Send(request, HttpCompletionOption.ResponseHeadersRead);
+            return NetworkTransport.ReceiveAsync(request, response, CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (HttpRequestException exception)
         {

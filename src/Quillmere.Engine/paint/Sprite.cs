@@ -7,6 +7,12 @@ namespace Quillmere.Engine;
 public sealed class Sprite
 {
     private const float MaxRasterSide = 4096;
+
+    /// <summary>
+    /// The most pixels that a picture from outside may have: no raster is larger, so a picture past it would be decoded
+    /// only to be shrunk, at a cost of seconds and gigabytes.
+    /// </summary>
+    public const long MostPixels = (long)MaxRasterSide * (long)MaxRasterSide;
     private const float BlurredSide = 160;
     private const float MostSurplus = 1.6f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -33,6 +39,24 @@ public sealed class Sprite
 
     public static Sprite FromBytes(string name, byte[] bytes) => new(name, () => Decode(name, bytes));
 
+    /// <summary>
+    /// A picture from a server or a download, or null when it has more than <see cref="MostPixels"/>: its header tells, before
+    /// anything is decoded. Data that is no picture at all comes out as <see cref="Placeholder"/> does.
+    /// </summary>
+    public static Sprite? FromOutside(string name, byte[] bytes)
+    {
+        using (var codec = SKCodec.Create(new MemoryStream(bytes)))
+        {
+            if (codec is { Info: var info } && (long)info.Width * info.Height > MostPixels)
+            {
+                Log.Warn($"The picture {name} is refused: {info.Width} x {info.Height} is past {MostPixels} pixels.");
+                return null;
+            }
+        }
+
+        return FromBytes(name, bytes);
+    }
+
     /// <summary>A picture painted by code, y downward from its top left corner. Any thread may be asked to paint it.</summary>
     public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> draw) =>
         new(name, () => new(new(width, height), draw));
@@ -52,6 +76,49 @@ public sealed class Sprite
             },
         };
     });
+
+    /// <summary>
+    /// A part of a bitmap, from its top left corner, decoded once and kept alone: of a large picture of which little shows,
+    /// painting then costs only that part. Any other picture is cropped as <see cref="Cropped"/> does.
+    /// </summary>
+    public Sprite CroppedOnce(int left, int top, int width, int height)
+    {
+        if (_source.Value.Pixels is not { } decode)
+        {
+            return Cropped(left, top, width, height);
+        }
+
+        var part = new Lazy<SKImage?>(() =>
+        {
+            // A copy of its own, so that the whole picture's pixels can go.
+            using var whole = decode(1);
+            using var subset = new SKBitmap();
+            if (whole is null || !whole.ExtractSubset(subset, SKRectI.Create(left, top, width, height)))
+            {
+                return null;
+            }
+
+            using var copy = subset.Copy();
+            copy.SetImmutable();
+            return SKImage.FromBitmap(copy);
+        });
+        return new(Name, () =>
+        {
+            var size = Vector2.Max(Vector2.One, Vector2.Min(new(width, height), Size - new Vector2(left, top)));
+            return _source.Value with
+            {
+                Size = size,
+                Pixels = null,
+                Draw = canvas =>
+                {
+                    if (part.Value is { } image)
+                    {
+                        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+                    }
+                },
+            };
+        });
+    }
 
     /// <summary>The picture cut to the shape of another, which is stretched over it.</summary>
     public Sprite Masked(Sprite mask) => new(Name, () => _source.Value with

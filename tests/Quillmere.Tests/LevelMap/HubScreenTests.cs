@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Quillmere.Tests.LevelMap;
 
@@ -66,7 +67,7 @@ public sealed class HubScreenTests
     public void ThePlayersOwnRowOfTheRankingShowsThePictureOfTheMapAndTheOthersTheirAliases()
     {
         using var game = Harness.Start(player => player.AtLevel(8));
-        game.Player.FaceBookID = "anns-profile";
+        game.Player.FaceBookID = "0123456789abcdef0123456789abcdef";
         var list = new JsonArray(new JsonArray("1001", 900, "1001", "Bo"), new JsonArray("1002", 800, "1002", "Ann"));
         game.Network.Answer("getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":"60","myrank":"2","ranklist":{{{list}}}}}"""));
         game.Tap("RankBtn");
@@ -75,8 +76,35 @@ public sealed class HubScreenTests
 
         var asked = game.Network.Sent("picture").Select(request => request.Address.AbsolutePath).ToList();
         Assert.Contains("/avatar/1001/picture", asked);
-        Assert.Contains("/avatar/anns-profile/picture", asked);
+        Assert.Contains("/avatar/0123456789abcdef0123456789abcdef/picture", asked);
         Assert.DoesNotContain("/avatar/1002/picture", asked);
+    }
+
+    [Fact]
+    public void AnAvatarPastTheBoundOfPixelsLeavesTheDefaultAndAnotherShowsItsCornerAlone()
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        var list = new JsonArray(new JsonArray("huge", 900, "1001", "Heron"), new JsonArray("fine", 800, "1002", "Wren"));
+        game.Network.Answer("getrank", Reply.Text($$$"""{"world_rank":{"next_update_time":"60","myrank":"3","ranklist":{{{list}}}}}"""));
+        var fine = HostilePictures.Encoded(
+            SKEncodedImageFormat.Png, 300, 300, (x, y) => x < 200 && y >= 100 ? SKColors.Coral : SKColors.Teal);
+        var others = game.Network.Script;
+        game.Network.Script = request => request.Address.AbsolutePath switch
+        {
+            var path when path.Contains("/1001/") => new(new HttpResult { Status = 200, Bytes = HostilePictures.Claiming(16000, 16000) }),
+            var path when path.Contains("/1002/") => new(new HttpResult { Status = 200, Bytes = fine }),
+            _ => others(request),
+        };
+
+        game.Tap("RankBtn");
+        game.WaitUntil(() => game.Network.Sent("picture").Count == 2 && game.Shows("Wren"));
+        game.Wait(0.5f);
+
+        var (refused, shown) = (RankUIScript.Instance!.UIList[0].HeadIconImg.Sprite!, RankUIScript.Instance.UIList[1].HeadIconImg.Sprite!);
+        Assert.Equal(Art.Icon("profile").Name, refused.Name);
+        Assert.Equal(new Vector2(200), shown.Size);
+        using var pixels = SKBitmap.FromImage(shown.Raster(0.25f));
+        Assert.Equal(SKColors.Coral, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
     }
 
     [Fact]

@@ -27,12 +27,16 @@ public static class Http
     public static HttpCall Put(string url, string text, Action<HttpResult>? done = null, double timeoutSeconds = DefaultTimeout) =>
         Upload(HttpMethod.Put, url, new StringContent(text), new HttpCall(done, timeoutSeconds));
 
-    /// <summary>Fetches a web or <c>file</c> address. Check one that came from outside with <see cref="IsWebAddress"/>.</summary>
+    /// <summary>
+    /// Fetches a web or <c>file</c> address. Check one that came from outside with <see cref="IsWebAddress"/>. A reply past
+    /// <paramref name="mostBytes"/> is cut off (0 leaves the transport's own bound).
+    /// </summary>
     public static HttpCall Get(
         string url,
         Action<HttpResult>? done = null,
         IEnumerable<KeyValuePair<string, string>>? headers = null,
-        double timeoutSeconds = DefaultTimeout)
+        double timeoutSeconds = DefaultTimeout,
+        long mostBytes = 0)
     {
         var call = new HttpCall(done, timeoutSeconds);
         if (url.StartsWith("file://", StringComparison.OrdinalIgnoreCase) && Uri.TryCreate(url, UriKind.Absolute, out var file))
@@ -44,6 +48,7 @@ public static class Http
         Send(call, url, address =>
         {
             var request = new HttpRequestMessage(HttpMethod.Get, address);
+            request.Options.Set(NetworkTransport.MostBytes, mostBytes);
             foreach (var (name, value) in headers ?? [])
             {
                 request.Headers.Add(name, value);

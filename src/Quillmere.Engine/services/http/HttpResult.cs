@@ -17,7 +17,13 @@ public sealed record HttpResult
 
     public bool IsSuccess => Error == null && Status is >= 200 and < 300;
 
+    /// <summary>The reply was longer than its request may take, and was cut off there.</summary>
+    public bool IsCutOff { get; init; }
+
     public static HttpResult Failed(string error) => new() { Error = error };
+
+    public static HttpResult CutOff(long mostBytes) =>
+        new() { Error = $"The reply is longer than the {mostBytes} bytes that it may have.", IsCutOff = true };
 
     public static HttpResult FromText(string text, int status = 200) => new() { Status = status, Bytes = Encoding.UTF8.GetBytes(text) };
 }

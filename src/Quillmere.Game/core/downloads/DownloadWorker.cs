@@ -1,8 +1,8 @@
 namespace Quillmere.Game;
 
 /// <summary>
-/// The game's one worker thread. It fetches one file at a time and lives only while there are jobs. A file that overruns
-/// its time no longer holds up the others, and still counts if it arrives.
+/// The game's one worker thread. It fetches one picture at a time and lives only while there are jobs. A file that overruns
+/// its time, or whose network goes, is cancelled and makes way for the next, so that no more than one transfer is ever going.
 /// </summary>
 public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock) : IDisposable
 {
@@ -14,6 +14,7 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
     private readonly CancellationTokenSource _stopping = new();
     private Thread? _thread;
     private ThreadEvent? _current;
+    private CancellationTokenSource? _transfer;
     private volatile Action<NotiData>? _listener;
     private float _secondsLeft;
     private bool _isOnline;
@@ -38,7 +39,7 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
             _secondsLeft -= seconds;
             if (!online || _secondsLeft < 0)
             {
-                _current = null;
+                EndTransfer(cancel: true);
             }
 
             if (CanStart() && _thread == null)
@@ -83,11 +84,11 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
 
     private void Work()
     {
-        while (TakeJob() is { } job)
+        while (TakeJob() is var (job, transfer))
         {
             try
             {
-                Run(job);
+                Run(job, transfer);
             }
             catch (Exception error)
             {
@@ -97,11 +98,11 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
         }
     }
 
-    private void Run(ThreadEvent job)
+    private void Run(ThreadEvent job, CancellationToken transfer)
     {
         if (job is { Key: ThreadManager.UPDATE_DOWNLOAD, evParams: [var address, var path, ..] })
         {
-            StartDownload(job, $"{address}", $"{path}");
+            StartDownload(job, $"{address}", $"{path}", transfer);
             return;
         }
 
@@ -113,8 +114,8 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
         Release(job);
     }
 
-    /// <summary>Waits until the next job may start; null when none is left.</summary>
-    private ThreadEvent? TakeJob()
+    /// <summary>Waits until the next job may start; null when none is left. The token is cancelled when the job is given up.</summary>
+    private (ThreadEvent Job, CancellationToken Transfer)? TakeJob()
     {
         lock (_gate)
         {
@@ -130,19 +131,21 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
             }
 
             _secondsLeft = SecondsPerFile;
-            return _current = job;
+            _transfer = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
+            return (_current = job, _transfer.Token);
         }
     }
 
     /// <summary>Progress and the end are heard on whichever thread the transport answers on.</summary>
-    private void StartDownload(ThreadEvent job, string address, string path)
+    private void StartDownload(ThreadEvent job, string address, string path, CancellationToken transfer)
     {
         var started = clock.GetTimestamp();
         var request = new HttpRequestMessage(HttpMethod.Get, address);
+        request.Options.Set(NetworkTransport.MostBytes, DownloadSize.Picture);
         request.Options.Set(NetworkTransport.Progress, (received, total) =>
             Notify(ThreadManager.UPDATE_PROGRESS, DescribeProgress(path, received, total, clock.GetElapsedTime(started))));
 
-        transport.Send(request, _stopping.Token, result =>
+        transport.Send(request, transfer, result =>
         {
             if (!_stopping.IsCancellationRequested)
             {
@@ -154,9 +157,17 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
 
     private void Store(HttpResult result, string path)
     {
-        if (!result.IsSuccess)
+        if (result.IsCutOff)
         {
-            Log.Info($"{path} did not arrive: {result.Error ?? $"status {result.Status}"}");
+            Log.Warn($"{path} was cut off: {result.Error} It is asked for again in {RefusedPicture.AskAgainAfter.TotalDays} days.");
+            RefusedPicture.Note(path, clock.GetUtcNow().UtcDateTime);
+            return;
+        }
+
+        // An empty file would read as the note of a refused picture, and wait a week.
+        if (result is not { IsSuccess: true, Bytes: not [] })
+        {
+            Log.Info($"{path} did not arrive: {result.Error ?? $"status {result.Status}, {result.Bytes.Length} bytes"}");
             return;
         }
 
@@ -172,6 +183,20 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
         }
     }
 
+    /// <summary>Called under the gate. A transfer that is given up stops at once, and what it had received goes with it.</summary>
+    private void EndTransfer(bool cancel)
+    {
+        // Cleared first: a transport may answer inside the cancel, on this thread.
+        var transfer = _transfer;
+        (_transfer, _current) = (null, null);
+        if (cancel)
+        {
+            transfer?.Cancel();
+        }
+
+        transfer?.Dispose();
+    }
+
     private void Notify(string name, object? value) => _listener?.Invoke(new NotiData(name, value));
 
     /// <summary>Lets the next job start, unless this one has overrun its time and already made way.</summary>
@@ -181,7 +206,7 @@ public sealed class DownloadWorker(IHttpTransport transport, TimeProvider clock)
         {
             if (ReferenceEquals(_current, job))
             {
-                _current = null;
+                EndTransfer(cancel: false);
                 Monitor.Pulse(_gate);
             }
         }

@@ -48,10 +48,13 @@ public sealed class ThreadManager : Behaviour
         }
     }
 
-    /// <summary>A downloaded picture, or null. A broken file is deleted, so that it is fetched again.</summary>
+    /// <summary>
+    /// A downloaded picture, or null. A broken file is deleted, so that it is fetched again; one of too many pixels is refused,
+    /// and noted so that it is not.
+    /// </summary>
     public Sprite? LoadSprite(string path)
     {
-        if (!File.Exists(path) || !IsInPictureFolder(path))
+        if (!File.Exists(path) || !IsInPictureFolder(path) || RefusedPicture.Is(path))
         {
             return null;
         }
@@ -60,7 +63,13 @@ public sealed class ThreadManager : Behaviour
         {
             var file = (path, File.GetLastWriteTimeUtc(path));
             var sprite = _opened.GetValueOrDefault(file)
-                ?? Sprite.FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+                ?? Sprite.FromOutside(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+            if (sprite is null)
+            {
+                RefusedPicture.Note(path, Clock.UtcNow);
+                return null;
+            }
+
             if (!IsBroken(sprite))
             {
                 return _opened[file] = sprite;

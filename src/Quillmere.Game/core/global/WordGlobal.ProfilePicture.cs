@@ -15,20 +15,21 @@ public static partial class WordGlobal
         }
     }
 
+    /// <summary>Only the corner that shows is kept, so that a large picture costs its decoding once and no more.</summary>
     public static void DownloadFBHeadIcon(string path, Image img, bool isSelf) => Http.Get(path, result =>
     {
-        var picture = result.IsSuccess ? Sprite.FromBytes("profile picture", result.Bytes) : Sprite.Placeholder;
-        if (picture.Size == Sprite.Placeholder.Size)
+        var picture = result.IsSuccess ? Sprite.FromOutside("profile picture", result.Bytes) : Sprite.Placeholder;
+        if (picture is null || picture.Size == Sprite.Placeholder.Size)
         {
             Log.Warn($"No profile picture: {result.Error ?? $"status {result.Status}, {result.Bytes.Length} bytes"}");
             return;
         }
 
-        picture = picture.Cropped(0, Math.Max(picture.Size.Y - HeadIconSide, 0), HeadIconSide, HeadIconSide);
+        picture = picture.CroppedOnce(0, Math.Max((int)picture.Size.Y - HeadIconSide, 0), HeadIconSide, HeadIconSide);
         img.Live()?.Sprite = picture;
         if (isSelf)
         {
             PlayerInfo.Instance.FBHeadIconSpr = picture;
         }
-    });
+    }, mostBytes: DownloadSize.Picture);
 }

@@ -11,8 +11,12 @@ public static partial class NetMill
     /// <summary>Seconds. Start-up waits for its tables, so this is short.</summary>
     public const double DownloadTimeout = 10;
 
-    /// <summary>Fetches a whole file into a path, apart from the queue. One of the handlers runs, in a later step.</summary>
-    public static void Download(string url, string localPath, Action<byte[]>? okHandler, Action<int, string>? errorHandler)
+    /// <summary>
+    /// Fetches a whole file into a path, apart from the queue. One of the handlers runs, in a later step. A file past
+    /// <paramref name="mostBytes"/> is cut off, and fails.
+    /// </summary>
+    public static void Download(
+        string url, string localPath, Action<byte[]>? okHandler, Action<int, string>? errorHandler, long mostBytes = DownloadSize.Table)
     {
         // The address may be a server's, and must not name a file of this machine.
         if (!Http.IsWebAddress(url))
@@ -21,7 +25,7 @@ public static partial class NetMill
             return;
         }
 
-        Http.Get(url, Finish, timeoutSeconds: DownloadTimeout);
+        Http.Get(url, Finish, timeoutSeconds: DownloadTimeout, mostBytes: mostBytes);
 
         void Finish(HttpResult result)
         {

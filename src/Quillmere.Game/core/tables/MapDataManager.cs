@@ -87,7 +87,10 @@ public sealed class MapDataManager : ManagerCsv
 
     public List<string> GetAllMapStyleName() => [.. MapList.Select(row => "style_" + row.Style)];
 
-    /// <summary>Lists the missing pictures, those of the chapters that the player has not yet finished first.</summary>
+    /// <summary>
+    /// Lists the missing pictures, those of the chapters that the player has not yet finished first. One that was refused
+    /// is missing again once its wait is over.
+    /// </summary>
     public void CheckDownLoadFile(int playerMaxLevel)
     {
         var missing = MapList
@@ -95,7 +98,9 @@ public sealed class MapDataManager : ManagerCsv
             .OrderBy(row => row.LevelEndNum < playerMaxLevel)
             .SelectMany(PicturesOf)
             .Distinct()
-            .Where(path => !WordGlobal.isFileExist(WordGlobal.DataPath + path));
+            .Select(path => (Path: path, File: WordGlobal.DataPath + path))
+            .Where(picture => !WordGlobal.isFileExist(picture.File) || RefusedPicture.IsDue(picture.File, Clock.UtcNow))
+            .Select(picture => picture.Path);
 
         NeedDownLoadFiles.Clear();
         foreach (var path in missing)

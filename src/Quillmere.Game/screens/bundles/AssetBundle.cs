@@ -57,7 +57,7 @@ public sealed class AssetBundle : IDisposable
     private static Sprite? DecodePicture(string name, byte[] bytes) =>
         bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, ..]
         && bytes.AsSpan().IndexOf("<svg"u8) < 0
-        && Sprite.FromBytes(name, bytes) is var sprite && sprite.Size != Sprite.Placeholder.Size ? sprite : null;
+        && Sprite.FromOutside(name, bytes) is { } sprite && sprite.Size != Sprite.Placeholder.Size ? sprite : null;
 
     private byte[]? Read(string name)
     {

@@ -66,7 +66,11 @@ public sealed class AssetBundleResourseLoad : Behaviour
         {
             var localPath = Path.Combine(m_Path, Path.GetFileName(name));
             NetMill.Download(
-                WordGlobal.FileServerUrl + name, localPath, _ => Downloaded(name, failed: false), (_, _) => Downloaded(name, failed: true));
+                WordGlobal.FileServerUrl + name,
+                localPath,
+                _ => Downloaded(name, failed: false),
+                (_, _) => Downloaded(name, failed: true),
+                DownloadSize.Bundle);
         }
     }
 

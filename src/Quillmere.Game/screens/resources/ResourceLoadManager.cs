@@ -70,26 +70,34 @@ public sealed partial class ResourceLoadManager
         ?? ThreadManager.Instance?.LoadSprite(WordGlobal.DataPath + path + (type == SP_LEVELMAP_TYPE.BG ? ".jpg" : ".png"))
         ?? DefaultSprite(type);
 
-    /// <summary>A routine that shows a picture file in an image. A chapter picture that cannot be read gives way to the default.</summary>
+    /// <summary>
+    /// A routine that shows a picture file in an image. A chapter picture that cannot be read, or was refused, gives way to the default.
+    /// </summary>
     public IEnumerable<Wait> LoadSpriteAsync(string path, Image image, SP_LEVELMAP_TYPE type)
     {
         var call = Http.Get(new Uri(Path.GetFullPath(path)).AbsoluteUri);
         yield return Wait.Until(() => call.IsDone);
 
-        var sprite = call.Result is { IsSuccess: true } file ? Sprite.FromBytes(path, file.Bytes) : null;
+        var file = call.Result is { IsSuccess: true, Bytes: not [] } read ? read.Bytes : null;
+        var sprite = file is null ? null : Sprite.FromOutside(path, file);
         if (sprite is not null && !ThreadManager.IsBroken(sprite))
         {
             image.Sprite = sprite;
             yield break;
         }
 
-        Log.Warn(call.Result?.Error ?? $"The picture {Path.GetFileName(path)} is broken.");
+        // A refused picture has said so already, and an empty file is the note of one.
+        if (sprite is not null || call.Result is { IsSuccess: false })
+        {
+            Log.Warn(call.Result?.Error ?? $"The picture {Path.GetFileName(path)} is broken.");
+        }
+
         if (type == SP_LEVELMAP_TYPE.CICON)
         {
             image.Sprite = DefaultSprite(type);
-            if (sprite is not null)
+            if (file is not null)
             {
-                // The downloader deletes a broken file and fetches it again.
+                // The downloader deletes a broken file, to fetch it again, and notes one that it refuses.
                 ThreadManager.Instance?.LoadSprite(path);
             }
         }
