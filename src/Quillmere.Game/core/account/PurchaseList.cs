@@ -39,7 +39,8 @@ public sealed record PurchaseList(List<Purchase> Purchases, bool AdsOff, bool Vi
     /// Gives the device, as its store holds it now, what this side holds and it lacks, and keeps the purchases of both. The device's
     /// records are read from the store, past what is cached, as a cloud save may have just replaced them before a restart.
     /// </summary>
-    public void GiveTo(PlayerInfo player)
+    /// <returns>Whether it granted anything.</returns>
+    public bool GiveTo(PlayerInfo player)
     {
         var book = player.GetPurchaseBook();
         var missing = Purchases.Where(purchase => book.Purchases.All(held => held.Id != purchase.Id)).ToList();
@@ -62,19 +63,21 @@ public sealed record PurchaseList(List<Purchase> Purchases, bool AdsOff, bool Vi
             player.SavePurchaseBook(book);
         }
 
-        if (AdsOff || missing.Any(purchase => purchase.AdsOff))
+        var adsOff = (AdsOff || missing.Any(purchase => purchase.AdsOff)) && player.AdRemove != 1;
+        if (adsOff)
         {
             player.AdRemove = 1;
         }
 
-        if (Vip || missing.Any(purchase => purchase.Vip))
-        {
-            KeepVip(player);
-        }
+        var vip = (Vip || missing.Any(purchase => purchase.Vip)) && KeepVip(player);
+        return missing.Count > 0 || adsOff || vip;
     }
 
-    /// <summary>Marks VIP in the stored record; one that cannot be read is left to be taken from the save before.</summary>
-    private static void KeepVip(PlayerInfo player)
+    /// <summary>
+    /// Marks VIP in the stored record, and says whether it was not marked yet; one that cannot be read is left to be taken from the
+    /// save before.
+    /// </summary>
+    private static bool KeepVip(PlayerInfo player)
     {
         var text = player.PlayerOtherInfoSaveDataJson;
         var record = new PlayerOtherInfo();
@@ -82,6 +85,9 @@ public sealed record PurchaseList(List<Purchase> Purchases, bool AdsOff, bool Vi
         {
             record.isBoughtVip = true;
             player.PlayerOtherInfoSaveDataJson = Json.Write(record);
+            return true;
         }
+
+        return false;
     }
 }
