@@ -135,11 +135,12 @@ public static class CloudSave
             player.HuoDongOpenTime = PlayerInfo.UnknownRound;
         }
 
-        player.SavePurchaseBook(new() { Purchases = PurchaseList.Of(save).Purchases });
+        var saved = PurchaseList.Of(save);
+        player.SavePurchaseBook(new() { Purchases = saved.Purchases });
         CloudCopy.Synced(player, revision, CloudCopy.DigestOf(Capture(player)));
         if (isSameAccount)
         {
-            held.GiveTo(player);
+            held.GiveTo(player, onto: saved);
         }
     }
 
