@@ -90,6 +90,15 @@ public static class CloudUpload
     /// <summary>Ends the hold, as this device's game is now at least the server's copy.</summary>
     public static void Release() => Prefs.SetString(HeldKey, "");
 
+    /// <summary>Forgets every upload of the account that this device leaves for another.</summary>
+    public static void Forget()
+    {
+        foreach (var key in new[] { SinceKey, ReasonKey, HeldKey, ReplaceKey })
+        {
+            Prefs.SetString(key, "");
+        }
+    }
+
     /// <summary>Whether the uploads say that the player chose to replace a further game; until one arrives.</summary>
     public static bool IsReplacing => Prefs.GetString(ReplaceKey) == "1";
 

@@ -113,7 +113,7 @@ public sealed partial class WordFaceBook
         (Player.GameSaveDatas, Player.DailyGameSaveDatas) = unfinished;
     }
 
-    private bool GetUserdataMillCallback(JsonNode? data, string accountId, bool atSignIn)
+    private bool GetUserdataMillCallback(JsonNode? data, string accountId, bool atSignIn, bool isSwitchAsked = false)
     {
         if (!NetMill.IsAccepted(data) || data.Get("userdata") is not { } userdata)
         {
@@ -154,10 +154,23 @@ public sealed partial class WordFaceBook
 
             return true;
         }
+        else if (!isSameAccount && CloudUpload.Failure != null && !isSwitchAsked && (save != null || IsEmptySave(text)))
+        {
+            SwitchAccountUI.Open(() => GetUserdataMillCallback(data, accountId, atSignIn, isSwitchAsked: true));
+            return true;
+        }
         else if (save != null)
         {
             Player.UUID = accountId;
-            CloudUpload.Release();
+            if (isSameAccount)
+            {
+                CloudUpload.Release();
+            }
+            else
+            {
+                CloudUpload.Forget();
+            }
+
             CloudSave.Restore(save, Player, revision, isSameAccount);
         }
         else if (IsEmptySave(text))
