@@ -132,6 +132,8 @@ public sealed partial class WordFaceBook
                 PurchaseList.Of(unreadable).GiveTo(Player);
             }
 
+            // Once this device's game is further, its upload goes over that copy, as it would over any of a lower level.
+            Player.CloudRevision = revision;
             CloudUpload.Hold(further);
             if (!atSignIn)
             {
