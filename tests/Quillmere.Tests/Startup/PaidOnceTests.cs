@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using static Quillmere.Tests.Startup.Accounts;
 
 namespace Quillmere.Tests.Startup;
 
@@ -102,23 +103,5 @@ public sealed class PaidOnceTests
         // The kernel's count of the nanoseconds that this thread has run.
         static TimeSpan ThreadClock() =>
             TimeSpan.FromTicks(long.Parse(File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0], CultureInfo.InvariantCulture) / 100);
-    }
-
-    private static void Buy(Harness game, int offer)
-    {
-        game.Wait(2.1f);
-        game.OpenShop();
-        game.PickOffer(offer);
-        game.ConfirmPurchase();
-        game.Wait(1);
-    }
-
-    private static void LogIn(Harness game)
-    {
-        WordFaceBook.Instance.FaceBookLogin();
-        game.SignIn();
-        game.Wait(1);
-        game.WaitForMainScene();
-        game.Wait(1);
     }
 }

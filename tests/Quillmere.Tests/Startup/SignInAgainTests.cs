@@ -1,3 +1,5 @@
+using static Quillmere.Tests.Startup.Accounts;
+
 namespace Quillmere.Tests.Startup;
 
 /// <summary>One computer that signs in again to the account that it plays, against one real server.</summary>
@@ -37,13 +39,5 @@ public sealed class SignInAgainTests
             game.OpenLevel(20);
             Assert.Equal(spent, (game.Coins, game.ShownLetters));
         }
-    }
-
-    private static void LogIn(Harness game)
-    {
-        WordFaceBook.Instance.FaceBookLogin();
-        game.SignIn();
-        game.Wait(1);
-        game.WaitForMainScene();
     }
 }

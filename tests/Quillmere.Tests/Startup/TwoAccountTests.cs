@@ -1,3 +1,5 @@
+using static Quillmere.Tests.Startup.Accounts;
+
 namespace Quillmere.Tests.Startup;
 
 /// <summary>Two accounts, Wren's and Heron's, each with a computer of its own, and a computer that signs in to both, against one real server.</summary>
@@ -86,22 +88,4 @@ public sealed class TwoAccountTests : IDisposable
 
     private static (int Level, long Coins, int AdRemove, int Purchases) Holdings(Harness game) =>
         (game.Player.MaxPlayLevel, game.Coins, game.Player.AdRemove, game.Player.GetPurchaseBook().Purchases.Count);
-
-    private static void Buy(Harness game, int offer)
-    {
-        game.Wait(2.1f);
-        game.OpenShop();
-        game.PickOffer(offer);
-        game.ConfirmPurchase();
-        game.Wait(1);
-    }
-
-    private static void LogIn(Harness game, string name)
-    {
-        WordFaceBook.Instance.FaceBookLogin();
-        game.SignIn(name);
-        game.Wait(1);
-        game.WaitForMainScene();
-        game.Wait(1);
-    }
 }

@@ -1,3 +1,5 @@
+using static Quillmere.Tests.Startup.Accounts;
+
 namespace Quillmere.Tests.Startup;
 
 /// <summary>One account on two computers, each with a data folder of its own, against one real server.</summary>
@@ -273,26 +275,9 @@ public sealed class TwoComputerTests : IDisposable
     private static (long Coins, int Bulbs, int Bolts, int Fingers) Belongings(Harness game) =>
         (game.Coins, game.Player.TipsCount, game.Player.FirstTipsCount, game.Player.ClickTipsCount);
 
-    private static void Buy(Harness game, int offer)
-    {
-        game.Wait(2.1f);
-        game.OpenShop();
-        game.PickOffer(offer);
-        game.ConfirmPurchase();
-        game.Wait(1);
-    }
-
     private static void Upload(Harness game)
     {
         WordFaceBook.Instance.UpdateUserdataMill();
         game.Wait(1);
-    }
-
-    private static void LogIn(Harness game)
-    {
-        WordFaceBook.Instance.FaceBookLogin();
-        game.SignIn();
-        game.Wait(1);
-        game.WaitForMainScene();
     }
 }
