@@ -147,7 +147,11 @@ public sealed partial class WordFaceBook
 
             // The device's game now holds what the server's copy had bought, so it goes on from that copy.
             Player.CloudRevision = revision;
-            Player.LoggedFaceBook = 1;
+            if (atSignIn)
+            {
+                Player.LoggedFaceBook = 1;
+            }
+
             UpdateUserdataMill();
             if (atSignIn || granted)
             {
@@ -190,7 +194,12 @@ public sealed partial class WordFaceBook
             return true;
         }
 
-        Player.LoggedFaceBook = 1;
+        // After a refused upload the device takes its own account's copy, and is signed in only as far as it was.
+        if (atSignIn)
+        {
+            Player.LoggedFaceBook = 1;
+        }
+
         WordGlobal.isReGetHuoDongData = true;
         WordGlobal.RestartGame();
         return true;
