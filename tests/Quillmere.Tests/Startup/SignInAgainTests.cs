@@ -40,4 +40,28 @@ public sealed class SignInAgainTests
             Assert.Equal(spent, (game.Coins, game.ShownLetters));
         }
     }
+
+    /// <summary>
+    /// A game that its store took back to an older level still names the copy that the server holds, which is further: that copy is
+    /// newer, and the sign-in takes it rather than uploading the older game over it.
+    /// </summary>
+    [Fact]
+    public void AGameTakenBackBehindTheCopyThatItNamesTakesThatCopy()
+    {
+        using var world = new World();
+        using var game = Harness.Start(player => player.AtLevel(20), world);
+        LogIn(game);
+        var named = game.Player.CloudRevision;
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        game.RestartAfter(folder => Core.DamagedHoldingsTests.EditSave(
+            folder,
+            ("PlayerInfo.MaxPlayLevel", PBEWithMD5AndDESEncryption.EncryptTxt("18")),
+            ("PlayerInfo.CurrentLevel", PBEWithMD5AndDESEncryption.EncryptTxt("18"))));
+        game.Wait(2);
+        Assert.Equal((18, named), (game.Player.MaxPlayLevel, game.Player.CloudRevision));
+
+        game.Network.Answer("updateuserdata", null);
+        LogIn(game);
+        Assert.Equal(20, game.Player.MaxPlayLevel);
+    }
 }

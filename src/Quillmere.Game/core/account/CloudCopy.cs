@@ -30,10 +30,10 @@ public static class CloudCopy
 
     /// <summary>
     /// Whether this device's game goes on over the server's copy <paramref name="revision"/> at <paramref name="level"/>, or takes it.
-    /// It is newer, whatever its level, while the server holds the copy that it descends from; when it has changed nothing since, the
-    /// server's is newer; when both changed, the higher level wins, and at the same level the server's. A device that knows no copy,
-    /// as an older one, keeps its game only when the server's is behind: of a lower level, or of the same while its own last upload
-    /// did not arrive.
+    /// It is newer, whatever its level, while the server holds the copy that it descends from and it is not behind that copy; when
+    /// it has changed nothing since, the server's is newer; when both changed, the higher level wins, and at the same level the
+    /// server's. A device that knows no copy, as an older one, keeps its game only when the server's is behind: of a lower level,
+    /// or of the same while its own last upload did not arrive.
     /// </summary>
     public static bool DeviceWins(PlayerInfo player, long revision, int level)
     {
@@ -43,7 +43,8 @@ public static class CloudCopy
                 || (level == player.MaxPlayLevel && CloudUpload.Failure != null && CloudUpload.HeldLevel == 0);
         }
 
-        if (revision == player.CloudRevision)
+        // Play never lowers the highest level, so a game behind the copy that it names is one taken back from an older save.
+        if (revision == player.CloudRevision && level <= player.MaxPlayLevel)
         {
             return true;
         }
