@@ -52,8 +52,20 @@ public sealed partial class Stage
     private void OpenServices(StageOptions options)
     {
         Options = options;
-        Dice = new Random(options.Seed);
+        Dice = new Random(Spread(options.Seed));
         Preferences = new PreferenceStore(options.DataDirectory);
+    }
+
+    /// <summary>
+    /// A seeded <see cref="Random"/> draws much the same at the same point for seeds that lie close together, so that seeds in
+    /// a row would play nearly one game; spread out, each seed plays its own.
+    /// </summary>
+    private static int Spread(int seed)
+    {
+        var mixed = (ulong)(uint)seed * 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return (int)((mixed ^ (mixed >> 31)) & int.MaxValue);
     }
 
     private void DeliverArrivals()

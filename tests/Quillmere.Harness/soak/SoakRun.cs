@@ -51,9 +51,6 @@ public sealed class SoakRun
 
     private const int SignInTries = 3;
 
-    /// <summary>Game seconds for the shop to come in.</summary>
-    private const float ShopPatience = 2;
-
     private readonly SoakResult _result;
     private readonly Dice _dice;
     private readonly SoakSave _save;
@@ -285,15 +282,16 @@ public sealed class SoakRun
             return;
         }
 
-        // Just after a restart the map may still be settling, and let the tap go by; a player would carry on.
-        _game.Tap("Gold/Shop");
-        if (!_game.TryWaitUntil(() => _game.IsShowing("ShopUI"), ShopPatience))
+        // One tap, as a player taps: without a network the shop only says so.
+        if (!_server.IsReachable)
         {
-            Trace("the shop did not open");
+            _game.Tap("Gold/Shop");
+            _game.WaitUntil(
+                () => _game.Shows(TextId.NoNetwork) && !_game.IsShowing("ShopUI"), seconds: 1, "the shop says that there is no network");
             return;
         }
 
-        _game.Wait(ShopPatience / 2);
+        _game.OpenShop();
         var offers = Scene.FindAll<ShopOfferScript>().Where(card => card.Node.IsActive).Select(card => card.Node.Name).ToList();
         if (offers.Count > 0)
         {

@@ -25,6 +25,34 @@ public sealed class EventGuideTests
         Assert.All(game.Map.HuoDongBtns, button => Assert.Null(button.SortingOrder));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSunsCoachMarkFollowsTheGardensAndIsSeenOnlyOnceItShows(bool restarts)
+    {
+        using var world = World.WithEvents(CalendarEvent.Garden, CalendarEvent.Sun);
+        using var game = Harness.Start(player => player.AtLevel(20).NewToEvents(), world);
+        var sun = game.Player.GetHuoDongSunSaveData();
+        game.WaitFor(CoachMark);
+        Assert.Equal((0, 0), (HuoDongGardonTutorial01.Type, sun.Tutorial02));
+        game.Tap("Go");
+        game.Tap("TutorialNPC/GotIt");
+        Assert.Equal(0, sun.Tutorial02);
+        if (restarts)
+        {
+            game.Restart();
+            sun = game.Player.GetHuoDongSunSaveData();
+        }
+        else
+        {
+            game.Tap("HuoDongGardonUI/Close");
+        }
+
+        game.WaitFor(CoachMark, seconds: 3);
+        Assert.Equal((1, 1), (HuoDongGardonTutorial01.Type, sun.Tutorial02));
+        Assert.True(game.CanTap("Go"));
+    }
+
     [Fact]
     public void ACoachMarkGoesWithItsEvent()
     {

@@ -41,12 +41,16 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void TheServersCopyHoldsTheLevelAndItsCoinsWhileItsResultShows()
+    public void TheServersCopyHoldsTheLevelItsScoreAndItsCoinsWhileItsResultShows()
     {
-        using var game = AtResultOf(ChapterEnd);
+        using var game = AtResultOf(ChapterEnd, prepare: info => info.Score = 37);
         game.Wait(1);
-        var uploaded = game.Network.Sent("updateuserdata")[^1].Data.Get("userdata");
-        Assert.Equal((ChapterEnd + 1, game.Player.Gold), (uploaded.GetInt("MaxPlayLevel"), uploaded.GetLong("Gold")));
+        using var client = new WireClient(game.World.Server.Url, WordGlobal.HashStr);
+        var stored = Json.TryParse(client.Send("getuserdata", new { uuid = game.Player.UUID, crc = "crc" }).GetText("userdata"));
+        Assert.True(game.Player.Score > 37);
+        Assert.Equal(
+            (ChapterEnd + 1, game.Player.Score, game.Player.Gold),
+            (stored.GetInt("MaxPlayLevel"), stored.GetLong("Score"), stored.GetLong("Gold")));
         Assert.True(game.IsShowing("Result"));
     }
 
@@ -196,6 +200,31 @@ public sealed class ResultTests
         game.Tap("Claim");
         game.WaitForLevel();
         Assert.Equal((before + 25, next), (game.Coins, game.Level.Item.Level));
+    }
+
+    [Fact]
+    public void TheSecondResultAfterAnInterstitialOffersTwentyFiveCoinsAboutHalfTheTime()
+    {
+        // Games of seeds in a row, each with an interstitial after its first result, and none due after its second.
+        const int games = 10;
+        var offers = 0;
+        for (var seed = 1; seed <= games; seed++)
+        {
+            using var game = Harness.Start(player => player.AtLevel(20), seed: seed);
+            game.Ads = AdKind.All;
+            game.OpenLevel(20);
+            game.SolveLevel();
+            game.WaitForResult();
+            game.Tap("Result/Next");
+            game.WaitFor("InterstitialAd", seconds: 1);
+            game.CloseInterstitial();
+            game.WaitForLevel();
+            game.SolveLevel();
+            game.WaitForResult();
+            offers += game.IsShowing("Result/Video") ? 1 : 0;
+        }
+
+        Assert.InRange(offers, 2, games - 2);
     }
 
     [Theory]

@@ -45,22 +45,23 @@ public sealed class TournamentBlockTests
     }
 
     [Fact]
-    public void TheBlockLeadsToTheBoardOnlyOnceItsCupsHaveLanded()
+    public void TheBlockLeadsToTheBoardOnlyOnceEverythingOnItHasSettled()
     {
         using var world = World.WithEvents(CalendarEvent.Tournament);
         using var game = Harness.Start(player => player.AtLevel(60), world);
         var counter = SolveUntilTheBlockShows(game, 60);
-        var taps = 0;
-        for (; counter.current_num > 0 || counter.IsEmptying; taps++)
+        var block = game.Find<ResultTournamentBlock>();
+        var (tapsWhileCupsFly, tapsWhileRankChanges) = (0, 0);
+        TapUntilTheBoardOpens(game, () =>
         {
-            game.Tap(ResultTournamentBlock.ButtonName);
-            Assert.False(game.IsShowing("HuoDongTournamentUI"));
-        }
+            tapsWhileCupsFly += counter.current_num > 0 || counter.IsEmptying ? 1 : 0;
+            tapsWhileRankChanges += block.RankChange.IsActive ? 1 : 0;
+        });
 
-        Assert.True(taps > 1);
+        // Tapped on every step, the board opens in the step after the block settles.
+        Assert.True(tapsWhileCupsFly > 1 && tapsWhileRankChanges > 1);
         Assert.Empty(Scene.FindAll<HuoDongTournamentMainFlyItem>());
-        game.Tap(ResultTournamentBlock.ButtonName);
-        game.WaitFor("HuoDongTournamentUI");
+        Assert.False(block.RankChange.IsActive || block.Trophy.IsTweening);
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class TournamentBlockTests
 
         // As soon as the block leads on: its cups have landed, and the chest has opened meanwhile.
         game.WaitUntil(() => counter is { current_num: 0, IsEmptying: false });
-        game.Tap(ResultTournamentBlock.ButtonName);
+        TapUntilTheBoardOpens(game);
         game.Tap("HuoDongTournamentUI/Play");
         game.WaitFor(WordGlobal.UI_LevelMap);
         game.Wait(3);
@@ -111,6 +112,18 @@ public sealed class TournamentBlockTests
         Assert.Equal(
             ("Finished", 0),
             (game.Find<ResultTournamentBlock>().TimeLeft.Text, game.Player.GetHuoDongTournamentSaveData().HuoDongItemAmount));
+    }
+
+    /// <summary>Taps the block on every step until it leads to the board, seeing the block before each tap.</summary>
+    private static void TapUntilTheBoardOpens(Harness game, Action? beforeEachTap = null)
+    {
+        const int mostTaps = 600;
+        for (var taps = 0; !game.IsShowing("HuoDongTournamentUI"); taps++)
+        {
+            Assert.True(taps < mostTaps, "The block never led to the board.");
+            beforeEachTap?.Invoke();
+            game.Tap(ResultTournamentBlock.ButtonName);
+        }
     }
 
     /// <summary>Solves a level that counts cups, and waits until the result's tournament block can be tapped.</summary>

@@ -24,6 +24,12 @@ public sealed class HuoDongGardonTutorial01 : EventButtonCoachMark
 
     protected override bool TakeHideRequest() => Signals.Take(ref isHide);
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        NoteIntroduced(Subject.Button);
+    }
+
     protected override void OnCreated() => isHide = false;
 
     protected override void OnDestroyed() => Type = None;

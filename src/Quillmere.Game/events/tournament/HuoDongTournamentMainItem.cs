@@ -168,11 +168,6 @@ public sealed class HuoDongTournamentMainItem : Behaviour
     {
         MainResultScript.isUpdateHuoDongTournamentInfo = true;
         ReturnToTopBar();
-        if (Record.IsResultTipDue())
-        {
-            EventRoutes.OpenPopUp(TutorialHuoDongTournament03.Path, PopIndex.Last);
-            Record.SetTutorial03();
-        }
     }
 
     private void ReturnToTopBar()

@@ -20,6 +20,7 @@ public sealed partial class MainResultScript
     public ResultTournamentBlock CenterBlock = null!;
 
     private HuoDongTournamentMainItem? _cups;
+    private bool _haveCupsFlown;
     private float HuoDongTournament_effGoshow_time;
     private int _shownSecondsLeft = -1;
 
@@ -27,10 +28,18 @@ public sealed partial class MainResultScript
 
     private ResultTournamentBlock Block => IsTournament ? CenterBlock : SideBlock;
 
+    /// <summary>
+    /// Nothing on the block moves any more: the board would open over cups still on their way to it, a trophy that jumps for
+    /// them, the rank that they change, or the block still opening out.
+    /// </summary>
+    private bool IsBlockSettled =>
+        _cups.Live() is not { Node.IsActive: true, current_num: > 0 } and not { Node.IsActive: true, IsEmptying: true }
+        && !isUpdateHuoDongTournamentInfo && HuoDongTournament_effGoshow_time <= 0 && PlayTournamentAnimCount == 0
+        && !Block.Trophy.IsTweening && Block.Node.Scale == Vector2.One;
+
     public void BtnTournamentClick()
     {
-        // The board would open over cups that are still on their way to the block, and the rank that they may change.
-        if (_cups.Live() is { Node.IsActive: true } cups && (cups.current_num > 0 || cups.IsEmptying))
+        if (!IsBlockSettled)
         {
             return;
         }
@@ -74,7 +83,22 @@ public sealed partial class MainResultScript
         }
 
         cups.StartResult(Block.Trophy.Position);
+        _haveCupsFlown = true;
         return true;
+    }
+
+    /// <summary>After the first level that won cups, a tip points at the block, once a tap on it leads on.</summary>
+    private void PointAtBlock()
+    {
+        if (_haveCupsFlown && IsBlockSettled)
+        {
+            _haveCupsFlown = false;
+            if (Tournament.IsResultTipDue())
+            {
+                EventRoutes.OpenPopUp(TutorialHuoDongTournament03.Path, PopIndex.Last);
+                Tournament.SetTutorial03();
+            }
+        }
     }
 
     private void UpdateTournament()
@@ -83,6 +107,7 @@ public sealed partial class MainResultScript
         {
             ReportScore();
             UpdateRank();
+            PointAtBlock();
         }
 
         UpdateTimeLeft();

@@ -23,20 +23,21 @@ public sealed partial class MainUIScript
         UIOutAni(false, true);
         yield return Wait.Seconds(0.5f);
 
+        // Paid in the step that records the level as passed, and the save no longer holds it. The result uploads the
+        // progress as it opens, so the score is in before.
         var score = _currentLevelScore;
-        var result = OpenPiggyBank(score) ? null : MainResultScript.Open();
-        if (result is not null)
-        {
-            ShowScroeUI(false);
-        }
-
-        // Paid in the step that records the level as passed, and the save no longer holds it.
         if (score > 0)
         {
             Player.Score += score;
             Quests.CollectScore_num += score;
             _currentLevelScore = 0;
             SaveGame();
+        }
+
+        var result = OpenPiggyBank(score) ? null : MainResultScript.Open();
+        if (result is not null)
+        {
+            ShowScroeUI(false);
         }
 
         selectLetterAnim_rect.DestroyChildrenNow();

@@ -91,10 +91,7 @@ public sealed partial class LevelMapUIScript
             record.CheckPowerTime();
         }
 
-        if (ArmCoachMark(HuoDongBtnType.HuoDongGardon, record.Tutorial01))
-        {
-            Other.setHuoDongGardonTutorial01();
-        }
+        ArmCoachMark(HuoDongBtnType.HuoDongGardon, record.Tutorial01);
 
         return !record.isCloseHuoDong;
     }
@@ -103,10 +100,7 @@ public sealed partial class LevelMapUIScript
     {
         var record = Player.GetHuoDongSunSaveData();
         record.BindIfUnbound();
-        if (ArmCoachMark(HuoDongBtnType.HuoDongSun, record.Tutorial02))
-        {
-            Other.setHuoDongSunTutorial02(1);
-        }
+        ArmCoachMark(HuoDongBtnType.HuoDongSun, record.Tutorial02);
 
         return !record.isFull();
     }
@@ -115,10 +109,7 @@ public sealed partial class LevelMapUIScript
     {
         var record = Player.GetHuoDongWordFindSaveData();
         record.BindIfUnbound();
-        if (ArmCoachMark(HuoDongBtnType.HuoDongWordFind, record.Tutorial02))
-        {
-            Other.setHuoDongWordFindTutorial02(1);
-        }
+        ArmCoachMark(HuoDongBtnType.HuoDongWordFind, record.Tutorial02);
 
         return !record.isFull();
     }
@@ -137,9 +128,9 @@ public sealed partial class LevelMapUIScript
         }
 
         var canJoin = HuoDongTournamentSaveData.PlaySecondsLeft() > 0;
-        if (canJoin && ArmCoachMark(HuoDongBtnType.HuoDongTournament, record.Tutorial01, TournamentCoachMarkWait))
+        if (canJoin)
         {
-            Other.setHuoDongTournamentTutorial01(1);
+            ArmCoachMark(HuoDongBtnType.HuoDongTournament, record.Tutorial01, TournamentCoachMarkWait);
         }
 
         return canJoin || record.HuoDongItemAmount > 0;
@@ -244,6 +235,39 @@ public sealed partial class LevelMapUIScript
     }
 
     private bool NeedsCoachMark(HuoDongBtnType t) =>
-        GetHuoDongBtnGo(t).ActiveSelf && Screens.FindOpen(HuoDongGardonTutorial01.Path) is null
+        GetHuoDongBtnGo(t).ActiveSelf && Screens.FindOpen(HuoDongGardonTutorial01.Path) is null && !IsIntroduced(t)
         && (t != HuoDongBtnType.HuoDongTournament || Player.GetHuoDongTournamentSaveData().HuoDongItemAmount == 0);
+
+    /// <summary>
+    /// Whether the button of an event that shares the coach mark has been introduced, by the coach mark or by the event's
+    /// window. Until then the coach mark is armed again at each refresh, so that one which had to give way to another still comes.
+    /// </summary>
+    private static bool IsIntroduced(HuoDongBtnType t) => t switch
+    {
+        HuoDongBtnType.HuoDongGardon => Player.GetHuoDongGardonSaveData().Tutorial01 != 0,
+        HuoDongBtnType.HuoDongSun => Player.GetHuoDongSunSaveData().Tutorial02 != 0,
+        HuoDongBtnType.HuoDongWordFind => Player.GetHuoDongWordFindSaveData().Tutorial02 != 0,
+        HuoDongBtnType.HuoDongTournament => Player.GetHuoDongTournamentSaveData().Tutorial01 != 0,
+        _ => true,
+    };
+
+    /// <summary>Counts an event's button as introduced once its coach mark shows: it may have had to wait its turn.</summary>
+    public static void NoteIntroduced(HuoDongBtnType t)
+    {
+        switch (t)
+        {
+            case HuoDongBtnType.HuoDongGardon:
+                Other.setHuoDongGardonTutorial01();
+                break;
+            case HuoDongBtnType.HuoDongSun:
+                Other.setHuoDongSunTutorial02(1);
+                break;
+            case HuoDongBtnType.HuoDongWordFind:
+                Other.setHuoDongWordFindTutorial02(1);
+                break;
+            case HuoDongBtnType.HuoDongTournament:
+                Other.setHuoDongTournamentTutorial01(1);
+                break;
+        }
+    }
 }
