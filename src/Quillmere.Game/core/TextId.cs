@@ -29,4 +29,8 @@ public static partial class TextId
 
     public const int UploadReplace = 2013;
     public const int UploadReplacing = 2014;
+
+    public const int SwitchAccountTitle = 2015;
+    public const int SwitchAccountExplanation = 2016;
+    public const int SwitchAccount = 2017;
 }

@@ -67,6 +67,9 @@ internal static class Schema
     [
         // Rises with each binding or sign-in of a player's profile: 0 is one from before it came.
         ("profiles", "used", "INTEGER NOT NULL DEFAULT 0"),
+
+        // The number of the player's latest cloud save: 0 is none, or one from before it came.
+        ("players", "revision", "INTEGER NOT NULL DEFAULT 0"),
     ];
 
     /// <summary>Indexes that came later. They are made where missing, and leave the file as readable to older servers as before.</summary>

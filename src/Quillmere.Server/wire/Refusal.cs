@@ -14,7 +14,10 @@ internal enum ErrorCode
     /// <summary>The caller's address, or account, has asked for too much of late, and may try again later.</summary>
     TooMany = 6,
 
-    /// <summary>The server keeps a further game of the account, whose highest level the reply names as "level".</summary>
+    /// <summary>
+    /// The server keeps a copy of the account's game that the upload does not descend from: the reply names its highest level as
+    /// "level" and its number as "revision".
+    /// </summary>
     FurtherGame = 7,
 }
 

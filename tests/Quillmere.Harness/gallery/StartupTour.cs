@@ -33,6 +33,17 @@ internal static class StartupTour
     }
 
     [GalleryTour]
+    private static void SwitchWhileUploadsFail(Gallery gallery)
+    {
+        using var game = Harness.Start(player => player.AtLevel(8));
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+        SwitchAccountUI.Open(() => { });
+        gallery.Shoot(game, "SwitchAccountUI");
+    }
+
+    [GalleryTour]
     private static void HeldUpload(Gallery gallery)
     {
         using var game = Harness.Start(player => player.AtLevel(8));

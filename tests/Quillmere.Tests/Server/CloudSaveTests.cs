@@ -96,7 +96,7 @@ public class CloudSaveTests
 
         foreach (var compressed in new[] { false, true })
         {
-            Assert.Equal("{}", Upload(server.Client, compressed ? Packed(signed) : signed, compressed));
+            Assert.DoesNotContain("errcode", Upload(server.Client, compressed ? Packed(signed) : signed, compressed));
             using var sent = JsonDocument.Parse(data);
             var stored = server.Send("getuserdata", new { uuid = "ann" }).Text("userdata");
             Assert.True(stored == sent.RootElement.GetProperty("userdata").GetRawText(), "the save is stored as the framework reads it");
@@ -200,6 +200,59 @@ public class CloudSaveTests
         Assert.True(server.Send("getuserdata", new { uuid = "ann" }).Text("userdata") == save, "the save comes back as it went");
         return fewest;
     }
+
+    /// <summary>
+    /// The server numbers each copy that it takes. An upload that names the current copy is taken whatever its level; one that names
+    /// an older copy is refused with the current one's number and level unless the player chose to replace it; one that names none,
+    /// as an older client's, is decided by its level.
+    /// </summary>
+    [Fact]
+    public void AnUploadIsTakenOnlyOverTheCopyThatItDescendsFrom()
+    {
+        using var server = new TestServer();
+        JsonObject Upload(object request) =>
+            server.Client.Post("updateuserdata", server.Client.Form(JsonSerializer.Serialize(request)));
+
+        Assert.Equal(1, Upload(new { uuid = "ann", userdata = new { Score = 900, MaxPlayLevel = 20 } }).Int("revision"));
+        Assert.Equal(1, server.Send("getuserdata", new { uuid = "ann", crc = "crc" }).Int("revision"));
+
+        var cases = new (object Request, string Outcome)[]
+        {
+            (new { uuid = "ann", revision = 1, userdata = new { Score = 5, MaxPlayLevel = 19 } }, "taken as 2"),
+            (new { uuid = "ann", revision = 1, userdata = new { Score = 6, MaxPlayLevel = 30 } }, "refused: 2 at 19"),
+            (new { uuid = "ann", userdata = new { Score = 7, MaxPlayLevel = 18 } }, "refused: 2 at 19"),
+            (new { uuid = "ann", userdata = new { Score = 8, MaxPlayLevel = 19 } }, "taken as 3"),
+            (new { uuid = "ann", revision = 2, replace = true, userdata = new { Score = 9, MaxPlayLevel = 4 } }, "taken as 4"),
+            (new { uuid = "ann", revision = 4, userdata = new { Score = 10, MaxPlayLevel = 4 } }, "taken as 5"),
+        };
+        Assert.All(cases, entry => Assert.Equal(entry.Outcome, Outcome(Upload(entry.Request))));
+        Assert.Equal(["4|10|5"], server.Rows("SELECT level, score, revision FROM players"));
+    }
+
+    /// <summary>Two computers upload from the same copy in one commit of the server's: the first wins, and the second is told so.</summary>
+    [Fact]
+    public async Task TwoUploadsFromOneCopyNeverBothWin()
+    {
+        using var server = new TestServer();
+        server.Upload("ann", new { Score = 900, MaxPlayLevel = 20 });
+        List<Task<JsonObject>> sent;
+        using (server.HoldWrites())
+        {
+            sent = [.. new[] { 21, 22 }.Select(level => Task.Run(() => server.Client.Post(
+                "updateuserdata",
+                server.Client.Form(JsonSerializer.Serialize(new { uuid = "ann", revision = 1, userdata = new { MaxPlayLevel = level } })))))];
+            await Task.Delay(TimeSpan.FromMilliseconds(200));
+        }
+
+        var outcomes = (await Task.WhenAll(sent)).Select(Outcome).Order().ToList();
+        var won = server.Rows("SELECT level FROM players").Single();
+        Assert.Equal(["refused: 2 at " + won, "taken as 2"], outcomes);
+        Assert.Contains($"\"MaxPlayLevel\":{won}", server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
+    }
+
+    private static string Outcome(JsonObject reply) => reply.ContainsKey("errcode")
+        ? $"refused: {reply.Int("revision")} at {reply.Int("level")}" + (reply.Int("errcode") == 7 ? "" : $" ({reply})")
+        : $"taken as {reply.Int("revision")}";
 
     private static string Upload(WireClient client, byte[] body, bool compressed) =>
         client.Post("updateuserdata", WireClient.FormBytes(body, compressed)).ToJsonString();

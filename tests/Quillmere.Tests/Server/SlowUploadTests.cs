@@ -60,7 +60,7 @@ public class SlowUploadTests
 
         Assert.True(SpinWait.SpinUntil(() => trickles.All(upload => upload.HasEnded), TimeSpan.FromSeconds(20)), "the trickles were not cut off");
         Eventually.True(() => paced.Reply() is not null, "the upload at the game's pace was answered");
-        Assert.Equal("{}", paced.Reply());
+        Assert.Equal("""{"revision":1}""", paced.Reply());
         Assert.Equal(save, server.Send("getuserdata", new { uuid = "ann" }).Text("userdata"));
         Assert.Equal(["3999|123456"], server.Rows("SELECT level, score FROM players"));
     }

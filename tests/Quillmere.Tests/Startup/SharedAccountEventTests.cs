@@ -76,7 +76,10 @@ public sealed class SharedAccountEventTests
         using var other = secondSignsInBeforeTheFirstPlays
             ? Harness.Start(world: world, dataFolder: second)
             : SignInOn(second, world, level: TournamentLevel + 1);
-        other.SettleMap();
+
+        // A start on a copy that the server has since replaced takes the newer one.
+        other.Wait(2);
+        other.WaitForMainScene().SettleMap();
         var cups = firstCups + PlayATournamentLevel(other);
 
         Assert.Equal((cups, cups), (other.Tournament.HuoDongItemAmount, other.Tournament.MyCups));

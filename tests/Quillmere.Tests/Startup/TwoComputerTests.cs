@@ -1,3 +1,5 @@
+using static Quillmere.Tests.Startup.Accounts;
+
 namespace Quillmere.Tests.Startup;
 
 /// <summary>One account on two computers, each with a data folder of its own, against one real server.</summary>
@@ -5,6 +7,7 @@ public sealed class TwoComputerTests : IDisposable
 {
     private const int NoAds = 22;
     private const int Starter = 1;
+    private const int Offer19 = 19;
 
     private readonly World world = new();
     private readonly string a;
@@ -49,6 +52,47 @@ public sealed class TwoComputerTests : IDisposable
         {
             using var game = On(folder);
             Assert.Equal((both, 1), (Belongings(game), game.Player.AdRemove));
+            Assert.Equal(2, game.Player.GetPurchaseBook().Purchases.Count);
+        }
+    }
+
+    /// <summary>
+    /// A buys the starter and spends 100 of it; B, at the same level and with its uploads refused, buys offer 19. Whichever signs in
+    /// first, both end with A's game and the goods of B's purchase: the 100 coins that A spent do not come back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatOneComputerSpentNeverComesBack(bool bFirst)
+    {
+        var start = ShareOneAccount(level: 20);
+        using (var game = On(a))
+        {
+            Buy(game, Starter);
+            game.Player.AddGold(-100, CoinSource.Spend);
+            Upload(game);
+            Assert.Equal(start.Coins + 1500 - 100, game.Coins);
+        }
+
+        long offer19;
+        using (var game = On(b))
+        {
+            game.Network.Answer("updateuserdata", Reply.Text("""{"errcode":1}"""));
+            Buy(game, Offer19);
+            offer19 = game.Coins - start.Coins;
+        }
+
+        foreach (var folder in bFirst ? [b, a, b] : new[] { a, b, a })
+        {
+            using var game = Settled(folder);
+            LogIn(game);
+            Settle(game);
+        }
+
+        foreach (var folder in new[] { a, b })
+        {
+            using var game = Settled(folder);
+            Assert.Equal(start.Coins + 1500 - 100 + offer19, game.Coins);
             Assert.Equal(2, game.Player.GetPurchaseBook().Purchases.Count);
         }
     }
@@ -131,23 +175,21 @@ public sealed class TwoComputerTests : IDisposable
     }
 
     /// <summary>
-    /// B, still signed in and behind, starts after A went further: its uploads leave A's game on the server, it says so, and its
-    /// next sign-in takes A's game.
+    /// B, still signed in and behind, starts after A went further, and has changed nothing since: its upload leaves A's game on the
+    /// server, and it takes A's game at once.
     /// </summary>
     [Fact]
-    public void AComputerThatIsBehindLeavesTheFurtherGameOnTheServerUntilItSignsIn()
+    public void AComputerThatIsBehindAndChangedNothingTakesTheFurtherGame()
     {
         ShareOneAccount(level: 2);
         AGoesFurther(level: 51);
 
         using var behind = On(b);
         Upload(behind);
-        Assert.Equal((51, 51), (ServersLevel(), CloudUpload.HeldLevel));
+        behind.WaitForMainScene();
+        Assert.Equal((51, 51, 0), (ServersLevel(), behind.Player.MaxPlayLevel, CloudUpload.HeldLevel));
         behind.Tap("Settings");
-        Assert.True(behind.Shows("level 51") && behind.IsShowing("SettingUI/UploadNotice/Replace"), behind.Describe());
-        behind.Tap("SettingUI/Close");
-        LogIn(behind);
-        Assert.Equal((51, 0), (behind.Player.MaxPlayLevel, CloudUpload.HeldLevel));
+        Assert.False(behind.IsShowing("SettingUI/UploadNotice"), behind.Describe());
     }
 
     [Fact]
@@ -196,6 +238,15 @@ public sealed class TwoComputerTests : IDisposable
 
     private Harness On(string folder) => Harness.Start(world: world, dataFolder: folder).WaitForMainScene();
 
+    /// <summary>A computer whose start has uploaded, and taken the server's copy where that is newer.</summary>
+    private Harness Settled(string folder) => Settle(On(folder));
+
+    private static Harness Settle(Harness game)
+    {
+        game.Wait(2);
+        return game.WaitForMainScene();
+    }
+
     /// <summary>A computer whose uploads do not arrive, from its start, which would upload on the map, until <see cref="GoOnline"/>.</summary>
     private Harness Offline(string folder)
     {
@@ -224,26 +275,9 @@ public sealed class TwoComputerTests : IDisposable
     private static (long Coins, int Bulbs, int Bolts, int Fingers) Belongings(Harness game) =>
         (game.Coins, game.Player.TipsCount, game.Player.FirstTipsCount, game.Player.ClickTipsCount);
 
-    private static void Buy(Harness game, int offer)
-    {
-        game.Wait(2.1f);
-        game.OpenShop();
-        game.PickOffer(offer);
-        game.ConfirmPurchase();
-        game.Wait(1);
-    }
-
     private static void Upload(Harness game)
     {
         WordFaceBook.Instance.UpdateUserdataMill();
         game.Wait(1);
-    }
-
-    private static void LogIn(Harness game)
-    {
-        WordFaceBook.Instance.FaceBookLogin();
-        game.SignIn();
-        game.Wait(1);
-        game.WaitForMainScene();
     }
 }

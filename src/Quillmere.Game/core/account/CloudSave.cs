@@ -103,12 +103,20 @@ public static class CloudSave
     }
 
     /// <summary>
-    /// A value that the save lacks stays as it is, and so does one that lies outside its range, and a record that it lacks. What the
-    /// device had bought and the save lacks is granted over it, so that the device ends with the purchases of both.
+    /// A value that the save lacks stays as it is, and so does one that lies outside its range, and a record that it lacks. The
+    /// device's game is then the server's copy <paramref name="revision"/>. Of the same account, what the device had bought and the
+    /// save lacks is granted over it, so that the device ends with the purchases of both; another account's save takes none of them.
     /// </summary>
-    public static void Restore(JsonObject save, PlayerInfo player)
+    public static void Restore(JsonObject save, PlayerInfo player, long revision = 0, bool isSameAccount = true)
     {
         var held = PurchaseList.Of(player);
+        if (!isSameAccount)
+        {
+            // No ads and VIP were bought in the account that the device leaves, and stay with it on the server.
+            player.AdRemove = 0;
+            player.PlayerOtherInfoSaveDataJson = "";
+        }
+
         foreach (var entry in Entries)
         {
             if (!save.ContainsKey(entry.Key) || entry.IsSound(save))
@@ -127,8 +135,13 @@ public static class CloudSave
             player.HuoDongOpenTime = PlayerInfo.UnknownRound;
         }
 
-        player.SavePurchaseBook(new() { Purchases = PurchaseList.Of(save).Purchases });
-        held.GiveTo(player);
+        var saved = PurchaseList.Of(save);
+        player.SavePurchaseBook(new() { Purchases = saved.Purchases });
+        CloudCopy.Synced(player, revision, CloudCopy.DigestOf(Capture(player)));
+        if (isSameAccount)
+        {
+            held.GiveTo(player, onto: saved);
+        }
     }
 
     /// <summary>The highest level that a save's text states, whether or not it can be taken; null when it states none.</summary>

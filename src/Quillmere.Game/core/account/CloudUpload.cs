@@ -50,8 +50,7 @@ public static class CloudUpload
         }
 
         // A computer that is behind learns here of the further game that another computer of the account uploaded.
-        if (reply.GetInt(ProtoKeys.ErrorCode) == FurtherGameRefused && reply.GetInt(FurtherLevelKey) is { } further
-            && ValueRange.Level.Holds(further))
+        if (IsRefusedOver(reply) && reply.GetInt(FurtherLevelKey) is { } further && ValueRange.Level.Holds(further))
         {
             Hold(further);
             return true;
@@ -60,6 +59,9 @@ public static class CloudUpload
         Fail(reply == null ? WordGlobal.ReadText(TextId.UploadUnreachable) : ReasonOf(reply), sent);
         return true;
     }
+
+    /// <summary>Whether the server refused an upload as it keeps a copy of the account's game that the upload does not descend from.</summary>
+    public static bool IsRefusedOver(JsonNode? reply) => reply.GetInt(ProtoKeys.ErrorCode) == FurtherGameRefused;
 
     /// <summary>Keeps the server's copy of a further game at <paramref name="level"/>, which this device cannot take, from being replaced.</summary>
     public static void Hold(int level)
@@ -87,6 +89,15 @@ public static class CloudUpload
 
     /// <summary>Ends the hold, as this device's game is now at least the server's copy.</summary>
     public static void Release() => Prefs.SetString(HeldKey, "");
+
+    /// <summary>Forgets every upload of the account that this device leaves for another.</summary>
+    public static void Forget()
+    {
+        foreach (var key in new[] { SinceKey, ReasonKey, HeldKey, ReplaceKey })
+        {
+            Prefs.SetString(key, "");
+        }
+    }
 
     /// <summary>Whether the uploads say that the player chose to replace a further game; until one arrives.</summary>
     public static bool IsReplacing => Prefs.GetString(ReplaceKey) == "1";

@@ -19,10 +19,20 @@ public sealed partial class WordFaceBook
         if (CloudUpload.MayReplace(Player.MaxPlayLevel))
         {
             var sent = Clock.UtcNow;
-            (string, JsonNode)[] upload = CloudUpload.IsReplacing
-                ? [("userdata", CloudSave.Capture(Player)), ("replace", true)]
-                : [("userdata", CloudSave.Capture(Player))];
-            Send("updateuserdata", reply => CloudUpload.Hear(reply, sent), upload);
+            var save = CloudSave.Capture(Player);
+            var digest = CloudCopy.DigestOf(save);
+            List<(string, JsonNode)> upload = [("userdata", save)];
+            if (Player.CloudRevision > 0)
+            {
+                upload.Add((CloudCopy.RevisionKey, Player.CloudRevision));
+            }
+
+            if (CloudUpload.IsReplacing)
+            {
+                upload.Add(("replace", true));
+            }
+
+            Send("updateuserdata", reply => UpdateUserdataCallback(reply, sent, digest), [.. upload]);
         }
 
         SendDailyQuestInfo();
@@ -39,8 +49,39 @@ public sealed partial class WordFaceBook
     /// Fetches an account's save and restarts the game on it. The id becomes this device's only once the reply is in:
     /// otherwise a failed download would let the next upload overwrite that account.
     /// </summary>
-    public void GetUserdataMill(string accountId) =>
-        NetMill.Send("getuserdata", new() { ["uuid"] = accountId, ["crc"] = "crc" }, data => GetUserdataMillCallback(data, accountId));
+    public void GetUserdataMill(string accountId) => GetUserdataMill(accountId, atSignIn: true);
+
+    private void GetUserdataMill(string accountId, bool atSignIn) => NetMill.Send(
+        "getuserdata",
+        new() { ["uuid"] = accountId, ["crc"] = "crc" },
+        data => GetUserdataMillCallback(data, accountId, atSignIn));
+
+    /// <summary>
+    /// An upload that the server took makes its copy the one that this game descends from. One that it refused, as it holds a copy
+    /// that this game does not descend from, is settled as a sign-in is: unless it was this device's own upload that overtook it.
+    /// </summary>
+    private bool UpdateUserdataCallback(JsonNode? reply, DateTime sent, string digest)
+    {
+        if (NetMill.IsAccepted(reply))
+        {
+            CloudCopy.Synced(Player, CloudCopy.RevisionOf(reply), digest);
+        }
+        else if (CloudUpload.IsRefusedOver(reply) && CloudCopy.RevisionOf(reply) is > 0 and var kept)
+        {
+            if (kept == Player.CloudRevision)
+            {
+                UpdateUserdataMill();
+            }
+            else
+            {
+                GetUserdataMill(Player.UUID, atSignIn: false);
+            }
+
+            return true;
+        }
+
+        return CloudUpload.Hear(reply, sent);
+    }
 
     private static bool IsEmptySave(string text) => text.Length + text.Count(c => c is '"' or '\\') + "\"\"".Length < ShortestSave;
 
@@ -61,14 +102,18 @@ public sealed partial class WordFaceBook
     }
 
     /// <summary>
-    /// Whether the server's copy of this device's account holds less than the device: a lower level, or the same level while
-    /// the device's last upload did not arrive, so that what was bought or won since (no ads, coins) is on the device alone.
+    /// Restarts on the device's own game, which was kept: its unfinished levels are of that game, and stay to be played on. The
+    /// restart reads afresh what a purchase of the other copy granted.
     /// </summary>
-    private static bool IsBehind(int? savedLevel) =>
-        savedLevel < Player.MaxPlayLevel
-        || (savedLevel == Player.MaxPlayLevel && CloudUpload.Failure != null && CloudUpload.HeldLevel == 0);
+    private static void RestartKeepingUnfinished()
+    {
+        WordGlobal.isReGetHuoDongData = true;
+        var unfinished = (Player.GameSaveDatas, Player.DailyGameSaveDatas);
+        WordGlobal.RestartGame();
+        (Player.GameSaveDatas, Player.DailyGameSaveDatas) = unfinished;
+    }
 
-    private bool GetUserdataMillCallback(JsonNode? data, string accountId)
+    private bool GetUserdataMillCallback(JsonNode? data, string accountId, bool atSignIn, bool isSwitchAsked = false)
     {
         if (!NetMill.IsAccepted(data) || data.Get("userdata") is not { } userdata)
         {
@@ -77,6 +122,7 @@ public sealed partial class WordFaceBook
 
         var text = userdata.AsText() ?? userdata.ToJsonString();
         var save = IsEmptySave(text) ? null : CloudSave.Open(text, data.GetText("crc"));
+        var revision = CloudCopy.RevisionOf(data);
         var isSameAccount = accountId == Player.UUID;
         if (isSameAccount && save == null && CloudSave.StatedLevel(text) is { } further && further > Player.MaxPlayLevel)
         {
@@ -86,24 +132,52 @@ public sealed partial class WordFaceBook
                 PurchaseList.Of(unreadable).GiveTo(Player);
             }
 
+            // Once this device's game is further, its upload goes over that copy, as it would over any of a lower level.
+            Player.CloudRevision = revision;
             CloudUpload.Hold(further);
-        }
-        else if (isSameAccount && (save == null || IsBehind(save.GetInt("MaxPlayLevel"))))
-        {
-            Log.Warn("The cloud save is missing, damaged or behind, so this device's progress replaces it.");
-            if (save != null)
+            if (!atSignIn)
             {
-                PurchaseList.Of(save).GiveTo(Player);
+                return true;
+            }
+        }
+        else if (isSameAccount && (save == null || CloudCopy.DeviceWins(Player, revision, save.GetInt("MaxPlayLevel") ?? 0)))
+        {
+            Log.Warn("The cloud save is missing, damaged or older, so this device's progress replaces it.");
+            var granted = save != null && PurchaseList.Of(save).GiveTo(Player);
+
+            // The device's game now holds what the server's copy had bought, so it goes on from that copy.
+            Player.CloudRevision = revision;
+            if (atSignIn)
+            {
+                Player.LoggedFaceBook = 1;
             }
 
-            Player.LoggedFaceBook = 1;
             UpdateUserdataMill();
+            if (atSignIn || granted)
+            {
+                RestartKeepingUnfinished();
+            }
+
+            return true;
+        }
+        else if (!isSameAccount && CloudUpload.Failure != null && !isSwitchAsked && (save != null || IsEmptySave(text)))
+        {
+            SwitchAccountUI.Open(() => GetUserdataMillCallback(data, accountId, atSignIn, isSwitchAsked: true));
+            return true;
         }
         else if (save != null)
         {
             Player.UUID = accountId;
-            CloudUpload.Release();
-            CloudSave.Restore(save, Player);
+            if (isSameAccount)
+            {
+                CloudUpload.Release();
+            }
+            else
+            {
+                CloudUpload.Forget();
+            }
+
+            CloudSave.Restore(save, Player, revision, isSameAccount);
         }
         else if (IsEmptySave(text))
         {
@@ -112,11 +186,20 @@ public sealed partial class WordFaceBook
         else
         {
             Log.Warn("The cloud save is damaged, so nothing was changed.");
-            ShowLoginFailure();
+            if (atSignIn)
+            {
+                ShowLoginFailure();
+            }
+
             return true;
         }
 
-        Player.LoggedFaceBook = 1;
+        // After a refused upload the device takes its own account's copy, and is signed in only as far as it was.
+        if (atSignIn)
+        {
+            Player.LoggedFaceBook = 1;
+        }
+
         WordGlobal.isReGetHuoDongData = true;
         WordGlobal.RestartGame();
         return true;

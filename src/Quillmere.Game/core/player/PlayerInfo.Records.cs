@@ -37,7 +37,7 @@ public sealed partial class PlayerInfo
         _puzzleDays = new(_secretJson, nameof(DailyPuzzleListJson), whenDamaged: SpendTodaysPuzzle);
         _puzzleMonths = new(_secretJson, nameof(DailyPuMonthListJson), whenDamaged: SpendMonthsPicture);
         _puzzlePictures = new(_secretJson, nameof(DailyPuAllImageJson));
-        _purchases = new(_secretJson, nameof(PurchaseListJson));
+        _purchases = new(_secretJson, nameof(PurchaseListJson), whenDamaged: book => book.IsUnknown = true);
         _claimedGifts = new(_plain, nameof(ClaimedGiftKeys));
     }
 

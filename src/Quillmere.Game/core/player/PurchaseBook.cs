@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using System.Text.Json.Serialization;
 
 namespace Quillmere.Game;
 
@@ -6,6 +7,12 @@ namespace Quillmere.Game;
 public sealed class PurchaseBook
 {
     public List<Purchase> Purchases = [];
+
+    /// <summary>
+    /// The book stands in for one that could not be read, here or in the save before: whatever another copy of the account lists,
+    /// it may have held already, so it is taken as held and never paid again. Written only while true, which older games never saw.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] public bool IsUnknown;
 }
 
 /// <summary>One grant of the store. Its id is made where it was bought and goes with it into every save of the account.</summary>
@@ -21,4 +28,9 @@ public sealed class Purchase
     [Count] public int ClickTips;
     public bool AdsOff;
     public bool Vip;
+
+    /// <summary>Whether the two granted the same, as one purchase would, whatever their ids.</summary>
+    public bool GrantsAsMuchAs(Purchase other) =>
+        (Offer, Coins, Tips, FirstTips, ClickTips, AdsOff, Vip)
+        == (other.Offer, other.Coins, other.Tips, other.FirstTips, other.ClickTips, other.AdsOff, other.Vip);
 }

@@ -12,7 +12,7 @@ internal static class UploadNoticeLayout
     private const float ReplaceHeight = 64;
 
     /// <summary>The notice while uploads fail, else nothing: a dialog built with it is <see cref="Room"/> taller.</summary>
-    public static Node? BuildIfFailing(float width)
+    public static Node? BuildIfFailing(float width, bool offersReplace = true)
     {
         if (CloudUpload.Failure == null)
         {
@@ -20,12 +20,13 @@ internal static class UploadNoticeLayout
         }
 
         // While a further game on the server is kept from being replaced, the player may choose to replace it all the same.
-        var textWidth = width - TextLeft - 24 - (CloudUpload.HeldLevel > 0 ? ReplaceWidth + 16 : 0);
+        var replaces = offersReplace && CloudUpload.HeldLevel > 0;
+        var textWidth = width - TextLeft - 24 - (replaces ? ReplaceWidth + 16 : 0);
         return Template.Wire<UploadNotice>(ui => Kit.Well(width, Height).Named("UploadNotice").With(
             Kit.Icon("warning", 56).At(Anchor.Left, 52, 0),
             ui.Since = Kit.Text("", 26, Theme.Ink, textWidth, 66).Aligned(Anchor.Left).At(Anchor.Left, TextLeft, 34),
             ui.Reason = Kit.Text("", 24, Theme.SoftInk, textWidth, 58).Aligned(Anchor.Left).At(Anchor.Left, TextLeft, -36),
-            CloudUpload.HeldLevel > 0
+            replaces
                 ? ui.Replace = Kit.Button(Tone.Go, TextId.UploadReplace, ui.BtnReplaceClick, ReplaceWidth, ReplaceHeight)
                     .Named("Replace").At(Anchor.Right, -16 - ReplaceWidth / 2, 0)
                 : null));

@@ -1,0 +1,19 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Quillmere.Game;
+
+// Which copy of the account's game on the server this device's game descends from.
+public sealed partial class PlayerInfo
+{
+    /// <summary>Hexadecimal characters of a SHA-256 digest.</summary>
+    private const int DigestLength = 64;
+
+    /// <summary>
+    /// The server's number of the copy that this game descends from: the one it last took or downloaded. 0 is none known, as on a
+    /// device from before the numbers; its uploads are then decided by their level.
+    /// </summary>
+    [Count] public long CloudRevision { get => StoredLong(_plain); set => _plain.Set(value); }
+
+    /// <summary>The digest of the game as it was when it was that copy, which tells whether it has changed since; "" for none.</summary>
+    [MaxLength(DigestLength)] public string CloudSyncedDigest { get => Text(_plain); set => _plain.Set(value); }
+}

@@ -1,0 +1,67 @@
+using static Quillmere.Tests.Startup.Accounts;
+
+namespace Quillmere.Tests.Startup;
+
+/// <summary>One computer that signs in again to the account that it plays, against one real server.</summary>
+public sealed class SignInAgainTests
+{
+    /// <summary>
+    /// At level 20, a bulb is bought with coins and shows a letter; back on the map the player signs in again, after signing out or
+    /// without. The server holds the copy that the game descends from, so the game is newer at the same level: the coins stay spent
+    /// and the letter stays shown, each time.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatWasSpentBeforeASignInStaysSpent(bool signOutFirst)
+    {
+        using var world = new World();
+        using var game = Harness.Start(player => player.AtLevel(20).WithCoins(1000).With(info => info.TipsCount = 0), world);
+        LogIn(game);
+        for (var round = 0; round < 3; round++)
+        {
+            game.OpenLevel(20);
+            var (coins, shown) = (game.Coins, game.ShownLetters);
+            game.Tap("Bulb");
+            game.Wait(1);
+            var spent = (coins - 100, shown + 1);
+            Assert.Equal(spent, (game.Coins, game.ShownLetters));
+            game.Tap("MainUI/Back");
+            game.WaitFor(WordGlobal.UI_LevelMap);
+            if (signOutFirst)
+            {
+                game.Tap("Settings");
+                game.Tap("SettingUI/Account");
+                Assert.False(WordFaceBook.Instance.CheckFBIsLoggedIn());
+            }
+
+            LogIn(game);
+            game.OpenLevel(20);
+            Assert.Equal(spent, (game.Coins, game.ShownLetters));
+        }
+    }
+
+    /// <summary>
+    /// A game that its store took back to an older level still names the copy that the server holds, which is further: that copy is
+    /// newer, and the sign-in takes it rather than uploading the older game over it.
+    /// </summary>
+    [Fact]
+    public void AGameTakenBackBehindTheCopyThatItNamesTakesThatCopy()
+    {
+        using var world = new World();
+        using var game = Harness.Start(player => player.AtLevel(20), world);
+        LogIn(game);
+        var named = game.Player.CloudRevision;
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        game.RestartAfter(folder => Core.DamagedHoldingsTests.EditSave(
+            folder,
+            ("PlayerInfo.MaxPlayLevel", PBEWithMD5AndDESEncryption.EncryptTxt("18")),
+            ("PlayerInfo.CurrentLevel", PBEWithMD5AndDESEncryption.EncryptTxt("18"))));
+        game.Wait(2);
+        Assert.Equal((18, named), (game.Player.MaxPlayLevel, game.Player.CloudRevision));
+
+        game.Network.Answer("updateuserdata", null);
+        LogIn(game);
+        Assert.Equal(20, game.Player.MaxPlayLevel);
+    }
+}
