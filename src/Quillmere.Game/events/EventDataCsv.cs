@@ -1,28 +1,10 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>One row of "event.csv": an event as it is offered to one band of levels.</summary>
-public sealed class EventDataCsv
+public sealed class EventDataCsv : IValidatableObject
 {
-    public readonly int eventid;
-
-    /// <summary>An <see cref="EventType"/>.</summary>
-    public readonly int type;
-
-    public readonly int starttime;
-    public readonly int endtime;
-    public readonly int startlv;
-    public readonly int endlv;
-    public readonly string require;
-    public readonly int requireamount;
-    public readonly string item1;
-    public readonly string item2;
-    public readonly string item3;
-    public readonly string item4;
-    public readonly string other;
-
-    /// <summary>The item columns that hold a reward string, in order.</summary>
-    public readonly List<string> items = [];
-
     public EventDataCsv(CsvRow row)
     {
         (eventid, type, starttime, endtime, startlv, endlv) = (row.Int(0), row.Int(1), row.Int(2), row.Int(3), row.Int(4), row.Int(5));
@@ -35,6 +17,41 @@ public sealed class EventDataCsv
         }
     }
 
+    public int eventid { get; }
+
+    /// <summary>An <see cref="EventType"/>.</summary>
+    [Range(EventType.Festival, EventType.WordFind)]
+    public int type { get; }
+
+    public int starttime { get; }
+
+    public int endtime { get; }
+
+    [Range(1, MapDataManager.HighestLevel)]
+    public int startlv { get; }
+
+    [Range(1, MapDataManager.HighestLevel)]
+    public int endlv { get; }
+
+    public string require { get; }
+
+    [Count]
+    public int requireamount { get; }
+
+    public string item1 { get; }
+
+    public string item2 { get; }
+
+    public string item3 { get; }
+
+    public string item4 { get; }
+
+    public string other { get; }
+
+    /// <summary>The item columns that hold a reward string, in order.</summary>
+    [Reward]
+    public List<string> items { get; } = [];
+
     /// <summary>The numbers of <see cref="other"/>: segment sizes, thresholds or coins by rank. The festival has none.</summary>
     public int[] Numbers { get; }
 
@@ -43,6 +60,25 @@ public sealed class EventDataCsv
         if (text.Contains('_'))
         {
             items.Add(text);
+        }
+    }
+
+    public IEnumerable<ValidationResult> Validate(ValidationContext validationContext)
+    {
+        if (startlv > endlv)
+        {
+            yield return new($"the levels {startlv} to {endlv} run backwards");
+        }
+
+        if (!Array.TrueForAll(Numbers, RewardItem.IsPayable))
+        {
+            yield return new($"\"{other}\" holds a number that no event can count to");
+        }
+
+        // The sun draws its levels from the ids of require up to requireamount.
+        if (type == EventType.Sun && !(int.TryParse(require, out var lowest) && lowest >= 0 && lowest <= requireamount))
+        {
+            yield return new($"the sun's levels {require} to {requireamount} are no range");
         }
     }
 }

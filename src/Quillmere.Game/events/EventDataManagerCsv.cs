@@ -45,7 +45,7 @@ public sealed class EventDataManagerCsv : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var data = new EventDataCsv(row);
+        var data = Checked(new EventDataCsv(row));
         Data_dic[data.eventid] = data;
     }
 }

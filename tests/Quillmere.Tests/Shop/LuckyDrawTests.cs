@@ -39,7 +39,7 @@ public class LuckyDrawTests
         using var game = ShopMoves.OnMap();
         var table = LuckyDrawDataManagerCsv.instance;
         Assert.True(table.IsSound);
-        table.Reload("id\nint\n1,100,1,1\n13,100,1,1\n"u8.ToArray());
+        Assert.Throws<FormatException>(() => table.Reload("id\nint\n1,100,1,1\n13,100,1,1\n"u8.ToArray()));
         Assert.Equal(2, table.all_datas.Count);
 
         OpenWheel(game);

@@ -19,6 +19,9 @@ public static partial class WordGlobal
     /// <inheritdoc cref="ShuffleList"/>
     public static List<T> RandomSortList<T>(IEnumerable<T> ListT) => ShuffleList(ListT);
 
+    /// <summary>The most that a table may weigh one choice of a draw: far above any odds, and low enough that a sum cannot wrap.</summary>
+    public const int HeaviestWeight = 1_000_000;
+
     /// <summary>Draws a position, each as likely as its weight.</summary>
     public static int DrawByWeight(IReadOnlyList<int> weights) => IndexByWeight(weights, Rng.Range(0, weights.Sum()));
 

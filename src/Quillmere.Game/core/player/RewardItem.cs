@@ -1,3 +1,6 @@
+using System.Collections;
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 public enum RewardKind
@@ -17,6 +20,25 @@ public readonly record struct RewardItem(RewardKind Kind, int Count)
 {
     /// <summary>No offer or gift holds more of anything. A larger number from the server is damage, and would overflow a balance.</summary>
     public const int LargestCount = 1_000_000;
+
+    /// <summary>A reward that the game knows, of a count that it can pay.</summary>
+    public bool IsSound => Kind != RewardKind.None && IsPayable(Count);
+
+    /// <summary>Whether a table may pay this many of anything, or count to it.</summary>
+    public static bool IsPayable(int count) => count is >= 0 and <= LargestCount;
+
+    /// <summary>Whether a text is a reward string of a <see cref="IsSound"/> reward.</summary>
+    public static bool IsSoundText(string itemStr)
+    {
+        try
+        {
+            return Parse(itemStr).IsSound;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>An unknown kind or item reads as <see cref="RewardKind.None"/>.</summary>
     /// <exception cref="FormatException">A field is missing or no number.</exception>
@@ -48,4 +70,19 @@ public readonly record struct RewardItem(RewardKind Kind, int Count)
         2003 => RewardKind.HalfPriceFirstLetter,
         _ => RewardKind.None,
     };
+}
+
+/// <summary>A reward string of a table, or a list of them, each of which <see cref="RewardItem.IsSound"/>.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class RewardAttribute : ValidationAttribute
+{
+    public override bool IsValid(object? value) => value switch
+    {
+        null => true,
+        string text => RewardItem.IsSoundText(text),
+        IEnumerable list => list.Cast<object?>().All(IsValid),
+        _ => false,
+    };
+
+    public override string FormatErrorMessage(string name) => $"{name} should hold rewards that the game can pay";
 }

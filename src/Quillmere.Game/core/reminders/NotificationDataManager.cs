@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>"notification.csv": row 1 is the noon reminder, and every later id one of the evening texts.</summary>
@@ -17,10 +19,11 @@ public sealed class NotificationDataManager : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var item = new NotificationItem(row.Int(0), time: row[1], message: row[2], title: row[3], messageID: row[4]);
+        var item = Checked(new NotificationItem(row.Int(0), time: row[1], message: row[2], title: row[3], messageID: row[4]));
         DataList.Add(item.id, item);
     }
 }
 
 /// <summary>One row of "notification.csv". Title and message may hold emoji markup.</summary>
-public sealed record NotificationItem(int id, string time, string message, string title, string messageID);
+public sealed record NotificationItem(
+    [property: Range(1, int.MaxValue)] int id, string time, string message, string title, string messageID);

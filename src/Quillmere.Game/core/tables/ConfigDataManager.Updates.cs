@@ -20,13 +20,17 @@ public sealed partial class ConfigDataManager
         updateFileNames.AddRange(fileNames.Where(address => managerCsvs.ContainsKey(UpdateFileNamesToLoacal(address))));
     }
 
-    /// <summary>Falls back to the built-in table, and lowers the stored version so that the server offers the update again.</summary>
+    /// <summary>
+    /// Keeps the table that the game had (an earlier download, else the built-in one), and lowers the stored version so that the
+    /// server offers the update again.
+    /// </summary>
     public void CsvDownloadErrorHandler(string fileName, int code, string msg)
     {
-        Log.Warn($"The update of {fileName} failed (code {code}), so the built-in table is used: {msg}");
-        PlayerInfo.Instance.CsvFileVersion--;
+        Log.Warn($"The update of {fileName} is not taken (code {code}), so the table that the game had is kept: {msg}");
+        var player = PlayerInfo.Instance;
+        player.CsvFileVersion = (int)Math.Max(player.CsvFileVersion - 1L, ValueRange.Of<PlayerInfo>(nameof(player.CsvFileVersion)).Min);
         WordGlobal.GameStop = true;
-        loadLocalCsvFile(fileName);
+        LoadKept(fileName);
     }
 
     /// <summary>For a dialog that offers to try a failed update again.</summary>
@@ -103,7 +107,7 @@ public sealed partial class ConfigDataManager
         }
         catch (Exception error) when (IsTableFault(error))
         {
-            Log.Warn($"The stored {name} is damaged, so the built-in table is used: {error.Message}");
+            Log.Warn($"The stored {name} cannot be used, so the built-in table is used: {error.Message}");
             DataFile.TryDelete(path);
 
             // Without a version the server offers the table again.

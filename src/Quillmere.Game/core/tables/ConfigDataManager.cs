@@ -55,17 +55,23 @@ public sealed partial class ConfigDataManager
         var downloading = StartDownloads();
         foreach (var name in managerCsvs.Keys.Except([TextTable, .. downloading]).ToList())
         {
-            if (TryParseStoredDownload(name))
-            {
-                MarkParsed(name);
-            }
-            else
-            {
-                loadLocalCsvFile(name);
-            }
+            LoadKept(name);
         }
 
         localCsvLoadFinish?.Invoke();
+    }
+
+    /// <summary>Parses a table from its sound earlier download, else from its built-in copy.</summary>
+    private void LoadKept(string fileName)
+    {
+        if (TryParseStoredDownload(fileName))
+        {
+            MarkParsed(fileName);
+        }
+        else
+        {
+            loadLocalCsvFile(fileName);
+        }
     }
 
     /// <summary>Parses a registered table from its built-in copy.</summary>

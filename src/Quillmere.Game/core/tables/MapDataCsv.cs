@@ -1,9 +1,11 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>
 /// One row of "maps.csv": a run of levels with its pictures and colours. Rows that share a chapter id form a big chapter.
 /// </summary>
-public sealed class MapDataCsv
+public sealed class MapDataCsv : IValidatableObject
 {
     /// <summary>An empty row.</summary>
     public MapDataCsv()
@@ -29,15 +31,19 @@ public sealed class MapDataCsv
         MapInListIndex = index;
     }
 
+    [Range(1, int.MaxValue)]
     public int ChapterID { get; }
 
+    [Count]
     public int chapterNameId { get; }
 
     /// <summary>The name of the chapter's picture.</summary>
     public string CIcon { get; } = "";
 
+    [Range(1, MapDataManager.HighestLevel)]
     public int LevelStartNum { get; }
 
+    [Range(1, MapDataManager.HighestLevel)]
     public int LevelEndNum { get; }
 
     /// <summary>The name of the levels' icon.</summary>
@@ -46,21 +52,33 @@ public sealed class MapDataCsv
     /// <summary>The name of the background; "" for none.</summary>
     public string Image { get; } = "";
 
+    [Range(0, RewardItem.LargestCount)]
     public int RewardCoin { get; }
 
     /// <summary>Selects the template "UI/LevelMap/style_" + number.</summary>
+    [Count]
     public int Style { get; }
 
+    [Count]
     public int Position { get; }
 
     public string Linecolor { get; } = "";
 
     public string Textcolor { get; } = "";
 
+    [Count]
     public int Dishtype { get; }
 
     /// <summary>The row's place in the table, from 0.</summary>
     public int MapInListIndex { get; init; } = -1;
+
+    public IEnumerable<ValidationResult> Validate(ValidationContext validationContext)
+    {
+        if (LevelStartNum > LevelEndNum)
+        {
+            yield return new($"the levels {LevelStartNum}_{LevelEndNum} run backwards");
+        }
+    }
 
     public string GetChapterName() => TextLibraryDataManagerCsv.instance.GetText(chapterNameId);
 

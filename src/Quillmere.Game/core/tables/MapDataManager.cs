@@ -5,6 +5,9 @@ public sealed class MapDataManager : ManagerCsv
 {
     public const string PictureFolder = "Image/LevelMap/";
 
+    /// <summary>No map goes further: far beyond any table, and far below where a level past the last would wrap.</summary>
+    public const int HighestLevel = 9_999_999;
+
     private const int Quest60LevelsLeft = 5;
 
     private int maxLevel;
@@ -112,7 +115,7 @@ public sealed class MapDataManager : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var map = new MapDataCsv(row, MapList.Count);
+        var map = Checked(new MapDataCsv(row, MapList.Count));
         MapList.Add(map);
         MapListByLevel[map.LevelEndNum] = map;
         maxLevel = Math.Max(maxLevel, map.LevelEndNum);
@@ -122,6 +125,23 @@ public sealed class MapDataManager : ManagerCsv
         }
 
         MapListByChapter[map.ChapterID][map.LevelEndNum] = map;
+    }
+
+    /// <summary>The rows hold the levels from 1 on, each row's following the last of the row before, with none missing or twice.</summary>
+    protected override string? FaultOfTable()
+    {
+        var expected = 1;
+        foreach (var row in MapList)
+        {
+            if (row.LevelStartNum != expected)
+            {
+                return $"row {row.MapInListIndex + 1} starts at level {row.LevelStartNum}, where level {expected} is due";
+            }
+
+            expected = row.LevelEndNum + 1;
+        }
+
+        return MapList.Count == 0 ? "it holds no levels" : null;
     }
 
     private static IEnumerable<string> PicturesOf(MapDataCsv row)

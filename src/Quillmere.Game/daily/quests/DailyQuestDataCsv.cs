@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>One row of "daily quest.csv": a quest of up to three stages, whose targets are totals of the day.</summary>
@@ -24,20 +26,29 @@ public sealed class DailyQuestDataCsv
     public int ID { get; }
     public string RequireStr { get; }
     public int RequireType { get; }
+    [Range(1, int.MaxValue)]
     public int RequireNum { get; }
+    [Count]
     public int DesID { get; }
 
     /// <summary>0 for players who never paid, 1 for those who did; any other row is never offered.</summary>
     public int PayType { get; }
 
     /// <summary>The weight in the daily draw, unless the row <see cref="IsCommon"/>.</summary>
+    [Range(0, WordGlobal.HeaviestWeight)]
     public int Rate { get; }
 
+    [Range(0, RewardItem.LargestCount)]
     public int RewardNum { get; }
+    [Range(0, RewardItem.LargestCount)]
     public int PayToFinish { get; }
+    [Count]
     public int require1 { get; }
+    [Range(0, RewardItem.LargestCount)]
     public int reward1 { get; }
+    [Count]
     public int require2 { get; }
+    [Range(0, RewardItem.LargestCount)]
     public int reward2 { get; }
 
     /// <summary>The number of stages.</summary>

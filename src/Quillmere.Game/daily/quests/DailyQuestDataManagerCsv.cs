@@ -17,7 +17,7 @@ public sealed class DailyQuestDataManagerCsv : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var quest = new DailyQuestDataCsv(row);
+        var quest = Checked(new DailyQuestDataCsv(row));
         DQDataList[quest.ID] = quest;
     }
 }

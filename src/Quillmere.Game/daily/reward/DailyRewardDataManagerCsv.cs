@@ -13,7 +13,7 @@ public sealed class DailyRewardDataManagerCsv : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var data = new DailyRewardData(row.Int(0), row.Int(1), row[2]);
+        var data = Checked(new DailyRewardData(row.Int(0), row.Int(1), row[2]));
         data.Init();
         if (!DataList.TryAdd(KeyOf(data.day, data.target), data))
         {
@@ -21,6 +21,6 @@ public sealed class DailyRewardDataManagerCsv : ManagerCsv
         }
     }
 
-    private static int KeyOf(int day, int target) => day + (target * 10);
+    private static int KeyOf(int day, int target) => day + (target * DailyRewardData.Tiers);
 }
 

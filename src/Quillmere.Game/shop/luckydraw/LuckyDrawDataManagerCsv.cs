@@ -1,7 +1,13 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>A sector of the wheel: its coins, and its weights on a player's first spin and on later ones.</summary>
-public sealed record LuckyDrawDataCsv(int id, int price, int first_weight, int weight);
+public sealed record LuckyDrawDataCsv(
+    int id,
+    [property: Range(0, RewardItem.LargestCount)] int price,
+    [property: Range(0, WordGlobal.HeaviestWeight)] int first_weight,
+    [property: Range(0, WordGlobal.HeaviestWeight)] int weight);
 
 /// <summary>The table "spin.csv".</summary>
 public sealed class LuckyDrawDataManagerCsv : ManagerCsv
@@ -12,11 +18,14 @@ public sealed class LuckyDrawDataManagerCsv : ManagerCsv
 
     public List<LuckyDrawDataCsv> all_datas { get; } = [];
 
-    /// <summary>Whether the rows make a wheel: one for each sector, in order, with nothing negative.</summary>
+    /// <summary>Whether the rows make a wheel: one for each sector, in order, and some weight to draw by on each kind of spin.</summary>
     public bool IsSound => all_datas.Select(row => row.id).SequenceEqual(Enumerable.Range(1, Sectors))
-        && all_datas.TrueForAll(row => row is { price: >= 0, first_weight: >= 0, weight: >= 0 });
+        && all_datas.Exists(row => row.first_weight > 0) && all_datas.Exists(row => row.weight > 0);
 
     protected override void Clear() => all_datas.Clear();
 
-    protected override void AddRow(CsvRow row) => all_datas.Add(new(row.Int(0), row.Int(1), row.Int(2), row.Int(3)));
+    protected override void AddRow(CsvRow row) =>
+        all_datas.Add(Checked(new LuckyDrawDataCsv(row.Int(0), row.Int(1), row.Int(2), row.Int(3))));
+
+    protected override string? FaultOfTable() => IsSound ? null : $"the rows make no wheel of {Sectors} sectors";
 }

@@ -1,7 +1,12 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
 /// <summary>A row of letters, and the words hidden in it, each followed by a semicolon.</summary>
-public sealed record WordFindDataCsv(int id, string word, string mean_word)
+public sealed record WordFindDataCsv(
+    int id,
+    [property: Required, RegularExpression("[A-Z]+")] string word,
+    [property: RegularExpression("([A-Z]+;)*")] string mean_word)
 {
     public const int ShortestWord = 3;
 
@@ -36,8 +41,7 @@ public sealed class WordFindDataManagerCsv : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var data = new WordFindDataCsv(row.Int(0), row[1].ToUpperInvariant(), row[2].ToUpperInvariant());
-        all_datas.Add(data.word.All(char.IsAsciiLetterUpper) ? data : throw new FormatException($"\"{row[1]}\" is not a row of letters"));
+        all_datas.Add(Checked(new WordFindDataCsv(row.Int(0), row[1].ToUpperInvariant(), row[2].ToUpperInvariant())));
     }
 
     private int GetRandomIdx()

@@ -1,6 +1,9 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Quillmere.Game;
 
-public sealed record WordSearchDataCsv(int id, string word);
+/// <summary>A word that a grid may hide, in capitals.</summary>
+public sealed record WordSearchDataCsv(int id, [property: RegularExpression("[A-Z]+")] string word);
 
 /// <summary>The table "wordsearch.csv": the words that a grid may hide, in four classes of length.</summary>
 public sealed class WordSearchDataManagerCsv : ManagerCsv
@@ -49,7 +52,7 @@ public sealed class WordSearchDataManagerCsv : ManagerCsv
 
     protected override void AddRow(CsvRow row)
     {
-        var data = new WordSearchDataCsv(row.Int(0), row[1].ToUpperInvariant());
+        var data = Checked(new WordSearchDataCsv(row.Int(0), row[1].ToUpperInvariant()));
         if (_known.Add(data.word))
         {
             ListOf(TypeOf(data.word))?.Add(data.word);
