@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Quillmere.Testing;
@@ -32,7 +30,8 @@ public sealed class SoakResult
 
 /// <summary>
 /// One seed of the soak: a save, a monkey, a flaky server and a watchdog. Now and then the account is played on a second
-/// computer for a while, and each computer signs in again as it is taken up.
+/// computer for a while, and each computer signs in again as it is taken up, and now and then where it is; sometimes to a
+/// second account, whose game began on the second computer.
 /// </summary>
 public sealed class SoakRun
 {
@@ -41,10 +40,15 @@ public sealed class SoakRun
     /// <summary>The chance, after each spell of play, that the player moves to the other computer.</summary>
     private const double Moves = 0.12;
 
-    /// <summary>The profile that both computers sign in with.</summary>
-    private const string ProfileName = "Wren";
+    /// <summary>The chance, after a spell of play that does not move, that the player signs in again where they are.</summary>
+    private const double SignsInAgain = 0.06;
 
-    private const string Passphrase = "reeds at dusk";
+    /// <summary>The chance that a sign-in goes to the other account, once it has one.</summary>
+    private const double ToTheOtherAccount = 0.25;
+
+    /// <summary>The profile of the account that the seed's save begins, and that of a second one.</summary>
+    private static readonly Profile Wren = new("Wren", "reeds at dusk");
+    private static readonly Profile Heron = new("Heron", "a grey stillness");
 
     /// <summary>Game seconds: the game waits 3 for the binding's reply.</summary>
     private const float BindingPatience = 3.5f;
@@ -59,7 +63,16 @@ public sealed class SoakRun
     private readonly FlakyServer _server;
     private readonly TextWriter _trace;
     private readonly CoinLedger _ledger;
-    private readonly SharedAccount _account;
+    private readonly Accounts _account;
+
+    /// <summary>The account that each profile is bound to, as the server has answered.</summary>
+    private readonly Dictionary<Profile, string> _bound = [];
+
+    /// <summary>The server's answer to the last binding: the account that it named, and whether it bound the profile then.</summary>
+    private (string Account, bool IsNew)? _binding;
+
+    /// <summary>The profile of the sign-in under way.</summary>
+    private Profile? _signingIn;
     private readonly Killer? _killer;
     private readonly Dictionary<Computer, (Monkey Monkey, WayBack WayBack)> _hands = [];
     private Computer _computer;
@@ -71,6 +84,7 @@ public sealed class SoakRun
         _home = new("home", new(world, seed * 1000) { Ads = save.HasAds ? AdKind.All : default, PopsUpOffers = true });
         _away = new("away", new(world, (seed * 1000) + 500) { Ads = AdKind.All, PopsUpOffers = true });
         _computer = _home;
+        _home.Account = save.Id;
         _server = new(new(dice.Next()), Trace);
         _ledger = new(() => Seconds);
         _account = new(Trace);
@@ -79,7 +93,8 @@ public sealed class SoakRun
         _killer = kills ? new(new(unchecked(seed * 40503) ^ 0x5eed), Trace) : null;
         foreach (var computer in (Computer[])[_home, _away])
         {
-            computer.Game.Network.Script = Decide;
+            // The flaky server's say, with what the accounts keep track of from the server's own answers.
+            computer.Game.Network.Script = request => _account.Watch(computer, request, _server.Decide(request), NoteBinding);
             computer.Game.AfterStep = () =>
             {
                 // Start-up turns the log down, and the coin log is read from it.
@@ -164,6 +179,10 @@ public sealed class SoakRun
             {
                 MoveToTheOtherComputer();
             }
+            else if (Seconds < seconds && _computer.IsOnAccount && _dice.Chance(SignsInAgain))
+            {
+                SignInHere(wayBack);
+            }
         }
 
         _result.LevelsWon = Math.Max(0, _home.Game.Player.MaxPlayLevel - _save.Level);
@@ -189,7 +208,7 @@ public sealed class SoakRun
     {
         if (!_computer.IsOnAccount)
         {
-            SignIn();
+            SignInHere(Hands().WayBack);
         }
 
         var (from, to) = (_computer, _computer == _home ? _away : _home);
@@ -203,6 +222,11 @@ public sealed class SoakRun
         _server.RefusesUploads = _dice.Chance(0.3);
         var id = _dice.GetHexString(PlayerInfo.UUIDLength, lowercase: true);
         Launch(to.HasStarted ? null : player => player.Info.UUID = id);
+        if (!to.HasStarted)
+        {
+            to.Account = id;
+        }
+
         to.HasStarted = true;
         _game.WaitForMainScene();
         if (to.Left is { } left)
@@ -212,33 +236,61 @@ public sealed class SoakRun
 
         _ledger.Open(_game.Coins);
 
-        // The map uploads once it has started.
+        // The map uploads once it has started, and what that brings is part of what the sign-in settles.
+        _account.TakeUp(to, Accounts.Goods.Of(_game.Player));
         _game.Wait(2);
-        SignIn();
+        SignIn(ChooseProfile(to));
         if (_dice.Chance(0.5))
         {
             Buy();
         }
     }
 
-    /// <summary>Signs in to the account's profile on this computer, over a sound network, and checks what the game kept.</summary>
-    private void SignIn()
+    /// <summary>Signs in again on this computer, from the map, once what the last word brought has settled.</summary>
+    private void SignInHere(WayBack wayBack)
+    {
+        wayBack.ToTheMap();
+        _account.TakeUp(_computer, Accounts.Goods.Of(_game.Player));
+        SignIn(ChooseProfile(_computer));
+    }
+
+    /// <summary>
+    /// The profile that a computer signs in with: mostly that of the account that it plays, now and then the other's. The second
+    /// account begins as the second computer's own game, when that signs in to it first.
+    /// </summary>
+    private Profile ChooseProfile(Computer at)
+    {
+        var own = _bound.FirstOrDefault(bound => bound.Value == at.Account).Key;
+        if (own is null)
+        {
+            return at != _home && !_bound.ContainsKey(Heron) && _dice.Chance(0.5) ? Heron : Wren;
+        }
+
+        var other = own == Wren ? Heron : Wren;
+        return _bound.ContainsKey(other) && _dice.Chance(ToTheOtherAccount) ? other : own;
+    }
+
+    /// <summary>
+    /// Signs in to a profile on this computer, over a sound network, and checks what the game kept against what it and the server
+    /// held as it was taken up.
+    /// </summary>
+    private void SignIn(Profile profile)
     {
         var (trouble, isReachable) = (_server.Trouble, _server.IsReachable);
         (_server.Trouble, _server.IsReachable) = (0, true);
-        var own = SharedAccount.Goods.Of(_game.Player);
-        Trace($"sign in on {_computer}, at {own}");
-        _account.ExpectSignIn(_computer);
-        for (var tries = 1; !TrySignIn(); tries++)
+        var account = _computer.Account;
+        Trace($"sign in on {_computer} as {profile.Name}, at {Accounts.Goods.Of(_game.Player)}");
+        for (var tries = 1; !TrySignIn(profile); tries++)
         {
             if (tries == SignInTries)
             {
-                throw new HarnessException($"Signing in on {_computer} did not take the account in {SignInTries} tries.");
+                throw new HarnessException($"Signing in on {_computer} as {profile.Name} did not take the account in {SignInTries} tries.");
             }
         }
 
-        (_server.Trouble, _server.IsReachable) = (trouble, isReachable);
-        _account.AfterSignIn(_computer, own, SharedAccount.Goods.Of(_game.Player));
+        (_server.Trouble, _server.IsReachable, _signingIn) = (trouble, isReachable, null);
+        var isFirstBinding = _binding is (var bound, true) && bound == account;
+        _account.AfterSignIn(_computer, _bound[profile], Accounts.Goods.Of(_game.Player), isFirstBinding);
         _computer.IsOnAccount = true;
         _ledger.Check(_game.Coins);
     }
@@ -247,13 +299,13 @@ public sealed class SoakRun
     /// Whether the sign-in has left the game on the account. The binding waits in the game's queue behind whatever was sent
     /// before, and the game gives up on it after a while and empties the queue; a player then tries again.
     /// </summary>
-    private bool TrySignIn()
+    private bool TrySignIn(Profile profile)
     {
-        _account.ForgetDownload();
+        (_binding, _signingIn) = (null, profile);
         var bindings = _game.Network.Sent("loginfb").Count;
         WordFaceBook.Instance.FaceBookLogin();
         _game.WaitFor("ProfileSheet");
-        _game.SignIn(ProfileName, Passphrase);
+        _game.SignIn(profile.Name, profile.Passphrase);
         if (!_game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience))
         {
             Trace("the sign-in did not get through");
@@ -261,11 +313,18 @@ public sealed class SoakRun
             return false;
         }
 
-        // The download and the restart that the binding may bring.
+        // The download and the restart that the binding may bring. Leaving an account whose uploads fail asks first.
         _game.Wait(2);
+        if (_game.IsShowing("SwitchAccountUI"))
+        {
+            Trace("asked before leaving an account whose uploads failed");
+            _game.Tap("SwitchAccountUI/Switch");
+            _game.Wait(1);
+        }
+
         _game.WaitForMainScene();
         _game.Wait(1);
-        if (_game.Player.UUID != _save.Id)
+        if (_binding is not var (account, _) || _game.Player.UUID != account)
         {
             Trace($"the sign-in did not take the account: {_account.LastDownload}");
             return false;
@@ -303,38 +362,14 @@ public sealed class SoakRun
         }
     }
 
-    /// <summary>The flaky server's say, and what the account keeps track of: the purchases of each upload, and the downloads.</summary>
-    private Reply? Decide(Request request)
+    /// <summary>The server's answer to a binding of the profile being signed in.</summary>
+    private void NoteBinding(string answer)
     {
-        var reply = _server.Decide(request);
-        if (reply?.Result is not null)
+        if (Json.TryParse(answer) is { } binding && binding.GetText("uuid") is { } account && _signingIn is { } profile)
         {
-            return reply;
+            _binding = (account, binding.GetInt("newbind") == 1);
+            _bound[profile] = account;
         }
-
-        if (request.Command == "updateuserdata" && request.Data?["userdata"] is JsonObject save)
-        {
-            _account.Uploaded(
-                _computer,
-                save,
-                isOfTheAccount: request.Data.GetText("uuid") == _save.Id,
-                replaces: request.Data["replace"]?.GetValueKind() == JsonValueKind.True);
-        }
-
-        if (request.Command != "getuserdata")
-        {
-            return reply;
-        }
-
-        var garble = reply?.Garble;
-        return (reply ?? new()) with
-        {
-            Garble = text =>
-            {
-                _account.Downloaded(text);
-                return garble?.Invoke(text) ?? text;
-            },
-        };
     }
 
     /// <summary>Playing an event to its last prize would take hours.</summary>
@@ -385,8 +420,8 @@ public sealed class SoakRun
         {
             before = _watchdog.AtKill();
             _ledger.Keep();
-            _account.Settle();
             _computer.KeepAtKill();
+            _account.Settle(isKilled: true);
         });
         _ledger.TakeBack();
         _computer.TakeBackAtKill();
@@ -420,9 +455,7 @@ public sealed class SoakRun
         _game.Launch(prepare);
         Log.Enabled = true;
         Platform.Network = _server;
-        PayManager.PaymentVerifyEvnet += product => _account.Bought(
-            _computer,
-            PlayerInfo.Instance.OfferList.Find(offer => offer.ID == PayManager.instance.m_CurrentOfferID) ?? OfferItem.OfProduct(product.Id)!);
+        _account.Watch(_computer);
         foreach (var template in Templates.Paths.Select(Templates.Get).ToList())
         {
             _result.Opened.TryAdd(template.Path, false);
@@ -437,6 +470,9 @@ public sealed class SoakRun
         _result.Fingerprint = line.Aggregate(_result.Fingerprint, (hash, letter) => unchecked((hash * 31) + letter));
         _trace.WriteLine(line);
     }
+
+    /// <summary>A name and a passphrase, which lead to one account on every computer.</summary>
+    private sealed record Profile(string Name, string Passphrase);
 
     /// <summary>Notes that a template has been on the screen, and traces the coming and going of whole screens.</summary>
     private sealed class Witness(SoakRun run, string path) : Behaviour

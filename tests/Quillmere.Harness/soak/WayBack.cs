@@ -11,9 +11,12 @@ internal sealed class WayBack(Harness game, Monkey monkey, Dice dice, Watchdog w
 
     public void Walk()
     {
-        Until("the map", () => Rests(() => Sight.OpenMap is not null) && BackKeyAnswers(), Retreat);
+        ToTheMap();
         Until("a level that takes a word", TakesAWord, Advance);
     }
+
+    /// <summary>Back to the map, with nothing left to settle on it.</summary>
+    public void ToTheMap() => Until("the map", () => Rests(() => Sight.OpenMap is not null) && BackKeyAnswers(), Retreat);
 
     private void Until(string goal, Func<bool> isReached, Action move)
     {
