@@ -64,4 +64,37 @@ public sealed class SignInAgainTests
         LogIn(game);
         Assert.Equal(20, game.Player.MaxPlayLevel);
     }
+
+    /// <summary>
+    /// The server takes an upload whose answer the game never reads, or reads garbled, so the game does not hear the copy's number.
+    /// That copy is still the game's own: what was spent after it stays spent when the game next meets it, at a sign-in or as a
+    /// later upload is refused over it.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{\"revision\":\"x\"}")]
+    public void AnUploadWhoseAnswerWentAstrayIsStillTheGamesOwn(string answer)
+    {
+        using var world = new World();
+        using var game = Harness.Start(player => player.AtLevel(20).WithCoins(1000).With(info => info.TipsCount = 0), world);
+        game.AllowError("could not");
+        LogIn(game);
+        game.OpenLevel(20);
+        game.Tap("Bulb");
+        game.Wait(1);
+        game.Network.Answer("updateuserdata", new Reply { Garble = _ => answer });
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(2);
+        game.Network.Answer("updateuserdata", null);
+
+        game.Tap("Bulb");
+        game.Wait(1);
+        var spent = (game.Coins, game.ShownLetters);
+        game.Tap("MainUI/Back");
+        game.WaitFor(WordGlobal.UI_LevelMap);
+        LogIn(game);
+        game.OpenLevel(20);
+        Assert.Equal(spent, (game.Coins, game.ShownLetters));
+    }
 }

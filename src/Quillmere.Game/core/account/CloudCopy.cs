@@ -28,6 +28,15 @@ public static class CloudCopy
         player.CloudSyncedDigest = digest;
     }
 
+    /// <summary>Notes an upload as it goes, so that its copy is known as this game's own whatever becomes of the answer.</summary>
+    public static void Sent(PlayerInfo player, string digest) => player.CloudSentDigests = string.Join(
+        ' ',
+        player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Prepend(digest).Distinct().Take(PlayerInfo.SentDigestsKept));
+
+    /// <summary>Whether a copy of the server's is one that this game uploaded: the game descends from it, and changed only since.</summary>
+    public static bool IsOwn(PlayerInfo player, JsonObject save) =>
+        player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Contains(DigestOf(save));
+
     /// <summary>
     /// Whether this device's game goes on over the server's copy <paramref name="revision"/> at <paramref name="level"/>, or takes it.
     /// It is newer, whatever its level, while the server holds the copy that it descends from and it is not behind that copy; when
@@ -35,8 +44,14 @@ public static class CloudCopy
     /// server's. A device that knows no copy, as an older one, keeps its game only when the server's is behind: of a lower level,
     /// or of the same while its own last upload did not arrive.
     /// </summary>
-    public static bool DeviceWins(PlayerInfo player, long revision, int level)
+    public static bool DeviceWins(PlayerInfo player, long revision, int level, JsonObject save)
     {
+        // A copy that this game uploaded itself, whose number it never heard, is the one that it descends from.
+        if (revision > 0 && IsOwn(player, save) && level <= player.MaxPlayLevel)
+        {
+            return true;
+        }
+
         if (player.CloudRevision == 0)
         {
             return level < player.MaxPlayLevel

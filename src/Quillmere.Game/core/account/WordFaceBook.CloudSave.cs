@@ -21,6 +21,7 @@ public sealed partial class WordFaceBook
             var sent = Clock.UtcNow;
             var save = CloudSave.Capture(Player);
             var digest = CloudCopy.DigestOf(save);
+            CloudCopy.Sent(Player, digest);
             List<(string, JsonNode)> upload = [("userdata", save)];
             if (Player.CloudRevision > 0)
             {
@@ -64,7 +65,11 @@ public sealed partial class WordFaceBook
     {
         if (NetMill.IsAccepted(reply))
         {
-            CloudCopy.Synced(Player, CloudCopy.RevisionOf(reply), digest);
+            // An acceptance whose number cannot be read leaves the copy that the game knows: its upload is known by its digest.
+            if (CloudCopy.RevisionOf(reply) is > 0 and var revision)
+            {
+                CloudCopy.Synced(Player, revision, digest);
+            }
         }
         else if (CloudUpload.IsRefusedOver(reply) && CloudCopy.RevisionOf(reply) is > 0 and var kept)
         {
@@ -133,20 +138,29 @@ public sealed partial class WordFaceBook
             }
 
             // Once this device's game is further, its upload goes over that copy, as it would over any of a lower level.
-            Player.CloudRevision = revision;
+            if (revision > 0)
+            {
+                Player.CloudRevision = revision;
+            }
+
             CloudUpload.Hold(further);
             if (!atSignIn)
             {
                 return true;
             }
         }
-        else if (isSameAccount && (save == null || CloudCopy.DeviceWins(Player, revision, save.GetInt("MaxPlayLevel") ?? 0)))
+        else if (isSameAccount && (save == null || CloudCopy.DeviceWins(Player, revision, save.GetInt("MaxPlayLevel") ?? 0, save)))
         {
             Log.Warn("The cloud save is missing, damaged or older, so this device's progress replaces it.");
             var granted = save != null && PurchaseList.Of(save).GiveTo(Player);
 
-            // The device's game now holds what the server's copy had bought, so it goes on from that copy.
-            Player.CloudRevision = revision;
+            // The device's game now holds what the server's copy had bought, so it goes on from that copy; a number that cannot be
+            // read leaves the one that it knows.
+            if (revision > 0)
+            {
+                Player.CloudRevision = revision;
+            }
+
             if (atSignIn)
             {
                 Player.LoggedFaceBook = 1;

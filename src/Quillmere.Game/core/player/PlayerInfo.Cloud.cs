@@ -6,7 +6,10 @@ namespace Quillmere.Game;
 public sealed partial class PlayerInfo
 {
     /// <summary>Hexadecimal characters of a SHA-256 digest.</summary>
-    private const int DigestLength = 64;
+    public const int DigestLength = 64;
+
+    /// <summary>How many of the latest uploads <see cref="CloudSentDigests"/> keeps: more than are ever on their way at once.</summary>
+    public const int SentDigestsKept = 4;
 
     /// <summary>
     /// The server's number of the copy that this game descends from: the one it last took or downloaded. 0 is none known, as on a
@@ -16,4 +19,10 @@ public sealed partial class PlayerInfo
 
     /// <summary>The digest of the game as it was when it was that copy, which tells whether it has changed since; "" for none.</summary>
     [MaxLength(DigestLength)] public string CloudSyncedDigest { get => Text(_plain); set => _plain.Set(value); }
+
+    /// <summary>
+    /// The digests of this game's latest uploads, newest first and apart by blanks: a copy of the server's that is one of them is this
+    /// game's own, also where the answer that numbered it was lost or garbled.
+    /// </summary>
+    [MaxLength(SentDigestsKept * (DigestLength + 1))] public string CloudSentDigests { get => Text(_plain); set => _plain.Set(value); }
 }
