@@ -204,6 +204,12 @@ internal sealed class Accounts(Action<string> trace)
                 $"Progress was lost: the server's copy had reached level {server.Highest}, and signing in on {at} left it at level {now.Level}; {server.Lowered}.");
         }
 
+        if (account != takenUp.Account && cloud is null)
+        {
+            // A fresh game of the other account holds none of what was bought in the first.
+            (at.Holds, at.Syncs) = ([], [Sync.None]);
+        }
+
         at.Account = account;
         if (cloud is not null && !outcome.IsKept)
         {
