@@ -15,7 +15,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
 
     /// <summary>
     /// The number of the account's copy: each upload that the server takes gets the next, and an upload names the one that its game
-    /// descends from. An older client names none, which is 0.
+    /// descends from. An older client names none; a game that began its account before the server took any copy names 0.
     /// </summary>
     private const string RevisionKey = "revision";
 
@@ -37,7 +37,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
             save.Count("Score"),
             IsVip(save),
             fields.IsTrue(ReplaceKey),
-            fields.Integer(RevisionKey, orElse: 0),
+            fields.Has(RevisionKey) ? fields.Integer(RevisionKey) : null,
             folder.Write(text));
     }
 
@@ -52,7 +52,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         var id = call.Player.Id;
         var (kept, revision) = database.Query(
             $"SELECT level, revision FROM players WHERE id = {id}", row => ((int)row.GetInt64(0), row.GetInt64(1))).Single();
-        var descends = upload.Revision == 0 ? upload.Level >= kept : upload.Revision == revision;
+        var descends = upload.Revision is { } named ? named == revision : upload.Level >= kept;
         if (!descends && !upload.Replaces)
         {
             throw new Refusal("The server keeps another copy of this account's game.", ErrorCode.FurtherGame)
@@ -99,7 +99,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
     }
 
     /// <summary>An upload read and written, which <see cref="Store"/> makes the player's.</summary>
-    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, long Revision, SaveFolder.NewSave File)
+    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, long? Revision, SaveFolder.NewSave File)
         : IDisposable
     {
         public void Dispose() => File.Dispose();
