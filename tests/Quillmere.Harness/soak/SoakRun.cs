@@ -310,8 +310,10 @@ public sealed class SoakRun
         _game.Wait(0.5f);
         if (!_game.CanTap("ProfileSheet/Name"))
         {
+            // What the pop-up gave, such as the day's gift, is part of the game that the sign-in settles.
             Trace("a pop-up came over the profile sheet");
             Hands().WayBack.ToTheMap();
+            _account.TakeUp(_computer, Accounts.Goods.Of(_game.Player));
             return false;
         }
 
