@@ -15,9 +15,11 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
 
     /// <summary>
     /// The number of the account's copy: each upload that the server takes gets the next, and an upload names the one that its game
-    /// descends from. An older client names none, which is 0.
+    /// descends from, 0 while the server held none. An older client names none.
     /// </summary>
     private const string RevisionKey = "revision";
+
+    private const long NamesNone = -1;
 
     /// <summary>
     /// Reads and writes an upload before the transaction, which then only puts it in place. A whole game's save is millions of
@@ -37,7 +39,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
             save.Count("Score"),
             IsVip(save),
             fields.IsTrue(ReplaceKey),
-            fields.Integer(RevisionKey, orElse: 0),
+            fields.Integer(RevisionKey, orElse: NamesNone),
             folder.Write(text));
     }
 
@@ -52,7 +54,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         var id = call.Player.Id;
         var (kept, revision) = database.Query(
             $"SELECT level, revision FROM players WHERE id = {id}", row => ((int)row.GetInt64(0), row.GetInt64(1))).Single();
-        var descends = upload.Revision == 0 ? upload.Level >= kept : upload.Revision == revision;
+        var descends = upload.Revision == NamesNone ? upload.Level >= kept : upload.Revision == revision;
         if (!descends && !upload.Replaces)
         {
             throw new Refusal("The server keeps another copy of this account's game.", ErrorCode.FurtherGame)

@@ -33,6 +33,9 @@ public static class CloudCopy
         ' ',
         player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Prepend(digest).Distinct().Take(PlayerInfo.SentDigestsKept));
 
+    /// <summary>Whether the game knows which copy it descends from: 0 is then the account as the server held nothing of it.</summary>
+    public static bool KnowsCopy(PlayerInfo player) => player.CloudRevision > 0 || player.CloudSyncedDigest.Length > 0;
+
     /// <summary>Whether a copy of the server's is one that this game uploaded: the game descends from it, and changed only since.</summary>
     public static bool IsOwn(PlayerInfo player, JsonObject save) =>
         player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Contains(DigestOf(save));
@@ -52,7 +55,7 @@ public static class CloudCopy
             return true;
         }
 
-        if (player.CloudRevision == 0)
+        if (!KnowsCopy(player))
         {
             return level < player.MaxPlayLevel
                 || (level == player.MaxPlayLevel && CloudUpload.Failure != null && CloudUpload.HeldLevel == 0);

@@ -23,7 +23,7 @@ public sealed partial class WordFaceBook
             var digest = CloudCopy.DigestOf(save);
             CloudCopy.Sent(Player, digest);
             List<(string, JsonNode)> upload = [("userdata", save)];
-            if (Player.CloudRevision > 0)
+            if (CloudCopy.KnowsCopy(Player))
             {
                 upload.Add((CloudCopy.RevisionKey, Player.CloudRevision));
             }
