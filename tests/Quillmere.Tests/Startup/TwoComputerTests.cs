@@ -249,6 +249,29 @@ public sealed class TwoComputerTests : IDisposable
         Assert.False(lesser.IsShowing("SettingUI/UploadNotice"));
     }
 
+    /// <summary>
+    /// B, behind, signs in while the download of A's further copy comes unreadable, with no level to tell: it lends B no number, so
+    /// B's upload cannot go over the copy that it could not read, and B takes that copy once a download comes whole.
+    /// </summary>
+    [Fact]
+    public void ACopyThatCannotBeReadLendsItsNumberToNoUpload()
+    {
+        ShareOneAccount(level: 2);
+        AGoesFurther(level: 51);
+
+        using var behind = Offline(b);
+        behind.AllowError("could not");
+        behind.Network.Answer("getuserdata", new Reply { Garble = text => text.Replace("\"userdata\":\"{", "\"userdata\":\"{{") });
+        LogIn(behind);
+        GoOnline(behind);
+        Assert.Equal((51, 2), (ServersLevel(), behind.Player.MaxPlayLevel));
+
+        behind.Network.Answer("getuserdata", null);
+        Upload(behind);
+        Settle(behind);
+        Assert.Equal((51, 51), (ServersLevel(), behind.Player.MaxPlayLevel));
+    }
+
     /// <summary>A signs in first, on a new account; B then signs in to it and takes A's save. Returns what both then hold.</summary>
     private (long Coins, int Bulbs, int Bolts, int Fingers) ShareOneAccount(int level)
     {

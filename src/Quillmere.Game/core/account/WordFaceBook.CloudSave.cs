@@ -154,9 +154,9 @@ public sealed partial class WordFaceBook
             Log.Warn("The cloud save is missing, damaged or older, so this device's progress replaces it.");
             var granted = save != null && PurchaseList.Of(save).GiveTo(Player);
 
-            // The device's game now holds what the server's copy had bought, so it goes on from that copy; a number that cannot be
-            // read leaves the one that it knows.
-            if (revision > 0)
+            // The device's game now holds what the server's copy had bought, so it goes on from that copy. A copy that cannot be read
+            // tells nothing of what it holds: the game goes on from the one that it knows, and its upload is taken only over that.
+            if (save != null && revision > 0)
             {
                 Player.CloudRevision = revision;
             }
@@ -166,7 +166,12 @@ public sealed partial class WordFaceBook
                 Player.LoggedFaceBook = 1;
             }
 
-            UpdateUserdataMill();
+            // After a refused upload, another over a copy that could not be read would only be refused again.
+            if (save != null || atSignIn)
+            {
+                UpdateUserdataMill();
+            }
+
             if (atSignIn || granted)
             {
                 RestartKeepingUnfinished();
