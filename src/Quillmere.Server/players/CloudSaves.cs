@@ -15,11 +15,9 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
 
     /// <summary>
     /// The number of the account's copy: each upload that the server takes gets the next, and an upload names the one that its game
-    /// descends from, 0 while the server held none. An older client names none.
+    /// descends from. An older client names none; a game that began its account before the server took any copy names 0.
     /// </summary>
     private const string RevisionKey = "revision";
-
-    private const long NamesNone = -1;
 
     /// <summary>
     /// Reads and writes an upload before the transaction, which then only puts it in place. A whole game's save is millions of
@@ -39,7 +37,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
             save.Count("Score"),
             IsVip(save),
             fields.IsTrue(ReplaceKey),
-            fields.Integer(RevisionKey, orElse: NamesNone),
+            fields.Has(RevisionKey) ? fields.Integer(RevisionKey) : null,
             folder.Write(text));
     }
 
@@ -54,7 +52,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         var id = call.Player.Id;
         var (kept, revision) = database.Query(
             $"SELECT level, revision FROM players WHERE id = {id}", row => ((int)row.GetInt64(0), row.GetInt64(1))).Single();
-        var descends = upload.Revision == NamesNone ? upload.Level >= kept : upload.Revision == revision;
+        var descends = upload.Revision is { } named ? named == revision : upload.Level >= kept;
         if (!descends && !upload.Replaces)
         {
             throw new Refusal("The server keeps another copy of this account's game.", ErrorCode.FurtherGame)
@@ -101,7 +99,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
     }
 
     /// <summary>An upload read and written, which <see cref="Store"/> makes the player's.</summary>
-    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, long Revision, SaveFolder.NewSave File)
+    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, long? Revision, SaveFolder.NewSave File)
         : IDisposable
     {
         public void Dispose() => File.Dispose();

@@ -70,7 +70,7 @@ internal sealed class Fields
         }
     }
 
-    private bool Has(string key) => Find(key).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
+    public bool Has(string key) => Find(key).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
 
     private JsonElement.ArrayEnumerator Array(string key) => Member(key, JsonValueKind.Array, "an array").EnumerateArray();
 

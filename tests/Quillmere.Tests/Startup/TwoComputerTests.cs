@@ -250,6 +250,46 @@ public sealed class TwoComputerTests : IDisposable
     }
 
     /// <summary>
+    /// A begins a new account while none of its uploads arrive, and buys the starter; B signs in to it, begins it afresh and plays it
+    /// to A's level. A's next upload names the copy that it descends from, none, so it cannot go over B's: A takes B's game with the
+    /// starter's goods, and B keeps what it played.
+    /// </summary>
+    [Fact]
+    public void AComputerThatBeganTheAccountUnheardTakesWhatTheOtherPlayedSince()
+    {
+        const int level = 3;
+        using (var game = new Harness(world, dataFolder: a))
+        {
+            game.Network.Answer("updateuserdata", Reply.Unreachable);
+            game.Launch(player => player.AtLevel(level)).WaitForMainScene();
+            LogIn(game);
+            Buy(game, Starter);
+            account = game.Player.UUID;
+        }
+
+        (long Coins, int Bulbs, int Bolts, int Fingers) played;
+        using (var game = Harness.Start(player => player.AtLevel(level), world, dataFolder: b))
+        {
+            LogIn(game);
+            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = level;
+            game.Player.AddGold(-100, CoinSource.Spend);
+            Upload(game);
+            played = Belongings(game);
+        }
+
+        var both = played with { Coins = played.Coins + 1500, Bulbs = played.Bulbs + 3, Bolts = played.Bolts + 1, Fingers = played.Fingers + 2 };
+        using (var game = Settled(a))
+        {
+            LogIn(game);
+            Assert.Equal(both, Belongings(game));
+        }
+
+        using var other = Settled(b);
+        Assert.Equal((both, level), (Belongings(other), ServersLevel()));
+    }
+
+    /// <summary>
     /// B, behind, signs in while the download of A's further copy comes unreadable, with no level to tell: it lends B no number, so
     /// B's upload cannot go over the copy that it could not read, and B takes that copy once a download comes whole.
     /// </summary>

@@ -28,13 +28,28 @@ public static class CloudCopy
         player.CloudSyncedDigest = digest;
     }
 
+    /// <summary>
+    /// Whether the game knows the copy that it descends from: one that the server numbered, or none, where this game began its
+    /// account before the server took any copy. An older game knows none, and its upload names none.
+    /// </summary>
+    public static bool KnowsItsCopy(PlayerInfo player) => player.CloudRevision > 0 || player.CloudSyncedDigest.Length > 0;
+
+    /// <summary>
+    /// Notes that this game begins its account. Unless the server numbered a copy of it, the server holds none but this game's own
+    /// uploads: any other copy that it takes later was played apart, also where this game's uploads never arrived.
+    /// </summary>
+    public static void BeginAccount(PlayerInfo player)
+    {
+        if (!KnowsItsCopy(player))
+        {
+            Synced(player, 0, DigestOf(CloudSave.Capture(player)));
+        }
+    }
+
     /// <summary>Notes an upload as it goes, so that its copy is known as this game's own whatever becomes of the answer.</summary>
     public static void Sent(PlayerInfo player, string digest) => player.CloudSentDigests = string.Join(
         ' ',
         player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Prepend(digest).Distinct().Take(PlayerInfo.SentDigestsKept));
-
-    /// <summary>Whether the game knows which copy it descends from: 0 is then the account as the server held nothing of it.</summary>
-    public static bool KnowsCopy(PlayerInfo player) => player.CloudRevision > 0 || player.CloudSyncedDigest.Length > 0;
 
     /// <summary>Whether a copy of the server's is one that this game uploaded: the game descends from it, and changed only since.</summary>
     public static bool IsOwn(PlayerInfo player, JsonObject save) =>
@@ -45,7 +60,7 @@ public static class CloudCopy
     /// It is newer, whatever its level, while the server holds the copy that it descends from and it is not behind that copy; when
     /// it has changed nothing since, the server's is newer; when both changed, the higher level wins, and at the same level the
     /// server's. A device that knows no copy, as an older one, keeps its game only when the server's is behind: of a lower level,
-    /// or of the same while its own last upload did not arrive.
+    /// or of the same while its own last upload did not arrive. One whose game began the account knows that it descends from none.
     /// </summary>
     public static bool DeviceWins(PlayerInfo player, long revision, int level, JsonObject save)
     {
@@ -55,7 +70,8 @@ public static class CloudCopy
             return true;
         }
 
-        if (!KnowsCopy(player))
+        // A copy without a number is weighed as an older game's, also by a game that began its account and has none of its own.
+        if (!KnowsItsCopy(player) || (player.CloudRevision == 0 && revision == 0))
         {
             return level < player.MaxPlayLevel
                 || (level == player.MaxPlayLevel && CloudUpload.Failure != null && CloudUpload.HeldLevel == 0);

@@ -23,7 +23,7 @@ public sealed partial class WordFaceBook
             var digest = CloudCopy.DigestOf(save);
             CloudCopy.Sent(Player, digest);
             List<(string, JsonNode)> upload = [("userdata", save)];
-            if (CloudCopy.KnowsCopy(Player))
+            if (CloudCopy.KnowsItsCopy(Player))
             {
                 upload.Add((CloudCopy.RevisionKey, Player.CloudRevision));
             }

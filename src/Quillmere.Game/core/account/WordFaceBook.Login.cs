@@ -146,14 +146,7 @@ public sealed partial class WordFaceBook
         Player.LoggedFaceBook = 1;
         BtnsCtrlUIScript.Instance?.SetFBBtn();
         FaceBookLoginUIScript.Instance?.BtnCloseClick();
-
-        // A game that has heard of no copy of its own account descends from none: its upload goes over no copy that another
-        // computer made meanwhile, as one from an older game would by its level.
-        if (!CloudCopy.KnowsCopy(Player))
-        {
-            CloudCopy.Synced(Player, 0, CloudCopy.DigestOf(CloudSave.Capture(Player)));
-        }
-
+        CloudCopy.BeginAccount(Player);
         UpdateUserdataMill();
     }
 }
