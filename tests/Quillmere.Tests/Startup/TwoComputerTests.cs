@@ -178,6 +178,41 @@ public sealed class TwoComputerTests : IDisposable
     /// B, still signed in and behind, starts after A went further, and has changed nothing since: its upload leaves A's game on the
     /// server, and it takes A's game at once.
     /// </summary>
+    /// <summary>
+    /// B binds a new account while its uploads do not arrive, and plays on; A signs in to it, starts afresh as the server holds
+    /// nothing, plays a level and buys the starter. B's upload, from a game that never saw A's copy, does not go over it by its higher level: B
+    /// keeps its game with the starter's goods, and so does the server.
+    /// </summary>
+    [Fact]
+    public void AComputerThatBoundAnEmptyAccountKeepsWhatAnotherBoughtInItMeanwhile()
+    {
+        long coins;
+        using (var game = Offline(b))
+        {
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 5;
+            LogIn(game);
+            account = game.Player.UUID;
+            coins = game.Coins;
+        }
+
+        using (var game = Harness.Start(player => player.AtLevel(30), world, dataFolder: a))
+        {
+            LogIn(game);
+            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
+        }
+
+        using (var game = Harness.Start(player => player.AtLevel(2), world, dataFolder: a).WaitForMainScene())
+        {
+            Buy(game, Starter);
+        }
+
+        using var later = Offline(b);
+        GoOnline(later);
+        Settle(later);
+        Assert.Equal((5, coins + 1500, 1), (later.Player.MaxPlayLevel, later.Coins, later.Player.GetPurchaseBook().Purchases.Count));
+        Assert.Equal(5, ServersLevel());
+    }
+
     [Fact]
     public void AComputerThatIsBehindAndChangedNothingTakesTheFurtherGame()
     {
