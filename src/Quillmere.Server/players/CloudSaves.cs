@@ -15,7 +15,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
 
     /// <summary>
     /// The number of the account's copy: each upload that the server takes gets the next, and an upload names the one that its game
-    /// descends from. An older client names none, which is 0.
+    /// descends from; 0 while the server has taken none. An older client names none.
     /// </summary>
     private const string RevisionKey = "revision";
 
@@ -37,13 +37,13 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
             save.Count("Score"),
             IsVip(save),
             fields.IsTrue(ReplaceKey),
-            fields.Integer(RevisionKey, orElse: 0),
+            fields.IntegerOrNull(RevisionKey),
             folder.Write(text));
     }
 
     /// <summary>
     /// Takes an upload only over the copy that its game descends from, decided in the write's own transaction so that of two
-    /// uploads from one copy only the first wins. One that names no copy, as an older client's, is kept from replacing a further
+    /// uploads from one copy only the first wins. One that names no number, as an older client's, is kept from replacing a further
     /// game instead, which a computer that is behind would upload before it signs in again. The player may still choose to
     /// replace the server's copy, and the upload then says so.
     /// </summary>
@@ -52,7 +52,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
         var id = call.Player.Id;
         var (kept, revision) = database.Query(
             $"SELECT level, revision FROM players WHERE id = {id}", row => ((int)row.GetInt64(0), row.GetInt64(1))).Single();
-        var descends = upload.Revision == 0 ? upload.Level >= kept : upload.Revision == revision;
+        var descends = upload.Revision is { } named ? named == revision : upload.Level >= kept;
         if (!descends && !upload.Replaces)
         {
             throw new Refusal("The server keeps another copy of this account's game.", ErrorCode.FurtherGame)
@@ -99,7 +99,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
     }
 
     /// <summary>An upload read and written, which <see cref="Store"/> makes the player's.</summary>
-    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, long Revision, SaveFolder.NewSave File)
+    internal sealed record Upload(int Level, int Score, bool IsVip, bool Replaces, long? Revision, SaveFolder.NewSave File)
         : IDisposable
     {
         public void Dispose() => File.Dispose();

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Quillmere.Tests.Startup.Accounts;
 
 namespace Quillmere.Tests.Startup;
@@ -214,6 +215,57 @@ public sealed class TwoComputerTests : IDisposable
         Assert.False(lesser.IsShowing("SettingUI/UploadNotice"));
     }
 
+    /// <summary>
+    /// B signs in twice, while its uploads do not arrive, so the server holds no copy of the account; A then signs in to it, starts
+    /// it afresh, spends 100 coins and uploads at B's level. Both changed since the server held nothing, so at the same level B takes A's copy with
+    /// the goods of what it bought, whether its upload at the start or its sign-in meets A's copy first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AComputerThatHeardOfNoCopyGivesWayAtTheSameLevel(bool uploadsFirst)
+    {
+        long bought;
+        using (var game = new Harness(world, dataFolder: b))
+        {
+            game.Network.Answer("updateuserdata", Reply.Unreachable);
+            game.Launch(player => player.AtLevel(20)).WaitForMainScene();
+
+            // The first sign-in binds the profile to this computer's account; the next downloads it, and finds no copy.
+            LogIn(game, "Heron");
+            LogIn(game, "Heron");
+            account = game.Player.UUID;
+            var before = game.Coins;
+            Buy(game, Offer19);
+            bought = game.Coins - before;
+        }
+
+        long others;
+        using (var game = On(a))
+        {
+            LogIn(game, "Heron");
+            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 20;
+            game.Player.AddGold(-100, CoinSource.Spend);
+            Upload(game);
+            others = game.Coins;
+            Assert.Equal(20, ServersLevel());
+        }
+
+        using (var game = uploadsFirst ? Settled(b) : Offline(b))
+        {
+            if (!uploadsFirst)
+            {
+                LogIn(game, "Heron");
+                GoOnline(game);
+            }
+
+            Assert.Equal((20, others + bought, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.GetPurchaseBook().Purchases.Count));
+            Upload(game);
+            Assert.Equal(others + bought, ServersCopy().GetLong("Gold"));
+        }
+    }
+
     /// <summary>A signs in first, on a new account; B then signs in to it and takes A's save. Returns what both then hold.</summary>
     private (long Coins, int Bulbs, int Bolts, int Fingers) ShareOneAccount(int level)
     {
@@ -265,11 +317,12 @@ public sealed class TwoComputerTests : IDisposable
     private static void Damaged(Harness game) =>
         game.Network.Answer("getuserdata", new Reply { Garble = text => text.Replace("\"crc\":\"", "\"crc\":\"0") });
 
-    private int? ServersLevel()
+    private int? ServersLevel() => ServersCopy().GetInt("MaxPlayLevel");
+
+    private JsonNode? ServersCopy()
     {
         using var client = new WireClient(world.Server.Url, WordGlobal.HashStr);
-        var save = client.Send("getuserdata", new { uuid = account, crc = "crc" }).GetText("userdata");
-        return Json.TryParse(save).GetInt("MaxPlayLevel");
+        return Json.TryParse(client.Send("getuserdata", new { uuid = account, crc = "crc" }).GetText("userdata"));
     }
 
     private static (long Coins, int Bulbs, int Bolts, int Fingers) Belongings(Harness game) =>

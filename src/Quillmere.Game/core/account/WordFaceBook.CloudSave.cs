@@ -23,9 +23,9 @@ public sealed partial class WordFaceBook
             var digest = CloudCopy.DigestOf(save);
             CloudCopy.Sent(Player, digest);
             List<(string, JsonNode)> upload = [("userdata", save)];
-            if (Player.CloudRevision > 0)
+            if (CloudCopy.Named(Player) is { } named)
             {
-                upload.Add((CloudCopy.RevisionKey, Player.CloudRevision));
+                upload.Add((CloudCopy.RevisionKey, named));
             }
 
             if (CloudUpload.IsReplacing)
@@ -152,6 +152,11 @@ public sealed partial class WordFaceBook
         else if (isSameAccount && (save == null || CloudCopy.DeviceWins(Player, revision, save.GetInt("MaxPlayLevel") ?? 0, save)))
         {
             Log.Warn("The cloud save is missing, damaged or older, so this device's progress replaces it.");
+            if (save == null && revision == 0 && Player.CloudRevision == 0 && IsEmptySave(text))
+            {
+                CloudCopy.SyncedToNone(Player);
+            }
+
             var granted = save != null && PurchaseList.Of(save).GiveTo(Player);
 
             // The device's game now holds what the server's copy had bought, so it goes on from that copy; a number that cannot be
@@ -196,6 +201,10 @@ public sealed partial class WordFaceBook
         else if (IsEmptySave(text))
         {
             StartFreshPlayer(accountId);
+            if (revision == 0)
+            {
+                CloudCopy.SyncedToNone(Player);
+            }
         }
         else
         {
