@@ -15,7 +15,7 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
 
     /// <summary>
     /// The number of the account's copy: each upload that the server takes gets the next, and an upload names the one that its game
-    /// descends from; 0 while the server has taken none. An older client names none.
+    /// descends from. An older client names none; a game that began its account before the server took any copy names 0.
     /// </summary>
     private const string RevisionKey = "revision";
 
@@ -37,13 +37,13 @@ internal sealed class CloudSaves(Database database, SaveFolder folder, Signer si
             save.Count("Score"),
             IsVip(save),
             fields.IsTrue(ReplaceKey),
-            fields.IntegerOrNull(RevisionKey),
+            fields.Has(RevisionKey) ? fields.Integer(RevisionKey) : null,
             folder.Write(text));
     }
 
     /// <summary>
     /// Takes an upload only over the copy that its game descends from, decided in the write's own transaction so that of two
-    /// uploads from one copy only the first wins. One that names no number, as an older client's, is kept from replacing a further
+    /// uploads from one copy only the first wins. One that names no copy, as an older client's, is kept from replacing a further
     /// game instead, which a computer that is behind would upload before it signs in again. The player may still choose to
     /// replace the server's copy, and the upload then says so.
     /// </summary>

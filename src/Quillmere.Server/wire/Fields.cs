@@ -44,9 +44,6 @@ internal sealed class Fields
 
     public long Integer(string key, long orElse) => Has(key) ? Integer(key) : orElse;
 
-    /// <summary>An integer, or null when absent, where being absent says something of its own.</summary>
-    public long? IntegerOrNull(string key) => Has(key) ? Integer(key) : null;
-
     public List<long> Integers(string key) => [.. Array(key).Select(element =>
         element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var value) ? value : throw Expected(key, "integers"))];
 
@@ -73,7 +70,7 @@ internal sealed class Fields
         }
     }
 
-    private bool Has(string key) => Find(key).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
+    public bool Has(string key) => Find(key).ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
 
     private JsonElement.ArrayEnumerator Array(string key) => Member(key, JsonValueKind.Array, "an array").EnumerateArray();
 

@@ -305,6 +305,16 @@ public sealed class SoakRun
         var bindings = _game.Network.Sent("loginfb").Count;
         WordFaceBook.Instance.FaceBookLogin();
         _game.WaitFor("ProfileSheet");
+
+        // A pop-up of the map, such as the day's gift or an offer, may come over the sheet as it opens: a player deals with it first.
+        _game.Wait(0.5f);
+        if (!_game.CanTap("ProfileSheet/Name"))
+        {
+            Trace("a pop-up came over the profile sheet");
+            Hands().WayBack.ToTheMap();
+            return false;
+        }
+
         _game.SignIn(profile.Name, profile.Passphrase);
         if (!_game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience))
         {

@@ -216,35 +216,40 @@ public sealed class TwoComputerTests : IDisposable
     }
 
     /// <summary>
-    /// B signs in twice, while its uploads do not arrive, so the server holds no copy of the account; A then signs in to it, starts
-    /// it afresh, spends 100 coins and uploads at B's level. Both changed since the server held nothing, so at the same level B takes A's copy with
-    /// the goods of what it bought, whether its upload at the start or its sign-in meets A's copy first.
+    /// <summary>
+    /// B begins the account while none of its uploads arrive; A signs in to it, starts it afresh while none of its own arrive either,
+    /// and plays to B's level; B's uploads then arrive, with 100 coins spent. Both changed since the server held nothing, so at the
+    /// same level A takes B's copy, whether its upload at the start or its sign-in meets B's copy first.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AComputerThatHeardOfNoCopyGivesWayAtTheSameLevel(bool uploadsFirst)
+    public void AComputerThatStartedTheAccountAfreshUnheardGivesWayAtTheSameLevel(bool uploadsFirst)
     {
-        long bought;
-        using (var game = new Harness(world, dataFolder: b))
+        using (var game = Offline(b))
         {
-            game.Network.Answer("updateuserdata", Reply.Unreachable);
-            game.Launch(player => player.AtLevel(20)).WaitForMainScene();
-
-            // The first sign-in binds the profile to this computer's account; the next downloads it, and finds no copy.
-            LogIn(game, "Heron");
             LogIn(game, "Heron");
             account = game.Player.UUID;
-            var before = game.Coins;
-            Buy(game, Offer19);
-            bought = game.Coins - before;
+        }
+
+        using (var game = Offline(a))
+        {
+            LogIn(game, "Heron");
+            if (game.IsShowing("SwitchAccountUI"))
+            {
+                game.Tap("SwitchAccountUI/Switch");
+                game.Wait(1);
+                game.WaitForMainScene();
+            }
+
+            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 20;
+            game.Player.AddGold(-50, CoinSource.Spend);
         }
 
         long others;
-        using (var game = On(a))
+        using (var game = On(b))
         {
-            LogIn(game, "Heron");
-            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
             game.Player.CurrentLevel = game.Player.MaxPlayLevel = 20;
             game.Player.AddGold(-100, CoinSource.Spend);
             Upload(game);
@@ -252,7 +257,7 @@ public sealed class TwoComputerTests : IDisposable
             Assert.Equal(20, ServersLevel());
         }
 
-        using (var game = uploadsFirst ? Settled(b) : Offline(b))
+        using (var game = uploadsFirst ? Settled(a) : Offline(a))
         {
             if (!uploadsFirst)
             {
@@ -260,10 +265,72 @@ public sealed class TwoComputerTests : IDisposable
                 GoOnline(game);
             }
 
-            Assert.Equal((20, others + bought, 1), (game.Player.MaxPlayLevel, game.Coins, game.Player.GetPurchaseBook().Purchases.Count));
+            Assert.Equal((20, others), (game.Player.MaxPlayLevel, game.Coins));
             Upload(game);
-            Assert.Equal(others + bought, ServersCopy().GetLong("Gold"));
+            Assert.Equal(others, ServersCopy().GetLong("Gold"));
         }
+    }
+
+    /// A begins a new account while none of its uploads arrive, and buys the starter; B signs in to it, begins it afresh and plays it
+    /// to A's level. A's next upload names the copy that it descends from, none, so it cannot go over B's: A takes B's game with the
+    /// starter's goods, and B keeps what it played.
+    /// </summary>
+    [Fact]
+    public void AComputerThatBeganTheAccountUnheardTakesWhatTheOtherPlayedSince()
+    {
+        const int level = 3;
+        using (var game = new Harness(world, dataFolder: a))
+        {
+            game.Network.Answer("updateuserdata", Reply.Unreachable);
+            game.Launch(player => player.AtLevel(level)).WaitForMainScene();
+            LogIn(game);
+            Buy(game, Starter);
+            account = game.Player.UUID;
+        }
+
+        (long Coins, int Bulbs, int Bolts, int Fingers) played;
+        using (var game = Harness.Start(player => player.AtLevel(level), world, dataFolder: b))
+        {
+            LogIn(game);
+            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = level;
+            game.Player.AddGold(-100, CoinSource.Spend);
+            Upload(game);
+            played = Belongings(game);
+        }
+
+        var both = played with { Coins = played.Coins + 1500, Bulbs = played.Bulbs + 3, Bolts = played.Bolts + 1, Fingers = played.Fingers + 2 };
+        using (var game = Settled(a))
+        {
+            LogIn(game);
+            Assert.Equal(both, Belongings(game));
+        }
+
+        using var other = Settled(b);
+        Assert.Equal((both, level), (Belongings(other), ServersLevel()));
+    }
+
+    /// <summary>
+    /// B, behind, signs in while the download of A's further copy comes unreadable, with no level to tell: it lends B no number, so
+    /// B's upload cannot go over the copy that it could not read, and B takes that copy once a download comes whole.
+    /// </summary>
+    [Fact]
+    public void ACopyThatCannotBeReadLendsItsNumberToNoUpload()
+    {
+        ShareOneAccount(level: 2);
+        AGoesFurther(level: 51);
+
+        using var behind = Offline(b);
+        behind.AllowError("could not");
+        behind.Network.Answer("getuserdata", new Reply { Garble = text => text.Replace("\"userdata\":\"{", "\"userdata\":\"{{") });
+        LogIn(behind);
+        GoOnline(behind);
+        Assert.Equal((51, 2), (ServersLevel(), behind.Player.MaxPlayLevel));
+
+        behind.Network.Answer("getuserdata", null);
+        Upload(behind);
+        Settle(behind);
+        Assert.Equal((51, 51), (ServersLevel(), behind.Player.MaxPlayLevel));
     }
 
     /// <summary>A signs in first, on a new account; B then signs in to it and takes A's save. Returns what both then hold.</summary>

@@ -19,12 +19,6 @@ public static class CloudCopy
             ? revision
             : 0;
 
-    /// <summary>
-    /// What a game keeps as its digest while the server holds no copy of its account: that of no save, which no game's ever is. Such
-    /// a game descends from none, and any copy that the server takes since is another game's.
-    /// </summary>
-    private static readonly string NoCopy = DigestOf([]);
-
     public static string DigestOf(JsonObject save) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(save.ToJsonString())));
 
     /// <summary>Notes that this device's game is now the server's copy <paramref name="revision"/>, as its save then stood.</summary>
@@ -34,15 +28,23 @@ public static class CloudCopy
         player.CloudSyncedDigest = digest;
     }
 
-    /// <summary>Notes that the server holds no copy of the account, which this game heard with the number 0.</summary>
-    public static void SyncedToNone(PlayerInfo player) => Synced(player, 0, NoCopy);
+    /// <summary>
+    /// Whether the game knows the copy that it descends from: one that the server numbered, or none, where this game began its
+    /// account before the server took any copy. An older game knows none, and its upload names none.
+    /// </summary>
+    public static bool KnowsItsCopy(PlayerInfo player) => player.CloudRevision > 0 || player.CloudSyncedDigest.Length > 0;
 
     /// <summary>
-    /// The number of the copy that this game descends from, which its uploads name: 0 where the server held none, and null where
-    /// it knows of none, as a game from before the numbers. The server decides an upload that names none by its level.
+    /// Notes that this game begins its account. Unless the server numbered a copy of it, the server holds none but this game's own
+    /// uploads: any other copy that it takes later was played apart, also where this game's uploads never arrived.
     /// </summary>
-    public static long? Named(PlayerInfo player) =>
-        player.CloudRevision > 0 || player.CloudSyncedDigest == NoCopy ? player.CloudRevision : null;
+    public static void BeginAccount(PlayerInfo player)
+    {
+        if (!KnowsItsCopy(player))
+        {
+            Synced(player, 0, DigestOf(CloudSave.Capture(player)));
+        }
+    }
 
     /// <summary>Notes an upload as it goes, so that its copy is known as this game's own whatever becomes of the answer.</summary>
     public static void Sent(PlayerInfo player, string digest) => player.CloudSentDigests = string.Join(
@@ -58,7 +60,7 @@ public static class CloudCopy
     /// It is newer, whatever its level, while the server holds the copy that it descends from and it is not behind that copy; when
     /// it has changed nothing since, the server's is newer; when both changed, the higher level wins, and at the same level the
     /// server's. A device that knows no copy, as an older one, keeps its game only when the server's is behind: of a lower level,
-    /// or of the same while its own last upload did not arrive. One that heard that the server held none has changed since.
+    /// or of the same while its own last upload did not arrive. One whose game began the account knows that it descends from none.
     /// </summary>
     public static bool DeviceWins(PlayerInfo player, long revision, int level, JsonObject save)
     {
@@ -68,14 +70,15 @@ public static class CloudCopy
             return true;
         }
 
-        if (Named(player) == null)
+        // A copy without a number is weighed as an older game's, also by a game that began its account and has none of its own.
+        if (!KnowsItsCopy(player) || (player.CloudRevision == 0 && revision == 0))
         {
             return level < player.MaxPlayLevel
                 || (level == player.MaxPlayLevel && CloudUpload.Failure != null && CloudUpload.HeldLevel == 0);
         }
 
         // Play never lowers the highest level, so a game behind the copy that it names is one taken back from an older save.
-        if (revision > 0 && revision == player.CloudRevision && level <= player.MaxPlayLevel)
+        if (revision == player.CloudRevision && level <= player.MaxPlayLevel)
         {
             return true;
         }

@@ -137,7 +137,8 @@ public static class CloudSave
 
         var saved = PurchaseList.Of(save);
         player.SavePurchaseBook(new() { Purchases = saved.Purchases });
-        CloudCopy.Synced(player, revision, CloudCopy.DigestOf(Capture(player)));
+        // A copy without a number leaves the game knowing none, as an older game does.
+        CloudCopy.Synced(player, revision, revision > 0 ? CloudCopy.DigestOf(Capture(player)) : "");
         if (isSameAccount)
         {
             held.GiveTo(player, onto: saved);

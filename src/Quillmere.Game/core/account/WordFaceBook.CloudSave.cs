@@ -23,9 +23,9 @@ public sealed partial class WordFaceBook
             var digest = CloudCopy.DigestOf(save);
             CloudCopy.Sent(Player, digest);
             List<(string, JsonNode)> upload = [("userdata", save)];
-            if (CloudCopy.Named(Player) is { } named)
+            if (CloudCopy.KnowsItsCopy(Player))
             {
-                upload.Add((CloudCopy.RevisionKey, named));
+                upload.Add((CloudCopy.RevisionKey, Player.CloudRevision));
             }
 
             if (CloudUpload.IsReplacing)
@@ -152,16 +152,11 @@ public sealed partial class WordFaceBook
         else if (isSameAccount && (save == null || CloudCopy.DeviceWins(Player, revision, save.GetInt("MaxPlayLevel") ?? 0, save)))
         {
             Log.Warn("The cloud save is missing, damaged or older, so this device's progress replaces it.");
-            if (save == null && revision == 0 && Player.CloudRevision == 0 && IsEmptySave(text))
-            {
-                CloudCopy.SyncedToNone(Player);
-            }
-
             var granted = save != null && PurchaseList.Of(save).GiveTo(Player);
 
-            // The device's game now holds what the server's copy had bought, so it goes on from that copy; a number that cannot be
-            // read leaves the one that it knows.
-            if (revision > 0)
+            // The device's game now holds what the server's copy had bought, so it goes on from that copy. A copy that cannot be read
+            // tells nothing of what it holds: the game goes on from the one that it knows, and its upload is taken only over that.
+            if (save != null && revision > 0)
             {
                 Player.CloudRevision = revision;
             }
@@ -171,7 +166,12 @@ public sealed partial class WordFaceBook
                 Player.LoggedFaceBook = 1;
             }
 
-            UpdateUserdataMill();
+            // After a refused upload, another over a copy that could not be read would only be refused again.
+            if (save != null || atSignIn)
+            {
+                UpdateUserdataMill();
+            }
+
             if (atSignIn || granted)
             {
                 RestartKeepingUnfinished();
@@ -200,11 +200,9 @@ public sealed partial class WordFaceBook
         }
         else if (IsEmptySave(text))
         {
+            // The server holds no copy of the account, so the fresh game begins it as a binding does.
             StartFreshPlayer(accountId);
-            if (revision == 0)
-            {
-                CloudCopy.SyncedToNone(Player);
-            }
+            CloudCopy.BeginAccount(Player);
         }
         else
         {

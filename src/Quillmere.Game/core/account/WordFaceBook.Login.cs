@@ -146,6 +146,7 @@ public sealed partial class WordFaceBook
         Player.LoggedFaceBook = 1;
         BtnsCtrlUIScript.Instance?.SetFBBtn();
         FaceBookLoginUIScript.Instance?.BtnCloseClick();
+        CloudCopy.BeginAccount(Player);
         UpdateUserdataMill();
     }
 }
