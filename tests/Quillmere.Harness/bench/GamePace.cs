@@ -234,7 +234,8 @@ internal static class GamePace
                         await Task.Delay(TimeSpan.FromSeconds(1 + (2 * _random.NextDouble())), stop);
                     }
                 }
-                catch (OperationCanceledException) when (stop.IsCancellationRequested)
+                // At the end a connection may go either way: cancelled, or closed by a server that turns away the crowd past its limit.
+                catch (Exception error) when (error is OperationCanceledException or IOException or SocketException && stop.IsCancellationRequested)
                 {
                     _socket?.Dispose();
                 }
