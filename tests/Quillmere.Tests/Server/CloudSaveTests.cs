@@ -204,7 +204,7 @@ public class CloudSaveTests
     /// <summary>
     /// The server numbers each copy that it takes. An upload that names the current copy is taken whatever its level; one that names
     /// an older copy is refused with the current one's number and level unless the player chose to replace it; one that names none,
-    /// as an older client's, is decided by its level.
+    /// as an older client's, is decided by its level, and one that names 0 descends from no copy.
     /// </summary>
     [Fact]
     public void AnUploadIsTakenOnlyOverTheCopyThatItDescendsFrom()
@@ -224,6 +224,7 @@ public class CloudSaveTests
             (new { uuid = "ann", userdata = new { Score = 8, MaxPlayLevel = 19 } }, "taken as 3"),
             (new { uuid = "ann", revision = 2, replace = true, userdata = new { Score = 9, MaxPlayLevel = 4 } }, "taken as 4"),
             (new { uuid = "ann", revision = 4, userdata = new { Score = 10, MaxPlayLevel = 4 } }, "taken as 5"),
+            (new { uuid = "ann", revision = 0, userdata = new { Score = 11, MaxPlayLevel = 40 } }, "refused: 5 at 4"),
         };
         Assert.All(cases, entry => Assert.Equal(entry.Outcome, Outcome(Upload(entry.Request))));
         Assert.Equal(["4|10|5"], server.Rows("SELECT level, score, revision FROM players"));

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Quillmere.Tests.Startup.Accounts;
 
 namespace Quillmere.Tests.Startup;
@@ -250,6 +251,61 @@ public sealed class TwoComputerTests : IDisposable
     }
 
     /// <summary>
+    /// <summary>
+    /// B begins the account while none of its uploads arrive; A signs in to it, starts it afresh while none of its own arrive either,
+    /// and plays to B's level; B's uploads then arrive, with 100 coins spent. Both changed since the server held nothing, so at the
+    /// same level A takes B's copy, whether its upload at the start or its sign-in meets B's copy first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AComputerThatStartedTheAccountAfreshUnheardGivesWayAtTheSameLevel(bool uploadsFirst)
+    {
+        using (var game = Offline(b))
+        {
+            LogIn(game, "Heron");
+            account = game.Player.UUID;
+        }
+
+        using (var game = Offline(a))
+        {
+            LogIn(game, "Heron");
+            if (game.IsShowing("SwitchAccountUI"))
+            {
+                game.Tap("SwitchAccountUI/Switch");
+                game.Wait(1);
+                game.WaitForMainScene();
+            }
+
+            Assert.Equal((account, 1), (game.Player.UUID, game.Player.MaxPlayLevel));
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 20;
+            game.Player.AddGold(-50, CoinSource.Spend);
+        }
+
+        long others;
+        using (var game = On(b))
+        {
+            game.Player.CurrentLevel = game.Player.MaxPlayLevel = 20;
+            game.Player.AddGold(-100, CoinSource.Spend);
+            Upload(game);
+            others = game.Coins;
+            Assert.Equal(20, ServersLevel());
+        }
+
+        using (var game = uploadsFirst ? Settled(a) : Offline(a))
+        {
+            if (!uploadsFirst)
+            {
+                LogIn(game, "Heron");
+                GoOnline(game);
+            }
+
+            Assert.Equal((20, others), (game.Player.MaxPlayLevel, game.Coins));
+            Upload(game);
+            Assert.Equal(others, ServersCopy().GetLong("Gold"));
+        }
+    }
+
     /// A begins a new account while none of its uploads arrive, and buys the starter; B signs in to it, begins it afresh and plays it
     /// to A's level. A's next upload names the copy that it descends from, none, so it cannot go over B's: A takes B's game with the
     /// starter's goods, and B keeps what it played.
@@ -363,11 +419,12 @@ public sealed class TwoComputerTests : IDisposable
     private static void Damaged(Harness game) =>
         game.Network.Answer("getuserdata", new Reply { Garble = text => text.Replace("\"crc\":\"", "\"crc\":\"0") });
 
-    private int? ServersLevel()
+    private int? ServersLevel() => ServersCopy().GetInt("MaxPlayLevel");
+
+    private JsonNode? ServersCopy()
     {
         using var client = new WireClient(world.Server.Url, WordGlobal.HashStr);
-        var save = client.Send("getuserdata", new { uuid = account, crc = "crc" }).GetText("userdata");
-        return Json.TryParse(save).GetInt("MaxPlayLevel");
+        return Json.TryParse(client.Send("getuserdata", new { uuid = account, crc = "crc" }).GetText("userdata"));
     }
 
     private static (long Coins, int Bulbs, int Bolts, int Fingers) Belongings(Harness game) =>

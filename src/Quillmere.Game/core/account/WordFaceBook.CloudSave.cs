@@ -200,7 +200,9 @@ public sealed partial class WordFaceBook
         }
         else if (IsEmptySave(text))
         {
+            // The server holds no copy of the account, so the fresh game begins it as a binding does.
             StartFreshPlayer(accountId);
+            CloudCopy.BeginAccount(Player);
         }
         else
         {
