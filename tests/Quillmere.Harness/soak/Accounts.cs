@@ -113,7 +113,7 @@ internal sealed class Accounts(Action<string> trace)
                 trace(lowered!);
             }
 
-            var copy = new Copy(new(before?.Sync.Revision + 1 ?? 1, goods), carried, Math.Max(goods.Level, before?.Highest ?? 0), lowered);
+            var copy = new Copy(new(before?.Sync.Revision + 1 ?? 1, goods, digest), carried, Math.Max(goods.Level, before?.Highest ?? 0), lowered);
             _server[account] = copy;
             if (from.Account == account)
             {
@@ -248,7 +248,8 @@ internal sealed class Accounts(Action<string> trace)
         var flags = (NoAds: takenUp.Own.NoAds || cloud.Goods.NoAds, Vip: takenUp.Own.Vip || cloud.Goods.Vip);
         foreach (var sync in takenUp.Syncs.Distinct())
         {
-            if (cloud.Sync.Revision == sync.Revision)
+            // A copy that another computer uploaded unchanged from one that this computer sent is, to the game, its own.
+            if (cloud.Sync.Revision == sync.Revision || (sync.Digest is { } digest && digest == cloud.Sync.Digest))
             {
                 yield return new(Kept, takenUp.Own with { NoAds = flags.NoAds, Vip = flags.Vip }, [], null);
             }
@@ -326,7 +327,7 @@ internal sealed class Accounts(Action<string> trace)
     private void Allow(Allowance allowance) => Allowed[allowance.What] = Allowed.GetValueOrDefault(allowance.What) + 1;
 
     /// <summary>A copy of an account that the server took, numbered in the order taken, and what the game held then.</summary>
-    public sealed record Sync(int Revision, Goods? Goods)
+    public sealed record Sync(int Revision, Goods? Goods, string? Digest = null)
     {
         /// <summary>No copy at all.</summary>
         public static readonly Sync None = new(0, null);

@@ -317,7 +317,18 @@ public sealed class SoakRun
             return false;
         }
 
-        _game.SignIn(profile.Name, profile.Passphrase);
+        try
+        {
+            _game.SignIn(profile.Name, profile.Passphrase);
+        }
+        catch (HarnessException) when (!_game.IsShowing("ProfileSheet"))
+        {
+            // The game restarted under the sheet, as a download that a refused upload brings may: a player opens it again.
+            Trace("the profile sheet went as the game restarted");
+            _game.WaitForMainScene();
+            _account.TakeUp(_computer, Accounts.Goods.Of(_game.Player));
+            return false;
+        }
         if (!_game.TryWaitUntil(() => _game.Network.Sent("loginfb").Count > bindings, BindingPatience))
         {
             Trace("the sign-in did not get through");
