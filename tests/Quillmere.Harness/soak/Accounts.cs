@@ -50,7 +50,8 @@ internal sealed class Accounts(Action<string> trace)
 
         Action<string>? note = request.Command switch
         {
-            "updateuserdata" when data["userdata"] is JsonObject save => answer => Uploaded(at, account, save, answer, isPrompt: reply is null),
+            "updateuserdata" when data["userdata"] is JsonObject save => answer => Uploaded(
+                at, account, save, answer, isPrompt: reply is null, isReplace: data.Get("replace")?.GetValueKind() == System.Text.Json.JsonValueKind.True),
             "getuserdata" => answer => Downloaded(at, account, answer),
             "loginfb" => binding,
             _ => null,
@@ -87,21 +88,28 @@ internal sealed class Accounts(Action<string> trace)
     /// <summary>
     /// Notes an upload of <paramref name="account"/> and the server's own answer to it. One that the server took is its new copy,
     /// with the purchases that its computer holds as the step ends (a grant uploads before the store's event tells of it). Only an
-    /// answer that went to the game at once, as it came, surely reached it.
+    /// answer that went to the game at once, as it came, surely reached it. One that the player chose to put over the server's
+    /// copy (<paramref name="isReplace"/>) goes over whatever the server holds.
     /// </summary>
-    public void Uploaded(Computer from, string account, JsonObject save, string answer, bool isPrompt)
+    public void Uploaded(Computer from, string account, JsonObject save, string answer, bool isPrompt, bool isReplace = false)
     {
         if (NetMill.IsAccepted(Json.TryParse(answer)) && Goods.Of(save) is { } goods)
         {
-            _unsettled.Add(new(from, account, Digest(save), Listed(save), goods, isPrompt));
+            _unsettled.Add(new(from, account, Digest(save), Listed(save), goods, isPrompt, isReplace));
         }
     }
 
     /// <summary>Notes the purchases of the uploads of the step that has ended; a kill's last step reaches the game no more.</summary>
     public void Settle(bool isKilled = false)
     {
-        foreach (var (from, account, digest, listed, goods, isPrompt) in _unsettled)
+        foreach (var (from, account, digest, listed, goods, isPrompt, isReplace) in _unsettled)
         {
+            // The player's choice, made before, went over the copy that a computer being taken up to sign in settles with.
+            if (isReplace && _takenUp is { } takenUp && takenUp.At == from && takenUp.Account == account)
+            {
+                _takenUp = takenUp with { HasReplaced = true };
+            }
+
             var carried = Carried(from.Holds, listed).ToHashSet();
             _uploads[digest] = carried;
             var before = _server.GetValueOrDefault(account);
@@ -244,6 +252,12 @@ internal sealed class Accounts(Action<string> trace)
             yield break;
         }
 
+        if (takenUp.HasReplaced)
+        {
+            // The server took the game as it was taken up, over its copy, as the player had chosen: the sign-in finds its own copy.
+            yield return new(Kept, takenUp.Own, [], null);
+        }
+
         // No Ads and VIP, once bought in an account, stay with it.
         var flags = (NoAds: takenUp.Own.NoAds || cloud.Goods.NoAds, Vip: takenUp.Own.Vip || cloud.Goods.Vip);
         foreach (var sync in takenUp.Syncs.Distinct())
@@ -339,10 +353,15 @@ internal sealed class Accounts(Action<string> trace)
         public Goods Goods => Sync.Goods!;
     }
 
-    private sealed record Taken(Computer From, string Account, string Digest, Dictionary<int, int> Listed, Goods Goods, bool IsPrompt);
+    private sealed record Taken(
+        Computer From, string Account, string Digest, Dictionary<int, int> Listed, Goods Goods, bool IsPrompt, bool IsReplace);
 
     private sealed record Snapshot(
-        Computer At, Goods Own, string Account, IReadOnlySet<int> Holds, List<Sync> Syncs, Dictionary<string, Copy> Server);
+        Computer At, Goods Own, string Account, IReadOnlySet<int> Holds, List<Sync> Syncs, Dictionary<string, Copy> Server)
+    {
+        /// <summary>Whether an upload that the player had chosen to put over the server's copy was taken since.</summary>
+        public bool HasReplaced { get; init; }
+    }
 
     /// <summary>What a sign-in may leave, and the side that gave way in a true conflict, with what it had as the two last agreed.</summary>
     private sealed record Outcome(string What, Goods Leaves, List<Purchase> Granted, (Goods Lost, Goods? Synced)? Conflict)

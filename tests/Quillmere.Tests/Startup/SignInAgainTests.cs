@@ -97,4 +97,39 @@ public sealed class SignInAgainTests
         game.OpenLevel(20);
         Assert.Equal(spent, (game.Coins, game.ShownLetters));
     }
+
+    /// <summary>
+    /// Likewise where several uploads after it went unanswered while the connection came and went, and one was refused over it:
+    /// the copy whose number the game did not hear stays its own, and what was spent since stays spent.
+    /// </summary>
+    [Fact]
+    public void AnUploadWhoseAnswerWentAstrayStaysTheGamesOwnPastUnansweredOnes()
+    {
+        using var world = new World();
+        using var game = Harness.Start(player => player.AtLevel(20), world);
+        game.AllowError("could not");
+        LogIn(game);
+        game.Player.CurrentLevel = game.Player.MaxPlayLevel = 21;
+        game.Network.Answer("updateuserdata", new Reply { Garble = _ => "{}" });
+        WordFaceBook.Instance.UpdateUserdataMill();
+        game.Wait(1);
+
+        game.Network.Answer("updateuserdata", Reply.Unreachable);
+        for (var spent = 0; spent < 5; spent++)
+        {
+            game.Player.AddGold(-10, CoinSource.Spend);
+            WordFaceBook.Instance.UpdateUserdataMill();
+            game.Wait(1);
+        }
+
+        game.Network.Answer("updateuserdata", null);
+        game.Player.AddGold(-10, CoinSource.Spend);
+        WordFaceBook.Instance.UpdateUserdataMill();
+        var spentAll = game.Coins;
+        game.Wait(2);
+        game.WaitForMainScene();
+        Assert.Equal(spentAll, game.Coins);
+        LogIn(game);
+        Assert.Equal((21, spentAll), (game.Player.MaxPlayLevel, game.Coins));
+    }
 }

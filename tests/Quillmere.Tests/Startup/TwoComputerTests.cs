@@ -368,6 +368,78 @@ public sealed class TwoComputerTests : IDisposable
         Assert.Equal((51, 51), (ServersLevel(), behind.Player.MaxPlayLevel));
     }
 
+    /// <summary>
+    /// B's upload from the copy before A's further one is refused, and the refusal reaches B without its code. A reply that gives a
+    /// level is no acceptance: B does not take its game for the server's copy, so its next upload cannot go over A's.
+    /// </summary>
+    [Fact]
+    public void ARefusalThatLostItsCodeIsNoAcceptance()
+    {
+        ShareOneAccount(level: 20);
+        AGoesFurther(level: 21);
+
+        using var behind = Offline(b);
+        behind.AllowError("could not");
+        behind.Network.Answer("updateuserdata", new Reply { Garble = WithoutItsCode });
+        Upload(behind);
+        Assert.NotNull(CloudUpload.Failure);
+
+        GoOnline(behind);
+        Settle(behind);
+        Assert.Equal((21, 21), (ServersLevel(), behind.Player.MaxPlayLevel));
+    }
+
+    /// <summary>
+    /// B takes A's copy after a refused upload, and the download's number comes garbled. B still descends from that copy: once both
+    /// have changed since, at the same level, B's next sign-in takes A's newer copy, rather than its own game going over it.
+    /// </summary>
+    [Fact]
+    public void ACopyTakenWithoutItsNumberIsStillTheOneThatTheGameDescendsFrom()
+    {
+        ShareOneAccount(level: 20);
+        using (var game = On(a))
+        {
+            game.Player.AddGold(-100, CoinSource.Spend);
+            Upload(game);
+        }
+
+        long taken;
+        using (var behind = new Harness(world, dataFolder: b))
+        {
+            behind.Network.Answer("updateuserdata", Reply.Unreachable);
+            behind.Network.Answer("getuserdata", new Reply
+            {
+                Garble = text =>
+                {
+                    // The connection goes again once the copy has come.
+                    behind.Network.Answer("updateuserdata", Reply.Unreachable);
+                    return text.Replace("\"revision\":", "\"revision\":[null],\"was\":");
+                },
+            });
+            behind.Launch().WaitForMainScene();
+            GoOnline(behind);
+            Settle(behind);
+            taken = behind.Coins;
+            behind.Network.Answer("getuserdata", null);
+            behind.Player.AddGold(-50, CoinSource.Spend);
+            Upload(behind);
+        }
+
+        long newer;
+        using (var game = On(a))
+        {
+            Assert.Equal(taken, game.Coins);
+            game.Player.AddGold(-200, CoinSource.Spend);
+            Upload(game);
+            newer = game.Coins;
+        }
+
+        using var other = Offline(b);
+        other.Network.Answer("updateuserdata", null);
+        LogIn(other);
+        Assert.Equal((newer, newer), (other.Coins, ServersCopy().GetLong("Gold")));
+    }
+
     /// <summary>A signs in first, on a new account; B then signs in to it and takes A's save. Returns what both then hold.</summary>
     private (long Coins, int Bulbs, int Bolts, int Fingers) ShareOneAccount(int level)
     {
@@ -425,6 +497,15 @@ public sealed class TwoComputerTests : IDisposable
     {
         using var client = new WireClient(world.Server.Url, WordGlobal.HashStr);
         return Json.TryParse(client.Send("getuserdata", new { uuid = account, crc = "crc" }).GetText("userdata"));
+    }
+
+    /// <summary>A refusal as it reaches a computer when its code and reason have gone on the way.</summary>
+    private static string WithoutItsCode(string text)
+    {
+        var reply = (JsonObject)JsonNode.Parse(text)!;
+        reply.Remove("errcode");
+        reply.Remove("errmsg");
+        return reply.ToJsonString();
     }
 
     private static (long Coins, int Bulbs, int Bolts, int Fingers) Belongings(Harness game) =>

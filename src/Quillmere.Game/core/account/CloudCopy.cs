@@ -46,14 +46,61 @@ public static class CloudCopy
         }
     }
 
-    /// <summary>Notes an upload as it goes, so that its copy is known as this game's own whatever becomes of the answer.</summary>
-    public static void Sent(PlayerInfo player, string digest) => player.CloudSentDigests = string.Join(
-        ' ',
-        player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Prepend(digest).Distinct().Take(PlayerInfo.SentDigestsKept));
+    /// <summary>
+    /// Notes an upload as it goes, so that its copy is known as this game's own whatever becomes of the answer. Each upload is noted,
+    /// also one of a copy sent before, so that a refusal of one leaves the other.
+    /// </summary>
+    public static void Sent(PlayerInfo player, string digest) =>
+        player.CloudSentDigests = string.Join(' ', SentDigests(player).Prepend(digest).Take(PlayerInfo.SentDigestsKept));
 
-    /// <summary>Whether a copy of the server's is one that this game uploaded: the game descends from it, and changed only since.</summary>
+    /// <summary>
+    /// Notes an upload that the server took: its copy is now the server's, and those sent before it are behind it. Unless its number
+    /// <paramref name="revision"/> cannot be read, the game now descends from it.
+    /// </summary>
+    public static void Taken(PlayerInfo player, string digest, long revision)
+    {
+        var sent = SentDigests(player);
+        var at = Array.IndexOf(sent, digest);
+        player.CloudSentDigests = at < 0 ? string.Join(' ', sent.Prepend(digest).Take(PlayerInfo.SentDigestsKept)) : string.Join(' ', sent[..(at + 1)]);
+        if (revision > 0)
+        {
+            Synced(player, revision, digest);
+        }
+    }
+
+    /// <summary>Notes an upload that the server refused: its copy is not on the server, and makes room for those that may be.</summary>
+    public static void Refused(PlayerInfo player, string digest)
+    {
+        var sent = SentDigests(player).ToList();
+        if (sent.Remove(digest))
+        {
+            player.CloudSentDigests = string.Join(' ', sent);
+        }
+    }
+
+    private static string[] SentDigests(PlayerInfo player) => player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>
+    /// Notes that this device's game now holds the server's copy <paramref name="copy"/>, as it was restored or won over: a copy whose
+    /// number <paramref name="revision"/> cannot be read is known by its digest, as this game's uploads are, and of the same account
+    /// the game keeps the number that it knew, so that its next upload is refused and settled from that copy rather than by level.
+    /// </summary>
+    public static void Took(PlayerInfo player, JsonObject copy, long revision, bool isSameAccount = true)
+    {
+        if (revision == 0)
+        {
+            Knows(player, copy);
+        }
+
+        Synced(player, revision > 0 ? revision : isSameAccount ? player.CloudRevision : 0, DigestOf(CloudSave.Capture(player)));
+    }
+
+    /// <summary>Notes a copy of the server's whose number was not heard as one that this game descends from, as its uploads are.</summary>
+    public static void Knows(PlayerInfo player, JsonObject copy) => Sent(player, DigestOf(copy));
+
+    /// <summary>Whether a copy of the server's is one that this game uploaded or took: it descends from it, and changed only since.</summary>
     public static bool IsOwn(PlayerInfo player, JsonObject save) =>
-        player.CloudSentDigests.Split(' ', StringSplitOptions.RemoveEmptyEntries).Contains(DigestOf(save));
+        SentDigests(player).Contains(DigestOf(save));
 
     /// <summary>
     /// Whether this device's game goes on over the server's copy <paramref name="revision"/> at <paramref name="level"/>, or takes it.

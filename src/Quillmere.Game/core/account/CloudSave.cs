@@ -137,8 +137,7 @@ public static class CloudSave
 
         var saved = PurchaseList.Of(save);
         player.SavePurchaseBook(new() { Purchases = saved.Purchases });
-        // A copy without a number leaves the game knowing none, as an older game does.
-        CloudCopy.Synced(player, revision, revision > 0 ? CloudCopy.DigestOf(Capture(player)) : "");
+        CloudCopy.Took(player, save, revision, isSameAccount);
         if (isSameAccount)
         {
             held.GiveTo(player, onto: saved);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json.Nodes;
 
@@ -38,10 +39,17 @@ public static class CloudUpload
     public static int HeldLevel =>
         int.TryParse(Prefs.GetString(HeldKey), NumberStyles.None, CultureInfo.InvariantCulture, out var level) ? level : 0;
 
+    /// <summary>
+    /// Whether the server took the upload. Its acceptance names the new copy alone: a reply that also gives a level or a reason is a
+    /// refusal whose code did not come through, and tells nothing for sure.
+    /// </summary>
+    public static bool IsTaken([NotNullWhen(true)] JsonNode? reply) =>
+        NetMill.IsAccepted(reply) && !reply.AsObject().ContainsKey(FurtherLevelKey) && !reply.AsObject().ContainsKey(ProtoKeys.ErrorMessage);
+
     /// <summary>The reply to "updateuserdata" sent at <paramref name="sent"/>: none, a refusal, or the server's acceptance.</summary>
     public static bool Hear(JsonNode? reply, DateTime sent)
     {
-        if (NetMill.IsAccepted(reply))
+        if (IsTaken(reply))
         {
             Prefs.SetString(SinceKey, "");
             Prefs.SetString(ReasonKey, "");

@@ -63,26 +63,27 @@ public sealed partial class WordFaceBook
     /// </summary>
     private bool UpdateUserdataCallback(JsonNode? reply, DateTime sent, string digest)
     {
-        if (NetMill.IsAccepted(reply))
+        if (CloudUpload.IsTaken(reply))
         {
             // An acceptance whose number cannot be read leaves the copy that the game knows: its upload is known by its digest.
-            if (CloudCopy.RevisionOf(reply) is > 0 and var revision)
-            {
-                CloudCopy.Synced(Player, revision, digest);
-            }
+            CloudCopy.Taken(Player, digest, CloudCopy.RevisionOf(reply));
         }
-        else if (CloudUpload.IsRefusedOver(reply) && CloudCopy.RevisionOf(reply) is > 0 and var kept)
+        else if (CloudUpload.IsRefusedOver(reply))
         {
-            if (kept == Player.CloudRevision)
+            CloudCopy.Refused(Player, digest);
+            if (CloudCopy.RevisionOf(reply) is > 0 and var kept)
             {
-                UpdateUserdataMill();
-            }
-            else
-            {
-                GetUserdataMill(Player.UUID, atSignIn: false);
-            }
+                if (kept == Player.CloudRevision)
+                {
+                    UpdateUserdataMill();
+                }
+                else
+                {
+                    GetUserdataMill(Player.UUID, atSignIn: false);
+                }
 
-            return true;
+                return true;
+            }
         }
 
         return CloudUpload.Hear(reply, sent);
@@ -159,6 +160,10 @@ public sealed partial class WordFaceBook
             if (save != null && revision > 0)
             {
                 Player.CloudRevision = revision;
+            }
+            else if (save != null)
+            {
+                CloudCopy.Knows(Player, save);
             }
 
             if (atSignIn)

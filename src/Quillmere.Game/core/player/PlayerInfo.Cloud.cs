@@ -8,8 +8,11 @@ public sealed partial class PlayerInfo
     /// <summary>Hexadecimal characters of a SHA-256 digest.</summary>
     public const int DigestLength = 64;
 
-    /// <summary>How many of the latest uploads <see cref="CloudSentDigests"/> keeps: more than are ever on their way at once.</summary>
-    public const int SentDigestsKept = 4;
+    /// <summary>
+    /// How many of the latest uploads <see cref="CloudSentDigests"/> keeps: those since the last that the server took, which more
+    /// than a few go unanswered only where the connection comes and goes.
+    /// </summary>
+    public const int SentDigestsKept = 8;
 
     /// <summary>
     /// The server's number of the copy that this game descends from: the one it last took or downloaded. 0 is none known, as on a
@@ -21,8 +24,9 @@ public sealed partial class PlayerInfo
     [MaxLength(DigestLength)] public string CloudSyncedDigest { get => Text(_plain); set => _plain.Set(value); }
 
     /// <summary>
-    /// The digests of this game's latest uploads, newest first and apart by blanks: a copy of the server's that is one of them is this
-    /// game's own, also where the answer that numbered it was lost or garbled.
+    /// The digests of this game's latest uploads since the last that the server took, and of copies that it took whose number it did
+    /// not hear, newest first and apart by blanks: a copy of the server's that is one of them is this game's own, also where the
+    /// answer that numbered it was lost or garbled.
     /// </summary>
     [MaxLength(SentDigestsKept * (DigestLength + 1))] public string CloudSentDigests { get => Text(_plain); set => _plain.Set(value); }
 }
