@@ -260,7 +260,8 @@ internal sealed class Accounts(Action<string> trace)
 
         // No Ads and VIP, once bought in an account, stay with it.
         var flags = (NoAds: takenUp.Own.NoAds || cloud.Goods.NoAds, Vip: takenUp.Own.Vip || cloud.Goods.Vip);
-        foreach (var sync in takenUp.Syncs.Distinct())
+        // The newest copy that the server took from it first: a game that did not hear of that one settles from one before.
+        foreach (var sync in takenUp.Syncs.Distinct().Reverse())
         {
             // A copy that another computer uploaded unchanged from one that this computer sent is, to the game, its own.
             if (cloud.Sync.Revision == sync.Revision || (sync.Digest is { } digest && digest == cloud.Sync.Digest))
