@@ -39,8 +39,8 @@ public sealed class World : IDisposable
     public static World WithEvents(params CalendarEvent[] events) => new(ServerCalendar.Open(DefaultStart, events));
 
     /// <summary>A world on the calendar that the game ships with.</summary>
-    public static World WithShippedCalendar(DateTimeOffset? start = null) =>
-        new(ServerCalendar.Load(Path.Combine(AssetFolder.Root, "server", "calendar.json")), start);
+    public static World WithShippedCalendar(DateTimeOffset? start = null, ServerLimits? limits = null) =>
+        new(ServerCalendar.Load(Path.Combine(AssetFolder.Root, "server", "calendar.json")), start, limits);
 
     public string NewDataFolder() => Path.Combine(Folder, $"player{++_players}");
 

@@ -1,3 +1,4 @@
+using Quillmere.Server;
 using SkiaSharp;
 
 namespace Quillmere.Testing;
@@ -47,6 +48,12 @@ public sealed class SoakRun
     private const double ToTheOtherAccount = 0.25;
 
     /// <summary>The profile of the account that the seed's save begins, and that of a second one.</summary>
+    /// <summary>
+    /// The server's limits of sign-ins fill up again with the machine's time, while the soak plays half an hour in well under a minute:
+    /// a warm process signs in to one account faster than any player could, and the server rightly says that it is busy.
+    /// </summary>
+    private static readonly ServerLimits SoakLimits = new() { AccountSignInsAtOnce = 1000, SignInsAtOnce = 1000 };
+
     private static readonly Profile Wren = new("Wren", "reeds at dusk");
     private static readonly Profile Heron = new("Heron", "a grey stillness");
 
@@ -117,7 +124,7 @@ public sealed class SoakRun
         // Neighbouring seeds would begin with similar draws.
         var dice = new Dice(unchecked((int)(seed * 2654435761u)) >>> 1);
         var save = SoakSave.For(seed, dice);
-        using var world = World.WithShippedCalendar(save.Start);
+        using var world = World.WithShippedCalendar(save.Start, SoakLimits);
         world.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Soak", TimeSpan.FromHours(dice.Pick(0, -8, 5.5, 13)), null, null));
         var run = new SoakRun(seed, dice, save, world, trace ?? TextWriter.Null, kills);
         run.Attempt(() => run.Shake(minutes * 60));
