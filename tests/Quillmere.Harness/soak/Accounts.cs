@@ -158,6 +158,12 @@ internal sealed class Accounts(Action<string> trace)
 
         if (_downloaded is not { } cloud)
         {
+            // The game starts the other account afresh, with none of what was bought in the first.
+            if (account != at.Account)
+            {
+                (at.Account, at.Holds, at.Syncs) = (account, [], [Sync.None]);
+            }
+
             return;
         }
 

@@ -99,6 +99,32 @@ public sealed class SignInAgainTests
     }
 
     /// <summary>
+    /// Likewise where a later upload, which the server refused over it, was answered with nonsense that reads as an acceptance
+    /// without a number: that tells the game nothing, and the copy whose answer went astray stays its own.
+    /// </summary>
+    [Fact]
+    public void NonsenseAfterAnUploadWhoseAnswerWentAstrayChangesNothing()
+    {
+        using var world = new World();
+        using var game = Harness.Start(player => player.AtLevel(20), world);
+        game.AllowError("could not");
+        LogIn(game);
+        game.Network.Answer("updateuserdata", new Reply { Garble = _ => "{}" });
+        for (var upload = 0; upload < 2; upload++)
+        {
+            game.Player.AddGold(-10, CoinSource.Spend);
+            WordFaceBook.Instance.UpdateUserdataMill();
+            game.Wait(1);
+        }
+
+        game.Network.Answer("updateuserdata", null);
+        game.Player.AddGold(-10, CoinSource.Spend);
+        var spent = game.Coins;
+        LogIn(game);
+        Assert.Equal(spent, game.Coins);
+    }
+
+    /// <summary>
     /// Likewise where several uploads after it went unanswered while the connection came and went, and one was refused over it:
     /// the copy whose number the game did not hear stays its own, and what was spent since stays spent.
     /// </summary>

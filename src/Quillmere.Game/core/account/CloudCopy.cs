@@ -54,18 +54,21 @@ public static class CloudCopy
         player.CloudSentDigests = string.Join(' ', SentDigests(player).Prepend(digest).Take(PlayerInfo.SentDigestsKept));
 
     /// <summary>
-    /// Notes an upload that the server took: its copy is now the server's, and those sent before it are behind it. Unless its number
-    /// <paramref name="revision"/> cannot be read, the game now descends from it.
+    /// Notes an upload that the server took as its copy <paramref name="revision"/>: the game now descends from it, and those sent
+    /// before it are behind it. An acceptance whose number cannot be read may be no acceptance at all, so it changes nothing that the
+    /// game knows: the upload stays known by its digest.
     /// </summary>
     public static void Taken(PlayerInfo player, string digest, long revision)
     {
+        if (revision <= 0)
+        {
+            return;
+        }
+
         var sent = SentDigests(player);
         var at = Array.IndexOf(sent, digest);
-        player.CloudSentDigests = at < 0 ? string.Join(' ', sent.Prepend(digest).Take(PlayerInfo.SentDigestsKept)) : string.Join(' ', sent[..(at + 1)]);
-        if (revision > 0)
-        {
-            Synced(player, revision, digest);
-        }
+        player.CloudSentDigests = string.Join(' ', at < 0 ? sent.Prepend(digest).Take(PlayerInfo.SentDigestsKept) : sent[..(at + 1)]);
+        Synced(player, revision, digest);
     }
 
     /// <summary>Notes an upload that the server refused: its copy is not on the server, and makes room for those that may be.</summary>
@@ -92,13 +95,14 @@ public static class CloudCopy
             Knows(player, copy);
         }
 
-        Synced(player, revision > 0 ? revision : isSameAccount ? player.CloudRevision : 0, DigestOf(CloudSave.Capture(player)));
+        var known = revision > 0 ? revision : isSameAccount ? player.CloudRevision : 0;
+        Synced(player, known, DigestOf(CloudSave.Capture(player)));
     }
 
     /// <summary>Notes a copy of the server's whose number was not heard as one that this game descends from, as its uploads are.</summary>
     public static void Knows(PlayerInfo player, JsonObject copy) => Sent(player, DigestOf(copy));
 
-    /// <summary>Whether a copy of the server's is one that this game uploaded or took: it descends from it, and changed only since.</summary>
+    /// <summary>Whether a copy of the server's is one that this game uploaded or took: the game descends from it, changed since.</summary>
     public static bool IsOwn(PlayerInfo player, JsonObject save) =>
         SentDigests(player).Contains(DigestOf(save));
 

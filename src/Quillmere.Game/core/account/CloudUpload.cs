@@ -44,7 +44,8 @@ public static class CloudUpload
     /// refusal whose code did not come through, and tells nothing for sure.
     /// </summary>
     public static bool IsTaken([NotNullWhen(true)] JsonNode? reply) =>
-        NetMill.IsAccepted(reply) && !reply.AsObject().ContainsKey(FurtherLevelKey) && !reply.AsObject().ContainsKey(ProtoKeys.ErrorMessage);
+        NetMill.IsAccepted(reply) && reply is JsonObject answer
+        && !answer.ContainsKey(FurtherLevelKey) && !answer.ContainsKey(ProtoKeys.ErrorMessage);
 
     /// <summary>The reply to "updateuserdata" sent at <paramref name="sent"/>: none, a refusal, or the server's acceptance.</summary>
     public static bool Hear(JsonNode? reply, DateTime sent)
