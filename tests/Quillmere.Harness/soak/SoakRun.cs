@@ -360,6 +360,14 @@ public sealed class SoakRun
             return false;
         }
 
+        // The game gave up on an answer that came too late, said so and forgot the profile, though the server bound it: a player
+        // signs in again.
+        if (!WordFaceBook.Instance.CheckFBIsLoggedIn())
+        {
+            Trace("the game said that the sign-in failed");
+            return false;
+        }
+
         return true;
     }
 
