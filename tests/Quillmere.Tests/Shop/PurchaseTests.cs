@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 namespace Quillmere.Tests.Shop;
 
 public class PurchaseTests
@@ -115,6 +116,35 @@ public class PurchaseTests
         game.OpenShop();
         Assert.Equal((2200, 5, 3, 0), game.Belongings);
         Assert.False(game.IsShowing("VipCard"));
+    }
+
+    /// <summary>
+    /// A sale list whose VIP pass names offer 0, which stands for none being bought, is refused whole: the list before stays, and
+    /// the pass is bought and its screen closes, where the purchase had waited on it for ever.
+    /// </summary>
+    [Fact]
+    public void AnOfferThatNamesNoOfferIsRefused()
+    {
+        using var game = ShopMoves.OnMap();
+        game.Network.Answer("getofferlist", new Reply
+        {
+            Garble = text =>
+            {
+                var reply = JsonNode.Parse(text)!;
+                reply["salelist"]!.AsArray().First(offer => offer!["type"]!.GetValue<int>() == OfferItem.VipType)!["id"] = 0;
+                return reply.ToJsonString();
+            },
+        });
+        game.Player.GetBuyOffers();
+        game.Wait(0.5f);
+        game.OpenShop();
+        game.Tap("VipCard/Vip");
+        game.Tap("TipsUI/Close");
+        game.Tap("VipUI/Buy");
+        game.ConfirmPurchase();
+        game.Wait(1);
+        Assert.False(game.IsShowing("VipUI") || WordGlobal.DisableBackKey, game.Describe());
+        Assert.Equal((2200, 5, 3, 0), game.Belongings);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class OfferItem
     /// <exception cref="FormatException">A member is missing, or no number where one is needed.</exception>
     public OfferItem(JsonNode? offer)
     {
-        ID = Number("id");
+        ID = Number("id") is > PayManager.NoOffer and var id ? id : throw Unreadable("id");
         Coins = Count("coins", Number);
         Value = Text("value");
         Productid = Text("productid");

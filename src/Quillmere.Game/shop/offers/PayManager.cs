@@ -6,7 +6,10 @@ public sealed class PayManager : Behaviour
     /// <summary>Whoever leaves the game beyond this level no longer counts as being on a first visit.</summary>
     private const int LastLevelOfFirstVisit = 10;
 
-    /// <summary>The id of the offer that is being bought; 0 for none.</summary>
+    /// <summary>The <see cref="m_CurrentOfferID"/> while none is being bought, which no offer has.</summary>
+    public const int NoOffer = 0;
+
+    /// <summary>The id of the offer that is being bought; <see cref="NoOffer"/> for none.</summary>
     public int m_CurrentOfferID;
 
     /// <summary>A purchase has been granted in full.</summary>
@@ -40,7 +43,7 @@ public sealed class PayManager : Behaviour
         WordGlobal.DisableBackKey = false;
         m_CurrentProduct = product;
         Log.Info($"PayComplete success{product.Id} m_CurrentOfferID:{m_CurrentOfferID}");
-        if (m_CurrentOfferID == 0)
+        if (m_CurrentOfferID == NoOffer)
         {
             return;
         }
@@ -58,7 +61,7 @@ public sealed class PayManager : Behaviour
         PaymentVerifyEvnet?.Invoke(product);
         ReportRevenue(product);
         HuoDongSunUI.isResetGold = HuoDongGardonUI.isResetGold = true;
-        m_CurrentOfferID = 0;
+        m_CurrentOfferID = NoOffer;
     }
 
     public void PurchaseFaild(StoreProduct? product, PurchaseFailure reason)
@@ -67,7 +70,7 @@ public sealed class PayManager : Behaviour
         Log.Warn("PurchaseFaild:" + reason);
         if (PaymentVerifyFailEvnet is { } listeners)
         {
-            m_CurrentOfferID = 0;
+            m_CurrentOfferID = NoOffer;
             listeners();
         }
     }
