@@ -9,8 +9,8 @@ public sealed partial class PlayerInfo
     public const int DigestLength = 64;
 
     /// <summary>
-    /// How many of the latest uploads <see cref="CloudSentDigests"/> keeps: those since the last that the server took, which more
-    /// than a few go unanswered only where the connection comes and goes.
+    /// How many of the latest uploads <see cref="CloudSentDigests"/> keeps: those since the last acceptance that gave its number,
+    /// less those refused, which are more than a few only where the connection comes and goes.
     /// </summary>
     public const int SentDigestsKept = 8;
 
@@ -24,8 +24,8 @@ public sealed partial class PlayerInfo
     [MaxLength(DigestLength)] public string CloudSyncedDigest { get => Text(_plain); set => _plain.Set(value); }
 
     /// <summary>
-    /// The digests of this game's latest uploads since the last that the server took, and of copies that it took whose number it did
-    /// not hear, newest first and apart by blanks: a copy of the server's that is one of them is this game's own, also where the
+    /// The digests of this game's latest uploads since the last acceptance that gave its number, less those refused, and of copies
+    /// that it took whose number it did not hear, newest first and apart by blanks: a copy of the server's that is one of them is this game's own, also where the
     /// answer that numbered it was lost or garbled.
     /// </summary>
     [MaxLength(SentDigestsKept * (DigestLength + 1))] public string CloudSentDigests { get => Text(_plain); set => _plain.Set(value); }
